@@ -79,9 +79,9 @@ internal sealed class Voice
         {
             level += Math.Clamp(target - level, -GainPerFrame, GainPerFrame);
             var whole = (long)frame;
-            var sample = level * Vector2.Lerp(recording.At(whole, loops), recording.At(whole + 1, loops), (float)(frame - whole));
-            output[i] += sample.X;
-            output[i + 1] += sample.Y;
+            var sample = Vector2.Lerp(recording.At(whole, loops), recording.At(whole + 1, loops), (float)(frame - whole));
+            output[i] += level * sample.X;
+            output[i + 1] += level * sample.Y;
             frame += pitch;
         }
 

@@ -38,14 +38,14 @@ internal sealed class Chord
     /// <summary>All of the chord's tones within the octave above a pitch, so that one chord moves smoothly to the next.</summary>
     public IEnumerable<int> Voicing(int lowest) => intervals.Select(interval => Above(root + interval, lowest));
 
-    /// <summary>1 is the bass note and 3, 5 and 7 are the chord's tones; 8, 10, 12 and so on are the same an octave up.</summary>
+    /// <summary>1 is the bass note, 3, 5 and 7 are the chord's tones, and 8, 10 and 12 are the triad an octave up.</summary>
     public int Degree(int degree, int lowest)
     {
         var octaves = 12 * ((degree - 1) / 7);
         var rootPitch = Above(root, lowest);
         return octaves + ((degree - 1) % 7) switch
         {
-            0 => Above(bass, lowest),
+            0 => degree == 1 ? Above(bass, lowest) : rootPitch,
             1 => rootPitch + 2,
             2 => rootPitch + intervals[1],
             4 => rootPitch + intervals[2],

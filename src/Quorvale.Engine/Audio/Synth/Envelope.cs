@@ -6,7 +6,8 @@ internal readonly record struct Envelope(float Attack, float Decay, float Sustai
     public static Envelope Read(RecipeLine line)
     {
         var decay = line.Number("decay", 0);
-        return new Envelope(line.Number("attack", 0.002f), decay, line.Number("sustain", decay > 0 ? 0 : 1), line.Number("release", 0.03f));
+        var sustain = line.Number("sustain", decay > 0 ? 0 : 1);
+        return new Envelope(line.Number("attack", 0.002f), decay, sustain, line.Number("release", 0.03f));
     }
 
     public float Duration(float held) => Sustain > 0 ? held + Release : MathF.Min(held + Release, Attack + Decay);

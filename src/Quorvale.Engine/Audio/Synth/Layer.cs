@@ -28,8 +28,6 @@ internal sealed class Layer(Wave wave, RecipeLine line)
 
     public Curve? Ratio { get; } = line.Curve("ratio");
 
-    public Curve? Swell { get; } = line.Curve("swell");
-
     /// <summary>The share of a square wave's cycle that is high.</summary>
     public float Width { get; } = line.Number("width", 0.5f);
 

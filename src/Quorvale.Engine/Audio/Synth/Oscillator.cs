@@ -43,7 +43,7 @@ internal sealed class Oscillator(Note note, int seed)
         Colour(block);
 
         frame += block.Length;
-        var target = layer.Envelope.At(Time, note.Held) * Read(layer.Swell, 1) * (1 - (layer.Tremolo * (1 - wobble) / 2));
+        var target = layer.Envelope.At(Time, note.Held) * (1 - (layer.Tremolo * (1 - wobble) / 2));
         var slope = (target - level) / block.Length;
         foreach (ref var sample in block)
             sample *= level += slope;

@@ -25,9 +25,8 @@ internal sealed class Performer(RecipeLine line)
             return;
         }
 
-        var pitches = word == "*"
-            ? chord().Voicing(lowest)
-            : word.Split('+').Select(tone => int.TryParse(tone, out var degree) ? chord().Degree(degree, lowest) : Chord.ReadPitch(tone) + shift);
+        int PitchOf(string tone) => int.TryParse(tone, out var degree) ? chord().Degree(degree, lowest) : Chord.ReadPitch(tone) + shift;
+        var pitches = word == "*" ? chord().Voicing(lowest) : word.Split('+').Select(PitchOf);
         foreach (var (index, pitch) in pitches.Order().Index())
         {
             var hertz = 440 * MathF.Pow(2, (pitch + ownShift - 69) / 12f);

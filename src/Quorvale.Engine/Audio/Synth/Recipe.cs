@@ -9,7 +9,7 @@ internal readonly record struct Note(Layer Layer, double Start, float Held, floa
     public double End => Start + Layer.Envelope.Duration(Held);
 }
 
-/// <summary>Where a note sits in the mix: how loud, how far left (-1) or right (1), and how much of it goes to the room and the echo.</summary>
+/// <summary>A note's place in the mix: its level, its side (-1 is left), and the shares sent to the room and the echo.</summary>
 internal readonly record struct Placement(float Level, float Pan, float Room, float Echo)
 {
     public static Placement Read(RecipeLine line) =>

@@ -28,7 +28,7 @@ internal sealed class RecipeLine
     {
         foreach (var (index, source) in text.Split('\n').Index())
         {
-            var words = source.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var words = source.Split("//")[0].Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0)
                 continue;
             try

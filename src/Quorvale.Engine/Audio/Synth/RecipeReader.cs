@@ -8,7 +8,7 @@ internal sealed class RecipeReader
     private readonly Recipe recipe = new();
     private readonly Score score = new();
     private readonly List<Note> notes = [];
-    private bool loopsWithScore;
+    private bool loops;
 
     public static Recipe Read(string path, string text)
     {
@@ -31,11 +31,8 @@ internal sealed class RecipeReader
                 recipe.EchoSeconds = line.Value() * score.BeatSeconds;
                 recipe.EchoFeedback = line.Number("feedback", 0.35f);
                 break;
-            case "loop" when line.Words.Count == 0:
-                loopsWithScore = true;
-                break;
             case "loop":
-                recipe.LoopSeconds = line.Value();
+                loops = true;
                 break;
             default:
                 if (Layer.Read(line) is { } layer)
@@ -48,7 +45,7 @@ internal sealed class RecipeReader
 
     private Recipe Finish()
     {
-        if (loopsWithScore)
+        if (loops)
             recipe.LoopSeconds = (float)score.Seconds;
         var echoTail = recipe.EchoSeconds > 0 ? recipe.EchoSeconds * (1 + MathF.Log(InaudibleEcho, recipe.EchoFeedback)) : 0;
         var lastEnd = (float)notes.Max(note => note.End);

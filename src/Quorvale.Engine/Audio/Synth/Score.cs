@@ -1,6 +1,6 @@
 namespace Quorvale.Engine;
 
-/// <summary>Reads the musical lines of a sound: its players, its phrases, its sections and the order in which they are played.</summary>
+/// <summary>Reads the musical lines of a sound: players, phrases, sections and the order in which they are played.</summary>
 internal sealed class Score
 {
     private const string Chords = "chords";
@@ -34,7 +34,8 @@ internal sealed class Score
                 phrases[line.Words[0]].Append(line.Words.Skip(1));
                 break;
             case "section":
-                current = new Section(line.Text("like") is { } model ? new(sections[model].Staves) : [], (int)line.Number("shift", 0));
+                var model = line.Text("like");
+                current = new Section(model is null ? [] : new(sections[model].Staves), (int)line.Number("shift", 0));
                 sections.Add(line.Words[0], current);
                 break;
             case "play":
@@ -65,8 +66,8 @@ internal sealed class Score
         {
             foreach (var (start, end, word) in staff.Over(bars))
             {
-                var seconds = (float)(SecondsAt(end) - SecondsAt(start));
-                performers[name].Play(notes, word, Seconds + SecondsAt(start), seconds, section.Shift, () => section.ChordAt(start));
+                var (from, to) = (SecondsAt(start), SecondsAt(end));
+                performers[name].Play(notes, word, Seconds + from, (float)(to - from), section.Shift, () => section.ChordAt(start));
             }
         }
 

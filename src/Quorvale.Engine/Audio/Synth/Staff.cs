@@ -10,14 +10,15 @@ internal sealed class Staff
     /// <summary>Adds bars, divided by "|". Words joined by commas share one word's time.</summary>
     public void Append(IEnumerable<string> words)
     {
-        foreach (var bar in string.Join(' ', words).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var bar in string.Join(' ', words).Split(" | "))
         {
             var steps = bar.Split(' ');
             foreach (var (step, text) in steps.Index())
             {
                 var shares = text.Split(',');
+                var length = 1.0 / steps.Length / shares.Length;
                 foreach (var (share, word) in shares.Index())
-                    Add(word, Bars + ((step + ((double)share / shares.Length)) / steps.Length), 1.0 / steps.Length / shares.Length);
+                    Add(word, Bars + ((double)step / steps.Length) + (share * length), length);
             }
 
             Bars++;

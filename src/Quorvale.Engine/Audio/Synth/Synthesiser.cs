@@ -38,7 +38,8 @@ internal sealed class Synthesiser(Recipe recipe)
         for (var i = 0; i < BlockFrames; i++)
         {
             var bus = buses[i];
-            output[i] = recipe.Gain * (new Vector2(bus.X, bus.Y) + (room?.Next(bus.Z) ?? default) + (echo?.Next(bus.W) ?? default));
+            var reflections = (room?.Next(bus.Z) ?? Vector2.Zero) + (echo?.Next(bus.W) ?? Vector2.Zero);
+            output[i] = recipe.Gain * (new Vector2(bus.X, bus.Y) + reflections);
         }
 
         return output;
