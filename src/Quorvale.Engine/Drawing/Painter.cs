@@ -1,0 +1,167 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine;
+
+/// <summary>The few strokes that every graphic is made of, on a Skia canvas.</summary>
+internal sealed class Painter(GRContext? gpu) : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MostFilters = 512;
+
+    private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint imagePaint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> filters = [];
+
+    public TextureCache Textures { get; } = new(gpu);
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    public static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    public void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    public void RoundRect(Rect box, float radius, Color color, float strokeWidth = 0)
+    {
+        if (color.A > 0)
+        {
+            Canvas.DrawRoundRect(ToSkia(box), radius, radius, ShapePaint(color, strokeWidth, isSmooth: radius > 0 || strokeWidth > 0));
+        }
+    }
+
+    public void Text(SKTextBlob text, float y, Color color, float strokeWidth = 0) =>
+        Canvas.DrawText(text, 0, y, ShapePaint(color, strokeWidth, isSmooth: true));
+
+    /// <summary>Draws the shown parts of a drawing in their poses.</summary>
+    public void Figure(Drawing drawing, Span<Pose> poses, in Matrix3x2 toPixels, Color tint, float outlineScale)
+    {
+        Span<Matrix3x2> matrices = stackalloc Matrix3x2[poses.Length];
+        Span<float> alphas = stackalloc float[poses.Length];
+        for (int i = 0; i < poses.Length; i++)
+        {
+            var (part, pose) = (drawing.Parts[i], poses[i]);
+            alphas[i] = pose.IsShown ? pose.Alpha * (i == 0 ? tint.A : alphas[part.Parent]) : 0;
+            if (alphas[i] > 0)
+            {
+                matrices[i] = Matrix3x2.CreateScale(pose.Scale, part.Pivot)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Degrees), part.Pivot)
+                    * Matrix3x2.CreateTranslation(pose.Offset)
+                    * (i == 0 ? toPixels : matrices[part.Parent]);
+            }
+        }
+
+        float density = Density(toPixels);
+        var window = new Rect(Vector2.Zero, Screen.Pixels);
+        imagePaint.ColorFilter = Filter(tint);
+        foreach (var layer in drawing.Layers)
+        {
+            if (alphas[layer.Part] <= 0 || !drawing.ViewBox.Transform(matrices[layer.Part]).Overlaps(window))
+            {
+                continue;
+            }
+
+            if (Textures.Get(layer, density, outlineScale) is { Image: { } image } texture)
+            {
+                SetMatrix(matrices[layer.Part]);
+                imagePaint.Color = ToSkia(Color.White.WithAlpha(alphas[layer.Part]));
+                Canvas.DrawImage(image, texture.Place, Smooth, imagePaint);
+            }
+        }
+    }
+
+    /// <summary>Stretches the middle of a drawing so that it fills a size, keeping its corners as they are.</summary>
+    public void Sliced(Drawing drawing, in Matrix3x2 toPixels, Vector2 size, float border, Color tint)
+    {
+        var box = drawing.ViewBox;
+        ReadOnlySpan<Vector2> from = [box.Min, box.Min + new Vector2(border), box.Max - new Vector2(border), box.Max];
+        ReadOnlySpan<Vector2> to = [-size / 2, -size / 2 + new Vector2(border), size / 2 - new Vector2(border), size / 2];
+        SetMatrix(toPixels);
+        imagePaint.ColorFilter = Filter(tint);
+        imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
+        foreach (var layer in drawing.Layers)
+        {
+            if (!drawing.Parts[layer.Part].StartsShown || Textures.Get(layer, Density(toPixels), 1) is not { Image: { } image } texture)
+            {
+                continue;
+            }
+
+            var corner = new Vector2(texture.Place.Left, texture.Place.Top);
+            var scale = new Vector2(image.Width / texture.Place.Width, image.Height / texture.Place.Height);
+            for (int cell = 0; cell < 9; cell++)
+            {
+                var source = Cell(from, cell);
+                source = new Rect((source.Min - corner) * scale, (source.Max - corner) * scale);
+                Canvas.DrawImage(image, ToSkia(source), ToSkia(Cell(to, cell)), Smooth, imagePaint);
+            }
+        }
+    }
+
+    public void Shade(Material material, SKRect box, Color tint, SKBlendMode blend)
+    {
+        using var shader = material.ToShader();
+        if (shader is null)
+        {
+            return;
+        }
+
+        (imagePaint.Shader, imagePaint.BlendMode, imagePaint.ColorFilter) = (shader, blend, Filter(tint));
+        imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
+        Canvas.DrawRect(box, imagePaint);
+        (imagePaint.Shader, imagePaint.BlendMode) = (null, SKBlendMode.SrcOver);
+    }
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        DropFilters();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+    }
+
+    private static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>
+        new(new Vector2(lines[cell % 3].X, lines[cell / 3].Y), new Vector2(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
+
+    private static float Density(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    private SKPaint ShapePaint(Color color, float strokeWidth, bool isSmooth)
+    {
+        shapePaint.Color = ToSkia(color);
+        shapePaint.IsAntialias = isSmooth;
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+
+    private SKColorFilter? Filter(Color tint)
+    {
+        var color = ToSkia(tint.WithAlpha(1));
+        if (color == SKColors.White)
+        {
+            return null;
+        }
+
+        if (!filters.TryGetValue(color, out var filter))
+        {
+            if (filters.Count == MostFilters)
+            {
+                DropFilters();
+            }
+
+            filters[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+        {
+            filter.Dispose();
+        }
+
+        filters.Clear();
+    }
+}

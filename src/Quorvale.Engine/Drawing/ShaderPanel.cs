@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine;
+
+public enum Blend
+{
+    Normal,
+    Add,
+    Screen,
+    Multiply,
+}
+
+/// <summary>Fills its object with a material, whose coordinates run from (0, 0) at the top left to (1, 1).</summary>
+public sealed class ShaderPanel(Material material) : Graphic
+{
+    public Material Material => material;
+
+    public Blend Blend { get; set; }
+
+    internal override Rect? Extent => Rect.Around(Vector2.Zero, Node.Size);
+
+    internal override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
+    {
+        painter.SetMatrix(Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(Node.Size.X, -Node.Size.Y) * matrix);
+        painter.Shade(material, SKRect.Create(1, 1), Color * tint, Blend switch
+        {
+            Blend.Add => SKBlendMode.Plus,
+            Blend.Screen => SKBlendMode.Screen,
+            Blend.Multiply => SKBlendMode.Multiply,
+            _ => SKBlendMode.SrcOver,
+        });
+    }
+}

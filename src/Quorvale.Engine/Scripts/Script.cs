@@ -1,0 +1,35 @@
+namespace Quorvale.Engine;
+
+/// <summary>Starting scripts that nothing waits for.</summary>
+public static class Script
+{
+    /// <summary>Lets the script run on by itself. Its exception is logged and ends only that script.</summary>
+    public static async void Forget(this Task script)
+    {
+        try
+        {
+            await script;
+        }
+        catch (OperationCanceledException)
+        {
+            // Cancelling is an ordinary way for a script to end.
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    /// <summary>Calls into the game from the engine, so that a fault there cannot break off the step.</summary>
+    internal static void Guard<T>(T subject, Action<T> action)
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+}

@@ -1,0 +1,186 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine;
+
+public enum Align
+{
+    Center,
+    Left,
+    Right,
+    Top,
+    TopLeft,
+}
+
+/// <summary>
+/// A text that wraps in its object's rectangle and shrinks to fit it; one that still overflows is logged.
+/// On an object without a size it is one free line around the position.
+/// </summary>
+public sealed class Label(string text, Font font, float size) : Graphic
+{
+    private const float ShrinkStep = 0.95f;
+
+    /// <summary>How far the baseline lies below the middle of a line, as a share of the font size.</summary>
+    private const float Baseline = 0.36f;
+
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    private readonly List<(int Start, int End, float Width)> lines = [];
+    private (string Text, Font Font, float Size, Vector2 Box, float LineHeight) laidOut;
+    private (int Characters, Align Align) built;
+    private SKTextBlob? blob;
+    private float fittedSize;
+
+    public string Text { get; set; } = text;
+
+    public Font Font { get; set; } = font;
+
+    /// <summary>The font size in units, before any shrinking.</summary>
+    public float Size { get; set; } = size;
+
+    /// <summary>The least share of its size that it may shrink to.</summary>
+    public float LeastShrink { get; set; } = 0.65f;
+
+    public float LineHeight { get; set; } = 1.3f;
+
+    public Align Align { get; set; }
+
+    /// <summary>For a typewriter: the whole text is laid out, so that no line wraps anew as it grows.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The size that the text takes up, once wrapped and shrunk.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            LayOut();
+            float widest = 0;
+            foreach (var line in lines)
+            {
+                widest = MathF.Max(widest, line.Width);
+            }
+
+            return new Vector2(widest, HeightInSizes) * fittedSize;
+        }
+    }
+
+    public IEnumerable<string> Lines
+    {
+        get
+        {
+            LayOut();
+            return lines.Select(line => Text[line.Start..line.End].TrimEnd());
+        }
+    }
+
+    internal override Rect? Extent => Node.Size.X > 0 && Node.Size.Y > 0 ? Rect.Around(Vector2.Zero, Node.Size + new Vector2(Size)) : null;
+
+    private float HeightInSizes => 1 + (lines.Count - 1) * LineHeight;
+
+    protected internal override void LateUpdate() => LayOut();
+
+    protected override void OnDestroy() => DropBlob();
+
+    internal override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
+    {
+        LayOut();
+        var wanted = (Math.Min(VisibleCharacters, Text.Length), Align);
+        if (blob is null || built != wanted)
+        {
+            DropBlob();
+            built = wanted;
+            blob = Build();
+        }
+
+        if (blob is null)
+        {
+            return;
+        }
+
+        var edge = Font.Edge * tint.WithAlpha(tint.A * Alpha);
+        float stroke = 2 * Font.Outline * fittedSize;
+        painter.SetMatrix(Matrix3x2.CreateScale(1, -1) * matrix);
+        if (Font.Shadow > 0)
+        {
+            painter.Text(blob, Font.Shadow * fittedSize, edge, stroke);
+        }
+
+        if (stroke > 0)
+        {
+            painter.Text(blob, 0, edge, stroke);
+        }
+
+        painter.Text(blob, 0, Color * tint);
+    }
+
+    private void LayOut()
+    {
+        var box = Node.Size;
+        if (ReferenceEquals(laidOut.Font, Font) && (laidOut.Text, laidOut.Size, laidOut.Box, laidOut.LineHeight) == (Text, Size, box, LineHeight))
+        {
+            return;
+        }
+
+        laidOut = (Text, Font, Size, box, LineHeight);
+        DropBlob();
+        Span<float> widths = stackalloc float[Text.Length];
+        for (int i = 0; i < Text.Length; i++)
+        {
+            var glyph = Text[i] == '\n' ? default(Glyph) : Font.Find(Text[i]);
+            widths[i] = glyph?.Width ?? 0;
+            if (glyph is null)
+            {
+                Log.Error($"No font has the character U+{(int)Text[i]:X4} of \"{Text}\".");
+            }
+        }
+
+        for (fittedSize = Size; ; fittedSize = MathF.Max(fittedSize * ShrinkStep, Size * LeastShrink))
+        {
+            bool wordsAreWhole = LineBreaker.Split(Text, widths, box.X > 0 ? box.X / fittedSize : float.MaxValue, lines);
+            if (wordsAreWhole && (box.Y <= 0 || HeightInSizes * fittedSize <= box.Y))
+            {
+                return;
+            }
+
+            if (fittedSize <= Size * LeastShrink)
+            {
+                Log.Error($"The text \"{Text}\" overflows {Node}.");
+                return;
+            }
+        }
+    }
+
+    private SKTextBlob? Build()
+    {
+        var half = Node.Size / 2;
+        float top = Align is Align.Top or Align.TopLeft ? -half.Y : -HeightInSizes * fittedSize / 2;
+        float y = top + (0.5f + Baseline) * fittedSize;
+        foreach (var (start, end, width) in lines)
+        {
+            float x = Align switch
+            {
+                Align.Left or Align.TopLeft => -half.X,
+                Align.Right => half.X - width * fittedSize,
+                _ => -width * fittedSize / 2,
+            };
+            for (int i = start; i < Math.Min(end, built.Characters); i++)
+            {
+                if (Font.Find(Text[i]) is { } glyph)
+                {
+                    // The builder joins neighbouring runs of one font by itself.
+                    Builder.AddPositionedRun([glyph.Id], glyph.Face.At(fittedSize), [new SKPoint(x, y)]);
+                    x += glyph.Width * fittedSize;
+                }
+            }
+
+            y += LineHeight * fittedSize;
+        }
+
+        return Builder.Build();
+    }
+
+    private void DropBlob()
+    {
+        blob?.Dispose();
+        blob = null;
+    }
+}
