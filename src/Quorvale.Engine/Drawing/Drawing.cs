@@ -5,14 +5,14 @@ using SkiaSharp;
 
 namespace Quorvale.Engine;
 
-/// <summary>An SVG file taken apart into the parts that can move and the layers that are rasterised (see docs/art.md).</summary>
+/// <summary>An SVG file taken apart into the parts that can move and the cels that are rasterised (see docs/art.md).</summary>
 public sealed class Drawing
 {
     private static readonly Dictionary<string, Drawing> Loaded = [];
     private static readonly HashSet<string> Definitions = ["defs", "linearGradient", "radialGradient", "clipPath", "mask", "pattern", "symbol"];
 
     private readonly List<Part> parts = [];
-    private readonly List<Layer> layers = [];
+    private readonly List<Cel> cels = [];
 
     private Drawing(string path, XElement svg)
     {
@@ -37,7 +37,7 @@ public sealed class Drawing
     /// <summary>Parents come before their children; the first is the whole drawing.</summary>
     internal List<Part> Parts => parts;
 
-    internal List<Layer> Layers => layers;
+    internal List<Cel> Cels => cels;
 
     internal Motion[] Motions { get; }
 
@@ -82,9 +82,9 @@ public sealed class Drawing
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         surface.Canvas.Scale(width / ViewBox.Size.X, height / ViewBox.Size.Y);
         surface.Canvas.Translate(-ViewBox.Min.X, -ViewBox.Min.Y);
-        foreach (var layer in layers.Where(layer => parts[layer.Part].StartsShown))
+        foreach (var cel in cels.Where(cel => parts[cel.Part].StartsShown))
         {
-            using var picture = layer.Record(outlineScale: 1);
+            using var picture = cel.Record(outlineScale: 1);
             surface.Canvas.DrawPicture(picture);
         }
 
@@ -102,7 +102,7 @@ public sealed class Drawing
 
     private void TakeApart(XElement group, int part, XElement[] definitions)
     {
-        Layer? open = null;
+        Cel? open = null;
         foreach (var element in group.Elements().Where(element => !IsDefinition(element)))
         {
             if (IsPart(element))
@@ -122,7 +122,7 @@ public sealed class Drawing
             {
                 if (open is null)
                 {
-                    layers.Add(open = new Layer(this, part, group, definitions));
+                    cels.Add(open = new Cel(this, part, group, definitions));
                 }
 
                 open.Shapes.Add(element);

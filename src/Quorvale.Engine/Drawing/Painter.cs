@@ -55,17 +55,17 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         float density = Density(toPixels);
         var window = new Rect(Vector2.Zero, Screen.Pixels);
         imagePaint.ColorFilter = Filter(tint);
-        foreach (var layer in drawing.Layers)
+        foreach (var cel in drawing.Cels)
         {
-            if (alphas[layer.Part] <= 0 || !drawing.ViewBox.Transform(matrices[layer.Part]).Overlaps(window))
+            if (alphas[cel.Part] <= 0 || !drawing.ViewBox.Transform(matrices[cel.Part]).Overlaps(window))
             {
                 continue;
             }
 
-            if (Textures.Get(layer, density, outlineScale) is { Image: { } image } texture)
+            if (Textures.Get(cel, density, outlineScale) is { Image: { } image } texture)
             {
-                SetMatrix(matrices[layer.Part]);
-                imagePaint.Color = ToSkia(Color.White.WithAlpha(alphas[layer.Part]));
+                SetMatrix(matrices[cel.Part]);
+                imagePaint.Color = ToSkia(Color.White.WithAlpha(alphas[cel.Part]));
                 Canvas.DrawImage(image, texture.Place, Smooth, imagePaint);
             }
         }
@@ -80,9 +80,9 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         SetMatrix(toPixels);
         imagePaint.ColorFilter = Filter(tint);
         imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
-        foreach (var layer in drawing.Layers)
+        foreach (var cel in drawing.Cels)
         {
-            if (!drawing.Parts[layer.Part].StartsShown || Textures.Get(layer, Density(toPixels), 1) is not { Image: { } image } texture)
+            if (!drawing.Parts[cel.Part].StartsShown || Textures.Get(cel, Density(toPixels), 1) is not { Image: { } image } texture)
             {
                 continue;
             }

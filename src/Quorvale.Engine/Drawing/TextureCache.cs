@@ -2,15 +2,15 @@ using SkiaSharp;
 
 namespace Quorvale.Engine;
 
-/// <summary>A layer as pixels, and the rectangle of the drawing that they cover. An empty layer has no image.</summary>
-internal sealed record Texture(Layer Layer, float Density, float OutlineScale, SKImage? Image, SKRect Place)
+/// <summary>A cel as pixels, and the rectangle of the drawing that they cover. An empty cel has no image.</summary>
+internal sealed record Texture(Cel Cel, float Density, float OutlineScale, SKImage? Image, SKRect Place)
 {
     public long LastUsed { get; set; }
 
     public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
 }
 
-/// <summary>Rasterises each layer once for the size at which it is seen, and drops what has not been seen for long.</summary>
+/// <summary>Rasterises each cel once for the size at which it is seen, and drops what has not been seen for long.</summary>
 internal sealed class TextureCache(GRContext? gpu) : IDisposable
 {
     private const int LongestSide = 4096;
@@ -25,12 +25,12 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private long frame;
 
     /// <param name="density">Pixels to a unit of the drawing, as it is about to be drawn.</param>
-    public Texture Get(Layer layer, float density, float outlineScale)
+    public Texture Get(Cel cel, float density, float outlineScale)
     {
         // Growing things are rasterised a few times, at doublings of the screen's own density, not on every frame.
         float screen = Screen.ViewToPixels.M11;
         density = MathF.Max(density, screen / 4);
-        foreach (var texture in layer.Textures)
+        foreach (var texture in cel.Textures)
         {
             if (texture.OutlineScale == outlineScale && density <= texture.Density * MostStretch && density * MostShrink >= texture.Density)
             {
@@ -40,9 +40,9 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         }
 
         float steps = MathF.Ceiling(2 * MathF.Log2(density / screen / MostStretch));
-        var made = Rasterise(layer, screen * MathF.Pow(2, (steps < 0 ? MathF.Ceiling(steps / 2) * 2 : steps) / 2), outlineScale);
+        var made = Rasterise(cel, screen * MathF.Pow(2, (steps < 0 ? MathF.Ceiling(steps / 2) * 2 : steps) / 2), outlineScale);
         made.LastUsed = frame;
-        layer.Textures.Add(made);
+        cel.Textures.Add(made);
         textures.Add(made);
         bytes += made.Bytes;
         return made;
@@ -75,19 +75,19 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         var texture = textures[^1];
         textures.RemoveAt(textures.Count - 1);
-        texture.Layer.Textures.Remove(texture);
+        texture.Cel.Textures.Remove(texture);
         bytes -= texture.Bytes;
         texture.Image?.Dispose();
     }
 
-    private Texture Rasterise(Layer layer, float density, float outlineScale)
+    private Texture Rasterise(Cel cel, float density, float outlineScale)
     {
-        using var picture = layer.Record(outlineScale);
-        var box = layer.Drawing.ViewBox;
+        using var picture = cel.Record(outlineScale);
+        var box = cel.Drawing.ViewBox;
         var shapes = picture.CullRect;
         if (shapes.IsEmpty)
         {
-            return new Texture(layer, density, outlineScale, null, default);
+            return new Texture(cel, density, outlineScale, null, default);
         }
 
         // The view box is a whole number of pixels and nothing is padded beyond it, so that tiles meet without a seam.
@@ -109,6 +109,6 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             image = uploaded;
         }
 
-        return new Texture(layer, density, outlineScale, image, SKRect.Create(corner.X, corner.Y, size.X / scale.X, size.Y / scale.Y));
+        return new Texture(cel, density, outlineScale, image, SKRect.Create(corner.X, corner.Y, size.X / scale.X, size.Y / scale.Y));
     }
 }

@@ -37,6 +37,8 @@ public class Hotspot : Component
 
     public DragAxis DragAxis { get; set; }
 
+    public static Hotspot? UnderPointer => PointerRouter.Hovered;
+
     public bool IsHovered => PointerRouter.Hovered == this;
 
     public bool IsPressed => PointerRouter.Pressed == this && (PointerRouter.Dragged ?? this) == this;

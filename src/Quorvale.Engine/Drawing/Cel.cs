@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Quorvale.Engine;
 
 /// <summary>A run of shapes that move together, and so become one texture.</summary>
-internal sealed class Layer(Drawing drawing, int part, XElement group, XElement[] definitions)
+internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] definitions)
 {
     public Drawing Drawing => drawing;
 

@@ -1,0 +1,9 @@
+namespace Quorvale;
+
+/// <summary>Every scene of the game, by name.</summary>
+internal static class SceneCatalog
+{
+    public static void Register()
+    {
+    }
+}

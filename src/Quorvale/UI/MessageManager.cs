@@ -1,0 +1,45 @@
+using Quorvale.State;
+
+namespace Quorvale.UI;
+
+/// <summary>Shows toasts and yes-or-no popups over any scene.</summary>
+public sealed class MessageManager : Component
+{
+    private const float SimpleBoxMoveDuration = 0.6f;
+    private const float FadeSeconds = 0.2f;
+    private const float ToastStartY = 0;
+    private const float ToastEndY = 22;
+
+    private static readonly Template<Label> SimpleBox = new("Message Simple Box", node =>
+    {
+        node.Ordered(Layers.Toast);
+        return node.AddPanel("Box", 0, 0, width: 190, height: 26, radius: 13, lip: 1.6f).AddLabel("", 9, width: 174, height: 22);
+    });
+
+    private Sfx sfx = null!;
+
+    public void Construct(Sfx sfx) => this.sfx = sfx;
+
+    public void ShowSimpleBoxMessage(string message)
+    {
+        sfx.Play(GeneratedSoundKeyList.RabbitDamage);
+        var label = SimpleBox.Create(Node, new Vector2(0, ToastStartY));
+        label.Text = message;
+        var box = Node.Children[^1];
+        Tween.Sequence(box)
+            .Append(box.MoveY(ToastEndY, SimpleBoxMoveDuration).Eased(Ease.InOutQuad))
+            .Append(box.Fade(0, FadeSeconds))
+            .OnComplete(box.Destroy);
+    }
+
+    public void ShowSimplePopup(string message, Action? onConfirm)
+    {
+        var popup = Node.AddModal("Message Simple Popup");
+        var card = popup.AddCard("Card", 0, 0, width: 190, height: 92);
+        card.AddLabel(message, 9.5f, 0, 14, width: 166, height: 44, Palette.Ink);
+        card.AddButton("Confirm", "Common.Yes", -38, -26, 62, 20, onConfirm).Clicked += popup.Destroy;
+        card.AddButton("Cancel", "Common.No", 38, -26, 62, 20, popup.Destroy, Palette.Violet);
+        popup.Show();
+        card.PopIn();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+using Quorvale.Text;
+
+namespace Quorvale.Playtest;
+
+/// <summary>What the command line asks of a run.</summary>
+public sealed record Options
+{
+    public string Command { get; init; } = "";
+
+    /// <summary>The word after the command: a stage, or the name of what to look at.</summary>
+    public string? Subject { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public LanguageType? Language { get; init; }
+
+    /// <summary>Which button of each choice or prompt to press, counted from 1; after these, the first.</summary>
+    public IReadOnlyList<int> Answers { get; init; } = [];
+
+    public bool MissDodges { get; init; }
+
+    public bool NoLab { get; init; }
+
+    public bool Window { get; init; }
+
+    public string? To { get; init; }
+
+    public double Minutes { get; init; } = 10;
+
+    public string? Data { get; init; }
+
+    public string? Out { get; init; }
+
+    /// <summary>Where the transcript is printed as it grows.</summary>
+    public TextWriter? Echo { get; init; }
+
+    public bool IsPhone { get; init; }
+
+    public static Options Parse(IEnumerable<string> arguments)
+    {
+        var words = new Queue<string>(arguments);
+        var options = new Options();
+        while (words.TryDequeue(out string? word))
+        {
+            string Value() => words.TryDequeue(out string? value) ? value : throw new FormatException($"{word} needs a value.");
+            options = word switch
+            {
+                "--seed" => options with { Seed = int.Parse(Value(), CultureInfo.InvariantCulture) },
+                "--language" => options with { Language = ParseLanguage(Value()) },
+                "--answers" => options with { Answers = [.. Value().Split(',').Select(int.Parse)] },
+                "--miss-dodges" => options with { MissDodges = true },
+                "--no-lab" => options with { NoLab = true },
+                "--window" => options with { Window = true },
+                "--to" => options with { To = Value() },
+                "--minutes" => options with { Minutes = double.Parse(Value(), CultureInfo.InvariantCulture) },
+                "--data" => options with { Data = Value() },
+                "--out" => options with { Out = Value() },
+                [not '-', ..] when options.Command == "" => options with { Command = word },
+                [not '-', ..] when options.Subject is null => options with { Subject = word },
+                _ => throw new FormatException($"Unknown option {word}."),
+            };
+        }
+
+        return options;
+    }
+
+    private static LanguageType ParseLanguage(string code) => code switch
+    {
+        "en" => LanguageType.English,
+        "ja" => LanguageType.Japanese,
+        "ko" => LanguageType.Korean,
+        _ => throw new FormatException($"Unknown language {code}."),
+    };
+}

@@ -1,0 +1,48 @@
+using Quorvale.Playtest;
+
+const string Usage = """
+    Plays the real game with no window.
+
+      tour [NAME]         open every screen, panel and popup, or those of one stop
+      sprites [FOLDER]    contact sheets of all art, or of one folder of Sprites
+      sounds              every sound as a .wav file
+
+      --seed N  --language en|ja|ko  --answers 1,2  --miss-dodges  --no-lab  --data DIR  --out DIR
+    """;
+
+Options options;
+try
+{
+    options = Options.Parse(args) with { Echo = Console.Out };
+}
+catch (FormatException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
+
+Action<HeadlessGame>? command = options.Command switch
+{
+    "tour" => Tour.Run,
+    "sprites" => SpriteSheets.Run,
+    "sounds" => SoundFiles.Run,
+    _ => null,
+};
+if (command is null)
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+
+using var game = new HeadlessGame(options);
+try
+{
+    command(game);
+}
+catch (PlaytestException exception)
+{
+    game.Transcript.Error(exception.Message);
+    game.Picture("stuck");
+}
+
+return game.Transcript.Errors.Count == 0 ? 0 : 1;

@@ -1,0 +1,55 @@
+using Quorvale.Text;
+
+namespace Quorvale.Playtest;
+
+/// <summary>What happened in a run, one event a line. It only listens to the game's ordinary events.</summary>
+public sealed class Transcript : IDisposable
+{
+    private readonly TextWriter? echo;
+    private readonly List<string> events = [];
+    private readonly List<string> errors = [];
+
+    public Transcript(TextWriter? echo)
+    {
+        this.echo = echo;
+        Log.Written += OnLog;
+        LanguageManager.KeyMissing += OnKeyMissing;
+    }
+
+    /// <summary>The lines, without their times.</summary>
+    public IReadOnlyList<string> Events => events;
+
+    public IReadOnlyList<string> Errors => errors;
+
+    public void Write(string kind, string details)
+    {
+        events.Add($"{kind} {details}");
+        echo?.WriteLine(FormattableString.Invariant($"{Clock.UnscaledTime:0.00} {events[^1]}"));
+    }
+
+    /// <summary>A fault that comes again on every frame is written once.</summary>
+    public void Error(string text)
+    {
+        if (!errors.Contains(text))
+        {
+            errors.Add(text);
+            Write("error", text.ReplaceLineEndings(" "));
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= OnLog;
+        LanguageManager.KeyMissing -= OnKeyMissing;
+    }
+
+    private void OnLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            Error(message);
+        }
+    }
+
+    private void OnKeyMissing(string key) => Error($"There is no text for the key \"{key}\".");
+}
