@@ -1,0 +1,27 @@
+namespace Quorvale.State;
+
+/// <summary>Plays sound effects that nobody needs to stop. Any number sound at once, and they ring on across a scene load.</summary>
+public sealed class Sfx : Component
+{
+    private readonly List<AudioSource> sources = [];
+
+    public void Play(string path) => PlayWithPitch(path, 1);
+
+    public void PlayWithPitch(string path, float pitch)
+    {
+        if (AudioClip.Load(path) is not { } clip)
+            return;
+        var source = IdleSource();
+        source.Clip = clip;
+        source.Pitch = pitch;
+        source.Play();
+    }
+
+    private AudioSource IdleSource()
+    {
+        var source = sources.Find(static source => !source.IsPlaying);
+        if (source is null)
+            sources.Add(source = new AudioSource());
+        return source;
+    }
+}
