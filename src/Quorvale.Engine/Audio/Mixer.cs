@@ -28,7 +28,7 @@ public static class Mixer
     private static readonly Voice[] Voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private static Limiter limiter = new();
 
-    /// <summary>Raised on the game's thread when a source starts a clip from its beginning.</summary>
+    /// <summary>Raised on the game's thread when a source starts a clip from its beginning. Listeners last until a reset.</summary>
     public static event Action<AudioSource>? Started;
 
     public static float MusicDecibels { get; set; }
@@ -72,6 +72,7 @@ public static class Mixer
             source.Stop();
         Sources.Clear();
         MusicDecibels = EffectsDecibels = 0;
+        Started = null;
         lock (Gate)
         {
             foreach (var voice in Voices)
