@@ -10,6 +10,7 @@ internal static class RootScope
     {
         var scope = persistent.Scope;
         scope.Register(new GameManager());
+        scope.Register(persistent.World.Child("Bgm").Add(new Bgm()));
         scope.Register(persistent.World.Child("Sfx").Add(new Sfx()));
         scope.Register(persistent.Ui.Child("Message Manager").Add(new MessageManager()));
         scope.Register(persistent.Ui.Child("Letter Box Manager").Add(new LetterBoxManager()));
