@@ -88,7 +88,8 @@ public sealed class SoundServiceTests : IDisposable
         bgm.AppendPlayBgm(Memory);
         bgm.StopAppendPlayBgm();
         var (mute, unmute) = (new Button(), new Button());
-        Load("GameSetting", scene => scene.Ui.Add(new BgmToggleGroup(scene.Ui.Child("Off").Add(mute), scene.Ui.Child("On").Add(unmute))));
+        Load("GameSetting", scene =>
+            scene.Ui.Add(new BgmToggleGroup(scene.Ui.Child("Off").Add(mute), scene.Ui.Child("On").Add(unmute))));
         Assert.Equal(((0, 0), false, true), (Heard(), mute.IsRunning, unmute.IsRunning));
 
         bgm.TurnOn();

@@ -1,6 +1,6 @@
 namespace Quorvale.Engine;
 
-/// <summary>A value that glides through points during a note: "880>220" over all of it, "150>50/0.08" over its first 0.08 s.</summary>
+/// <summary>A value that glides during a note: "880>220" over all of it, "150>50/0.08" over its first 0.08 s.</summary>
 internal sealed class Curve(float[] points, float? seconds)
 {
     public static Curve Read(string text)

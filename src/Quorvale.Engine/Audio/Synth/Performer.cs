@@ -25,7 +25,8 @@ internal sealed class Performer(RecipeLine line)
             return;
         }
 
-        int PitchOf(string tone) => int.TryParse(tone, out var degree) ? chord().Degree(degree, lowest) : Chord.ReadPitch(tone) + shift;
+        int PitchOf(string tone) =>
+            int.TryParse(tone, out var degree) ? chord().Degree(degree, lowest) : Chord.ReadPitch(tone) + shift;
         var pitches = word == "*" ? chord().Voicing(lowest) : word.Split('+').Select(PitchOf);
         foreach (var (index, pitch) in pitches.Order().Index())
         {
