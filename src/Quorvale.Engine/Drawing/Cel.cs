@@ -46,8 +46,8 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
         document.SetAttributeValue("preserveAspectRatio", "none");
         if (outlineScale != 1)
         {
-            // Only a width that a group hands down is an outline; a shape's own is a drawn line, such as a mouth.
-            foreach (var width in document.DescendantsAndSelf().Where(element => element.HasElements).Attributes("stroke-width"))
+            // An unfilled shape's own stroke is no outline but a drawn line, such as a mouth.
+            foreach (var width in document.DescendantsAndSelf().Where(IsOutlined).Attributes("stroke-width"))
             {
                 width.SetValue(float.Parse(width.Value, CultureInfo.InvariantCulture) * outlineScale);
             }
@@ -55,6 +55,8 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
 
         return document;
     }
+
+    private static bool IsOutlined(XElement element) => element.HasElements || (string?)element.Attribute("fill") is not (null or "none");
 
     private static bool RefersToDefinition(XElement shape) =>
         shape.Ancestors().Concat(shape.DescendantsAndSelf()).Attributes()

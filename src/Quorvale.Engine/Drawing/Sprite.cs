@@ -78,6 +78,10 @@ public sealed class Sprite : Graphic
         }
     }
 
+    /// <summary>Another sprite of the same drawing, colour and variants, whose motions start anew.</summary>
+    public Sprite Copy() =>
+        new(Path) { Color = Color, FlipX = FlipX, OutlineScale = OutlineScale, shown = [.. shown], chosen = [.. chosen] };
+
     protected internal override void Update() => Animator.Advance(Node.IsOnScreen);
 
     internal override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)

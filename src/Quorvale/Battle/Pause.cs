@@ -1,0 +1,83 @@
+namespace Quorvale.Battle;
+
+/// <summary>A scene's two pauses. The game pause stops time; the rabbit pause lets it run and stops only the player's side.</summary>
+public sealed class Pause : Component
+{
+    private bool pause;
+    private bool holdsTime;
+    private int timeScale = 1;
+
+    /// <summary>Raised with the new state; the deck bar dims and locks itself by it.</summary>
+    public event Action<bool>? RabbitPauseChanged;
+
+    public event Action<bool>? MenuToggled;
+
+    /// <summary>Null in a scene that has no pause menu.</summary>
+    public Node? pauseMenu { get; set; }
+
+    /// <summary>A hidden wall that holds the clones back during the scene's first rabbit pause.</summary>
+    public Node? RabbitBlocker { get; set; }
+
+    public bool rabbitPause { get; private set; }
+
+    public bool IsPaused => pause || IsMenuOpen;
+
+    private bool IsMenuOpen => pauseMenu is { Active: true };
+
+    public void SetPause() => Set(isPaused: true, holdsTime: true);
+
+    public void SetResume() => Set(isPaused: false, holdsTime: false);
+
+    public void SetPauseWithoutTimeScale() => pause = true;
+
+    public Wait WaitUntil(bool isPaused) => Wait.Until(() => IsPaused == isPaused);
+
+    /// <summary>Opens or closes the menu. It does not open while a talk, a choice, a prompt or a dodge holds time.</summary>
+    public void TogglePause()
+    {
+        if (pauseMenu is null || (holdsTime && !IsMenuOpen))
+            return;
+
+        pauseMenu.Active = !pauseMenu.Active;
+        ApplyTimeScale();
+        MenuToggled?.Invoke(IsMenuOpen);
+    }
+
+    public void OnClickExitStage() => SceneLoader.Load("WorldMap");
+
+    public void OnClickReplay() => SceneLoader.Load(SceneLoader.Active.Name);
+
+    /// <summary>Closes the menu on a game that runs this many times as fast.</summary>
+    public void OnClickTimeScaleCheat(int scale)
+    {
+        timeScale = scale;
+        TogglePause();
+    }
+
+    public void RabbitPause()
+    {
+        RabbitBlocker?.Show();
+        SetRabbitPause(true);
+    }
+
+    public void RabbitResume()
+    {
+        RabbitBlocker?.Destroy();
+        RabbitBlocker = null;
+        SetRabbitPause(false);
+    }
+
+    private void Set(bool isPaused, bool holdsTime)
+    {
+        (pause, this.holdsTime) = (isPaused, holdsTime);
+        ApplyTimeScale();
+    }
+
+    private void ApplyTimeScale() => Clock.Scale = holdsTime || IsMenuOpen ? 0 : timeScale;
+
+    private void SetRabbitPause(bool isOn)
+    {
+        rabbitPause = isOn;
+        RabbitPauseChanged?.Invoke(isOn);
+    }
+}

@@ -1,0 +1,83 @@
+using Quorvale.Battle;
+using Quorvale.Text;
+using Quorvale.UI;
+
+namespace Quorvale.Dialogue;
+
+/// <summary>The dodge: time stops, and the player has a moment to drag the saucer out of harm's way.</summary>
+public sealed class DodgeEvent(Node parent, Pause pause)
+{
+    private const float ArrowDistance = 35;
+    private const float ArrowBob = 7;
+    private const float BarAbove = 29;
+    private const float BarBelow = -19;
+    private static readonly Vector2 BarSize = new(44, 4);
+    private static readonly Vector2 GripSize = new(72, 48);
+
+    private readonly Node sheet = parent.AddModal("Dodge", Layers.Prompt);
+
+    /// <summary>Raised with the copy of the saucer that is to be dragged.</summary>
+    public static event Action<Hotspot>? Begun;
+
+    public bool IsOpen => sheet.Active;
+
+    /// <summary>True when the player dragged in time. Any drag of the saucer counts, whichever way the arrow points.</summary>
+    /// <param name="saucer">The object whose drawings are lifted out of the dimmed scene.</param>
+    /// <param name="limit">In unscaled seconds.</param>
+    /// <param name="bobs">How often the arrow bobs in that time.</param>
+    public async Task<bool> Run(Node saucer, float limit, int bobs, bool upward = false)
+    {
+        pause.SetPause();
+        sheet.DestroyChildren();
+        sheet.Show();
+        var display = sheet.Child("Display", saucer.ScreenPosition);
+        var grip = display.Child("UI Commander Rabbit").Sized(GripSize.X, GripSize.Y).Add(new Hotspot());
+        bool dragged = false;
+        grip.DragBegan += () => dragged = true;
+        AddLikeness(grip.Node, saucer).LocalPosition = Vector2.Zero;
+        AddArrow(display, upward, limit, bobs);
+        AddTimer(display, upward ? BarBelow : BarAbove, limit);
+        Begun?.Invoke(grip);
+
+        await Wait.FirstOf(Wait.Until(() => dragged), Wait.UnscaledSeconds(limit));
+        sheet.Hide();
+        pause.SetResume();
+        return dragged;
+    }
+
+    private static Node AddLikeness(Node parent, Node original)
+    {
+        var copy = parent.Child(original.Name, original.LocalPosition);
+        (copy.Scale, copy.Rotation, copy.Tint) = (original.Scale, original.Rotation, original.Tint);
+        if (original.Get<Sprite>() is { Enabled: true } sprite)
+        {
+            copy.Add(sprite.Copy());
+        }
+
+        foreach (var child in original.Children.Where(child => child.Active).OrderBy(child => child.Order ?? original.Order))
+        {
+            AddLikeness(copy, child);
+        }
+
+        return copy;
+    }
+
+    private static void AddArrow(Node display, bool upward, float limit, int bobs)
+    {
+        float way = upward ? 1 : -1;
+        var arrow = display.AddSprite("Sprites/Dialogue/DodgeArrow", y: way * ArrowDistance).Node;
+        arrow.Scale = new Vector2(1, -way);
+        arrow.MoveYBy(way * ArrowBob, limit / bobs).Loop(bobs).Unscaled();
+        display.AddText(upward ? "Stage_Qte_DragUp" : "Stage_Qte_DragDown", size: 13, x: 78, y: way * ArrowDistance, width: 120, height: 18,
+            Palette.Cheese, FontStyle.Outline, Align.Left);
+    }
+
+    private static void AddTimer(Node display, float y, float limit)
+    {
+        var track = display.AddPanel("QTE Timer", 0, y, BarSize.X + 3, BarSize.Y + 3, Palette.Cream);
+        var fill = track.Child("Progress");
+        fill.Add(new Panel(Palette.Coral, BarSize.Y / 2));
+        Tween.Value(0, BarSize.X, limit, width => fill.Sized(width, BarSize.Y).LocalX = (width - BarSize.X) / 2, fill)
+            .Eased(Ease.Linear).Unscaled();
+    }
+}

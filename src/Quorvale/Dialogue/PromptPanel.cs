@@ -1,0 +1,94 @@
+using Quorvale.Battle;
+using Quorvale.UI;
+
+namespace Quorvale.Dialogue;
+
+/// <summary>Puts a <see cref="Prompt"/> to the player: the one it is about in a spotlight, over a card with the answers.</summary>
+public sealed class PromptPanel(Node parent, Pause pause)
+{
+    public const int Yes = 0;
+
+    private const float CardY = -26;
+    private const float CardWidth = 232;
+    private const float CardHeight = 84;
+    private const float ColumnX = 53;
+    private const float FigureScale = 0.72f;
+    private const float FadeSeconds = 0.25f;
+    private static readonly Vector2 ButtonSize = new(98, 24);
+
+    private readonly Node sheet = parent.AddModal("Prompt", Layers.Prompt);
+
+    public bool IsOpen => sheet.Active;
+
+    /// <summary>The buttons of the open prompt, for a stage that drops something on them.</summary>
+    public IReadOnlyList<AnswerButton> Answers { get; private set; } = [];
+
+    /// <summary>Opens the prompt at once, and completes with the index of the answer that closed it.</summary>
+    public async Task<int> Ask(Prompt prompt, bool stopsTime = false)
+    {
+        int? chosen = null;
+        Open(prompt, onAnswer: index => chosen ??= index == Yes || !prompt.TakesOnlyYes ? index : null);
+        if (stopsTime)
+        {
+            pause.SetPause();
+        }
+
+        AnswerButton.Offer(Answers);
+        await Wait.Until(() => chosen is not null);
+        sheet.Hide();
+        if (stopsTime)
+        {
+            pause.SetResume();
+        }
+
+        return chosen!.Value;
+    }
+
+    private void Open(Prompt prompt, Action<int> onAnswer)
+    {
+        sheet.DestroyChildren();
+        sheet.Show();
+        var stand = sheet.Child("Stand", 0, CardY);
+        stand.PopIn();
+        AddFigure(stand.Child("Figure", 0, CardHeight / 2), prompt);
+        var card = stand.AddCard("Card", 0, 0, CardWidth, CardHeight);
+        if (prompt.Title is { } title)
+        {
+            card.AddText(title, size: 10.5f, y: 16, width: CardWidth - 28, height: 30, color: Palette.Ink);
+        }
+
+        Answers = [.. prompt.Answers.Select((_, index) => AddAnswer(card, prompt, index, () => onAnswer(index)))];
+        if (prompt.NoFadesAway)
+        {
+            Answers[1].Label.Fade(0, FadeSeconds).Unscaled();
+        }
+    }
+
+    private static void AddFigure(Node parent, Prompt prompt)
+    {
+        if (Speakers.Of(prompt.Figure) is not { Drawing: { } drawing } speaker)
+        {
+            return;
+        }
+
+        parent.AddSprite("Sprites/Dialogue/Spotlight", y: 24, scale: 2.2f);
+        var figure = PortraitFigure.Build(parent.Child("Speaker").Scaled(FigureScale), speaker, drawing, RabbitEmotion.Normal);
+        if (prompt.Face is { } face)
+        {
+            figure.Show("face", face);
+        }
+    }
+
+    private static AnswerButton AddAnswer(Node card, Prompt prompt, int index, Action onChosen)
+    {
+        var line = Line.Of(prompt.Answers[index]);
+        float x = index % 2 == 0 ? -ColumnX : ColumnX;
+        return prompt.Answers.Length switch
+        {
+            1 => new(card, "Yes", line, new Vector2(0, -19), ButtonSize with { X = 160 }, Palette.Cheese, onChosen),
+            2 => new(card, index == Yes ? "Yes" : "No", line, new Vector2(x, -19), ButtonSize,
+                index == Yes ? Palette.Cheese : Palette.Violet, onChosen),
+            _ => new(card, $"{index + 1}", line, new Vector2(x, index < 2 ? 17 : -16), ButtonSize, Palette.Cheese, onChosen),
+        };
+    }
+}

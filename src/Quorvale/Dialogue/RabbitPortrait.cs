@@ -1,0 +1,56 @@
+using Quorvale.State;
+
+namespace Quorvale.Dialogue;
+
+/// <summary>Shows who is speaking, one figure at a time, and gives the next talk that speaker's voice.</summary>
+public sealed class RabbitPortrait(TextPanel panel)
+{
+    private const float SideX = 116;
+    private const float EntranceDrop = 9;
+    private const float EntranceSeconds = 0.22f;
+
+    private Portrait? shown;
+
+    /// <summary>A speaker who has their back to the others for now.</summary>
+    public Portrait? TurnedAway { get; set; }
+
+    public static string? GetVoicePath(Portrait portrait) => Speakers.Of(portrait).Voice;
+
+    public static string GetVoicePath(RabbitType type) => GetVoicePath(type switch
+    {
+        RabbitType.MechanicMinion => Portrait.MechanicRabbitR,
+        _ => type.IsCrew() ? GetRabbitTypeFromTrackerType(type, RabbitPosition.Right) : Portrait.UnknownR,
+    })!;
+
+    /// <summary>The portrait of one of the crew, on either side.</summary>
+    public static Portrait GetRabbitTypeFromTrackerType(RabbitType type, RabbitPosition position) =>
+        type.IsCrew() && Enum.IsDefined(position)
+            ? Enum.Parse<Portrait>($"{type}{(position == RabbitPosition.Left ? 'L' : 'R')}")
+            : throw new ArgumentException($"이 콤비네이션은 없는데요 ({type} + {position})");
+
+    public void SetPortrait(Portrait portrait, RabbitEmotion emotion)
+    {
+        bool isNewcomer = portrait != shown;
+        Disable();
+        shown = portrait;
+        panel.SetSpeaker(portrait, emotion);
+        var speaker = Speakers.Of(portrait);
+        if (speaker.Drawing is null)
+        {
+            return;
+        }
+
+        bool isLeft = portrait.Side() == RabbitPosition.Left;
+        var node = panel.Box.Seat.Child(portrait.ToString(), isLeft ? -SideX : SideX, isNewcomer ? -EntranceDrop : 0);
+        bool looksRight = isLeft != (portrait == TurnedAway);
+        node.Scale = new Vector2(looksRight == speaker.FacesLeft ? -1 : 1, 1);
+        node.MoveLocalY(0, EntranceSeconds).Eased(Ease.OutBack).Unscaled();
+        PortraitFigure.Build(node, speaker, speaker.Drawing, emotion);
+    }
+
+    public void Disable()
+    {
+        shown = null;
+        panel.Box.Seat.DestroyChildren();
+    }
+}

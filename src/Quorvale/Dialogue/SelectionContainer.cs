@@ -1,0 +1,48 @@
+using Quorvale.Battle;
+using Quorvale.UI;
+
+namespace Quorvale.Dialogue;
+
+/// <summary>The two-answer choice, which stops game time until the player has picked one.</summary>
+public sealed class SelectionContainer(Node parent, Pause pause)
+{
+    /// <summary>Keeps a player who is tapping through a talk from answering by accident.</summary>
+    private const float LockSeconds = 0.5f;
+    private const float RowY = 19;
+    private static readonly Vector2 ButtonSize = new(200, 30);
+
+    private readonly Node container = parent.AddModal("Selection Container", Layers.Prompt);
+
+    public bool IsOpen => container.Active;
+
+    /// <summary>Which answer was picked last, 1 or 2; 0 before the first. A new choice does not clear it.</summary>
+    public int ChosenAnswer { get; private set; }
+
+    /// <summary>Completes when the buttons unlock, not at the answer, which goes to <paramref name="afterAnswer"/>.</summary>
+    public async Task ShowSelections(Line answer1, Line answer2, Action afterAnswer)
+    {
+        pause.SetPause();
+        container.DestroyChildren();
+        container.Show();
+        var card = container.AddCard("Choice", 0, 0, ButtonSize.X + 26, 2 * RowY + ButtonSize.Y + 26);
+        _ = card.PopIn();
+        AnswerButton[] answers =
+        [
+            new(card, "Answer 1", answer1, new Vector2(0, RowY), ButtonSize, Palette.Cheese, () => Answer(1, answer1, afterAnswer)),
+            new(card, "Answer 2", answer2, new Vector2(0, -RowY), ButtonSize, Palette.Mint, () => Answer(2, answer2, afterAnswer)),
+        ];
+        Array.ForEach(answers, answer => answer.Button.Interactable = false);
+        AnswerButton.Offer(answers);
+        await Wait.UnscaledSeconds(LockSeconds);
+        Array.ForEach(answers, answer => answer.Button.Interactable = true);
+    }
+
+    private void Answer(int number, Line line, Action afterAnswer)
+    {
+        ChosenAnswer = number;
+        Log.Info(line.Text);
+        container.Hide();
+        pause.SetResume();
+        afterAnswer();
+    }
+}

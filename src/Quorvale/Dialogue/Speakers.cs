@@ -1,0 +1,76 @@
+using Quorvale.State;
+using static Quorvale.Dialogue.Portrait;
+using Voices = Quorvale.State.GeneratedSoundKeyList;
+
+namespace Quorvale.Dialogue;
+
+/// <summary>The drawing and the voice behind each portrait.</summary>
+public static class Speakers
+{
+    public static Speaker Of(Portrait portrait) => portrait switch
+    {
+        AxeRabbitL or AxeRabbitR => Crew(RabbitType.AxeRabbit, Voices.AxeRabbit),
+        DarkRabbitL or DarkRabbitR => Crew(RabbitType.DarkRabbit, Voices.DarkRabbit),
+        PoisonRabbitL or PoisonRabbitR => Crew(RabbitType.PoisonRabbit, Voices.PoisonRabbit),
+        TearRabbitL or TearRabbitR => Crew(RabbitType.TearRabbit, Voices.TearRabbit) with
+        {
+            Scale = 3.2f, Waist = 9, Eye = new(-1.4f, 2.6f), Temple = new(-6, -2),
+        },
+        AlienRabbitL or AlienRabbitR => Crew(RabbitType.AlienRabbit, Voices.AlienRabbit),
+        DavurL or DavurR => Crew(RabbitType.Davur, Voices.Jamster) with
+        {
+            Scale = 4.2f, Waist = 8.5f, Eye = new(-1.2f, 2), Temple = new(-5.4f, 0),
+        },
+        GooRabbitL or GooRabbitR => Crew(RabbitType.GooRabbit, Voices.GooRabbit),
+        MushRabbitL or MushRabbitR => Crew(RabbitType.MushRabbit, Voices.MushRabbit) with { Temple = new(-6.4f, -2.6f) },
+        GhostRabbitL or GhostRabbitR => Crew(RabbitType.GhostRabbit, Voices.GhostRabbit),
+        BigRabbitL or BigRabbitR => Crew(RabbitType.BigRabbit, Voices.BigRabbit) with
+        {
+            Scale = 3.2f, Waist = 6, Eye = new(-1.6f, -3), Temple = new(-7.4f, -8),
+        },
+        NewGooRabbitL or NewGooRabbitR => Crew(RabbitType.NewGooRabbit, Voices.GooRabbit),
+        MechanicRabbitL or MechanicRabbitR => Crew(RabbitType.MechanicRabbit, Voices.MechanicRabbit),
+
+        // Narrators, signs, notes and voices from nowhere.
+        UnknownR => new Speaker(Drawing: null, Voices.DarkRabbit),
+
+        PoisonRabbitDanglingR => Guest("PoisonRabbitDangling", Voices.PoisonRabbit),
+        PoisonTearLumpR => Guest("PoisonTearLump", Voices.TearRabbit),
+        RainbowRabbitL or RainbowRabbitR => Guest("RainbowRabbit", Voices.Default),
+        JampooR => Guest("Jampoo", Voices.Jamster),
+        JamkooR => Guest("Jamkoo", Voices.Jamster),
+        JamkeeR => Guest("Jamkee", Voices.Jamster),
+        JamjamR => Guest("Jamjam", Voices.Jamster),
+        JamkeeDeadR => Guest("JamkeeDead", Voices.Jamster),
+        JamstersR => Guest("Jamsters", Voices.Jamster),
+        JamjamDeadR => Guest("JamjamDead", Voices.Jamster),
+        JamstersAllR => Guest("JamstersAll", Voices.Jamster),
+        Ghost1R => Guest("Ghost1", Voices.Ghost),
+        Ghost2R => Guest("Ghost2", Voices.Ghost),
+        Ghost3R => Guest("Ghost3", Voices.Ghost),
+        Ghost4R => Guest("Ghost4", Voices.Ghost),
+        Ghost5R => Guest("Ghost5", Voices.Ghost),
+        CheeseR => Guest("Cheese", Voices.Cheese),
+        LabRabbitR => Guest("LabRabbit", Voices.Default),
+        CrudeCheeseR => Guest("CrudeCheese", Voices.Cheese),
+        HumanAxeRabbitL => Guest("HumanAxeRabbit", Voices.AxeRabbit),
+        JoddSpeakerR => Guest("JoddSpeaker", Voices.Jodd),
+        AxeRabbitInCylinderR => Guest("AxeRabbitInCylinder", Voices.AxeRabbit),
+        InformationDeskR => Guest("InformationDesk", Voices.Default),
+        SalesRabbitR => Guest("SalesRabbit", null),
+        BeggarRabbitR => Guest("BeggarRabbit", null),
+        ShackledGhostRabbitR => Guest("ShackledGhostRabbit", null),
+        CapitalistCheeseR => Guest("CapitalistCheese", null),
+        CryingCheeseR => Guest("CryingCheese", null),
+        CryingCheeseBiteR => Guest("CryingCheeseBite", null),
+        LostGhostR => Guest("LostGhost", null),
+        _ => throw new ArgumentOutOfRangeException(nameof(portrait)),
+    };
+
+    public static RabbitPosition Side(this Portrait portrait) =>
+        portrait.ToString().EndsWith('L') ? RabbitPosition.Left : RabbitPosition.Right;
+
+    private static Speaker Crew(RabbitType type, string voice) => new($"Sprites/Rabbits/{type}", voice);
+
+    private static Speaker Guest(string name, string? voice) => new($"Sprites/Portraits/{name}", voice);
+}
