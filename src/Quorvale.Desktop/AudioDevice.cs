@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Feeds the mixer to the default device, which SDL follows as devices come and go. With none, the game is silent.</summary>
+public sealed unsafe class AudioDevice : IDisposable
+{
+    private const int ChunkSamples = 512 * Mixer.Channels;
+
+    private readonly SDL_AudioStream* stream;
+
+    public AudioDevice()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        }
+
+        if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
+        {
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
+        }
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
+    {
+        float* chunk = stackalloc float[ChunkSamples];
+        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
+        {
+            Mixer.Render(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+}

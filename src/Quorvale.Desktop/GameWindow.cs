@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Quorvale.Desktop;
+
+/// <summary>A resizable window with an OpenGL surface that the game is drawn on.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private static readonly Vector2 UsualSize = new(1280, 720);
+    private static readonly Vector2 LeastSize = new(320, 180);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gpu;
+    private readonly Renderer renderer;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
+    public GameWindow(string title, bool waitsForDisplay)
+    {
+        // The click that brings the window to the front also counts in the game.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new NoWindowException("a display", SDL_GetError());
+        }
+
+        // With no display SDL falls back to drawing unseen, which would look like a hang.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new NoWindowException("a display", "none was found");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (OperatingSystem.IsMacOS())
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        }
+
+        var size = SizeThatFits();
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new NoWindowException("OpenGL", SDL_GetError());
+        }
+
+        SDL_SetWindowMinimumSize(window, (int)LeastSize.X, (int)LeastSize.Y);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+
+        // Some drivers answer every name with an address; Skia must not take those for EGL.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new NoWindowException("OpenGL", "the driver is too old");
+        renderer = new Renderer(gpu);
+        FitSurface();
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Hands the player's input to the game.</summary>
+    public void PumpEvents()
+    {
+        EventPump.Run(SDL_GetWindowPixelDensity(window));
+        FitSurface();
+    }
+
+    public void Draw()
+    {
+        if (surface is null)
+        {
+            return;
+        }
+
+        renderer.Draw(surface);
+        gpu.Flush(submit: true);
+        SDL_GL_SwapWindow(window);
+        if (SDL_CursorVisible() == Screen.HidesSystemPointer)
+        {
+            _ = Screen.HidesSystemPointer ? SDL_HideCursor() : SDL_ShowCursor();
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    internal void SetIcon(SKBitmap icon)
+    {
+        using (icon)
+        {
+            var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+            SDL_SetWindowIcon(window, pixels);
+            SDL_DestroySurface(pixels);
+        }
+    }
+
+    private static Vector2 SizeThatFits()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var size = UsualSize * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) ? size * MathF.Min(1, MathF.Min(room.w / size.X, room.h / size.Y)) : size;
+    }
+
+    private void FitSurface()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (width <= 0 || height <= 0 || (target?.Width == width && target.Height == height))
+        {
+            return;
+        }
+
+        surface?.Dispose();
+        target?.Dispose();
+        target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        Screen.Pixels = new Vector2(width, height);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Quorvale.Tests.Engine;
+
+public sealed class SceneTests : EngineTest
+{
+    [Fact]
+    public void AComponentWakesWhenFirstShownAndStartsOnItsFirstEnabledFrame()
+    {
+        var parent = World.Child("Parent", active: false);
+        var witness = parent.Child("Child").Add(new Witness(Notes) { Enabled = false });
+        Game.Step();
+        Assert.Equal("", Take());
+
+        parent.Show();
+        Game.Step();
+        Assert.Equal("awake", Take());
+
+        witness.Enabled = true;
+        Assert.Equal("enable", Take());
+        Game.Step(2);
+        parent.Hide();
+        parent.Show();
+        parent.Destroy();
+        Assert.Equal("start disable enable", Take());
+
+        Game.Step();
+        Assert.Equal("disable destroy", Take());
+        Assert.Null(Game.Scene.Find("Child"));
+    }
+
+    [Fact]
+    public void InjectionPrecedesStartAndALackingServiceStopsOnlyItsOwnObject()
+    {
+        Game.Load("Wired", scene =>
+        {
+            scene.World.Child("Needy").Add(new Needs<Uri>(Notes));
+            scene.World.Child("Served").Add(new Needs<string>(Notes));
+            scene.Scope.Register("cheese");
+        });
+        Assert.Equal("none cheese", Take());
+        Assert.Contains("Uri", Assert.Single(Game.Transcript.Errors));
+
+        var copy = new Template<Node>("Late", node => node.Add(new Needs<string>(Notes)).Node).Create(World, Vector2.One);
+        Game.Step();
+        Assert.Equal(("Late(Clone)", "cheese"), (copy.Name, Take()));
+    }
+
+    [Fact]
+    public void PositionsPassThroughTurnedScaledAndAnchoredParents()
+    {
+        var parent = Ui.Child("Parent", -10, -10).Anchored(Anchors.TopRight).Scaled(2);
+        parent.Rotation = 90;
+        var child = parent.Child("Child", 5, 0);
+        Assert.Equal(0, Vector2.Distance(new Vector2(Screen.Width / 2 - 10, 100), child.Position), 0.001);
+
+        child.Position = Vector2.One;
+        Assert.Equal(0, Vector2.Distance(Vector2.One, child.Position), 0.001);
+    }
+
+    [Fact]
+    public void WholeRandomRangesExcludeTheirSecondBoundEitherWay()
+    {
+        var lanes = Enumerable.Range(0, 2000).Select(_ => Rng.Range(-67, -95)).ToList();
+        var hops = Enumerable.Range(0, 2000).Select(_ => Rng.Range(30, 70)).ToList();
+        Assert.Equal((-94, -67, 30, 69), (lanes.Min(), lanes.Max(), hops.Min(), hops.Max()));
+    }
+
+    private sealed class Needs<T>(List<string> notes) : Component
+    {
+        private T? service;
+
+        public void Construct(T given) => service = given;
+
+        protected override void Start() => notes.Add(service?.ToString() ?? "none");
+    }
+}
