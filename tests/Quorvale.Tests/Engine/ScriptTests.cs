@@ -86,7 +86,7 @@ public sealed class ScriptTests : EngineTest
         var tick = Tick();
         Array.ForEach(["one", "", "two"], note => Follow(tick, note).Forget());
         Game.Step();
-        Assert.Equal("one two", Take());
+        Assert.Equal(["one", "two"], Notes.Order());
         Assert.Contains("bad cheese", Assert.Single(Game.Transcript.Errors));
     }
 }

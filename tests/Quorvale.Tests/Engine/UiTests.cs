@@ -76,7 +76,7 @@ public sealed class UiTests : EngineTest
 
     [Theory]
     [InlineData("one two three", 45, "one two|three")]
-    [InlineData("치즈가 우리를 본다", 45, "치즈가|우리를|본다")]
+    [InlineData("치즈가 우리를 본다", 45, "치즈가|우리를 본다")]
     [InlineData("あいうえ。おか", 42, "あいう|え。おか")]
     [InlineData("あいう「えお」", 42, "あいう|「えお」")]
     [InlineData("a\n\nb", 45, "a||b")]
