@@ -16,9 +16,7 @@ public static class LocalDataManager
     private const LanguageType DefaultLanguage = LanguageType.English;
     private const int Unset = -1;
 
-    private const int LeftShift = 304;
-
-    private static readonly int[] DefaultKeys = ['q', 'w', 'e', 'r', 't', LeftShift];
+    private static readonly KeyCode[] DefaultKeys = [KeyCode.Q, KeyCode.W, KeyCode.E, KeyCode.R, KeyCode.T, KeyCode.LeftShift];
 
     // The deck bar asks for its keys every frame, so their names are made once.
     private static readonly Dictionary<int, string> KeySlotNames = [];
@@ -45,9 +43,10 @@ public static class LocalDataManager
 
     public static bool GetEnableBgm() => Store.Get(EnableBgmKey, 1) == 1;
 
-    public static void SetKeyCode(int slot, int key) => Store.Set(NameOf(slot), key);
+    public static void SetKeyCode(int slot, KeyCode key) => Store.Set(NameOf(slot), (int)key);
 
-    public static int GetKeyCode(int slot) => Store.Get(NameOf(slot), DefaultKeys[slot is >= 0 and <= SkillKeySlot ? slot : 0]);
+    public static KeyCode GetKeyCode(int slot) =>
+        (KeyCode)Store.Get(NameOf(slot), (int)DefaultKeys[slot is >= 0 and <= SkillKeySlot ? slot : 0]);
 
     internal static void Unload() => store = null;
 

@@ -32,7 +32,7 @@ public sealed class SettingsTests : IDisposable
         LocalDataManager.SetGameLanguage(LanguageType.Korean);
         LocalDataManager.SetBattleAutoMode(BattleAutoMode.Half);
         LocalDataManager.SetEnableBgm(false);
-        LocalDataManager.SetKeyCode(2, 97);
+        LocalDataManager.SetKeyCode(2, KeyCode.A);
 
         PlayerData.Reset();
 
@@ -40,6 +40,6 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(LanguageType.Korean, LocalDataManager.GetGameLanguage());
         Assert.Equal(BattleAutoMode.Half, LocalDataManager.GetBattleAutoMode());
         Assert.False(LocalDataManager.GetEnableBgm());
-        Assert.Equal(97, LocalDataManager.GetKeyCode(2));
+        Assert.Equal(KeyCode.A, LocalDataManager.GetKeyCode(2));
     }
 }

@@ -1,0 +1,16 @@
+namespace Quorvale.Battle;
+
+/// <summary>The ghost form: half transparent, twice as strong and half as easily hurt.</summary>
+public sealed class GhostBuff(CloneFigure figure) : TimedBuff
+{
+    public const double PowerUpAmount = 2;
+    public const double DefenceUpAmount = 2;
+
+    public bool isGhost => IsOn;
+
+    public void StartBuff(float seconds) => Run(seconds, figure.Sprite.Node, blinkAlpha: 1, blinks: 7).Forget();
+
+    protected override void Begin() => figure.Sprite.Node.Alpha = 0.5f;
+
+    protected override void End() => figure.Sprite.Node.Alpha = 1;
+}

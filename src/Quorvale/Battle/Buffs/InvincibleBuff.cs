@@ -1,0 +1,20 @@
+namespace Quorvale.Battle;
+
+/// <summary>A bubble that only lethal and piercing hits get through.</summary>
+public sealed class InvincibleBuff : TimedBuff
+{
+    public bool isInvincible => IsOn;
+
+    // Most clones never get one.
+    private Node Bubble => field ??= Node.Child("Invincible Bubble Effect").Add(new Sprite("Sprites/Effects/InvincibleBubble")).Node;
+
+    public void StartInvincible(float seconds) => Run(seconds, Bubble, blinkAlpha: 0, blinks: 7).Forget();
+
+    protected override void Begin()
+    {
+        Bubble.Alpha = 1;
+        Bubble.Show();
+    }
+
+    protected override void End() => Bubble.Hide();
+}

@@ -1,0 +1,63 @@
+namespace Quorvale.Battle;
+
+/// <summary>Keeps the view ahead of the saucer and inside the stage, lets the player drag it further on, and shakes it.</summary>
+public sealed class CameraBehaviour(Node target) : Component
+{
+    public const float DefaultFollowOffset = 120;
+
+    private const float CameraFollowSpeed = 0.1f;
+    private const float UnitsPerDraggedPixel = 3;
+    private const float ShakePower = 5;
+    private const float ShakePowerSmall = 2.5f;
+
+    private float maxLimitX = float.PositiveInfinity;
+
+    /// <summary>Every shake switches it off, and on again when it ends.</summary>
+    public bool shouldFollowTarget { get; set; } = true;
+
+    public float targetFollowOffset { get; set; } = DefaultFollowOffset;
+
+    /// <summary>Followed in place of the saucer.</summary>
+    public Node? overrideTarget { get; set; }
+
+    public bool isDragging { get; private set; }
+
+    private float LookAheadX => (overrideTarget ?? target).X + targetFollowOffset;
+
+    /// <summary>Stops the view at the end of a backdrop of this length, counted from the left edge of the first view.</summary>
+    public void LimitTo(float stageLength) => maxLimitX = MathF.Max(0, stageLength - Screen.Width - ShakePower);
+
+    /// <param name="offset">How many pixels the pointer has moved to the left.</param>
+    public void DragCamera(float offset)
+    {
+        isDragging = true;
+        MoveCameraTo(Node.LocalX + UnitsPerDraggedPixel * offset);
+    }
+
+    public void EndDragCamera() => isDragging = false;
+
+    public void CameraEffectShake() => Shake(ShakePower, seconds: 1);
+
+    public void CameraEffectShakeSmall() => Shake(ShakePowerSmall, seconds: 1);
+
+    public void CameraEffectShakeForSeconds(float seconds) => Shake(ShakePowerSmall, seconds);
+
+    protected override void Update()
+    {
+        if (shouldFollowTarget && !isDragging)
+            MoveCameraTo(LookAheadX);
+    }
+
+    private void MoveCameraTo(float aim)
+    {
+        var x = float.Lerp(Node.LocalX, MathF.Max(aim, LookAheadX), CameraFollowSpeed);
+        if (x > 0)
+            Node.LocalX = MathF.Min(x, maxLimitX);
+    }
+
+    private void Shake(float power, float seconds)
+    {
+        shouldFollowTarget = false;
+        Node.Shake(seconds, power).OnComplete(() => shouldFollowTarget = true);
+    }
+}

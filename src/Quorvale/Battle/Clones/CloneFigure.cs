@@ -1,0 +1,63 @@
+using Quorvale.State;
+using Quorvale.UI;
+
+namespace Quorvale.Battle;
+
+/// <summary>What is seen of a clone: its drawing and its HP bar, and what it leaves behind.</summary>
+public sealed class CloneFigure
+{
+    public const float Height = 22;
+    public const float BarY = 11;
+
+    private const float NumberY = 17;
+    private static readonly Color HitTint = new(1, 0.34f, 0.835f);
+
+    private readonly Node clone;
+    private readonly RabbitType type;
+    private Tween? flash;
+    private bool isGrounded = true;
+
+    public CloneFigure(Node clone, RabbitType type)
+    {
+        (this.clone, this.type) = (clone, type);
+        Body = clone.Child("Rabbit", 0, -Height / 2);
+        Sprite = Body.Child("Drawing", 0, Height / 2).Add(new Sprite($"Sprites/Rabbits/{type}"));
+        Bar = ProgressBar.Create(clone.Child("Progress Bar", 0, BarY, active: false).Sized(13, 2.4f), Palette.Leaf);
+        Bar.Node.Order = Layers.Bars;
+    }
+
+    /// <summary>Stands at the feet, so that a clone that grows stays on the ground.</summary>
+    public Node Body { get; }
+
+    public Sprite Sprite { get; }
+
+    public ProgressBar Bar { get; }
+
+    public Vector2 DamagePos => clone.Position + new Vector2(0, NumberY);
+
+    /// <summary>The shadow is part of the drawing, and must not leave the ground with it.</summary>
+    public void SetGrounded(bool value)
+    {
+        if (isGrounded != value)
+            Sprite.SetPartVisible("shadow", isGrounded = value);
+    }
+
+    public void Flinch()
+    {
+        flash?.Rewind();
+        flash = Sprite.TintTo(HitTint, 0.2f).Loop(4, LoopType.Yoyo).OwnedBy(clone);
+        Sprite.Animator.SetTrigger("Hurt");
+    }
+
+    public void LeaveWreck() => Leave($"Sprites/Rabbits/Wrecks/{type}", lift: 3, seconds: 0.7f).Depth = clone.Depth;
+
+    public void LeaveSoul(float alpha) => Leave("Sprites/Rabbits/Soul", lift: 2, seconds: 1).Ordered(Layers.Effects).Alpha = alpha;
+
+    private Node Leave(string path, float lift, float seconds)
+    {
+        var remains = clone.Parent!.Child(path, clone.LocalX, clone.LocalY + lift);
+        remains.Add(new Sprite(path));
+        remains.Destroy(afterSeconds: seconds);
+        return remains;
+    }
+}

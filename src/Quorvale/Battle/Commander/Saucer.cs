@@ -1,0 +1,91 @@
+using Quorvale.UI;
+
+namespace Quorvale.Battle;
+
+/// <summary>The states of the saucer's hull, from sound to ruined.</summary>
+public enum SaucerHull
+{
+    Whole,
+    Dented,
+    Cracked,
+    Broken,
+    Wrecked,
+}
+
+/// <summary>The player's flying saucer, with the parts that the stages move about.</summary>
+public sealed class Saucer
+{
+    public const float FlyingY = 55;
+    public const float LandedY = -30;
+
+    private const string BeamPath = "Sprites/Saucer/Beam";
+    private const float FallDistance = 95;
+    private const float CrashTilt = 20;
+
+    private readonly Node summonBeam;
+
+    public Saucer(Node world, float x, RabbitTracker rabbitTracker)
+    {
+        Root = world.Child("Commander Rabbit Root", x, FlyingY).Ordered(Layers.Saucer);
+        Node = Root.Child("Commander Rabbit");
+        Node.Tag = Tags.CommanderRabbit;
+        Trailing = Node.Add(new CommanderRabbit(rabbitTracker));
+
+        summonBeam = Node.Child("Summon Beam").Ordered(Layers.Actors - 1).Add(new Sprite(BeamPath)).Node;
+        summonBeam.Alpha = 0;
+        Beam = Node.Child("Beam", active: false).Add(new Sprite(BeamPath)).Node;
+
+        Hover = Node.Child("Hover").Add(new Hover());
+        Rider = Hover.Node.Child("Rabbit").Add(new Sprite("Sprites/Saucer/AxeRabbitRider"));
+        Hull = Hover.Node.Child("Flying Saucer").Add(new Sprite("Sprites/Saucer/Saucer"));
+    }
+
+    /// <summary>Stays at the saucer's starting X; its Y is the height of flight.</summary>
+    public Node Root { get; }
+
+    /// <summary>The saucer itself, which moves along under the root. Clones drop from it and the camera follows it.</summary>
+    public Node Node { get; }
+
+    public CommanderRabbit Trailing { get; }
+
+    public Hover Hover { get; }
+
+    public Sprite Hull { get; }
+
+    public Sprite Rider { get; }
+
+    /// <summary>Hidden until a script picks something up.</summary>
+    public Node Beam { get; }
+
+    /// <summary>Stops it trailing and hovering, so that a script can move it.</summary>
+    public void Freeze() => Trailing.Enabled = Hover.Enabled = false;
+
+    public void Unfreeze() => Trailing.Enabled = Hover.Enabled = true;
+
+    public void ShowHull(SaucerHull hull) => Hull.Show("hull", hull.ToString().ToLowerInvariant());
+
+    public void SetRiderSad(bool isSad) => Rider.Show("mood", isSad ? "sad" : "normal");
+
+    /// <summary>Drops hull and rider to the ground, where they end up tilted. It takes a second.</summary>
+    public async Task Fall()
+    {
+        Hover.Enabled = false;
+        _ = Hover.Node.RotateTo(0, 0.1f);
+        Node[] parts = [Hull.Node, Rider.Node];
+        foreach (var part in parts)
+        {
+            _ = part.MoveYBy(-FallDistance, 1).Eased(Ease.InCubic);
+            _ = part.RotateTo(CrashTilt, 0.5f).After(0.5f);
+        }
+
+        await Wait.Seconds(1);
+    }
+
+    /// <summary>A short glow of the beam, for a clone to drop down in.</summary>
+    internal void FlashBeam()
+    {
+        summonBeam.KillTweens();
+        summonBeam.Alpha = 0.7f;
+        summonBeam.Fade(0, 0.7f).Eased(Ease.InQuad);
+    }
+}

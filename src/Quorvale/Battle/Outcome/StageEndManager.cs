@@ -1,0 +1,125 @@
+using Quorvale.State;
+
+namespace Quorvale.Battle;
+
+/// <summary>Counts the kills and ends the stage. A stage has one outcome: the first that begins.</summary>
+public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Component
+{
+    private const double SecondsAfterLastKill = 1.5;
+    private const double CelebrationSeconds = 2.5;
+    private const float HalfHopSeconds = 0.2f;
+
+    private int killCount;
+    private bool isLastKillPending;
+
+    /// <summary>Raised with the stage's id when the clear is shown and saved.</summary>
+    public event Action<string>? Cleared;
+
+    /// <summary>Raised with the stage's id when the failure is shown and saved.</summary>
+    public event Action<string>? Failed;
+
+    /// <summary>Raised before either of those: the battle's controls go away.</summary>
+    public event Action? Ended;
+
+    /// <summary>While a script sets it, every attempt to clear the stage is dropped.</summary>
+    public bool isEventOn { get; set; }
+
+    public bool HasOutcome { get; private set; }
+
+    private static UserDataManager Progress => UserDataManager.Instance;
+
+    public void SetKillCount(int count) => killCount = count;
+
+    /// <summary>An enemy has joined the stage, and must die too.</summary>
+    public void AddKillCount()
+    {
+        Log.Info("킬카운트 1 추가됨.");
+        killCount++;
+    }
+
+    public async Task Kill()
+    {
+        Log.Info($"킬카운트 : {--killCount}");
+        if (killCount != 0)
+            return;
+
+        isLastKillPending = true;
+        await Wait.Seconds(SecondsAfterLastKill);
+        isLastKillPending = false;
+        EndStage().Forget();
+    }
+
+    public async Task EndStage()
+    {
+        if (isEventOn || HasOutcome)
+            return;
+
+        notice.EndNotice(Progress.GetLastVisitedStage(), stageSuccess: true).Forget();
+        RecordClear();
+        StageEndJump(CelebrationSeconds).Forget();
+        await Wait.Seconds(CelebrationSeconds);
+        SceneLoader.Load("WorldMap");
+    }
+
+    /// <summary>The first stage's clear, which has its own notice and waits for every hop.</summary>
+    public async Task EndStage1_1()
+    {
+        if (HasOutcome)
+            return;
+
+        notice.Stage1_1Notice().Forget();
+        RecordClear();
+        await StageEndJump(CelebrationSeconds);
+        SceneLoader.Load("WorldMap");
+    }
+
+    public async Task FailStage()
+    {
+        // The last kill came first, so the stage is lost only if a script's event drops that clear.
+        while (isLastKillPending)
+            await Wait.NextFrame();
+
+        if (HasOutcome)
+            return;
+
+        HasOutcome = true;
+        await Wait.Seconds(0.5);
+        var stage = Progress.GetLastVisitedStage();
+        notice.EndNotice(stage, stageSuccess: false).Forget();
+        UserData.Instance.isFailedRecently = true;
+        UserData.SaveData();
+        Ended?.Invoke();
+        Failed?.Invoke(stage);
+        await Wait.Seconds(3);
+        SceneLoader.Load("WorldMap");
+    }
+
+    private void RecordClear()
+    {
+        HasOutcome = true;
+        var stage = Progress.GetLastVisitedStage();
+        Progress.AddClearedState(stage);
+        Progress.SetLastVisitedStage(AllStageList.GetNextStage(stage));
+        Ended?.Invoke();
+        Cleared?.Invoke(stage);
+    }
+
+    /// <summary>One clone after another leaps for joy. Only the way up counts towards the duration.</summary>
+    private async Task StageEndJump(double duration)
+    {
+        for (var counted = 0.0; counted < duration; counted += HalfHopSeconds)
+        {
+            var clones = cloneRoot.Children.Where(child => child.Tag == Tags.Rabbit).ToList();
+            if (clones.Count == 0)
+            {
+                await Wait.Seconds(CelebrationSeconds);
+                return;
+            }
+
+            var clone = Rng.Pick(clones);
+            var ground = clone.Get<BaseRabbit>()?.randomY ?? clone.LocalY;
+            await clone.MoveLocalY(ground + Rng.Range(40, 80), HalfHopSeconds).Eased(Ease.OutCubic);
+            await clone.MoveLocalY(ground, HalfHopSeconds).Eased(Ease.InCubic);
+        }
+    }
+}
