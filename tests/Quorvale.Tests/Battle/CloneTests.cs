@@ -1,0 +1,220 @@
+using Quorvale.Battle;
+using Quorvale.State;
+
+namespace Quorvale.Tests.Battle;
+
+public sealed class CloneTests : IDisposable
+{
+    private readonly Battlefield field = new();
+
+    public void Dispose() => field.Dispose();
+
+    [Fact]
+    public void EveryRabbitLandsInItsLaneAndWalksAtItsOwnSpeed()
+    {
+        var clones = Enum.GetValues<RabbitType>().Where(Roster.IsCrew).Select(field.Battle.Summon).ToList();
+        field.Game.Run(0.7);
+        var before = clones.ConvertAll(clone => clone.Node.X);
+        field.Game.Run(1);
+
+        Assert.All(clones, (clone, i) =>
+        {
+            var low = clone.RabbitType is RabbitType.GooRabbit or RabbitType.Davur or RabbitType.TearRabbit ? 5 : 0;
+            Assert.InRange(clone.Node.LocalY, -94 - low, -67 - low);
+            Assert.Equal(RabbitData.GetRabbitSpec(clone.RabbitType).speed, clone.Node.X - before[i], 0.01);
+            Assert.Equal(1, field.Battle.RabbitTracker.GetCount(clone.RabbitType));
+        });
+    }
+
+    [Fact]
+    public void ACloneStrikesHalfASecondAfterItTouchesAnEnemyAndWalksOnWhenThatIsGone()
+    {
+        var enemy = field.AddDummy(x: -80);
+        var clone = field.Land(RabbitType.AxeRabbit);
+        field.Game.RunUntil(() => clone.Node.Get<Trigger>()!.Bounds.Overlaps(enemy.Node.Get<Trigger>()!.Bounds));
+        var stop = clone.Node.X;
+
+        Assert.Equal(0.5, field.Game.RunUntil(() => enemy.Hits.Count == 1), 0.01);
+        Assert.Equal(0.5, field.Game.RunUntil(() => enemy.Hits.Count == 2), 0.01);
+        Assert.Equal(stop, clone.Node.X);
+
+        enemy.Node.Destroy();
+        field.Game.RunUntil(() => clone.Node.X > stop, limit: 0.6);
+    }
+
+    [Fact]
+    public void ACloneHeldAtAZoneStillFightsAnEnemyThatDropsOnIt()
+    {
+        field.Obstacle(Tags.DialogCollider, x: -80);
+        var clone = field.Land(RabbitType.AxeRabbit);
+        field.Game.Run(3);
+        Assert.Equal(-97, clone.Node.X, 1f);
+
+        var enemy = field.AddDummy(x: -85);
+        field.Game.RunUntil(() => enemy.Hits.Count > 0, limit: 0.6);
+    }
+
+    [Fact]
+    public void DavurSweepsGooAwayAndNeverStrikes()
+    {
+        var goo = field.Obstacle(Tags.Swamp, x: -80);
+        var enemy = field.AddDummy(x: -40);
+        field.Land(RabbitType.Davur);
+        field.Game.Run(4);
+
+        Assert.True(goo.IsDestroyed);
+        Assert.Empty(enemy.Hits);
+    }
+
+    [Theory]
+    [InlineData("", 30, false, 30, "-30", 1)]
+    [InlineData("", 0, true, 0, "-0", 1)]
+    [InlineData("bubble", 30, false, 0, "GUARD", 1)]
+    [InlineData("bubble", 30, true, 30, "-30", 1)]
+    [InlineData("ghost", 1, false, 0.5, "-0", 2)]
+    [InlineData("big", 30, false, 10, "-10", 3)]
+    [InlineData("big ghost", 30, false, 5, "-5", 2)]
+    public void BuffsChangeTheBlowsTakenAndDealt(string buffs, double hit, bool pierces, double lost, string shown, int timesPower)
+    {
+        var enemy = field.AddDummy(BattleScene.StartX);
+        var clone = field.Land(RabbitType.BigRabbit);
+        Buff(clone, buffs);
+        field.Game.RunUntil(() => enemy.Hits.Count > 0);
+        var hp = clone.nowHp;
+
+        clone.GetDamage(hit, pierces);
+
+        Assert.Equal(lost, hp - clone.nowHp);
+        Assert.Equal([shown], field.Numbers);
+        Assert.Equal([RabbitSpecAdjuster.GetAdjustedPower(RabbitType.BigRabbit) * timesPower], enemy.Hits);
+    }
+
+    [Fact]
+    public void AHitThrowsACloneFifteenUnitsBackOntoItsLane()
+    {
+        var clone = field.Land(RabbitType.GooRabbit);
+        clone.GetDamage(1, false);
+        field.Game.Run(0.1);
+        var x = clone.Node.X;
+        clone.GetDamage(1, false);
+        field.Game.Run(0.5);
+
+        Assert.Equal(x - 15, clone.Node.X, 0.01);
+        Assert.Equal(clone.randomY, clone.Node.LocalY, 0.01);
+    }
+
+    [Fact]
+    public void ALethalHitPassesEveryBuffAndKillsOnce()
+    {
+        var clone = field.Land(RabbitType.BigRabbit);
+        Buff(clone, "big ghost bubble");
+
+        clone.GetDamage(IDamageable.Lethal, false);
+        clone.GetDamage(IDamageable.Lethal, false);
+
+        Assert.Equal([$"-{RabbitSpecAdjuster.GetAdjustedHp(RabbitType.BigRabbit)}"], field.Numbers);
+        Assert.Equal(0.25, field.Game.RunUntil(() => field.Battle.RabbitTracker.GetCount(RabbitType.BigRabbit) == 0), 0.01);
+        Assert.Equal(2, field.Battle.CloneRoot.All<Sprite>().Count());
+        field.Game.Run(1.5);
+        Assert.Empty(field.Battle.CloneRoot.Children);
+    }
+
+    [Fact]
+    public void BuffsLastTheirTimeFromTheLatestStartAndLeaveTheCloneAsItWas()
+    {
+        var clone = field.Land(RabbitType.BigRabbit);
+        Buff(clone, "big ghost bubble");
+        field.Game.Run(2);
+        Buff(clone, "big ghost bubble");
+
+        Assert.Equal(2.5, field.Game.RunUntil(() => !clone.InvincibleBuff.isInvincible), 0.02);
+        Assert.Equal(0.5, field.Game.RunUntil(() => !clone.GhostBuff.isGhost), 0.02);
+        Assert.Equal(1, field.Game.RunUntil(() => !clone.BigBuff.isBig), 0.02);
+        field.Game.Run(1.1);
+        Assert.All([clone.Figure.Body, clone.Figure.Sprite.Node], node => Assert.Equal((Vector2.One, 1f), (node.Scale, node.Alpha)));
+    }
+
+    [Fact]
+    public void OverlappingGooCountsOnceAndLastsUntilTheLastZoneIsLeft()
+    {
+        var clone = field.Land(RabbitType.AxeRabbit);
+        var speed = RabbitData.GetRabbitSpec(RabbitType.AxeRabbit).speed;
+        SpeedDebuff.StartDebuff(clone.Node);
+        SpeedDebuff.StartDebuff(clone.Node);
+        SpeedDebuff.EndDebuff(clone.Node);
+        field.Game.Run(1);
+        var x = clone.Node.X;
+        field.Game.Run(1);
+        Assert.Equal(speed - 20, clone.Node.X - x, 0.01);
+        SpeedDebuff.EndDebuff(clone.Node);
+        Assert.Equal(speed, SpeedDebuff.GetSpeed(clone.Node, speed));
+
+        var hp = clone.nowHp;
+        PoisonDebuff.StartDebuff(clone.Node);
+        PoisonDebuff.StartDebuff(clone.Node);
+        field.Game.Run(1.5);
+        PoisonDebuff.EndDebuff(clone.Node);
+        PoisonDebuff.EndDebuff(clone.Node);
+        field.Game.Run(2);
+        Assert.Equal(hp - 6, clone.nowHp);
+        Assert.Throws<InvalidOperationException>(() => PoisonDebuff.EndDebuff(clone.Node));
+    }
+
+    [Fact]
+    public void ARobotWindsDownAfterSevenSecondsAndCostsNoSummon()
+    {
+        var robot = Clones.CreateMinion(field.Battle.CloneRoot, new Vector2(-100, -80));
+
+        Assert.Equal(7, field.Game.RunUntil(() => robot.isDead), 0.04);
+        Assert.Equal((-80, -80), (robot.randomY, robot.Node.LocalY));
+        Assert.Equal(0, field.Battle.RabbitCounter.rabbitTotalCount);
+    }
+
+    [Fact]
+    public void TheTrackerRanksClonesFromTheFrontAndTellsEachListenerOnce()
+    {
+        var tracker = new RabbitTracker();
+        var changes = 0;
+        void Count(RabbitTracker _) => changes++;
+        Node Add(RabbitType type, float x)
+        {
+            var node = field.Battle.CloneRoot.Child("Clone", x);
+            tracker.Add(type, node);
+            return node;
+        }
+
+        tracker.RegisterOnRabbitChanged(RabbitType.DarkRabbit, Count);
+        tracker.RegisterOnRabbitChanged(RabbitType.DarkRabbit, Count);
+        var (axe, goo, dark) = (Add(RabbitType.AxeRabbit, 20), Add(RabbitType.GooRabbit, 30), Add(RabbitType.DarkRabbit, 20));
+
+        Assert.Equal(1, changes);
+        Assert.Equal([goo, dark, axe], tracker.GetNearestRabbits(5));
+        Assert.Same(goo, tracker.GetFrontmostRabbitTransform());
+        Assert.Null(tracker.GetFrontmostRabbitTransformExceptGooRabbit());
+        tracker.Remove(RabbitType.GooRabbit, goo);
+        Assert.Same(dark, tracker.GetFrontmostRabbitTransformExceptGooRabbit());
+    }
+
+    [Fact]
+    public void WalkingClonesAllocateNothing()
+    {
+        for (var i = 0; i < 30; i++)
+            field.Battle.Summon(RabbitType.AxeRabbit + i % 4);
+        field.Game.Run(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        field.Game.Step(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void Buff(BaseRabbit clone, string buffs)
+    {
+        if (buffs.Contains("big"))
+            clone.BigBuff.StartBuff(3);
+        if (buffs.Contains("ghost"))
+            clone.GhostBuff.StartBuff(3);
+        if (buffs.Contains("bubble"))
+            clone.InvincibleBuff.StartInvincible(2.5f);
+    }
+}

@@ -1,0 +1,55 @@
+using Quorvale.Battle;
+using Quorvale.State;
+
+namespace Quorvale.Tests.Battle;
+
+public sealed class FollowingTests : IDisposable
+{
+    private readonly Battlefield stage = new();
+
+    private float SaucerX => stage.Battle.Saucer.Node.X;
+
+    private float CameraX => stage.Game.Scene.Camera.X;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(RabbitType.AxeRabbit, 350, 315, 435)]
+    [InlineData(RabbitType.AxeRabbit, 900, 865, 638.75)]
+    [InlineData(RabbitType.AxeRabbit, -200, -120, 0)]
+    [InlineData(RabbitType.GooRabbit, 350, -120, 0)]
+    public void TheSaucerTrailsTheLeaderAndTheCameraLooksAheadWithinTheStage(RabbitType leader, float x, float saucerX, float cameraX)
+    {
+        stage.Battle.Camera.LimitTo(stageLength: 1000);
+        Lead(leader, x);
+        stage.Game.Run(0.1);
+        Assert.InRange(SaucerX - BattleScene.StartX, 0, 50.01);
+
+        stage.Game.Run(5);
+        Assert.Equal(saucerX, SaucerX, 0.1);
+        Assert.Equal(cameraX, CameraX, 0.1);
+    }
+
+    [Fact]
+    public void ADragLooksFurtherOnUntilItIsReleased()
+    {
+        stage.Battle.Camera.DragCamera(100);
+        stage.Game.Run(1);
+        Assert.Equal(30, CameraX, 0.01);
+
+        stage.Battle.Camera.EndDragCamera();
+        stage.Game.Run(2);
+        Assert.Equal(0, CameraX, 0.01);
+    }
+
+    [Fact]
+    public void AShakeHoldsTheCameraAndThenLetsItFollow()
+    {
+        Lead(RabbitType.AxeRabbit, 100);
+        stage.Battle.Camera.CameraEffectShake();
+
+        Assert.Equal(1, stage.Game.RunUntil(() => CameraX > 0), 0.04);
+    }
+
+    private void Lead(RabbitType type, float x) => stage.Battle.RabbitTracker.Add(type, stage.Battle.CloneRoot.Child("Leader", x));
+}
