@@ -12,7 +12,7 @@ public sealed class BattleScene
     /// <summary>The world Y of the clone root: lanes of −94 to −67 under it lie at −54 to −27.</summary>
     public const float CloneRootY = 40;
 
-    private const float NoticeY = 20;
+    private const float NoticeY = 10;
     private const float BlockerWidth = 10;
 
     public BattleScene(Scene scene)

@@ -45,14 +45,18 @@ public sealed class CameraBehaviour(Node target) : Component
     protected override void Update()
     {
         if (shouldFollowTarget && !isDragging)
+        {
             MoveCameraTo(LookAheadX);
+        }
     }
 
     private void MoveCameraTo(float aim)
     {
         var x = float.Lerp(Node.LocalX, MathF.Max(aim, LookAheadX), CameraFollowSpeed);
         if (x > 0)
+        {
             Node.LocalX = MathF.Min(x, maxLimitX);
+        }
     }
 
     private void Shake(float power, float seconds)

@@ -53,7 +53,10 @@ public static class LocalDataManager
     private static string NameOf(int slot)
     {
         if (!KeySlotNames.TryGetValue(slot, out var name))
+        {
             KeySlotNames[slot] = name = KeycodeKey + slot.ToString(CultureInfo.InvariantCulture);
+        }
+
         return name;
     }
 }

@@ -12,7 +12,10 @@ public static class RabbitData
     public static RabbitSpec GetRabbitSpec(RabbitType type)
     {
         if (!Loaded.TryGetValue(type, out var spec))
+        {
             Loaded[type] = spec = GetRabbitSpec(type.ToString()) ?? throw new InvalidOperationException($"{type} has no stats");
+        }
+
         return spec;
     }
 

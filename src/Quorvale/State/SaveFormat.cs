@@ -20,7 +20,9 @@ internal static class SaveFormat
     public static UserData Read(string text)
     {
         if (JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) is not JsonObject document)
+        {
             throw new JsonException("The save is not a JSON object.");
+        }
 
         DropNulls(document);
         DropStrangers(document[nameof(UserData._rabbitStateDict)]);
@@ -36,15 +38,22 @@ internal static class SaveFormat
     private static void DropNulls(JsonNode? node)
     {
         if (node is JsonArray array)
+        {
             array.RemoveAll(item => item is null);
+        }
 
         if (node is not JsonObject members)
+        {
             return;
+        }
 
         foreach (var (key, value) in members.ToList())
         {
             if (value is null)
+            {
                 members.Remove(key);
+            }
+
             DropNulls(value);
         }
     }
@@ -52,10 +61,14 @@ internal static class SaveFormat
     private static void DropStrangers(JsonNode? byRabbit)
     {
         if (byRabbit is not JsonObject entries)
+        {
             return;
+        }
 
         foreach (var key in entries.Select(entry => entry.Key).Except(Enum.GetNames<RabbitType>()).ToList())
+        {
             entries.Remove(key);
+        }
     }
 
     /// <summary>Writes a float in its shortest decimal form, with at least one decimal place and no exponent.</summary>
@@ -68,7 +81,10 @@ internal static class SaveFormat
         {
             var text = value.ToString(CultureInfo.InvariantCulture);
             if (decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact))
+            {
                 text = exact.ToString("0.0###########################", CultureInfo.InvariantCulture);
+            }
+
             writer.WriteRawValue(text);
         }
     }

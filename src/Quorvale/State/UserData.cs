@@ -72,7 +72,9 @@ public sealed class UserData
     private static UserData StandIn()
     {
         if (!Platform.Current.IsDevelopment)
+        {
             throw new InvalidOperationException("UserData 가 로드되지 않았습니다");
+        }
 
         Log.Error("UserData 가 로드되지 않았습니다. CreateNew 나 LoadData 가 명시적으로 호출되었어야 합니다.");
         return instance = new UserData();

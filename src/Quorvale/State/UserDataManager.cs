@@ -17,7 +17,9 @@ public sealed class UserDataManager
     public string GetLastVisitedStage()
     {
         if (AllStageList.Exists(Data._lastSelectedStage))
+        {
             return Data._lastSelectedStage;
+        }
 
         return GetMaxClearedStage() is { } furthest ? AllStageList.GetNextStage(furthest) : AllStageList.AllStages[0];
     }
@@ -27,7 +29,9 @@ public sealed class UserDataManager
     public void AddClearedState(string stage)
     {
         if (IsClearedStage(stage))
+        {
             return;
+        }
 
         Data._clearedStageList.Add(stage);
         UserData.SaveData();
@@ -79,11 +83,16 @@ public sealed class UserDataManager
     public void AddRecruitedRabbit(RabbitType type)
     {
         if (StateOf(type) is not { isRecruited: false } state)
+        {
             return;
+        }
 
         state.isRecruited = true;
         if (type == RabbitType.NewGooRabbit)
+        {
             Data._rabbitLevelDict[type] = GetRabbitLevel(RabbitType.GooRabbit);
+        }
+
         UserData.SaveData();
     }
 
@@ -99,7 +108,10 @@ public sealed class UserDataManager
     private static RabbitState? StateOf(RabbitType type)
     {
         if (!Data._rabbitStateDict.TryGetValue(type, out var state))
+        {
             Log.Error($"rabbitType is not valid : {type}");
+        }
+
         return state;
     }
 }

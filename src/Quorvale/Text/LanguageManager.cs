@@ -20,7 +20,10 @@ public static class LanguageManager
     {
         languageData ??= GetLanguageData(LocalDataManager.GetGameLanguage());
         if (!languageData.TryGetText(key, out var text))
+        {
             KeyMissing?.Invoke(key);
+        }
+
         LookedUp?.Invoke(key, text);
         return text;
     }

@@ -20,12 +20,16 @@ public static class TextTables
     {
         using var reader = new StreamReader(typeof(TextTables).Assembly.GetManifestResourceStream(name)!);
         if (reader.ReadLine() != Header)
+        {
             throw new InvalidDataException($"{name} does not start with the header line");
+        }
 
         while (reader.ReadLine() is { } line)
         {
             if (line.Length == 0)
+            {
                 continue;
+            }
 
             yield return line.Replace("\\n", "\n").Split('\t') is [var key, var english, var japanese, var korean]
                 ? new TextRow(key, english, japanese, korean)

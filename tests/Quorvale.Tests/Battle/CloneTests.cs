@@ -199,7 +199,10 @@ public sealed class CloneTests : IDisposable
     public void WalkingClonesAllocateNothing()
     {
         for (var i = 0; i < 30; i++)
+        {
             field.Battle.Summon(RabbitType.AxeRabbit + i % 4);
+        }
+
         field.Game.Run(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -211,10 +214,18 @@ public sealed class CloneTests : IDisposable
     private static void Buff(BaseRabbit clone, string buffs)
     {
         if (buffs.Contains("big"))
+        {
             clone.BigBuff.StartBuff(3);
+        }
+
         if (buffs.Contains("ghost"))
+        {
             clone.GhostBuff.StartBuff(3);
+        }
+
         if (buffs.Contains("bubble"))
+        {
             clone.InvincibleBuff.StartInvincible(2.5f);
+        }
     }
 }

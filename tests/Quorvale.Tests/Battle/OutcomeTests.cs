@@ -71,7 +71,10 @@ public sealed class OutcomeTests
         field.Land(RabbitType.AxeRabbit).GetDamageSilent(IDamageable.Lethal);
         field.Game.Run(1);
         if (lastSummon != RabbitType.None)
+        {
             field.Land(lastSummon);
+        }
+
         field.Game.Run(1);
 
         Assert.Equal(fails ? ["fail 2-4"] : [], field.Outcomes);
@@ -138,7 +141,9 @@ public sealed class OutcomeTests
         field.Battle.Banner.Shown += _ => warnedAt.Add(field.Battle.Hud.Budget.Label.Text);
 
         for (var i = 0; i < 4; i++)
+        {
             field.Land(RabbitType.AxeRabbit).GetDamageSilent(IDamageable.Lethal);
+        }
 
         Assert.Equal(["10"], warnedAt);
         Assert.Equal("8", field.Battle.Hud.Budget.Label.Text);

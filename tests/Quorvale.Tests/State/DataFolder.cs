@@ -25,6 +25,8 @@ public sealed class DataFolder : IDisposable
     private void Record(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
+        {
             Errors.Add(message);
+        }
     }
 }

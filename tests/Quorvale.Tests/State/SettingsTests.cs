@@ -17,7 +17,9 @@ public sealed class SettingsTests : IDisposable
     public void AMissingOrUnreadableFileGivesTheDefaults(string? file)
     {
         if (file is not null)
+        {
             File.WriteAllText(Path.Combine(folder.Path, "settings.json"), file);
+        }
 
         Assert.False(LocalDataManager.LanguageHasBeenSet());
         Assert.Equal(LanguageType.English, LocalDataManager.GetGameLanguage());

@@ -50,20 +50,36 @@ public sealed class TextTests : IDisposable
     private static IEnumerable<string> FaultsOf(TextRow row)
     {
         if (!Regex.IsMatch(row.Key, "^[A-Za-z0-9._-]{7,38}$"))
+        {
             yield return "not a key";
+        }
 
         foreach (var value in new[] { row.English, row.Japanese, row.Korean })
         {
             if (value.Length is 0 or > 387)
+            {
                 yield return $"{value.Length} characters";
+            }
+
             if (value != value.Trim())
+            {
                 yield return "white space at an end";
+            }
+
             if (value.Any(character => char.IsSurrogate(character) || (char.IsControl(character) && character != '\n')))
+            {
                 yield return "a control character, or one outside the basic plane";
+            }
+
             if (Regex.IsMatch(value, @"</\w+>"))
+            {
                 yield return "markup";
+            }
+
             if (Placeholders(value) is not ("" or "{0}" or "{targetStageNumber}") || Placeholders(value) != Placeholders(row.English))
+            {
                 yield return $"the placeholders {Placeholders(value)} do not fit";
+            }
         }
     }
 

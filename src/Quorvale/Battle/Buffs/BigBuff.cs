@@ -15,13 +15,16 @@ public sealed class BigBuff(CloneFigure figure) : TimedBuff
     /// <summary>The second that it takes to grow comes on top.</summary>
     public void StartBuff(float seconds) => Run(GrowSeconds + seconds, figure.Body, blinkAlpha: 0.5f, blinks: 6).Forget();
 
-    protected override void Begin() => Resize(scale: 5, barY: 35);
+    protected override void Begin() => Resize(scale: 5, barY: 35, outline: 0.5f);
 
-    protected override void End() => Resize(scale: 1, CloneFigure.BarY);
+    protected override void End() => Resize(scale: 1, CloneFigure.BarY, outline: 1);
 
-    private void Resize(float scale, float barY)
+    private void Resize(float scale, float barY, float outline)
     {
+        figure.Sprite.OutlineScale = outline;
         running?.Kill();
-        running = Tween.Sequence(Node).Append(figure.Body.ScaleTo(scale, GrowSeconds)).Join(figure.Bar.Node.MoveLocalY(barY, GrowSeconds));
+        running = Tween.Sequence(Node)
+            .Append(figure.Body.ScaleTo(scale, GrowSeconds))
+            .Join(figure.Bar.Node.MoveLocalY(barY, GrowSeconds));
     }
 }

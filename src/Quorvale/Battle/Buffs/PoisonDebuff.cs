@@ -15,7 +15,9 @@ public sealed class PoisonDebuff : StackedDebuff<PoisonDebuff>
     protected override void Update()
     {
         if (!nextBite.IsCompleted)
+        {
             return;
+        }
 
         nextBite = Wait.Seconds(1);
         damageable?.GetDamage(DamagePerSecond, ignoreInvincible: false);

@@ -16,7 +16,9 @@ public abstract class StackedDebuff<TSelf> : Component
     public static void EndDebuff(Node unit)
     {
         if (unit.Get<TSelf>() is not StackedDebuff<TSelf> { stackedCount: > 0 } debuff)
+        {
             throw new InvalidOperationException($"{typeof(TSelf).Name} 가 없습니다");
+        }
 
         debuff.Enabled = --debuff.stackedCount > 0;
     }

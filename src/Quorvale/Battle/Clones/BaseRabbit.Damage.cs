@@ -13,7 +13,9 @@ public abstract partial class BaseRabbit : IDamageable, IDamageableSilent
     public void GetDamage(double amount, bool ignoreInvincible)
     {
         if (isDead)
+        {
             return;
+        }
 
         var taken = amount == IDamageable.Lethal ? nowHp : AfterBuffs(amount, ignoreInvincible);
         var isGuarded = taken <= 0 && !ignoreInvincible;
@@ -31,7 +33,9 @@ public abstract partial class BaseRabbit : IDamageable, IDamageableSilent
     public void GetDamageSilent(double amount)
     {
         if (!isDead)
+        {
             Lose(amount == IDamageable.Lethal ? nowHp : amount);
+        }
     }
 
     /// <summary>A faint soul rises from the living clone, as it turns into a ghost.</summary>
@@ -51,9 +55,14 @@ public abstract partial class BaseRabbit : IDamageable, IDamageableSilent
         nowHp = Math.Max(0, nowHp - hp);
         Figure.Bar.SetValue(nowHp);
         if (hp > 0)
+        {
             Figure.Bar.Node.Show();
+        }
+
         if (nowHp <= 0)
+        {
             Die().Forget();
+        }
     }
 
     private async Task Die()

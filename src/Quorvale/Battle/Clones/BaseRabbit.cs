@@ -77,7 +77,9 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
     protected override void OnTriggerEnter(Node other)
     {
         if (other.Tag is Tags.Enemy or Tags.DialogCollider)
+        {
             collisionTracker.OnContactEnter(other);
+        }
     }
 
     protected override void OnTriggerExit(Node other) => collisionTracker.OnContactExit(other);
@@ -86,16 +88,24 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
     {
         Figure.SetGrounded(Node.LocalY - randomY < 2);
         if (!hasLanded || isDead || Clock.Delta == 0)
+        {
             return;
+        }
 
         if (nextBlow is { IsCompleted: true })
+        {
             Attack();
+        }
         else if (nextBlow is null && TouchedEnemy() is not null && Power >= 1)
-            nextBlow = Wait.Seconds(SecondsPerBlow - Clock.Delta);
+        {
+            nextBlow = Wait.Seconds(SecondsPerBlow - Clock.Delta); // They met at the end of the last step.
+        }
 
         SetWalking(nextBlow is null && collisionTracker.GetAny() is null);
         if (isWalking)
+        {
             MoveToTarget();
+        }
     }
 
     /// <summary>Brings the clone to its lane, and completes when it may walk.</summary>
@@ -123,13 +133,17 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
     private void SetWalking(bool value)
     {
         if (isWalking != value)
+        {
             Figure.Sprite.Animator.SetBool("isWalking", isWalking = value);
+        }
     }
 
     private void MoveToTarget()
     {
         if (RabbitData.GetRabbitSpec(rabbitType).speed is var speed and not 0)
+        {
             Node.LocalX += (int)SpeedDebuff.GetSpeed(Node, speed) * Clock.Delta;
+        }
     }
 
     private IDamageable? TouchedEnemy() => collisionTracker.GetAny(Tags.Enemy)?.Get<IDamageable>();
@@ -138,13 +152,17 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
     {
         nextBlow = null;
         if (TouchedEnemy() is not { } enemy)
+        {
             return;
+        }
 
         nextBlow = Wait.Seconds(SecondsPerBlow);
         Figure.Sprite.Animator.Play("Attack", from: 0.2f);
         enemy.GetDamage(Power * (GhostBuff.isGhost ? GhostBuff.PowerUpAmount : BigBuff.isBig ? BigBuff.PowerUpAmount : 1), false);
         if (!gameManager.isBossBattleEnd)
+        {
             PlayVaried(GeneratedSoundKeyList.RabbitAttack);
+        }
     }
 
     /// <summary>A jump and its rebound, in place of any that is under way.</summary>

@@ -39,7 +39,9 @@ public sealed class CloneFigure
     public void SetGrounded(bool value)
     {
         if (isGrounded != value)
+        {
             Sprite.SetPartVisible("shadow", isGrounded = value);
+        }
     }
 
     public void Flinch()

@@ -8,7 +8,9 @@ public sealed class CollisionTracker
     public void OnContactEnter(Node other)
     {
         if (!collidings.Contains((other.Tag, other)))
+        {
             collidings.Add((other.Tag, other));
+        }
     }
 
     /// <summary>An object whose tag has changed meanwhile, such as a dying boss, stays remembered for as long as it exists.</summary>
@@ -20,7 +22,9 @@ public sealed class CollisionTracker
         foreach (var contact in collidings)
         {
             if (!contact.Node.IsDoomed && (tag is null || contact.Tag == tag))
+            {
                 return contact.Node;
+            }
         }
 
         return null;

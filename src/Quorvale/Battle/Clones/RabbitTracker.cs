@@ -21,7 +21,9 @@ public sealed class RabbitTracker
     public void Remove(RabbitType type, Node rabbit)
     {
         if (!entries.TryGetValue(type, out var entry))
+        {
             return;
+        }
 
         entry.Rabbits.Remove(rabbit);
         entry.OnRabbitChanged?.Invoke(this);
@@ -37,7 +39,9 @@ public sealed class RabbitTracker
     public void DeregisterOnRabbitChanged(RabbitType type, Action<RabbitTracker> callback)
     {
         if (entries.TryGetValue(type, out var entry))
+        {
             entry.OnRabbitChanged -= callback;
+        }
     }
 
     public int GetCount(RabbitType type) => GetTypeRabbits(type).Count;
@@ -65,7 +69,9 @@ public sealed class RabbitTracker
         foreach (var (type, entry) in entries)
         {
             if (entry.Frontmost() is { } rabbit && (front.Rabbit is null || rabbit.X > front.Rabbit.X))
+            {
                 front = (rabbit, type);
+            }
         }
 
         return front;
@@ -84,7 +90,9 @@ public sealed class RabbitTracker
             foreach (var rabbit in Rabbits)
             {
                 if (rabbit.X is var x && x > frontX)
+                {
                     (front, frontX) = (rabbit, x);
+                }
             }
 
             return front;

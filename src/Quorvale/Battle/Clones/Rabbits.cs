@@ -27,7 +27,9 @@ public sealed class Davur() : BaseRabbit(RabbitType.Davur, Clones.LowLane)
     {
         base.OnTriggerEnter(other);
         if (other.Tag != Tags.Swamp)
+        {
             return;
+        }
 
         other.Destroy();
         Figure.Sprite.Animator.SetTrigger("Attack");

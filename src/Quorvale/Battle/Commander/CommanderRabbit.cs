@@ -16,7 +16,9 @@ public sealed class CommanderRabbit(RabbitTracker rabbitTracker) : Component
     protected override void Update()
     {
         if (rabbitTracker.GetFrontmostRabbitTransformExceptGooRabbit() is not { } target)
+        {
             return;
+        }
 
         var x = Node.X;
         var desired = MathF.Max(x + (target.X - x) * Pull - Lag, Node.Parent!.ToWorld(startPosition).X);

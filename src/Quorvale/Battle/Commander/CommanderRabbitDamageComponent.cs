@@ -25,7 +25,9 @@ public sealed class CommanderRabbitDamageComponent(Saucer saucer, StageEndManage
         progressBar.SetValue(nowHp);
         progressBar.Node.Active = nowHp > 0;
         if (nowHp <= 0 && !isDead)
+        {
             Crash().Forget();
+        }
     }
 
     protected override void Awake()

@@ -37,9 +37,13 @@ public sealed class DamageText : Component
     public static void ShowHit(Node parent, Vector2 at, double taken, bool isGuarded)
     {
         if (isGuarded)
+        {
             ShowMissText(parent, at, "GUARD");
+        }
         else
+        {
             Show(parent, at, NumberOf(taken), FontStyle.Damage, Palette.Coral, size: 7);
+        }
     }
 
     protected override void Update()
@@ -49,7 +53,9 @@ public sealed class DamageText : Component
         Node.Alpha = 1 - Ease.InQuint.At(Progress(FadeSeconds));
         Node.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack.At(Progress(PopSeconds))));
         if (age >= LifeSeconds)
+        {
             Node.Destroy();
+        }
     }
 
     private static string NumberOf(double amount) =>

@@ -17,7 +17,9 @@ internal static class PauseMenu
         AddChoice(card, "Replay", "Setting.Replay", y: -8, pause.OnClickReplay, Palette.Violet);
         AddChoice(card, "Exit", "Setting.GoToWorldMap", y: -35, pause.OnClickExitStage, Palette.Violet);
         if (Platform.Current.IsDevelopment)
+        {
             AddCheatWindow(menu, pause);
+        }
 
         var button = hud.AddIconButton("Pause Button", "Sprites/Hud/PauseButton", -13, BattleHud.RowY, pause.TogglePause);
         button.Node.Anchored(Anchors.TopRight);
@@ -26,7 +28,9 @@ internal static class PauseMenu
             // Over the menu's veil, so that it also closes the menu, but otherwise under the talks.
             button.Node.Order = isOpen ? Layers.Popup + 1 : null;
             if (isOpen)
+            {
                 card.PopIn();
+            }
         };
         return button.Node;
     }
@@ -43,6 +47,9 @@ internal static class PauseMenu
         var window = menu.Child("Cheat Window", 0, -76);
         window.Add(Grid.Row(gap: 4));
         foreach (var scale in new[] { 1, 3, 10 })
-            window.AddButton($"{scale}x", null, 0, 0, 30, 14, () => pause.OnClickTimeScaleCheat(scale), Palette.Plum).Node.AddLabel($"{scale}x", 7);
+        {
+            var button = window.AddButton($"{scale}x", null, 0, 0, 30, 14, () => pause.OnClickTimeScaleCheat(scale), Palette.Plum);
+            button.Node.AddLabel($"{scale}x", 7);
+        }
     }
 }

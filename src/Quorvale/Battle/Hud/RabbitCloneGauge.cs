@@ -29,6 +29,8 @@ public sealed class RabbitCloneGauge(int columns, float pipSize = 3, float gap =
     public void SetGauge(int count)
     {
         for (var i = 0; i < rabbitCountCells.Count; i++)
+        {
             rabbitCountCells[i].Color = i < count ? Palette.Leaf : Palette.Ink;
+        }
     }
 }

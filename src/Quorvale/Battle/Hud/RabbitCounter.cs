@@ -28,7 +28,10 @@ public sealed class RabbitCounter(HudPill pill, CommanderRabbitText commanderRab
         var left = rabbitTotalLimit - ++rabbitTotalCount;
         pill.Show(left);
         if (left <= FewLeft && !commanderHasWarned)
+        {
             CommanderRabbitWarning();
+        }
+
         Summoned?.Invoke();
     }
 

@@ -6,7 +6,7 @@ namespace Quorvale.Battle;
 /// <summary>The stage's name at the top of the HUD, and the ribbons that tell how it ended.</summary>
 internal static class StageBanner
 {
-    private const float RibbonY = 52;
+    private const float RibbonY = 40;
 
     public static void AddName(Node hud, string sceneName) =>
         hud.AddLabel("STAGE " + sceneName.Replace("Stage", ""), 8.5f, y: BattleHud.RowY, style: FontStyle.Outline).Node.Anchored(Anchors.Top);

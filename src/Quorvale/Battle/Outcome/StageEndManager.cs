@@ -41,7 +41,9 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     {
         Log.Info($"킬카운트 : {--killCount}");
         if (killCount != 0)
+        {
             return;
+        }
 
         isLastKillPending = true;
         await Wait.Seconds(SecondsAfterLastKill);
@@ -52,7 +54,9 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     public async Task EndStage()
     {
         if (isEventOn || HasOutcome)
+        {
             return;
+        }
 
         notice.EndNotice(Progress.GetLastVisitedStage(), stageSuccess: true).Forget();
         RecordClear();
@@ -65,7 +69,9 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     public async Task EndStage1_1()
     {
         if (HasOutcome)
+        {
             return;
+        }
 
         notice.Stage1_1Notice().Forget();
         RecordClear();
@@ -77,10 +83,14 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     {
         // The last kill came first, so the stage is lost only if a script's event drops that clear.
         while (isLastKillPending)
+        {
             await Wait.NextFrame();
+        }
 
         if (HasOutcome)
+        {
             return;
+        }
 
         HasOutcome = true;
         await Wait.Seconds(0.5);

@@ -9,7 +9,7 @@ public sealed class StageEndNotice(GameManager gameManager) : Component
 {
     private const double SecondsBetweenNotices = 0.75;
     private const float LineHeight = 14;
-    private const float LineGap = 3;
+    private const float LineGap = 2.5f;
 
     private static readonly RabbitType[] RecruitOrder =
     [
@@ -28,12 +28,16 @@ public sealed class StageEndNotice(GameManager gameManager) : Component
         var isFirstClear = !UserDataManager.Instance.IsClearedStage(clearedStage);
         CoinNotice(stageSuccess);
         if (!stageSuccess)
+        {
             return;
+        }
 
         await Wait.Seconds(SecondsBetweenNotices);
         RecruitNotice();
         if (isFirstClear)
+        {
             AddJournalNotice(clearedStage);
+        }
     }
 
     public async Task Stage1_1Notice()
@@ -53,7 +57,9 @@ public sealed class StageEndNotice(GameManager gameManager) : Component
     private void RecruitNotice()
     {
         foreach (var rabbit in RecruitOrder.Intersect(gameManager.PendingRecruits))
+        {
             ShowMessage(LanguageManager.GetText($"StageEndNotice_DiaryAdd_{rabbit}"));
+        }
     }
 
     private void AddJournalNotice(string clearedStage)
@@ -65,7 +71,9 @@ public sealed class StageEndNotice(GameManager gameManager) : Component
             where page.Stage == clearedStage && (journal.Key, page.Stage) != UnannouncedPage
             select journal.Key;
         foreach (var rabbit in rabbits)
+        {
             ShowMessage(LanguageManager.Format("StageEndNotice_DiaryContentAddNotice", LanguageManager.GetRabbitName(rabbit)));
+        }
     }
 
     private void ShowMessage(string message, string icon = "Sprites/Hud/NoticeStar")

@@ -19,18 +19,26 @@ public sealed class StageFailManager(RabbitCounter rabbitCounter, StageEndManage
     {
         isCheckPutOff = false;
         if (!rabbitCounter.IsSpent || SceneLoader.Active.Tagged(Tags.Rabbit).Exists(CanGoOn))
+        {
             return;
+        }
 
         if (MustWait)
+        {
             isCheckPutOff = true;
+        }
         else
+        {
             stageEndManager.FailStage().Forget();
+        }
     }
 
     protected override void Update()
     {
         if (isCheckPutOff && !MustWait)
+        {
             CheckRabbitCount();
+        }
     }
 
     private static bool CanGoOn(Node rabbit) => !rabbit.IsDoomed && rabbit.Get<BaseRabbit>()?.RabbitType != RabbitType.GooRabbit;
