@@ -37,9 +37,12 @@ public sealed class BattleScene
         StageEndManager = scope.Register(rules.Add(new StageEndManager(notice, CloneRoot)));
         StageFailManager = scope.Register(rules.Add(new StageFailManager(RabbitCounter, StageEndManager)));
         SaucerHealth = Saucer.Root.Add(new CommanderRabbitDamageComponent(Saucer, StageEndManager));
+        Deck = scope.Register(scene.Ui.Child("Button Add Rabbit").Add(new RabbitButtonManager()));
+        rules.Add(new InputManager(Camera));
 
         RabbitCounter.Summoned += Saucer.FlashBeam;
         StageEndManager.Ended += Hud.PauseButton.Hide;
+        StageEndManager.Ended += Deck.Node.Hide;
         StageEndManager.Cleared += _ => StageBanner.ShowClear(Hud.Outcome);
         StageEndManager.Failed += _ =>
         {
@@ -69,6 +72,8 @@ public sealed class BattleScene
     public Pause Pause { get; }
 
     public BattleHud Hud { get; }
+
+    public RabbitButtonManager Deck { get; }
 
     public CoinManager CoinManager { get; }
 

@@ -18,6 +18,15 @@ public interface IDamageableSilent
 /// <summary>An ordinary enemy, as the skills see it.</summary>
 public interface IPoisonDamageable
 {
+    double maxHp { get; }
+
+    bool isDead { get; }
+
+    void GetSkillDamageTween();
+
+    /// <summary>Throws it into the air and stuns it.</summary>
+    Task Bounce();
+
     void StartGetPoisonDamage(double damage);
 
     void PoisonAttackMiss();

@@ -1,0 +1,28 @@
+using Quorvale.State;
+
+namespace Quorvale.Battle;
+
+/// <summary>The deck's hotkeys: a key summons, and with the skill modifier held it fires the skill.</summary>
+public sealed class KeyboardInputManager(RabbitButtonManager deck) : Component
+{
+    private readonly KeyCode[] rabbitButtonKeyMappings = [.. Enumerable.Range(0, UserData.DeckSize).Select(KeyOf)];
+    private readonly KeyCode rabbitSkillKeyMapping = KeyOf(LocalDataManager.SkillKeySlot);
+
+    public static KeyCode KeyOf(int slot) => (KeyCode)LocalDataManager.GetKeyCode(slot);
+
+    protected override void Update()
+    {
+        int position = 0;
+        for (int i = 0; i < deck.Buttons.Count; i++)
+        {
+            var button = deck.Buttons[i];
+            if (!button.Node.Active || !Input.WasPressed(rabbitButtonKeyMappings[position++]) || !button.Enabled)
+                continue;
+
+            if (Input.IsHeld(rabbitSkillKeyMapping))
+                button.OnKeyboardTrigger();
+            else
+                button.TrySpawnClone();
+        }
+    }
+}
