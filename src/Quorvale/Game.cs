@@ -1,3 +1,4 @@
+using Quorvale.Scenes;
 using Quorvale.State;
 
 namespace Quorvale;
@@ -19,6 +20,8 @@ public static class Game
         GameLoop.Start(seed);
         Platform.Current = platform;
         PlayerData.Reset();
+        CollectionBackToLobbySceneLoader.Reset();
+        GameSettingScene.PreviousSceneName = "";
         SceneCatalog.Register();
         RootScope.Configure(SceneLoader.Persistent);
         if (firstScene is not null)

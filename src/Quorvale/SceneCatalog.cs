@@ -1,3 +1,5 @@
+using Quorvale.Scenes;
+
 namespace Quorvale;
 
 /// <summary>Every scene of the game, by name.</summary>
@@ -5,5 +7,6 @@ internal static class SceneCatalog
 {
     public static void Register()
     {
+        SceneLoader.Register("Lab", LabScene.Build);
     }
 }

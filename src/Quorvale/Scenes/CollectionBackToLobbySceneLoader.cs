@@ -3,7 +3,9 @@ namespace Quorvale.Scenes;
 /// <summary>The way into the lab or the journal, and back out to whichever scene opened it.</summary>
 public static class CollectionBackToLobbySceneLoader
 {
-    public static string previousSceneName = "";
+    private const string Lobby = "FlyingSaucer";
+
+    public static string previousSceneName = Lobby;
 
     public static void Open(string room)
     {
@@ -12,4 +14,6 @@ public static class CollectionBackToLobbySceneLoader
     }
 
     public static void BackToLobby() => SceneLoader.Load(previousSceneName);
+
+    internal static void Reset() => previousSceneName = Lobby;
 }

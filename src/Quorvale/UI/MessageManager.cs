@@ -7,13 +7,14 @@ public sealed class MessageManager : Component
 {
     private const float SimpleBoxMoveDuration = 0.6f;
     private const float FadeSeconds = 0.2f;
-    private const float ToastStartY = 0;
-    private const float ToastEndY = 22;
+    private const float ToastStartY = 68;
+    private const float ToastEndY = 86;
 
     private static readonly Template<Label> SimpleBox = new("Message Simple Box", node =>
     {
         node.Ordered(Layers.Toast);
-        return node.AddPanel("Box", 0, 0, width: 190, height: 26, radius: 13, lip: 1.6f).AddLabel("", 9, width: 174, height: 22);
+        return node.AddPanel("Box", 0, 0, width: 132, height: 22, Palette.Cream, radius: 11, lip: 1.6f)
+            .AddLabel("", 9, width: 120, height: 19, color: Palette.Ink);
     });
 
     private Sfx sfx = null!;

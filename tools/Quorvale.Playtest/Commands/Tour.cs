@@ -6,6 +6,7 @@ public static class Tour
     /// <summary>Each stop writes the saves that it needs, and takes a picture of everything that it opens.</summary>
     public static readonly IReadOnlyList<(string Name, Action<HeadlessGame> Visit)> Stops =
     [
+        ("lab", LabTour.Visit),
     ];
 
     public static void Run(HeadlessGame game)

@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
@@ -26,6 +27,8 @@ internal sealed class LabCellMain(LabDetailBlock labDetailBlock, Label coinText)
 
     protected override void Awake()
     {
+        // The wall's clutter is in shadow until the chamber lights up, so that the pods stand out from it.
+        Node.Child("Shadow", y: 51).Sized(Screen.Width, 98).Add(new Panel(Palette.Veil));
         foreach (var (i, place) in CrewOrder.Places.Index())
         {
             bool isOnConveyor = i < PodsOnConveyor;

@@ -15,7 +15,7 @@ internal static class LabScene
 
         var purse = ui.AddPanel("Coins", 136, RoomWidgets.HeaderY, width: 70, height: 17, radius: 8.5f, lip: 1.4f);
         purse.AddSprite("Sprites/Hud/Coin", x: -26);
-        var coinText = purse.AddLabel("", 10, x: 6, width: 46, height: 14, Palette.Cheese, align: Align.Right);
+        var coinText = purse.AddLabel("", 10, x: 6, width: 46, height: 14, color: Palette.Cheese, align: Align.Right);
 
         var block = scene.Scope.Register(console.Add(new LabDetailBlock(chamber, coinText)));
         list.Add(new LabCellMain(block, coinText));
