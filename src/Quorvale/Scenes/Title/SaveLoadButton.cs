@@ -1,0 +1,23 @@
+using Quorvale.State;
+
+namespace Quorvale.Scenes;
+
+/// <summary>Save-file actions for a screen to bind to buttons. The world map finds the last visited stage by itself.</summary>
+public static class SaveLoadButton
+{
+    public static void OnClickSaveButton() => UserData.SaveData();
+
+    public static void OnClickLoadButton()
+    {
+        UserData.LoadData();
+        SceneLoader.Load("WorldMap");
+    }
+
+    /// <summary>A new game without the intro.</summary>
+    public static void OnClickNewDataButton()
+    {
+        UserData.CreateNew();
+        SceneLoader.Persistent.Scope.Resolve<GameManager>().ClearRecruits();
+        SceneLoader.Load("WorldMap");
+    }
+}

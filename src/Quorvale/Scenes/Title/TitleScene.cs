@@ -1,0 +1,133 @@
+using Quorvale.State;
+using Quorvale.Text;
+using Quorvale.UI;
+
+namespace Quorvale.Scenes;
+
+/// <summary>The first screen: waits for a key, then offers a new game or the saved one.</summary>
+public sealed class TitleScene : Component
+{
+    private const float MenuY = -14;
+    private const float ButtonWidth = 78;
+    private const float ButtonHeight = 23;
+    private const float ButtonSpread = 44;
+
+    private GameManager gameManager = null!;
+    private Node prompt = null!;
+    private Node saveLoadButtons = null!;
+    private Button loadButton = null!;
+    private Node newGameConfirmation = null!;
+
+    public static void Build(Scene scene)
+    {
+        if (Platform.Current.IsPhone && !LocalDataManager.LanguageHasBeenSet())
+        {
+            LocalDataManager.SetGameLanguage(Platform.Current.SystemLanguage switch
+            {
+                "ko" => LanguageType.Korean,
+                "ja" => LanguageType.Japanese,
+                _ => LanguageType.English,
+            });
+        }
+
+        TitleBackdrop.Build(scene.World);
+        scene.Ui.Add(new TitleScene());
+    }
+
+    public void Construct(GameManager gameManager) => this.gameManager = gameManager;
+
+    protected override void Awake()
+    {
+        string promptKey = Platform.Current.IsPhone ? "Title.TouchToStart" : "Title.PressAnyKey";
+        prompt = Node.AddText(promptKey, size: 11, y: MenuY, style: FontStyle.Outline).Node;
+        prompt.Fade(0.35f, seconds: 0.9f).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
+        BuildMenu();
+        SettingButton.AddTo(Node);
+        BuildConfirmation();
+    }
+
+    protected override void Start()
+    {
+        if (UserData.IsLoadDataExist() && TryLoad())
+        {
+            Mixer.MusicDecibels = UserData.Instance.bgmVolume;
+            Mixer.EffectsDecibels = UserData.Instance.sfxVolume;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Input.AnyPressed && prompt.Active)
+        {
+            prompt.Hide();
+            saveLoadButtons.Show();
+            saveLoadButtons.PopIn();
+        }
+    }
+
+    private void BuildMenu()
+    {
+        bool hasSave = UserData.IsLoadDataExist();
+        saveLoadButtons = Node.Child("Save Load Buttons", y: MenuY, active: false);
+        saveLoadButtons.AddButton("New Game", "Button.NewGame", hasSave ? -ButtonSpread : 0, 0, ButtonWidth, ButtonHeight,
+            OnClickStartNewGameButton, hasSave ? Palette.Violet : Palette.Cheese, textSize: 11);
+        loadButton = saveLoadButtons.AddButton("Load", "Button.Load", ButtonSpread, 0, ButtonWidth, ButtonHeight,
+            OnClickLoadButton, textSize: 11);
+        loadButton.Node.Active = hasSave;
+    }
+
+    private void BuildConfirmation()
+    {
+        newGameConfirmation = Node.AddModal("New Game Confirmation");
+        var card = newGameConfirmation.Child("Question", y: -12);
+        card.AddStandingRabbit(RabbitType.AxeRabbit, x: 0, y: 33, scale: 2).Show("face", "surprised");
+        card.AddCard("Card", 0, 0, width: 216, height: 84);
+        card.AddText("NewGameConfirmation.Title", size: 10, y: 15, width: 196, height: 36, color: Palette.Ink);
+        card.AddButton("Yes", "Common.Yes", -38, -21, 64, 21, StartNewGame, Palette.Coral);
+        card.AddButton("No", "Common.No", 38, -21, 64, 21, newGameConfirmation.Hide, Palette.Violet);
+    }
+
+    private void OnClickStartNewGameButton()
+    {
+        if (UserData.IsLoadDataExist())
+        {
+            newGameConfirmation.Show();
+            newGameConfirmation.Children[0].PopIn();
+        }
+        else
+        {
+            StartNewGame();
+        }
+    }
+
+    private void OnClickLoadButton()
+    {
+        if (TryLoad())
+        {
+            SceneLoader.Load("WorldMap");
+        }
+    }
+
+    private void StartNewGame()
+    {
+        UserData.CreateNew();
+        gameManager.ClearRecruits();
+        SceneLoader.Load("Intro");
+    }
+
+    /// <summary>A save that cannot be read is left as it is, and its button is greyed.</summary>
+    private bool TryLoad()
+    {
+        try
+        {
+            UserData.LoadData();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The save cannot be read: {exception.Message}");
+            loadButton.Interactable = false;
+            return false;
+        }
+    }
+}

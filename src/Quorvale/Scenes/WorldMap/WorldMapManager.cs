@@ -1,0 +1,52 @@
+using Quorvale.State;
+using Quorvale.UI;
+
+namespace Quorvale.Scenes;
+
+/// <summary>Builds the world map, and greets the player with what has happened since the last visit.</summary>
+public sealed class WorldMapManager : Component
+{
+    private GameManager gameManager = null!;
+
+    public static void Build(Scene scene)
+    {
+        var sky = scene.Ui.Child("Sky");
+        scene.Scope.Register(scene.Ui.Child("World Map").Add(new WorldMap()));
+        var hud = scene.Ui.Child("Hud");
+        sky.Add(new RegionSky(hud));
+        scene.Scope.Register(hud.Add(new StageSelector()));
+        SettingButton.AddTo(hud);
+        if (UserDataManager.Instance.ViewedLobbyTutorial())
+        {
+            AddDoor(hud, "Lab Button", "Lab.Title", "Sprites/WorldMap/Flask", x: -136, "Lab");
+            AddDoor(hud, "Collection Button", "Journal.Title", "Sprites/WorldMap/Diary", x: -60, "Journal");
+        }
+
+        // Cleared before the selector starts, whose first selection saves it.
+        if (UserData.Instance.isFailedRecently)
+        {
+            UserData.Instance.isFailedRecently = false;
+            LabSuggestion.Show(scene.Ui);
+        }
+
+        scene.Ui.Add(new WorldMapManager());
+    }
+
+    public void Construct(GameManager gameManager) => this.gameManager = gameManager;
+
+    protected override void Start()
+    {
+        if (gameManager.PendingRecruits.FirstOrDefault() is not RabbitType.None and var recruit)
+        {
+            gameManager.ClearRecruit(recruit);
+            RecruitConfirm.Show(Node, recruit);
+        }
+    }
+
+    private static void AddDoor(Node hud, string name, string key, string icon, float x, string scene)
+    {
+        var door = hud.AddButton(name, null, x, -81, 71, 24, () => CollectionBackToLobbySceneLoader.Open(scene), Palette.Violet).Node;
+        door.AddSprite(icon, x: -24, y: 1);
+        door.AddText(key, size: 7.5f, x: 9, width: 47, height: 20);
+    }
+}
