@@ -8,5 +8,11 @@ internal static class SceneCatalog
     public static void Register()
     {
         SceneLoader.Register("Lab", LabScene.Build);
+        SceneLoader.Register("Title", TitleScene.Build);
+        SceneLoader.Register("Intro", Intro.Build);
+        SceneLoader.Register("PostIntro", PostIntroManager.Build);
+        SceneLoader.Register("WorldMap", WorldMapManager.Build);
+        SceneLoader.Register("Credit", CreditScene.Build);
+        SceneLoader.Register("CreditForEnding", CreditSceneForEnding.Build);
     }
 }

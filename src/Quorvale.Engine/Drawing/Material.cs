@@ -32,13 +32,18 @@ public sealed class Material
 
     public void Set(string name, Color value) => SetUniform(name, new SKColorF(value.R, value.G, value.B, value.A));
 
-    /// <summary>Gives a <c>uniform shader</c> a drawing that repeats, with one copy from (0, 0) to (1, 1).</summary>
-    public void SetTexture(string name, string drawingPath)
+    /// <summary>
+    /// Gives a <c>uniform shader</c> a drawing's brightness, repeating with one copy from (0, 0) to (1, 1),
+    /// and tells the range of that within 0 to 1.
+    /// </summary>
+    public (float Darkest, float Brightest) SetGreyTexture(string name, string drawingPath)
     {
-        const float Density = 3;
-        var drawing = Drawing.Load(drawingPath);
-        var size = Vector2.Max(Vector2.Round(drawing.ViewBox.Size * Density), Vector2.One);
-        SetRepeating(name, drawing.ToImage((int)size.X, (int)size.Y));
+        using var image = Rasterise(drawingPath);
+        using var bitmap = SKBitmap.FromImage(image);
+        byte[] greys = Array.ConvertAll(bitmap.Pixels, pixel => (byte)MathF.Round(0.3f * pixel.Red + 0.59f * pixel.Green + 0.11f * pixel.Blue));
+        using var grey = new SKBitmap(image.Width, image.Height) { Pixels = Array.ConvertAll(greys, g => new SKColor(g, g, g)) };
+        SetRepeating(name, SKImage.FromBitmap(grey));
+        return (greys.Min() / 255f, greys.Max() / 255f);
     }
 
     /// <summary>Gives a <c>uniform shader</c> a row of colours that repeats, with one copy from x = 0 to 1.</summary>
@@ -57,6 +62,14 @@ public sealed class Material
     }
 
     internal SKShader? ToShader() => effect?.ToShader(uniforms!, children!);
+
+    private static SKImage Rasterise(string drawingPath)
+    {
+        const float Density = 3;
+        var drawing = Drawing.Load(drawingPath);
+        var size = Vector2.Max(Vector2.Round(drawing.ViewBox.Size * Density), Vector2.One);
+        return drawing.ToImage((int)size.X, (int)size.Y);
+    }
 
     private void SetRepeating(string name, SKImage image)
     {

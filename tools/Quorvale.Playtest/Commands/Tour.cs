@@ -7,6 +7,11 @@ public static class Tour
     public static readonly IReadOnlyList<(string Name, Action<HeadlessGame> Visit)> Stops =
     [
         ("lab", LabTour.Visit),
+        ("title", FrontTour.Title),
+        ("intro", FrontTour.Intro),
+        ("map", FrontTour.WorldMap),
+        ("recruits", FrontTour.Recruits),
+        ("credits", FrontTour.Credits),
     ];
 
     public static void Run(HeadlessGame game)

@@ -53,7 +53,7 @@ public sealed class SpecialCreditRabbitOrnel(Sprite artist) : ClickableCreditRab
         base.Awake();
         artist.SetPartVisible("arm", false);
         Node.Parent!.AddSprite("Sprites/Credits/Easel", x: 17, y: -1);
-        pencil = Node.Parent.AddSprite("Sprites/Credits/Pencil", x: 3, y: 14, scale: 0.8f);
+        pencil = Node.Parent!.AddSprite("Sprites/Credits/Pencil", x: 3, y: 14, scale: 0.8f);
         pencil.Node.Rotation = 90;
     }
 

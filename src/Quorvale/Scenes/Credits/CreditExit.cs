@@ -1,3 +1,5 @@
+using Quorvale.Battle;
+
 namespace Quorvale.Scenes;
 
 /// <summary>The line across the sky at which the airship's flight past the credits ends.</summary>
@@ -7,7 +9,7 @@ public sealed class CreditExit(Action reached) : Component
 
     protected override void OnTriggerEnter(Node other)
     {
-        if (CreditFlight.IsAirship(other))
+        if (other.Tag == Tags.CommanderRabbit)
         {
             reached();
         }

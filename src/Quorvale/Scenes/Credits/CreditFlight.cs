@@ -1,3 +1,4 @@
+using Quorvale.Battle;
 using Quorvale.UI;
 
 namespace Quorvale.Scenes;
@@ -8,10 +9,8 @@ public sealed class CreditFlight : Component
     /// <summary>How far ahead of the airship the camera looks.</summary>
     public const float Lead = 110;
 
-    public const float Altitude = 52;
+    public const float Altitude = 48;
     public const float ControlsY = 86;
-
-    private const string AirshipTag = "CommanderRabbit";
 
     private readonly Node camera;
     private readonly float speed;
@@ -37,12 +36,10 @@ public sealed class CreditFlight : Component
     public static CreditFlight Build(Scene scene, float speed)
     {
         var airship = scene.World.Child("Commander Rabbit", -Lead, Altitude).Ordered(Layers.Saucer);
-        airship.Tag = AirshipTag;
+        airship.Tag = Tags.CommanderRabbit;
         airship.Add(new Trigger(width: 1, height: 20));
         return airship.Add(new CreditFlight(scene, airship, speed));
     }
-
-    public static bool IsAirship(Node node) => node.Tag == AirshipTag;
 
     public static void ToTitleScene() => SceneLoader.Load("Title");
 

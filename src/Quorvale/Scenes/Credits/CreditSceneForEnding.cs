@@ -68,7 +68,7 @@ public sealed class CreditSceneForEnding(CreditFlight flight) : Component
 
         var words = Node.AddText("Credit.TheEnd", size: 28, y: 36, color: Palette.Cheese, style: FontStyle.Outline).Node;
         words.Alpha = 0;
-        words.Fade(1, seconds: 1.5f);
+        _ = words.Fade(1, seconds: 1.5f);
         await Wait.Seconds(7);
         CreditFlight.ToTitleScene();
     }

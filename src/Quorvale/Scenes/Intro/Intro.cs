@@ -22,7 +22,7 @@ public sealed class Intro(IntroSet set) : Component
         bubble = Node.AddCard("Text Bubble", 0, y: -56, width: 244, height: 36);
         bubble.Alpha = 0;
         text = bubble.AddLabel("", size: 10, width: 224, height: 28, color: Palette.Ink);
-        Node.AddButton("Skip", "Common.Skip", 148, -86, 44, 16, () => SceneLoader.Load("PostIntro"), Palette.Plum, textSize: 7.5f);
+        Node.AddButton("Skip", "Dialogue.Skip", 148, -86, 44, 16, () => SceneLoader.Load("PostIntro"), Palette.Plum, textSize: 7.5f);
     }
 
     protected override void Start() => Play().Forget();
@@ -31,14 +31,14 @@ public sealed class Intro(IntroSet set) : Component
     {
         gameManager.FlagRecruit(RabbitType.AxeRabbit);
         await Narrate(0, seconds: 1);
-        bubble.Fade(1, seconds: 2);
+        _ = bubble.Fade(1, seconds: 2);
         await Wait.Seconds(3);
-        cover.Fade(0, seconds: 3);
+        _ = cover.Fade(0, seconds: 3);
         await Wait.Seconds(3);
         await Narrate(1, seconds: 1);
 
         set.DescendTo(IntroSet.MoonDepth, seconds: 7);
-        bubble.MoveY(60, seconds: 7).Eased(Ease.InOutSine);
+        _ = bubble.MoveY(60, seconds: 7).Eased(Ease.InOutSine);
         await Wait.Seconds(4);
         await Narrate(2, seconds: 2);
         await Narrate(3, seconds: 1);

@@ -65,7 +65,7 @@ public sealed class IntroMiner : Component
             {
                 var rubble = Node.AddSprite("Sprites/Space/Moonlet", Face.X, Face.Y, scale: 0.2f).Node;
                 rubble.Add(new BuildingRubbleBreaking());
-                rubble.MoveBy(new Vector2(Rng.Cosmetic(-14, -4), chip * 12), BuildingRubbleBreaking.Seconds);
+                _ = rubble.MoveBy(new Vector2(Rng.Cosmetic(-14, -4), chip * 12), BuildingRubbleBreaking.Seconds);
             }
         }
     }

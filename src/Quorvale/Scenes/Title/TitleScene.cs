@@ -42,7 +42,7 @@ public sealed class TitleScene : Component
         prompt = Node.AddText(promptKey, size: 11, y: MenuY, style: FontStyle.Outline).Node;
         prompt.Fade(0.35f, seconds: 0.9f).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
         BuildMenu();
-        SettingButton.AddTo(Node);
+        Node.AddSettingButton(x: 162, y: 85);
         BuildConfirmation();
     }
 

@@ -16,7 +16,7 @@ internal static class LabSuggestion
             .Show("face", "sad");
         card.AddText("WorldMap.Notice.GoToLab1", size: 11, x: 39, y: 31, width: 172, height: 18, color: Palette.Violet);
         card.AddText("WorldMap.Notice.GoToLab2", size: 9, x: 39, y: 5, width: 168, height: 28, color: Palette.Ink);
-        card.AddButton("Go To Lab", "WorldMap.Notice.GoToLab.Yes", 4, -29, 98, 22, () => CollectionBackToLobbySceneLoader.Open("Lab"));
+        card.AddButton("Go To Lab", "WorldMap.Notice.GoToLab.Yes", 4, -29, 98, 22, ButtonGoToLab.OnClick);
         card.AddButton("Later", "WorldMap.Notice.GoToLab.No", 92, -29, 68, 22, popup.Hide, Palette.Violet);
         popup.Show();
         card.PopIn();

@@ -15,11 +15,11 @@ public sealed class WorldMapManager : Component
         var hud = scene.Ui.Child("Hud");
         sky.Add(new RegionSky(hud));
         scene.Scope.Register(hud.Add(new StageSelector()));
-        SettingButton.AddTo(hud);
+        hud.AddSettingButton(x: 162, y: 85);
         if (UserDataManager.Instance.ViewedLobbyTutorial())
         {
-            AddDoor(hud, "Lab Button", "Lab.Title", "Sprites/WorldMap/Flask", x: -136, "Lab");
-            AddDoor(hud, "Collection Button", "Journal.Title", "Sprites/WorldMap/Diary", x: -60, "Journal");
+            AddDoor(hud, "Lab Button", "Lab.Title", "Sprites/WorldMap/Flask", x: -136, LabSceneLoader.OnOpenLabSceneButtonClick);
+            AddDoor(hud, "Collection Button", "Journal.Title", "Sprites/WorldMap/Diary", x: -60, CollectionSceneLoader.OnClick);
         }
 
         // Cleared before the selector starts, whose first selection saves it.
@@ -43,9 +43,9 @@ public sealed class WorldMapManager : Component
         }
     }
 
-    private static void AddDoor(Node hud, string name, string key, string icon, float x, string scene)
+    private static void AddDoor(Node hud, string name, string key, string icon, float x, Action open)
     {
-        var door = hud.AddButton(name, null, x, -81, 71, 24, () => CollectionBackToLobbySceneLoader.Open(scene), Palette.Violet).Node;
+        var door = hud.AddButton(name, null, x, -81, 71, 24, open, Palette.Violet).Node;
         door.AddSprite(icon, x: -24, y: 1);
         door.AddText(key, size: 7.5f, x: 9, width: 47, height: 20);
     }
