@@ -17,10 +17,7 @@ public static class Speakers
             Scale = 3.2f, Waist = 9, Eye = new(-1.4f, 2.6f), Temple = new(-6, -2),
         },
         AlienRabbitL or AlienRabbitR => Crew(RabbitType.AlienRabbit, Voices.AlienRabbit),
-        DavurL or DavurR => Crew(RabbitType.Davur, Voices.Jamster) with
-        {
-            Scale = 4.2f, Waist = 8.5f, Eye = new(-1.2f, 2), Temple = new(-5.4f, 0),
-        },
+        DavurL or DavurR => Jamster("Davur") with { Drawing = "Sprites/Rabbits/Davur" },
         GooRabbitL or GooRabbitR => Crew(RabbitType.GooRabbit, Voices.GooRabbit),
         MushRabbitL or MushRabbitR => Crew(RabbitType.MushRabbit, Voices.MushRabbit) with { Temple = new(-6.4f, -2.6f) },
         GhostRabbitL or GhostRabbitR => Crew(RabbitType.GhostRabbit, Voices.GhostRabbit),
@@ -37,14 +34,14 @@ public static class Speakers
         PoisonRabbitDanglingR => Guest("PoisonRabbitDangling", Voices.PoisonRabbit),
         PoisonTearLumpR => Guest("PoisonTearLump", Voices.TearRabbit),
         RainbowRabbitL or RainbowRabbitR => Guest("RainbowRabbit", Voices.Default),
-        JampooR => Guest("Jampoo", Voices.Jamster),
-        JamkooR => Guest("Jamkoo", Voices.Jamster),
-        JamkeeR => Guest("Jamkee", Voices.Jamster),
-        JamjamR => Guest("Jamjam", Voices.Jamster),
-        JamkeeDeadR => Guest("JamkeeDead", Voices.Jamster),
-        JamstersR => Guest("Jamsters", Voices.Jamster),
-        JamjamDeadR => Guest("JamjamDead", Voices.Jamster),
-        JamstersAllR => Guest("JamstersAll", Voices.Jamster),
+        JampooR => Jamster("Jampoo"),
+        JamkooR => Jamster("Jamkoo"),
+        JamkeeR => Jamster("Jamkee"),
+        JamjamR => Jamster("Jamjam"),
+        JamkeeDeadR => Jamster("JamkeeDead"),
+        JamstersR => Jamster("Picnickers") with { Scale = 2.4f },
+        JamjamDeadR => Jamster("JamjamDead"),
+        JamstersAllR => Jamster("Villagers") with { Scale = 1.9f, Waist = 11 },
         Ghost1R => Guest("Ghost1", Voices.Ghost),
         Ghost2R => Guest("Ghost2", Voices.Ghost),
         Ghost3R => Guest("Ghost3", Voices.Ghost),
@@ -71,6 +68,11 @@ public static class Speakers
         portrait.ToString().EndsWith('L') ? RabbitPosition.Left : RabbitPosition.Right;
 
     private static Speaker Crew(RabbitType type, string voice) => new($"Sprites/Rabbits/{type}", voice);
+
+    private static Speaker Jamster(string name) => new($"Sprites/Jamsters/{name}", Voices.Jamster)
+    {
+        Scale = 4.2f, Waist = 8.5f, Eye = new(-1.2f, 2), Temple = new(-5.4f, 0),
+    };
 
     private static Speaker Guest(string name, string? voice) => new($"Sprites/Portraits/{name}", voice);
 }
