@@ -1,0 +1,42 @@
+using Quorvale.State;
+using Quorvale.UI;
+
+namespace Quorvale.Scenes;
+
+/// <summary>The last question before a stage, over the deck lined up for departure. Escape answers no.</summary>
+public sealed class DeckQuestion : Component
+{
+    private const float Spacing = 36;
+
+    public static void Ask(Node ui, string key, Action onYes)
+    {
+        var popup = ui.AddModal("Deck Question");
+        popup.Add(new DeckQuestion());
+        var card = popup.AddCard("Card", 0, 2, width: 232, height: 132);
+        card.AddText(key, 9.5f, 0, 42, width: 210, height: 32, Palette.Ink);
+        LineUp(card.AddPanel("Line-up", 0, -2, width: 196, height: 48, Palette.Violet));
+        card.AddButton("Yes", "Common.Yes", -40, -45, 66, 20, onYes);
+        card.AddButton("No", "Common.No", 40, -45, 66, 20, popup.Destroy, Palette.Violet);
+        popup.Show();
+        card.PopIn();
+    }
+
+    protected override void Update()
+    {
+        if (Input.WasPressed(KeyCode.Escape))
+            Node.Destroy();
+    }
+
+    private static void LineUp(Node stand)
+    {
+        var deck = UserDataManager.Instance.GetDeck();
+        for (int slot = 0; slot < deck.Length; slot++)
+        {
+            float x = (slot - (deck.Length - 1) / 2f) * Spacing;
+            if (deck[slot] == RabbitType.None)
+                stand.AddSprite("Sprites/Lobby/Slot", x, scale: 0.9f);
+            else
+                stand.AddSprite($"Sprites/Rabbits/{deck[slot]}", x, y: -5, scale: 1.1f).Animator.SetBool("isWalking", true);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Quorvale.State;
+using Quorvale.UI;
+
+namespace Quorvale.Scenes;
+
+/// <summary>Edits the deck, which is saved at every change, and sets out for the selected stage.</summary>
+public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
+{
+    private const string StageScenePrefix = "Stage";
+
+    private GameManager gameManager = null!;
+
+    public event Action? DeckChanged;
+
+    private static UserDataManager Progress => UserDataManager.Instance;
+
+    public void Construct(GameManager gameManager) => this.gameManager = gameManager;
+
+    /// <summary>Puts a rabbit into a slot. One who is in the deck already changes places with whoever is there.</summary>
+    public void ChangeDeckRabbit(int targetIndex, RabbitType type)
+    {
+        var deck = Progress.GetDeck();
+        if (type != RabbitType.None && Array.IndexOf(deck, type) is >= 0 and var formerIndex)
+            SetDeckRabbit(formerIndex, deck[targetIndex]);
+        SetDeckRabbit(targetIndex, type);
+    }
+
+    protected override void Start()
+    {
+        // The lobby can only be reached through the map, except by a developer.
+        if (gameManager.selectedStage.Length == 0)
+            gameManager.selectedStage = StageScenePrefix + Progress.GetLastVisitedStage();
+
+        console.StageName.Text = $"STAGE {gameManager.selectedStage[StageScenePrefix.Length..]}";
+        console.Random.Clicked += OnRandomSelectRabbitDeckButtonClick;
+        console.StageStart.Clicked += OnStartStageButtonClick;
+        foreach (var slot in console.Slots)
+            slot.ChangeRequested += ChangeDeckRabbit;
+        RefreshDeckUI();
+    }
+
+    private static int DeckRabbitCount() => Progress.GetDeck().Count(type => type != RabbitType.None);
+
+    private void SetDeckRabbit(int index, RabbitType type)
+    {
+        if (type != RabbitType.None)
+            Progress.SetPlayedRabbit(type);
+        Progress.SetDeckSlot(index, type);
+        RefreshDeckUI();
+    }
+
+    private void RefreshDeckUI()
+    {
+        foreach (var (slot, type) in console.Slots.Zip(Progress.GetDeck()))
+            slot.Show(type);
+        console.StageStart.Interactable = DeckRabbitCount() > 0;
+        DeckChanged?.Invoke();
+    }
+
+    private void OnRandomSelectRabbitDeckButtonClick()
+    {
+        var undrawn = LobbyRoster.Aboard.ToList();
+        for (int index = 0; index < UserData.DeckSize; index++)
+        {
+            var drawn = undrawn.Count > 0 ? Rng.Pick(undrawn) : RabbitType.None;
+            undrawn.Remove(drawn);
+            SetDeckRabbit(index, drawn);
+        }
+    }
+
+    private void OnStartStageButtonClick()
+    {
+        bool isShort = DeckRabbitCount() < Math.Min(Progress.GetRecruitedRabbitCount(), UserData.DeckSize);
+        DeckQuestion.Ask(Node, isShort ? "UI.Saucer.DeckCanAddMore" : "Lobby.ConfirmDeck", () => SceneLoader.Load(gameManager.selectedStage));
+    }
+}

@@ -1,0 +1,54 @@
+using Quorvale.State;
+using Quorvale.Text;
+using Quorvale.UI;
+
+namespace Quorvale.Scenes;
+
+/// <summary>The lobby's fixed controls: the dashboard with the five slots along the bottom, and the sign under the ceiling.</summary>
+public sealed class LobbyConsole
+{
+    private const float FirstSlotX = -86;
+    private const float SlotSpacing = 36;
+
+    public LobbyConsole(Node ui, FlyingSaucerDoors doors)
+    {
+        var back = ui.AddButton("Back", null, -160, 88, 26, 17, () => SceneLoader.Load("WorldMap"), Palette.Violet);
+        back.Node.AddSprite("Sprites/Lobby/BackArrow");
+        StageName = ui.AddPanel("Stage Sign", 0, 89, 92, 17, Palette.Plum, radius: 8.5f, lip: 1.4f)
+            .AddLabel("", 10, color: Palette.Cheese, style: FontStyle.Shadow);
+
+        var dashboard = ui.AddSprite("Sprites/Lobby/Console", y: -80).Node.Sized(Screen.Width, 40).Ordered(Layers.Hud + 10);
+        dashboard.Add(new Hotspot());
+        var lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, doors.OpenLab);
+        var journal = AddDoorButton(
+            dashboard, "Collection Button", "Sprites/Lobby/JournalIcon", "Journal.Title", x: -125, doors.OpenJournal);
+        Slots = [.. Enumerable.Range(0, UserData.DeckSize).Select(i => ButtonFrame.Create(dashboard, i, FirstSlotX + i * SlotSpacing))];
+
+        Random = dashboard.AddButton("Random Button", null, 95, -1, 26, 28, fill: Palette.Violet);
+        var dice = Random.Node.AddSprite("Sprites/Lobby/Dice");
+        Random.Clicked += () => dice.Animator.SetTrigger("Roll");
+
+        StageStart = dashboard.AddButton("StageStart", null, 143, -1, 62, 28);
+        StageStart.Node.AddSprite("Sprites/Lobby/SaucerIcon", y: 6.5f, scale: 0.9f);
+        StageStart.Node.AddText("WorldMap.StageStart", 8.5f, 0, -6.5f, width: 56, height: 11, Palette.Ink);
+        Buttons = [back, lab, journal, Random, StageStart];
+    }
+
+    public Label StageName { get; }
+
+    public IReadOnlyList<ButtonFrame> Slots { get; }
+
+    public Button Random { get; }
+
+    public Button StageStart { get; }
+
+    public IReadOnlyList<Button> Buttons { get; }
+
+    private static Button AddDoorButton(Node dashboard, string name, string icon, string key, float x, Action open)
+    {
+        var button = dashboard.AddButton(name, null, x, -1, 32, 28, open, Palette.Violet);
+        button.Node.AddSprite(icon, y: 4.5f, scale: 0.88f);
+        button.Node.AddText(key, 5.2f, 0, -8.4f, width: 29, height: 6, style: FontStyle.Shadow);
+        return button;
+    }
+}

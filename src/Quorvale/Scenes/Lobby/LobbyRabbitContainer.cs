@@ -1,0 +1,97 @@
+using Quorvale.LobbyTalks;
+using Quorvale.State;
+using Quorvale.Text;
+using Quorvale.UI;
+
+namespace Quorvale.Scenes;
+
+/// <summary>The card that slides in with a rabbit's picture and stats, and the button to talk with it.</summary>
+public sealed class LobbyRabbitContainer : Component
+{
+    private const float HiddenX = 280;
+    private const float ShownX = 80;
+    private const float CardY = 11.7f;
+    private const float SlideSeconds = 0.15f;
+    private const float FirstRowY = 31;
+    private const float RowHeight = 12;
+
+    private static readonly StageWindow VezIsCaptive = new("1-5", "1-19");
+
+    private readonly LobbyRoom room;
+    private readonly Label nameText;
+    private readonly Sprite picture;
+    private readonly Node stats;
+    private readonly Node talkButton;
+
+    private LobbyRabbitContainer(Node card, LobbyRoom room, TalkContainer talkWindow)
+    {
+        this.room = room;
+        card.Add(new Hotspot());
+        card.AddSprite("Sprites/Lobby/RabbitCard");
+        nameText = card.AddLabel("", 12, -10, 52.5f, width: 112, height: 16, style: FontStyle.Shadow, align: Align.Left);
+        picture = card.AddSprite("Sprites/Rabbits/AxeRabbit", x: -43, y: -5, scale: 1.5f);
+        picture.OutlineScale = 0.8f;
+        stats = card.Child("Stats", x: 29);
+        talkButton = card.AddButton("Talk", "Common.Talk", -42, -47, 52, 20, () => talkWindow.Show(RabbitType)).Node;
+        CancelButton.Create(card, "Close Card", x: 62, y: 54, Close);
+        room.ScrollView.Clicked += Close;
+    }
+
+    /// <summary>With the rabbit that is now on the card; none when it has closed.</summary>
+    public event Action<RabbitType>? Changed;
+
+    public RabbitType RabbitType { get; private set; }
+
+    public static LobbyRabbitContainer Create(Node ui, LobbyRoom room, TalkContainer talkWindow)
+    {
+        var card = ui.Child("Rabbit Card", HiddenX, CardY, active: false).Sized(150, 132).Ordered(Layers.Hud + 30);
+        return card.Add(new LobbyRabbitContainer(card, room, talkWindow));
+    }
+
+    /// <param name="spot">Where the rabbit stands in the cabin, which scrolls to keep it clear of the card.</param>
+    public void Show(RabbitType type, Node spot)
+    {
+        RabbitType = type;
+        Fill();
+        Node.Show();
+        Node.KillTweens();
+        Node.LocalX = HiddenX;
+        Node.MoveLocalX(ShownX, SlideSeconds).Eased(Ease.OutCubic);
+        room.FocusNode(spot);
+        Changed?.Invoke(type);
+    }
+
+    protected override void Update()
+    {
+        if (Input.WasPressed(KeyCode.Escape))
+            Close();
+    }
+
+    private void Close()
+    {
+        if (!Node.Active)
+            return;
+
+        Node.Hide();
+        room.FocusCabin();
+        Changed?.Invoke(RabbitType.None);
+    }
+
+    private void Fill()
+    {
+        bool isCaptive = RabbitType == RabbitType.PoisonRabbit && VezIsCaptive.IsCurrent;
+        bool isClone = RabbitType == RabbitType.DarkRabbit && UserData.Instance.isDarkRabbitGone;
+        nameText.Text = LanguageManager.GetRabbitName(RabbitType) + (isCaptive || isClone ? "?" : "");
+        picture.Path = LobbyRoster.DrawingOf(RabbitType);
+        talkButton.Active = !isCaptive;
+
+        stats.DestroyChildren();
+        float y = FirstRowY;
+        foreach (var (captionKey, value) in RabbitStatSheet.Of(RabbitType))
+        {
+            stats.AddText(captionKey, 6, -11.5f, y, width: 51, height: 8, Palette.Violet, align: Align.Left);
+            stats.AddLabel(value, 7, 25.5f, y, width: 24, height: 9, Palette.Ink, align: Align.Right);
+            y -= RowHeight;
+        }
+    }
+}

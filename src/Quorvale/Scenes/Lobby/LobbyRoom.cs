@@ -1,0 +1,45 @@
+using Quorvale.UI;
+
+namespace Quorvale.Scenes;
+
+/// <summary>The cabin and the bridge beside it, which scroll sideways past the view of the moon outside.</summary>
+public sealed class LobbyRoom
+{
+    private const float BridgeWidth = 200;
+    private const float FocusX = -87;
+    private const float FocusSeconds = 0.15f;
+
+    private Tween? scroll;
+
+    public LobbyRoom(Node ui)
+    {
+        ui.AddSprite("Sprites/Lobby/Space");
+        ui.AddSprite("Sprites/Lobby/Moonscape");
+
+        var view = ui.Child("Scroll View").Sized(Screen.Width, Screen.Height);
+        var content = view.Child("Content").Sized(Screen.Width + BridgeWidth, Screen.Height);
+        ScrollView = view.Add(new ScrollView(content, DragAxis.Horizontal));
+        ScrollView.ScrollTo(0);
+
+        Cabin = content.Child("Room", x: -BridgeWidth / 2);
+        Cabin.AddSprite("Sprites/Lobby/Bridge");
+        Cabin.AddSprite("Sprites/Lobby/Cabin");
+    }
+
+    public ScrollView ScrollView { get; }
+
+    /// <summary>The parent of all that stands in the room. Until the room scrolls, its origin is the middle of the screen.</summary>
+    public Node Cabin { get; }
+
+    /// <summary>Brings something in the cabin to the left half of the screen, which the rabbit card leaves free.</summary>
+    public void FocusNode(Node node) => GlideTo(node.LocalX - FocusX);
+
+    /// <summary>Returns to the view that holds the doors and the whole crew.</summary>
+    public void FocusCabin() => GlideTo(0);
+
+    private void GlideTo(float offset)
+    {
+        scroll?.Kill();
+        scroll = Tween.Value(ScrollView.Offset, Math.Max(0, offset), FocusSeconds, ScrollView.ScrollTo, ScrollView.Node);
+    }
+}
