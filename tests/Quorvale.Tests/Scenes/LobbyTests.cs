@@ -1,0 +1,178 @@
+using Quorvale.Scenes;
+using Quorvale.State;
+using static Quorvale.State.RabbitType;
+
+namespace Quorvale.Tests.Scenes;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    private LobbyPlayer Lobby => new(game);
+
+    private static RabbitType[] SavedDeck => SaveOnDisk()._deck;
+
+    public void Dispose()
+    {
+        using (game)
+            Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void The_tutorial_locks_the_lobby_until_its_second_part_has_been_read_once()
+    {
+        Enter(before: "1-2");
+        Lobby.ReadAll();
+        string[] locked = ["Back", "Lab Button", "Lab Door", "Collection Button", "Random Button", "StageStart", "DarkRabbit"];
+        Assert.All(locked, name => Assert.Null(game.Player.Find(name)));
+        game.Player.Click("AxeRabbit");
+        Assert.Null(game.Scene.Find("Rabbit Card"));
+
+        Lobby.Drag(AxeRabbit, slot: 2);
+        Lobby.Drag(AxeRabbit, slot: 3);
+        game.RunUntil(() => Lobby.Panel.HasPages);
+        Assert.False(SaveOnDisk().viewedLobbyTutorial);
+        Lobby.ReadAll();
+        game.Run(2);
+
+        Assert.False(Lobby.Panel.HasPages);
+        Assert.True(SaveOnDisk().viewedLobbyTutorial);
+        Assert.All(locked, name => Assert.NotNull(game.Player.Find(name)));
+    }
+
+    [Fact]
+    public void Quitting_after_the_first_drop_reruns_the_whole_tutorial()
+    {
+        Enter(before: "1-2");
+        Lobby.ReadAll();
+        Lobby.Drag(AxeRabbit, slot: 0);
+        game.Restart(scene: null);
+        UserData.LoadData();
+        game.Load(LobbyScene.Name);
+
+        Assert.True(Lobby.Panel.HasPages);
+        Lobby.FinishTutorial();
+        Assert.True(SaveOnDisk().viewedLobbyTutorial);
+    }
+
+    [Fact]
+    public void Dragging_places_moves_and_swaps_and_a_click_empties_a_slot()
+    {
+        Enter(before: "1-10");
+        Assert.Null(game.Player.Find("StageStart"));
+        Lobby.SetDeck(TearRabbit, DarkRabbit);
+        Lobby.Drag(TearRabbit, slot: 4);
+        Assert.Equal([None, DarkRabbit, None, None, TearRabbit], SavedDeck);
+        Lobby.Drag(DarkRabbit, slot: 4);
+        Assert.Equal([None, TearRabbit, None, None, DarkRabbit], SavedDeck);
+        game.Player.Click("Slot 2");
+        Assert.Equal([None, None, None, None, DarkRabbit], SavedDeck);
+
+        Lobby.CloseCard();
+        game.Player.Drag(game.Player.Find("AxeRabbit")!, to: new Vector2(0, 50));
+        Assert.Equal([None, None, None, None, DarkRabbit], SavedDeck);
+        Assert.Equal([true, false], [UserDataManager.Instance.IsPlayedRabbit(TearRabbit), UserDataManager.Instance.IsPlayedRabbit(AxeRabbit)]);
+    }
+
+    [Fact]
+    public void Those_who_have_left_are_out_of_the_cabin_the_deck_and_the_random_draw()
+    {
+        Enter(before: "1-3", save =>
+        {
+            UserDataManager.Instance.AddRecruitedRabbit(Davur);
+            UserDataManager.Instance.AddRecruitedRabbit(GooRabbit);
+            UserDataManager.Instance.AddRecruitedRabbit(NewGooRabbit);
+            save.isDavurGone = save.isDarkRabbitGone = true;
+            save._deck = [Davur, AxeRabbit, DarkRabbit, GooRabbit, None];
+        });
+        Assert.Equal([AxeRabbit, NewGooRabbit], Lobby.Crew);
+        Assert.Equal([None, AxeRabbit, None, GooRabbit, None], SavedDeck);
+
+        game.Player.Click("Random Button");
+        Assert.Equal([AxeRabbit, NewGooRabbit], SavedDeck[..2].Order());
+        Assert.Equal([None, None, None], SavedDeck[2..]);
+    }
+
+    [Theory]
+    [InlineData(1, "More rabbits")]
+    [InlineData(3, "Explore with")]
+    public void Starting_asks_first_and_even_a_short_deck_may_go(int rabbits, string question)
+    {
+        SceneLoader.Register("Stage1-4", _ => { });
+        Enter(before: "1-4");
+        Lobby.SetDeck([.. Lobby.Crew.Take(rabbits)]);
+        game.Player.Click("StageStart");
+        game.Step();
+        Assert.StartsWith(question, TextsOn("Deck Question")[0]);
+        game.Player.Click("No");
+
+        Lobby.StartStage();
+        Assert.Equal("Stage1-4", game.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("Lab", "Journal Door")]
+    [InlineData("Journal", "Journal Door")]
+    public void The_first_door_opened_loads_its_room_once_and_leads_back(string room, string secondClick)
+    {
+        SceneLoader.Register("Lab", _ => { });
+        SceneLoader.Register("Journal", _ => { });
+        Enter(before: "1-3");
+        var second = game.Player.PointOn(game.Player.Find(secondClick)!);
+        game.Player.Click($"{room} Door");
+        game.Run(0.2);
+        game.Player.ClickAt(second);
+        game.Run(1);
+
+        Assert.Equal([$"scene {LobbyScene.Name}", $"scene {room}"], game.Transcript.Events);
+        Assert.Equal(LobbyScene.Name, CollectionBackToLobbySceneLoader.previousSceneName);
+    }
+
+    [Theory]
+    [InlineData("2-3", false, "CleaningCorner")]
+    [InlineData("2-4", false, "CleaningCorner Jampoo")]
+    [InlineData("2-11", false, "CleaningCorner Jampoo Jamkoo")]
+    [InlineData("2-20", false, "CleaningCorner Jampoo Jamkoo Jamkee")]
+    [InlineData("2-20", true, "CleaningCorner Jampoo Jamkoo")]
+    [InlineData("3-1", false, "")]
+    [InlineData("3-3", false, "Bribe")]
+    [InlineData("3-8", false, "")]
+    [InlineData("3-9", true, "Key")]
+    [InlineData("3-10", true, "")]
+    public void Props_follow_the_story(string before, bool saidYes, string expected)
+    {
+        Enter(before, save => save.allowJamkee = save.has3_7key = saidYes);
+        string[] props = ["CleaningCorner", "Jampoo", "Jamkoo", "Jamkee", "Bribe", "Key"];
+        Assert.Equal(expected, string.Join(' ', props.Where(name => game.Scene.Find(name) is not null)));
+    }
+
+    [Theory]
+    [InlineData("1-5", PoisonRabbit, "Vez", true, 0)]
+    [InlineData("1-6", PoisonRabbit, "Vez?", false, 0)]
+    [InlineData("1-20", PoisonRabbit, "Vez?", false, 0)]
+    [InlineData("2-9", Davur, "Davur", true, 5)]
+    [InlineData("2-13", GooRabbit, "Slimey", true, 4)]
+    [InlineData("5-3", DarkRabbit, "Zavo?", true, 0)]
+    [InlineData("5-8", MechanicRabbit, "Dov", true, 2)]
+    public void The_card_names_the_rabbit_and_dashes_the_stats_it_lacks(string before, RabbitType rabbit, string name, bool talks, int dashes)
+    {
+        Enter(before, save => save.isDarkRabbitGone = rabbit == DarkRabbit);
+        Lobby.OpenCard(rabbit);
+
+        Assert.Equal(name, TextsOn("Rabbit Card")[0]);
+        Assert.Equal(dashes, TextsOn("Rabbit Card").Count(text => text == "--"));
+        Assert.Equal(talks, game.Player.Find("Talk") is not null);
+        Assert.NotNull(game.Player.Find(rabbit.ToString()));
+    }
+
+    private static UserData SaveOnDisk() => SaveFormat.Read(File.ReadAllText(UserData.SavePath));
+
+    private void Enter(string before, Action<UserData>? prepare = null)
+    {
+        Saves.Before(before);
+        prepare?.Invoke(UserData.Instance);
+        game.Load(LobbyScene.Name);
+    }
+
+    private string[] TextsOn(string name) => [.. game.Scene.Find(name)!.All<Label>().Select(label => label.Text)];
+}
