@@ -14,5 +14,6 @@ internal static class SceneCatalog
         SceneLoader.Register("WorldMap", WorldMapManager.Build);
         SceneLoader.Register("Credit", CreditScene.Build);
         SceneLoader.Register("CreditForEnding", CreditSceneForEnding.Build);
+        SceneLoader.Register(LobbyScene.Name, LobbyScene.Build);
     }
 }

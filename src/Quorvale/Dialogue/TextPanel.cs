@@ -117,6 +117,14 @@ public sealed class TextPanel : Component
         Box.Close();
     }
 
+    /// <summary>Ends the talk where it stands. The script that awaits it is cancelled.</summary>
+    public void CutOff()
+    {
+        channel?.Close();
+        channel = null;
+        RabbitTalkHide();
+    }
+
     /// <summary>One tap: completes the page that is being typed, or turns a complete one.</summary>
     public void Talk() => channel?.Write();
 

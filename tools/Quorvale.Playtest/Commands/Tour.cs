@@ -12,6 +12,8 @@ public static class Tour
         ("map", FrontTour.WorldMap),
         ("recruits", FrontTour.Recruits),
         ("credits", FrontTour.Credits),
+        ("lobby", LobbyTour.Visit),
+        ("talks", LobbyTour.Talks),
     ];
 
     public static void Run(HeadlessGame game)
