@@ -165,7 +165,11 @@ public sealed class LobbyTests : IDisposable
         Assert.NotNull(game.Player.Find(rabbit.ToString()));
     }
 
-    private static UserData SaveOnDisk() => SaveFormat.Read(File.ReadAllText(UserData.SavePath));
+    private static UserData SaveOnDisk()
+    {
+        UserData.LoadData();
+        return UserData.Instance;
+    }
 
     private void Enter(string before, Action<UserData>? prepare = null)
     {

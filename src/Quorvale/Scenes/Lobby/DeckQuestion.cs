@@ -13,7 +13,7 @@ public sealed class DeckQuestion : Component
         var popup = ui.AddModal("Deck Question");
         popup.Add(new DeckQuestion());
         var card = popup.AddCard("Card", 0, 2, width: 232, height: 132);
-        card.AddText(key, 9.5f, 0, 42, width: 210, height: 32, Palette.Ink);
+        card.AddText(key, 9.5f, 0, 42, width: 212, height: 26, Palette.Ink);
         LineUp(card.AddPanel("Line-up", 0, -2, width: 196, height: 48, Palette.Violet));
         card.AddButton("Yes", "Common.Yes", -40, -45, 66, 20, onYes);
         card.AddButton("No", "Common.No", 40, -45, 66, 20, popup.Destroy, Palette.Violet);

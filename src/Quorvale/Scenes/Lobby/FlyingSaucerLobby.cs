@@ -1,5 +1,4 @@
 using Quorvale.State;
-using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
@@ -14,6 +13,10 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
 
     private static UserDataManager Progress => UserDataManager.Instance;
 
+    /// <summary>The scene to set out for. Only a developer gets here without having confirmed one on the map.</summary>
+    private string SelectedStage =>
+        gameManager.selectedStage.Length > 0 ? gameManager.selectedStage : StageScenePrefix + Progress.GetLastVisitedStage();
+
     public void Construct(GameManager gameManager) => this.gameManager = gameManager;
 
     /// <summary>Puts a rabbit into a slot. One who is in the deck already changes places with whoever is there.</summary>
@@ -27,11 +30,7 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
 
     protected override void Start()
     {
-        // The lobby can only be reached through the map, except by a developer.
-        if (gameManager.selectedStage.Length == 0)
-            gameManager.selectedStage = StageScenePrefix + Progress.GetLastVisitedStage();
-
-        console.StageName.Text = $"STAGE {gameManager.selectedStage[StageScenePrefix.Length..]}";
+        console.StageName.Text = $"STAGE {SelectedStage[StageScenePrefix.Length..]}";
         console.Random.Clicked += OnRandomSelectRabbitDeckButtonClick;
         console.StageStart.Clicked += OnStartStageButtonClick;
         foreach (var slot in console.Slots)
@@ -71,6 +70,6 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
     private void OnStartStageButtonClick()
     {
         bool isShort = DeckRabbitCount() < Math.Min(Progress.GetRecruitedRabbitCount(), UserData.DeckSize);
-        DeckQuestion.Ask(Node, isShort ? "UI.Saucer.DeckCanAddMore" : "Lobby.ConfirmDeck", () => SceneLoader.Load(gameManager.selectedStage));
+        DeckQuestion.Ask(Node, isShort ? "UI.Saucer.DeckCanAddMore" : "Lobby.ConfirmDeck", () => SceneLoader.Load(SelectedStage));
     }
 }
