@@ -22,9 +22,9 @@ public sealed class TalkContainer : Component
         (panel, portraits) = (dialogue.TextPanel, dialogue.Portraits);
         window.Add(new Hotspot()).Clicked += panel.Talk;
         window.AddSprite("Sprites/Lobby/TeaNook");
-        window.AddSprite("Sprites/Lobby/TeaTable").Node.Ordered(TableOrder);
+        window.AddSprite("Sprites/Lobby/TeaTable", y: -3.4f).Node.Ordered(TableOrder);
         choices = new ChoiceList(window, topic => Play(topic.Reaction).Forget(), onTapBeside: panel.Talk);
-        cancelButton = CancelButton.Create(window, "Close Talk", x: 165, y: 90, Close);
+        cancelButton = CancelButton.Create(window, "Close Talk", x: 165, y: 88, Close);
 
         // The guest sits behind the table, which hides its lower half whenever the text box does not.
         panel.Box.Seat.Ordered(GuestOrder);

@@ -6,7 +6,7 @@ using static Quorvale.State.RabbitType;
 
 namespace Quorvale.Scenes;
 
-/// <summary>The figures on the lab's screen, as they are written there.</summary>
+/// <summary>A rabbit's figures, as the lab's screen and the lobby's card write them.</summary>
 internal static class LabStats
 {
     private const string NotApplicable = "--";

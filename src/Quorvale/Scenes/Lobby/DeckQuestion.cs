@@ -36,7 +36,7 @@ public sealed class DeckQuestion : Component
             if (deck[slot] == RabbitType.None)
                 stand.AddSprite("Sprites/Lobby/Slot", x, scale: 0.9f);
             else
-                stand.AddSprite($"Sprites/Rabbits/{deck[slot]}", x, y: -5, scale: 1.1f).Animator.SetBool("isWalking", true);
+                stand.AddFigure(deck[slot], x, y: -5, scale: 1.1f).Animator.SetBool("isWalking", true);
         }
     }
 }

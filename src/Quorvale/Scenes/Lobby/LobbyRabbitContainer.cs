@@ -29,8 +29,7 @@ public sealed class LobbyRabbitContainer : Component
         card.Add(new Hotspot());
         card.AddSprite("Sprites/Lobby/RabbitCard");
         nameText = card.AddLabel("", 12, -10, 52.5f, width: 112, height: 16, style: FontStyle.Shadow, align: Align.Left);
-        picture = card.AddSprite("Sprites/Rabbits/AxeRabbit", x: -43, y: -5, scale: 1.5f);
-        picture.OutlineScale = 0.8f;
+        picture = card.AddFigure(RabbitType.AxeRabbit, x: -43, y: -5, scale: 1.5f);
         stats = card.Child("Stats", x: 29);
         talkButton = card.AddButton("Talk", "Common.Talk", -42, -47, 52, 20, () => talkWindow.Show(RabbitType)).Node;
         CancelButton.Create(card, "Close Card", x: 62, y: 54, Close);
@@ -67,6 +66,13 @@ public sealed class LobbyRabbitContainer : Component
             Close();
     }
 
+    private static (string CaptionKey, string Value)[] StatsOf(RabbitType rabbit) =>
+    [
+        ("Common.Level", LabStats.Number(UserDataManager.Instance.GetRabbitLevel(rabbit))),
+        .. LabStats.All.Select(stat => ($"Common.{stat.Name}", stat.Write(rabbit))),
+        ("Lab.SummonableCount", LabStats.Number(RabbitSpecAdjuster.GetAdjustedCloneCount(rabbit))),
+    ];
+
     private void Close()
     {
         if (!Node.Active)
@@ -87,7 +93,7 @@ public sealed class LobbyRabbitContainer : Component
 
         stats.DestroyChildren();
         float y = FirstRowY;
-        foreach (var (captionKey, value) in RabbitStatSheet.Of(RabbitType))
+        foreach (var (captionKey, value) in StatsOf(RabbitType))
         {
             stats.AddText(captionKey, 6, -11.5f, y, width: 51, height: 8, Palette.Violet, align: Align.Left);
             stats.AddLabel(value, 7, 25.5f, y, width: 24, height: 9, Palette.Ink, align: Align.Right);
