@@ -1,0 +1,62 @@
+using Quorvale.Dialogue;
+using Quorvale.UI;
+
+namespace Quorvale.Tests.Dialogue;
+
+public sealed class QuestionTests : DialogueFixture
+{
+    private static readonly Vector2 SaucerSpot = new(-100, 55);
+
+    [Fact]
+    public void AChoiceIsLockedForHalfASecondAndHoldsTimeUntilItIsAnswered()
+    {
+        var lines = Lines("left", "right");
+        int answered = 0;
+        var shown = Layer.Choice.ShowSelections(lines[0], lines[1], () => answered = Layer.Choice.ChosenAnswer);
+        Game.Run(0.3);
+        Game.Player.ClickAt(Game.Scene.Find("Answer 1")!.Position);
+        Assert.Equal((0, false), (answered, shown.IsCompleted));
+
+        Game.Run(0.2);
+        Assert.Equal((true, true, 0f), (shown.IsCompleted, Layer.IsAsking, Clock.Scale));
+
+        Game.Player.Click("Answer 2");
+        Assert.Equal((2, false, 1f), (answered, Layer.IsAsking, Clock.Scale));
+    }
+
+    [Fact]
+    public async Task APromptGivesItsAnswerAndOneThatTakesOnlyYesStaysOpenOnNo()
+    {
+        var refused = Layer.Prompt.Ask(Prompts.RecruitButton1_1_0);
+        Assert.Equal(1, Clock.Scale);
+        Game.Player.Click("No");
+        Assert.True(refused.IsCompleted);
+        Assert.Equal(1, await refused);
+
+        var insistent = Layer.Prompt.Ask(Prompts.RecruitButton1_9, stopsTime: true);
+        Game.Player.Click("No");
+        Assert.Equal((true, 0f), (Layer.IsAsking, Clock.Scale));
+        Game.Player.Click("Yes");
+        Assert.Equal((true, 1f), (insistent.IsCompleted, Clock.Scale));
+        Assert.Equal(PromptPanel.Yes, await insistent);
+    }
+
+    [Fact]
+    public async Task OnlyADragThatBeginsOnTheSaucerInTimeIsADodge()
+    {
+        var saucer = Game.Scene.World.AddSprite("Sprites/Saucer/Saucer", SaucerSpot.X, SaucerSpot.Y).Node;
+        var made = Layer.Dodge.Run(saucer, limit: 2, bobs: 4);
+        Game.Player.Drag(SaucerSpot, SaucerSpot + new Vector2(10, 0));
+        Assert.Equal((true, 1f), (made.IsCompleted, Clock.Scale));
+        Assert.True(await made);
+
+        double began = Clock.UnscaledTime;
+        var missed = Layer.Dodge.Run(saucer, limit: 2, bobs: 4, upward: true);
+        Game.Player.ClickAt(SaucerSpot);
+        Game.Player.Drag(Vector2.Zero, SaucerSpot);
+        Assert.Equal(0, Clock.Scale);
+        Game.RunUntil(() => missed.IsCompleted);
+        Assert.False(await missed);
+        Assert.Equal(2, Clock.UnscaledTime - began, tolerance: 0.001);
+    }
+}

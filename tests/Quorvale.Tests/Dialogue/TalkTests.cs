@@ -1,0 +1,124 @@
+using Quorvale.Dialogue;
+using Quorvale.State;
+using Quorvale.Text;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+
+namespace Quorvale.Tests.Dialogue;
+
+public sealed class TalkTests : DialogueFixture
+{
+    private IEnumerable<string> Shown => Pages.Select(page => page.Line.Key);
+
+    [Fact]
+    public void AStageTalkStopsTimeAndTypesUntilItIsTappedThrough()
+    {
+        var talk = Layer.Say(AxeRabbitL, Sweat, Lines("Is that cheese moving?", "Hm"));
+        Assert.Equal((0f, "I"), (Clock.Scale, Panel.Box.VisibleText));
+        Game.Step(9);
+        Assert.Equal("Is t", Panel.Box.VisibleText);
+
+        Tap();
+        Game.Run(5);
+        Assert.Equal("Is that cheese moving?", Panel.Box.VisibleText);
+
+        Game.Player.ClickAt(new Vector2(0, 60));
+        Game.Run(1);
+        Assert.Equal(("Hm", false), (Panel.Box.VisibleText, talk.IsCompleted));
+
+        Game.Player.Type(KeyCode.Space);
+        Assert.Equal((true, false, 1f), (talk.IsCompleted, Panel.Box.IsOpen, Clock.Scale));
+        Assert.All(Pages, page => Assert.Equal((AxeRabbitL, Sweat), (page.Portrait, page.Emotion)));
+    }
+
+    [Fact]
+    public void ALaterScriptWaitsForTheWholeOfAnEarlierRunAndIsNotSkippedWithIt()
+    {
+        var earlier = Run(AxeRabbitL, "a1", "a2", "a3");
+        var later = Run(DarkRabbitR, "b1");
+        Layer.Close();
+        Assert.NotNull(Game.Scene.Find(nameof(AxeRabbitL)));
+        Assert.Null(Game.Scene.Find(nameof(DarkRabbitR)));
+        double time = Clock.Time;
+
+        Game.Player.Click("Skip");
+        Game.RunUntil(() => earlier.IsCompleted);
+        Assert.Equal(time, Clock.Time);
+
+        Game.Run(2);
+        Assert.Equal(["a1", "a2", "a3", "b1"], Shown);
+        Assert.False(later.IsCompleted);
+        Tap();
+        Assert.True(later.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void ALobbyTalkCutsOffTheOneBeforeItAndCannotBeSkipped()
+    {
+        Enter("Lobby");
+        var earlier = Panel.RabbitTalk(Lines("a long first page", "never"));
+        Game.Step(4);
+        var later = Panel.RabbitTalk(Lines("second"));
+        Panel.Skip();
+        Game.Run(2);
+        Assert.Equal((true, "second", 1f), (earlier.IsCanceled, Panel.Box.VisibleText, Clock.Scale));
+        Tap();
+        Assert.True(later.IsCompletedSuccessfully);
+        Assert.DoesNotContain("never", Shown);
+    }
+
+    [Fact]
+    public void AnUnpausedTalkLetsTimeRunAndStaysOpen()
+    {
+        var talk = Panel.ShowTextListNotPaused(Lines("on we go"));
+        Tap(2);
+        Assert.Equal((true, true, true, 1f), (talk.IsCompleted, Panel.IsTalking, Panel.Box.IsOpen, Clock.Scale));
+    }
+
+    [Fact]
+    public void APictureTalkTakesAsManyTapsAsItsLongerList()
+    {
+        string[] pictures = ["Sprites/Rabbits/Soul", "Sprites/Rabbits/Davur", "Sprites/Rabbits/GooRabbit"];
+        var talk = Layer.SayWithPictures(UnknownR, Normal, Lines("one", "two"), pictures);
+        Tap(2);
+        Assert.Equal(("two", false), (Panel.Box.VisibleText, talk.IsCompleted));
+        Assert.NotNull(Game.Scene.Find("GooRabbit"));
+        Tap();
+        Assert.True(talk.IsCompleted);
+        Assert.Null(Game.Scene.Find("GooRabbit"));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "Mind the cheese, Zad. ", 200)]
+    [InlineData(LanguageType.Japanese, "あのチーズ、こっちを見てるぞ。", 100)]
+    [InlineData(LanguageType.Korean, "저 치즈가 우리를 바라보고 있어. ", 100)]
+    public void ALongPageFitsAtAnEasySize(LanguageType language, string sentence, int length)
+    {
+        LocalDataManager.SetGameLanguage(language);
+        Layer.Say(AxeRabbitL, Normal, Lines(string.Concat(Enumerable.Repeat(sentence, 10))[..length])).Forget();
+        Panel.Box.TapArea.Node.All<Label>().First().LeastShrink = 0.8f;
+        Game.Step();
+    }
+
+    [Fact]
+    public void EveryOneOfTheCrewHasAVoiceAndEveryFace()
+    {
+        foreach (var type in Enum.GetValues<RabbitType>().Where(Roster.IsCrew))
+        {
+            var portrait = RabbitPortrait.GetRabbitTypeFromTrackerType(type, RabbitPosition.Left);
+            var drawing = Drawing.Load(Speakers.Of(portrait).Drawing!);
+            Assert.All(["shout", "angry", "cry", "unhappy", "sad", "shy"], face => Assert.True(drawing.Has("face", face), $"{type} {face}"));
+            Assert.NotNull(AudioClip.Load(RabbitPortrait.GetVoicePath(type)));
+        }
+    }
+
+    private async Task Run(Portrait speaker, params string[] steps)
+    {
+        foreach (string step in steps)
+        {
+            await Layer.Say(speaker, Normal, Lines(step));
+        }
+
+        Layer.Close();
+    }
+}
