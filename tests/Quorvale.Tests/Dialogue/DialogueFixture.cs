@@ -5,15 +5,14 @@ namespace Quorvale.Tests.Dialogue;
 /// <summary>An empty stage with a dialogue layer, and the pages that it has shown.</summary>
 public abstract class DialogueFixture : IDisposable
 {
-    protected DialogueFixture()
-    {
-        TextPanel.PageShown += Pages.Add;
-        Enter("StageTest");
-    }
+    private DialogueLayer? layer;
+
+    protected DialogueFixture() => TextPanel.PageShown += Pages.Add;
 
     protected HeadlessGame Game { get; } = new();
 
-    protected DialogueLayer Layer { get; private set; } = null!;
+    /// <summary>Entered on first use, inside the test: the runner swaps the game's script context out after the constructor.</summary>
+    protected DialogueLayer Layer => layer ?? Enter("StageTest");
 
     protected List<Page> Pages { get; } = [];
 
@@ -29,7 +28,11 @@ public abstract class DialogueFixture : IDisposable
 
     protected static Line[] Lines(params string[] texts) => [.. texts.Select(text => new Line(text, text))];
 
-    protected void Enter(string scene) => Game.Load(scene, built => Layer = DialogueLayer.AddTo(built));
+    protected DialogueLayer Enter(string scene)
+    {
+        Game.Load(scene, built => layer = DialogueLayer.AddTo(built));
+        return layer!;
+    }
 
     protected void Tap(int times = 1)
     {

@@ -25,38 +25,38 @@ public sealed class QuestionTests : DialogueFixture
     }
 
     [Fact]
-    public async Task APromptGivesItsAnswerAndOneThatTakesOnlyYesStaysOpenOnNo()
+    public void APromptGivesItsAnswerAndOneThatTakesOnlyYesStaysOpenOnNo()
     {
         var refused = Layer.Prompt.Ask(Prompts.RecruitButton1_1_0);
         Assert.Equal(1, Clock.Scale);
         Game.Player.Click("No");
-        Assert.True(refused.IsCompleted);
-        Assert.Equal(1, await refused);
+        Assert.Equal(1, ResultOf(refused));
 
         var insistent = Layer.Prompt.Ask(Prompts.RecruitButton1_9, stopsTime: true);
         Game.Player.Click("No");
         Assert.Equal((true, 0f), (Layer.IsAsking, Clock.Scale));
         Game.Player.Click("Yes");
-        Assert.Equal((true, 1f), (insistent.IsCompleted, Clock.Scale));
-        Assert.Equal(PromptPanel.Yes, await insistent);
+        Assert.Equal((PromptPanel.Yes, 1f), (ResultOf(insistent), Clock.Scale));
     }
 
     [Fact]
-    public async Task OnlyADragThatBeginsOnTheSaucerInTimeIsADodge()
+    public void OnlyADragThatBeginsOnTheSaucerInTimeIsADodge()
     {
+        var dodge = Layer.Dodge;
         var saucer = Game.Scene.World.AddSprite("Sprites/Saucer/Saucer", SaucerSpot.X, SaucerSpot.Y).Node;
-        var made = Layer.Dodge.Run(saucer, limit: 2, bobs: 4);
+        var made = dodge.Run(saucer, limit: 2, bobs: 4);
         Game.Player.Drag(SaucerSpot, SaucerSpot + new Vector2(10, 0));
-        Assert.Equal((true, 1f), (made.IsCompleted, Clock.Scale));
-        Assert.True(await made);
+        Assert.Equal((true, 1f), (ResultOf(made), Clock.Scale));
 
         double began = Clock.UnscaledTime;
-        var missed = Layer.Dodge.Run(saucer, limit: 2, bobs: 4, upward: true);
+        var missed = dodge.Run(saucer, limit: 2, bobs: 4, upward: true);
         Game.Player.ClickAt(SaucerSpot);
         Game.Player.Drag(Vector2.Zero, SaucerSpot);
         Assert.Equal(0, Clock.Scale);
         Game.RunUntil(() => missed.IsCompleted);
-        Assert.False(await missed);
+        Assert.False(ResultOf(missed));
         Assert.Equal(2, Clock.UnscaledTime - began, tolerance: 0.001);
     }
+
+    private static T ResultOf<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("It is still open.");
 }
