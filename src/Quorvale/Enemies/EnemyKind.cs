@@ -1,0 +1,65 @@
+namespace Quorvale.Enemies;
+
+/// <summary>The ordinary enemies, by family and from the frailest to the toughest.</summary>
+public enum EnemyKind
+{
+    EnemyMoonTiny,
+    EnemyMoonSmall,
+    EnemyMoonSmall1_1,
+    EnemyMoonSmallSnowman,
+    EnemyMoonSnowman,
+    EnemyMoonBuried,
+    EnemyMoonBig,
+    EnemyMoonCrusher,
+    EnemyMoonBigDancing,
+
+    EnemyRabbitBombPoison,
+    EnemyRabbitBombDark,
+
+    EnemyPoisonTiny,
+    EnemyPoisonSmall,
+    EnemyPoisonLong,
+    EnemyPoisonMedium,
+    EnemyPoisonBig,
+    EnemyPoisonCrusher,
+    EnemyPoisonTinyPoisoned,
+    EnemyPoisonSmallPoisoned,
+    EnemyPoisonLongPoisoned,
+    EnemyPoisonMediumPoisoned,
+    EnemyPoisonCrusherPoisoned,
+    EnemyPoisonBigPoisoned,
+
+    EnemySpikyTiny,
+    EnemySpikySmall,
+    EnemySpikySnowman,
+    EnemySpikyMedium,
+    EnemySpikyLong,
+    EnemySpikyCrusher,
+    EnemySpikyBig,
+
+    VUZEWatcherSoldier,
+    VUZEWatcherSoldierBaton,
+    VUZEWatcherSoldierSuperior,
+    VUZEWatcherSoldierSuperiorBaton,
+
+    EnemyZombieVeryTiny,
+    EnemyZombieTiny,
+    EnemyZombieSmall,
+    EnemyZombieMedium,
+    EnemyZombieSnowman,
+    EnemyZombieLarge,
+    EnemyZombieBig,
+    EnemyZombieLarger,
+
+    EnemyMachineSmall,
+    EnemyMachineTriple,
+    EnemyMachineMedium,
+    EnemyMachineBomb,
+    EnemyMachineSnowman,
+    EnemyMachineLong,
+    EnemyMachineBombDouble,
+    EnemyMachineTwintail,
+    EnemyMachineDoublePunch,
+    EnemyMachinePunch,
+    EnemyMachineBig,
+}

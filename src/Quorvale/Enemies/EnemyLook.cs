@@ -1,0 +1,54 @@
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Enemies;
+
+/// <summary>How an enemy is drawn. Whatever its size, its drawing has the ground 12 below the pivot, as a rabbit's has.</summary>
+/// <param name="Width">Of the body that clones walk up to.</param>
+/// <param name="Top">How far above the pivot its head ends.</param>
+/// <param name="Remains">The drawing that plays where it dies, if any.</param>
+public sealed record EnemyLook(string Drawing, float Width, float Top, string? Remains = null)
+{
+    public const float PivotHeight = 12;
+
+    private const string Folder = "Sprites/Enemies/";
+
+    public static EnemyLook Of(EnemyKind kind) =>
+        Find(kind) ?? throw new ArgumentException($"{kind} has no drawing.", nameof(kind));
+
+    public static EnemyLook? Find(EnemyKind kind) => kind switch
+    {
+        EnemyMoonTiny => Moon("Tiny", width: 16, top: 15),
+        EnemyMoonSmall => Moon("Small", width: 26, top: 17),
+        EnemyMoonSmall1_1 => Moon("Small1_1", width: 42, top: 29),
+        EnemyMoonSmallSnowman => Moon("SmallSnowman", width: 28, top: 24),
+        EnemyMoonSnowman => Moon("Snowman", width: 36, top: 43),
+        EnemyMoonBuried => Moon("Buried", width: 56, top: 15),
+        EnemyMoonBig => Moon("Big", width: 60, top: 41),
+        EnemyMoonCrusher => Moon("Crusher", width: 66, top: 43),
+        EnemyMoonBigDancing => Moon("BigDancing", width: 66, top: 60),
+
+        EnemyRabbitBombPoison => Machine("RabbitBombPoison", width: 28, top: 30),
+        EnemyRabbitBombDark => Machine("RabbitBombDark", width: 28, top: 30),
+        EnemyMachineBomb => Machine("MachineBomb", width: 28, top: 30),
+
+        EnemyPoisonTiny or EnemyPoisonTinyPoisoned => Slime(kind, "Tiny", width: 18, top: 12),
+        EnemyPoisonSmall or EnemyPoisonSmallPoisoned => Slime(kind, "Small", width: 28, top: 20),
+        EnemyPoisonLong or EnemyPoisonLongPoisoned => Slime(kind, "Long", width: 28, top: 49),
+        EnemyPoisonMedium or EnemyPoisonMediumPoisoned => Slime(kind, "Medium", width: 42, top: 32),
+        EnemyPoisonCrusher or EnemyPoisonCrusherPoisoned => Slime(kind, "Crusher", width: 68, top: 36),
+        EnemyPoisonBig or EnemyPoisonBigPoisoned => Slime(kind, "Big", width: 70, top: 56),
+
+        _ => null,
+    };
+
+    private static EnemyLook Moon(string shape, float width, float top) =>
+        new($"{Folder}Moon{shape}", width, top, Folder + "Remains/Crumbs");
+
+    private static EnemyLook Machine(string name, float width, float top) => new(Folder + name, width, top, Folder + "Remains/Scrap");
+
+    private static EnemyLook Slime(EnemyKind kind, string shape, float width, float top)
+    {
+        string strain = kind.ToString().EndsWith("Poisoned", StringComparison.Ordinal) ? "Poisoned" : "";
+        return new($"{Folder}Poison{shape}{strain}", width, top, $"{Folder}Remains/{strain}Splat");
+    }
+}

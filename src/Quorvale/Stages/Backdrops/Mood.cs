@@ -1,0 +1,7 @@
+namespace Quorvale.Stages;
+
+/// <summary>One place in one light: the layers of a backdrop and what lives in front of them.</summary>
+/// <param name="Folder">Under Sprites/Backdrops; it holds Sky, Far, Mid, Near and Ground.</param>
+/// <param name="Light">Tints landmarks and scenery, so that one drawing belongs in every mood.</param>
+/// <param name="Verge">What is strewn along the far edge of the ground.</param>
+public sealed record Mood(string Folder, Color Light, Drift[] Air, Scenery[] Verge);

@@ -1,0 +1,30 @@
+namespace Quorvale.Stages;
+
+/// <summary>The small things that can stand on the ground behind the lanes, named as in Sprites/Backdrops/Scenery.</summary>
+public enum Scenery
+{
+    ArrowSign,
+    Barrels,
+    Boulders,
+    CheeseChunk,
+    Crates,
+    Crystals,
+    GooBarrel,
+    Lantern,
+    Laundry,
+    LostHelmet,
+    Mailbox,
+    MineCart,
+    MoonCactus,
+    PicketFence,
+    Reeds,
+    Rubble,
+    ScrapHeap,
+    SeedCart,
+    SpyCamera,
+    Sunflower,
+    Toadstools,
+    WarningSign,
+    Well,
+    WiltedSunflower,
+}
