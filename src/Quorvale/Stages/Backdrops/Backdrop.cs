@@ -1,3 +1,5 @@
+using Quorvale.UI;
+
 namespace Quorvale.Stages;
 
 /// <summary>Everything behind the figures of a stage. Its layers repeat without end; only the camera keeps to its length.</summary>
@@ -7,7 +9,6 @@ public sealed class Backdrop
     public const float LeftEdge = -Screen.Width / 2;
 
     private const string Folder = "Sprites/Backdrops/";
-    private const int BehindEverything = -100;
     private const float Horizon = -15;
     private const float LandmarkParallax = 0.8f;
 
@@ -27,7 +28,7 @@ public sealed class Backdrop
     {
         Mood = mood;
         Length = length;
-        root = world.Child("Backdrop").Ordered(BehindEverything);
+        root = world.Child("Backdrop").Ordered(Layers.Sky);
 
         var sky = AddLayer("Sky", parallax: 0);
         AddLayer("Far", parallax: 0.12f);

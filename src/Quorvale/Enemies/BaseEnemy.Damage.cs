@@ -1,0 +1,111 @@
+using Quorvale.Battle;
+
+namespace Quorvale.Enemies;
+
+// What an enemy suffers: blows, poison and death.
+public partial class BaseEnemy : IDamageable, IPoisonDamageable
+{
+    private const double SecondsPerPoisonTick = 1;
+
+    /// <summary>From the frontmost clone to the tip of its weapon.</summary>
+    private static readonly Vector2 SparkOffset = new(12, 2);
+
+    private bool isPoisoned;
+
+    /// <summary>Raised once, when it is killed; not when its scene ends, nor when it blows itself up.</summary>
+    public event Action? Died;
+
+    public double maxHp => Stats.MaxHp;
+
+    public double nowHp { get; private set; } = stats.MaxHp;
+
+    public bool isDead { get; private set; }
+
+    public void GetDamage(double amount, bool ignoreInvincible)
+    {
+        if (!Enabled || isDead)
+            return;
+
+        SetEnemy();
+        if (amount == IDamageable.Lethal)
+            amount = nowHp;
+        else if (SparkPoint() is { } point)
+            Effects.HitSpark(Node.Parent!, point);
+
+        Lose(amount);
+    }
+
+    /// <summary>Poison takes hold only once, and then lasts until death.</summary>
+    public void StartGetPoisonDamage(double damage)
+    {
+        if (!Enabled || isPoisoned)
+            return;
+
+        SetEnemy();
+        isPoisoned = true;
+        Figure.ShowPoison();
+        SufferPoison(damage).Forget();
+    }
+
+    public void PoisonAttackMiss()
+    {
+        if (Enabled)
+            DamageText.ShowMissText(Node.Parent!, Figure.DamagePos, "MISS");
+    }
+
+    public void ShowCriticalDamage(double amount)
+    {
+        if (!Enabled)
+            return;
+
+        DamageText.ShowCriticalDamage(Node.Parent!, Figure.DamagePos, amount);
+        if (SparkPoint() is { } point)
+            Effects.BigHitSpark(Node.Parent!, point);
+    }
+
+    public void GetSkillDamageTween() => Figure.FlashFromSkill();
+
+    /// <summary>Leaves the stage as one kill, with no remains and no coins.</summary>
+    public void Vanish()
+    {
+        if (isDead)
+            return;
+
+        isDead = true;
+        Node.Destroy();
+        Node.KillTweens();
+        stageEndManager.Kill().Forget();
+    }
+
+    private Vector2? SparkPoint() => rabbitTracker.GetFrontmostRabbitTransform()?.Position + SparkOffset;
+
+    private async Task SufferPoison(double damage)
+    {
+        while (!isDead)
+        {
+            Figure.FlashFromPoison();
+            Lose(damage);
+            await Wait.Seconds(SecondsPerPoisonTick).While(Node);
+        }
+    }
+
+    private void Lose(double amount)
+    {
+        nowHp = Math.Max(0, nowHp - amount);
+        DamageText.ShowDamage(Node.Parent!, Figure.DamagePos, amount);
+        Figure.ShowHp(nowHp, maxHp);
+        if (Enabled && !bounced)
+            Figure.Shake();
+
+        if (nowHp > 0)
+            return;
+
+        Figure.LeaveRemains();
+        if (Stats.CoinReward > 0)
+            Figure.DropCoins();
+
+        Vanish();
+        coinManager.AddCoin(Stats.CoinReward);
+        Died?.Invoke();
+    }
+}

@@ -1,0 +1,115 @@
+using Quorvale.Battle;
+using Quorvale.UI;
+
+namespace Quorvale.Enemies;
+
+/// <summary>What is seen of an enemy: its drawing, its HP bar and icons, and what it leaves behind.</summary>
+public sealed class EnemyFigure
+{
+    private const float BarGap = 4;
+    private const float BarHeight = 3;
+    private const float CoinLift = 20;
+
+    /// <summary>The width of an enemy for which remains and smoke are drawn.</summary>
+    private const float UsualWidth = 36;
+
+    private static readonly Color SkillTint = new(1, 0.5f, 0.875f);
+    private static readonly Color PoisonTint = new(0.808f, 0.69f, 1);
+
+    private readonly Node enemy;
+    private readonly EnemyLook look;
+    private readonly Node body;
+    private readonly DebuffEffectUI icons;
+    private Tween? shake;
+    private Tween? flash;
+
+    internal EnemyFigure(Node enemy, EnemyLook look)
+    {
+        (this.enemy, this.look) = (enemy, look);
+
+        // The body turns about its feet, so that a squash keeps it on the ground.
+        body = enemy.Child("Body", 0, -EnemyLook.PivotHeight);
+        Sprite = body.AddSprite(look.Drawing, y: EnemyLook.PivotHeight);
+        Sprite.Animator.Play("Idle", from: Rng.Cosmetic(0, 1));
+
+        var barWidth = Math.Clamp(look.Width * 0.7f, 16, 40);
+        var bar = enemy.Child("Progress Bar", 0, look.Top + BarGap, active: false).Sized(barWidth, BarHeight);
+        Bar = ProgressBar.Create(bar.Ordered(Layers.Bars), Palette.Coral);
+        icons = enemy.Child("Poisoned Effect", barWidth / 2, look.Top + BarGap + 8).Add(new DebuffEffectUI());
+    }
+
+    public Sprite Sprite { get; }
+
+    /// <summary>Hidden until the enemy wakes.</summary>
+    public ProgressBar Bar { get; }
+
+    public Vector2 DamagePos => enemy.Position + new Vector2(-look.Width / 4, look.Top + BarGap + 4);
+
+    public Vector2 Feet => enemy.Position - new Vector2(0, EnemyLook.PivotHeight);
+
+    /// <summary>The scale at which an effect suits its size.</summary>
+    public float EffectScale => MathF.Sqrt(look.Width / UsualWidth);
+
+    private Vector2 Middle => Feet + new Vector2(0, (look.Top + EnemyLook.PivotHeight) / 2);
+
+    /// <summary>The shadow is part of the drawing, and must not leave the ground with it.</summary>
+    public void SetGrounded(bool isGrounded)
+    {
+        Sprite.SetPartVisible("shadow", isGrounded);
+        if (!isGrounded || enemy.IsDoomed)
+            return;
+
+        body.Scale = new Vector2(1.25f, 0.7f);
+        body.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+    }
+
+    internal void ShowHp(double hp, double maxHp)
+    {
+        Bar.Node.Show();
+        Bar.SetMaxAndValue(maxHp, hp);
+    }
+
+    internal void Shake()
+    {
+        shake?.Rewind();
+        shake = enemy.Shake(0.05f, strength: 3, vibrato: 50).Loop(2, LoopType.Yoyo);
+    }
+
+    internal void FlashFromSkill() => Flash(SkillTint, loops: 4);
+
+    internal void FlashFromPoison() => Flash(PoisonTint, loops: 2);
+
+    internal void ShowPoison() => icons.ShowPoisonEffect();
+
+    internal void ShowStun(float seconds)
+    {
+        icons.ShowStunEffect(seconds);
+        Sprite.Animator.Speed = 0;
+    }
+
+    internal void HideStun()
+    {
+        icons.StopStunEffect();
+        Sprite.Animator.Speed = 1;
+    }
+
+    internal void LeaveRemains()
+    {
+        Effects.Smoke(enemy.Parent!, Middle, EffectScale);
+        if (look.Remains is null)
+            return;
+
+        var remains = enemy.Parent!.AddSprite(look.Remains, scale: EffectScale);
+        remains.Node.Position = Feet + new Vector2(0, EnemyLook.PivotHeight * EffectScale);
+        remains.Node.Depth = enemy.Depth;
+        remains.Node.Destroy(afterSeconds: remains.Animator.Seconds);
+    }
+
+    internal void DropCoins() => Effects.CoinBurst(enemy.Parent!, enemy.Position + new Vector2(0, CoinLift));
+
+    private void Flash(Color tint, int loops)
+    {
+        flash?.Rewind();
+        flash = Sprite.TintTo(tint, 0.1f).Loop(loops, LoopType.Yoyo);
+    }
+}
