@@ -19,9 +19,9 @@ public sealed class Intro(IntroSet set) : Component
     protected override void Awake()
     {
         cover = Node.AddCover();
-        bubble = Node.AddCard("Text Bubble", 0, y: -56, width: 244, height: 36);
+        bubble = Node.AddCard("Text Bubble", 0, y: -58, width: 300, height: 28);
         bubble.Alpha = 0;
-        text = bubble.AddLabel("", size: 10, width: 224, height: 28, color: Palette.Ink);
+        text = bubble.AddLabel("", size: 10, width: 282, height: 20, color: Palette.Ink);
         Node.AddButton("Skip", "Dialogue.Skip", 148, -86, 44, 16, () => SceneLoader.Load("PostIntro"), Palette.Plum, textSize: 7.5f);
     }
 

@@ -8,7 +8,7 @@ public sealed class PostIntroManager(DialogueLayer dialogue, Node axeRabbit, Nod
 {
     private const float RabbitY = 20;
 
-    private static readonly Color[] DreamColors = [Palette.Night, Color.Hex(0x2e1d63), Color.Hex(0x6a3585), Color.Hex(0x2c5a8c)];
+    private static readonly Color[] DreamColors = [Palette.Night, Color.Hex(0x4f2a78), Color.Hex(0x1d1648), Color.Hex(0x24406e)];
 
     public static void Build(Scene scene)
     {

@@ -28,10 +28,11 @@ internal static class RecruitConfirm
         [RabbitType.MechanicRabbit] = 0.9f,
     };
 
-    public static void Show(Node ui, RabbitType type)
+    /// <summary>Gives the button that closes it.</summary>
+    public static Button Show(Node ui, RabbitType type)
     {
         var popup = ui.AddModal($"{type} Recruit Confirm");
-        popup.Get<Panel>()!.Alpha = 0.86f;
+        popup.Get<Panel>()!.Alpha = 0.8f;
         var sheet = popup.Child("Sheet");
 
         sheet.AddSprite("Sprites/WorldMap/Rays", StageX, y: 16).Node
@@ -45,9 +46,9 @@ internal static class RecruitConfirm
 
         sheet.AddSprite("Sprites/WorldMap/Ribbon", y: 80).Node
             .AddText($"{type}RecruitConfirm.Title", size: 11.5f, y: 1, width: 204, height: 17, style: FontStyle.Outline);
-        sheet.AddButton("Welcome", "Common.Confirm", 71, -80, 72, 21, popup.Hide, textSize: 10);
         popup.Show();
         sheet.PopIn();
+        return sheet.AddButton("Welcome", "Common.Confirm", 71, -80, 72, 21, popup.Destroy, textSize: 10);
     }
 
     private static Node Drifting(Node node)

@@ -4,7 +4,7 @@ using Quorvale.UI;
 namespace Quorvale.Scenes;
 
 /// <summary>Builds the world map, and greets the player with what has happened since the last visit.</summary>
-public sealed class WorldMapManager : Component
+public sealed class WorldMapManager(Node hud) : Component
 {
     private GameManager gameManager = null!;
 
@@ -29,7 +29,7 @@ public sealed class WorldMapManager : Component
             LabSuggestion.Show(scene.Ui);
         }
 
-        scene.Ui.Add(new WorldMapManager());
+        scene.Ui.Add(new WorldMapManager(hud));
     }
 
     public void Construct(GameManager gameManager) => this.gameManager = gameManager;
@@ -39,14 +39,15 @@ public sealed class WorldMapManager : Component
         if (gameManager.PendingRecruits.FirstOrDefault() is not RabbitType.None and var recruit)
         {
             gameManager.ClearRecruit(recruit);
-            RecruitConfirm.Show(Node, recruit);
+            hud.Alpha = 0;
+            RecruitConfirm.Show(Node, recruit).Clicked += () => hud.Fade(1, seconds: 0.2f);
         }
     }
 
-    private static void AddDoor(Node hud, string name, string key, string icon, float x, Action open)
+    private static void AddDoor(Node parent, string name, string key, string icon, float x, Action open)
     {
-        var door = hud.AddButton(name, null, x, -81, 71, 24, open, Palette.Violet).Node;
+        var door = parent.AddButton(name, null, x, -81, 71, 24, open, Palette.Violet).Node;
         door.AddSprite(icon, x: -24, y: 1);
-        door.AddText(key, size: 7.5f, x: 9, width: 47, height: 20);
+        door.AddText(key, size: 7.5f, x: 9, width: 48, height: 11);
     }
 }

@@ -3,7 +3,7 @@ using Quorvale.Scenes;
 namespace Quorvale.Playtest;
 
 /// <summary>How the player gets from the title to a stage, by way of the intro and the world map.</summary>
-public static class FrontScreens
+public static class FrontSteps
 {
     private const float MapDrag = 160;
     private const int MostDrags = 40;

@@ -1,0 +1,104 @@
+using Quorvale.State;
+using Quorvale.Text;
+
+namespace Quorvale.Tests.Scenes;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void AFirstGameRunsThroughTheIntroToZadsCardOnTheMap()
+    {
+        using var game = new HeadlessGame();
+        game.Restart();
+        game.Player.Type(KeyCode.A);
+        Assert.Null(game.Player.Find("Load"));
+
+        game.Player.StartNewGame();
+
+        Assert.Equal(["scene Title", "scene Intro", "scene PostIntro", "scene WorldMap"], game.Transcript.Events.Where(e => e.StartsWith("scene")));
+        Assert.NotNull(game.Scene.Find("AxeRabbit Recruit Confirm"));
+        Assert.True(UserData.IsLoadDataExist());
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void TheIntroEndsByItselfAfterAboutThirtySixSeconds()
+    {
+        using var game = new HeadlessGame();
+        game.Load("Intro");
+
+        Assert.Equal(35.65, game.RunUntil(() => game.Scene.Name == "PostIntro", limit: 40), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void StartingOverAsksFirstAndForgetsTheOldGamesRecruits()
+    {
+        using var game = new HeadlessGame();
+        Saves.Before("2-3", coins: 77);
+        game.Restart();
+        var gameManager = game.Scene.Scope.Resolve<GameManager>();
+        gameManager.FlagRecruit(RabbitType.AlienRabbit);
+        string before = File.ReadAllText(UserData.SavePath);
+
+        game.Player.Type(KeyCode.A);
+        game.Player.Click("New Game");
+        game.Player.Click("No");
+        Assert.Equal(before, File.ReadAllText(UserData.SavePath));
+
+        game.Player.Click("New Game");
+        game.Player.Click("Yes");
+        game.Player.Click("Skip");
+        game.Player.Click("Exit");
+        Assert.NotNull(game.Scene.Find("AxeRabbit Recruit Confirm"));
+        Assert.Empty(gameManager.PendingRecruits);
+        Assert.Equal(0, UserData.Instance._coin);
+    }
+
+    [Fact]
+    public void ASavedGameBringsBackItsVolumesAndItsProgress()
+    {
+        using var game = new HeadlessGame();
+        Saves.Before("3-4");
+        (UserData.Instance.bgmVolume, UserData.Instance.sfxVolume) = (-80, 15);
+        UserData.SaveData();
+
+        game.Restart();
+        Assert.Equal((-80, 15), (Mixer.MusicDecibels, Mixer.EffectsDecibels));
+
+        game.Player.ContinueGame();
+        Assert.Equal("3-4", game.Scene.Find("Stage Select Rabbit")!.Parent!.Name);
+    }
+
+    [Fact]
+    public void AnUnreadableSaveGreysLoadAndIsKeptUntilANewGameIsConfirmed()
+    {
+        const string Damaged = "{\"_coin\":";
+        using var game = new HeadlessGame();
+        File.WriteAllText(UserData.SavePath, Damaged);
+        game.Restart();
+
+        game.Player.Type(KeyCode.A);
+        Assert.False(game.Scene.Find("Load")!.Get<Button>()!.Interactable);
+        game.Player.Click("New Game");
+        Assert.Equal(Damaged, File.ReadAllText(UserData.SavePath));
+
+        game.Player.Click("Yes");
+        UserData.LoadData();
+        Assert.Equal("Intro", game.Scene.Name);
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, LanguageType.Japanese)]
+    [InlineData(false, LanguageType.English)]
+    public void OnlyAPhonesFirstRunTakesTheSystemsLanguage(bool isPhone, LanguageType expected)
+    {
+        using var game = new HeadlessGame();
+        foreach (string system in (string[])["ja", "ko"])
+        {
+            Game.Start(new Platform(game.DataFolder) { IsPhone = isPhone, SystemLanguage = system }, seed: 0);
+            game.Step();
+            Assert.Equal(expected, LocalDataManager.GetGameLanguage());
+        }
+    }
+}

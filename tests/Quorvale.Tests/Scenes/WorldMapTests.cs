@@ -1,0 +1,103 @@
+using Quorvale.Scenes;
+using Quorvale.State;
+
+namespace Quorvale.Tests.Scenes;
+
+public sealed class WorldMapTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void StagesOpenInOrderAndALockedOneIgnoresClicks()
+    {
+        Saves.Before("1-3");
+        UserDataManager.Instance.AddClearedState("1-5");
+        game.Load("WorldMap");
+        game.Run(0.5);
+
+        Assert.Equal(
+            [NodeState.Cleared, NodeState.Cleared, NodeState.Unlocked, NodeState.Locked, NodeState.Cleared, NodeState.Locked],
+            game.Scene.All<WorldMapNode>().Take(6).Select(node => node.GetNodeState()));
+        game.Player.ClickAt(game.Scene.Find("1-4")!.Position);
+        Assert.Equal("1-3", UserDataManager.Instance.GetLastVisitedStage());
+    }
+
+    [Theory]
+    [InlineData("1-1", "Stage1-1")]
+    [InlineData("2-7", "FlyingSaucer")]
+    [InlineData("5-20", "FlyingSaucer")]
+    public void ConfirmingAStageSavesItAndSetsOut(string stage, string nextScene)
+    {
+        SceneLoader.Register("Stage" + stage, _ => { });
+        SceneLoader.Register("FlyingSaucer", _ => { });
+        Saves.Complete();
+        UserDataManager.Instance.SetLastVisitedStage("3-10");
+        game.Load("WorldMap");
+
+        game.Player.ConfirmStage(stage);
+
+        UserData.LoadData();
+        Assert.Equal(stage, UserData.Instance._lastSelectedStage);
+        Assert.Equal("Stage" + stage, game.Scene.Scope.Resolve<GameManager>().selectedStage);
+        Assert.Equal(nextScene, game.Scene.Name);
+    }
+
+    [Fact]
+    public void AStageWithoutASceneLeavesThePlayerOnTheMap()
+    {
+        Saves.Complete();
+        game.Load("WorldMap");
+        game.Scene.Scope.Resolve<StageSelector>().SetTargetStage("6-1", game.Scene.Find("5-20")!);
+
+        game.Player.Click("Start");
+
+        Assert.Equal("WorldMap", game.Scene.Name);
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void EachArrivalPresentsOneRecruit()
+    {
+        Saves.Before("1-10");
+        var gameManager = game.Scene.Scope.Resolve<GameManager>();
+        gameManager.FlagRecruit(RabbitType.TearRabbit);
+        gameManager.FlagRecruit(RabbitType.DarkRabbit);
+
+        foreach (string? expected in (string?[])["DarkRabbit Recruit Confirm", "TearRabbit Recruit Confirm", null])
+        {
+            game.Load("WorldMap");
+            Assert.Equal(expected, game.Scene.Ui.Children.SingleOrDefault(node => node.Name.EndsWith("Recruit Confirm"))?.Name);
+        }
+    }
+
+    [Fact]
+    public void ALostStageSuggestsTheLabOnce()
+    {
+        Saves.Before("1-6");
+        UserData.Instance.isFailedRecently = true;
+        game.Load("WorldMap");
+        UserData.LoadData();
+        Assert.False(UserData.Instance.isFailedRecently);
+
+        game.Player.Click("Go To Lab");
+        Assert.Equal("Lab", game.Scene.Name);
+
+        game.Player.Type(KeyCode.Escape);
+        game.RunUntilScene("WorldMap");
+        Assert.Null(game.Player.Find("Go To Lab"));
+    }
+
+    [Theory]
+    [InlineData("1-2", false)]
+    [InlineData("1-3", true)]
+    public void TheLabAndTheDiaryWaitForTheLobbyTutorial(string stage, bool areShown)
+    {
+        Saves.Before(stage);
+        game.Load("WorldMap");
+
+        Assert.Equal(areShown, game.Player.Find("Lab Button") is not null);
+        Assert.Equal(areShown, game.Player.Find("Collection Button") is not null);
+    }
+}
