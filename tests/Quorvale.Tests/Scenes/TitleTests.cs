@@ -15,7 +15,9 @@ public sealed class TitleTests
 
         game.Player.StartNewGame();
 
-        Assert.Equal(["scene Title", "scene Intro", "scene PostIntro", "scene WorldMap"], game.Transcript.Events.Where(e => e.StartsWith("scene")));
+        Assert.Equal(
+            ["scene Title", "scene Intro", "scene PostIntro", "scene WorldMap"],
+            game.Transcript.Events.Where(e => e.StartsWith("scene")));
         Assert.NotNull(game.Scene.Find("AxeRabbit Recruit Confirm"));
         Assert.True(UserData.IsLoadDataExist());
         Assert.Empty(game.Transcript.Errors);

@@ -99,7 +99,8 @@ internal sealed class CreditRoll(Node world)
         island.Bob(height: 3, seconds: Rng.Cosmetic(1.4f, 2));
         var rabbit = island.AddStandingRabbit(type, x: type == RabbitType.AxeRabbit ? -12 : 0, y: -1, CastScale);
         place.AddText($"{type}.Name", size: 11, y: -37, color: Palette.Cheese, style: FontStyle.Outline);
-        place.AddText($"Credit.Role.{type}", size: 8, y: -56, width: IslandSpacing - 8, height: 24, style: FontStyle.Shadow, align: Align.Top);
+        place.AddText($"Credit.Role.{type}", size: 8, y: -56, width: IslandSpacing - 8, height: 24,
+            style: FontStyle.Shadow, align: Align.Top);
         switch (type)
         {
             case RabbitType.AxeRabbit:

@@ -2,7 +2,7 @@ using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
-/// <summary>The intro's tall picture: space, the moon, its far side, and the mine below. Depths count down from the first view.</summary>
+/// <summary>The intro's tall picture: space, the moon, its far side and the mine. Depths count from the first view.</summary>
 public sealed class IntroSet
 {
     public const float MoonDepth = 915;

@@ -12,7 +12,8 @@ public sealed class PostIntroManager(DialogueLayer dialogue, Node axeRabbit, Nod
 
     public static void Build(Scene scene)
     {
-        scene.World.Child("Dream").Sized(Screen.Width, Screen.Height).Add(new ConfigureBackground("Sprites/PostIntro/Dream", DreamColors)
+        var dream = scene.World.Child("Dream").Sized(Screen.Width, Screen.Height);
+        dream.Add(new ConfigureBackground("Sprites/PostIntro/Dream", DreamColors)
         {
             Distortion = Distortion.HorizontalAndVerticalWave,
             TilesSize = new Vector2(Screen.Width / Screen.Height, 1),
