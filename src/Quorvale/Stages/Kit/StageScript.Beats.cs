@@ -1,0 +1,106 @@
+using Quorvale.Battle;
+
+namespace Quorvale.Stages;
+
+// The set pieces that many stages play.
+public abstract partial class StageScript
+{
+    /// <summary>The saucer flies over something, beams it aboard and flies back.</summary>
+    /// <param name="rise">How far the target rises; without it, to the saucer's height.</param>
+    /// <param name="beforeReturn">Runs between the beam going off and the flight back.</param>
+    protected async Task BeamUp(Node target, float? rise = null, BeamTiming? timing = null, Action? beforeReturn = null)
+    {
+        timing ??= new BeamTiming();
+        Saucer.Freeze();
+        float home = Saucer.Node.LocalX;
+        await Saucer.Node.MoveX(target.X, timing.Flight);
+
+        Saucer.Beam.Show();
+        await Wait.Seconds(timing.Beam);
+        target.Get<Sprite>()?.SetPartVisible("shadow", false);
+        _ = target.MoveY(target.Y + rise ?? Saucer.Root.Y, timing.Rise);
+        _ = target.RotateBy(50, timing.Rise);
+        await Wait.Seconds(timing.Lift);
+        _ = target.Fade(0, 0.25f);
+        await Wait.Seconds(timing.Fade);
+        Saucer.Beam.Hide();
+        await Wait.Seconds(timing.Linger);
+
+        beforeReturn?.Invoke();
+        await Saucer.Node.MoveLocalX(home, 0.5f);
+        await Wait.Seconds(0.5);
+        Saucer.Unfreeze();
+    }
+
+    /// <summary>The saucer stops trailing the clones and sets down.</summary>
+    protected async Task Land(float seconds = 1)
+    {
+        Saucer.Freeze();
+        await Saucer.Root.MoveLocalY(Saucer.LandedY, seconds);
+        Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, 12));
+    }
+
+    protected async Task TakeOff(float seconds = 1.5f)
+    {
+        await Saucer.Root.MoveLocalY(Saucer.FlyingY, seconds);
+        Saucer.Unfreeze();
+    }
+
+    /// <summary>The saucer has been struck: its hull breaks, it hangs still and its rider's face falls.</summary>
+    protected void BreakSaucer()
+    {
+        Saucer.ShowHull(SaucerHull.Broken);
+        Saucer.SetRiderSad(true);
+        Saucer.Hover.Enabled = false;
+    }
+
+    /// <summary>The saucer drops out of the sky, onto every clone.</summary>
+    /// <param name="shudder">How long it rattles first.</param>
+    protected async Task Crash(float shudder = 0.5f)
+    {
+        Saucer.Freeze();
+        if (shudder > 0)
+        {
+            _ = Saucer.Hover.Node.Shake(shudder, strength: 3, fadeOut: false);
+            Camera.CameraEffectShakeSmall();
+            await Wait.Seconds(shudder);
+        }
+
+        await Saucer.Fall();
+        Effects.Dust(Battle.Scene.World, Saucer.Hull.Node.Position - new Vector2(0, 12), scale: 1.5f);
+        WipeRabbits();
+        Camera.CameraEffectShake();
+    }
+
+    /// <summary>Hits every clone. Set <c>StageFailManager.isEventOn</c> first if the empty field must not fail the stage.</summary>
+    protected void WipeRabbits(double damage = IDamageable.Lethal) => HitAll(Tags.Rabbit, damage);
+
+    /// <summary>Kills every enemy. Set <c>StageEndManager.isEventOn</c> first if that must not clear the stage.</summary>
+    protected void WipeEnemies() => HitAll(Tags.Enemy, IDamageable.Lethal);
+
+    /// <summary>A world is won: the saucer sails away through a shower of stars.</summary>
+    /// <param name="seconds">How long the script watches it go.</param>
+    protected async Task SailAway(float flightSeconds, float seconds)
+    {
+        Saucer.Trailing.Enabled = false;
+        _ = Saucer.Node.MoveXBy(400, flightSeconds).Eased(Ease.Linear);
+        Battle.Scene.Ui.Child("Stage End Particle", 0, Screen.Height / 2).Ordered(-1).Add(new Particles("Sprites/Effects/Sparkle")
+        {
+            Rate = 14,
+            Area = new Vector2(Screen.Width, 0),
+            Life = (2.5f, 4),
+            Speed = (35, 60),
+            Direction = (240, 270),
+            Size = (0.5f, 1),
+        });
+        await Wait.Seconds(seconds);
+    }
+
+    private void HitAll(string tag, double damage)
+    {
+        foreach (var target in Battle.Scene.Tagged(tag))
+        {
+            target.Get<IDamageable>()?.GetDamage(damage, ignoreInvincible: false);
+        }
+    }
+}

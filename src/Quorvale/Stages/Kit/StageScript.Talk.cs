@@ -1,0 +1,44 @@
+using Quorvale.Dialogue;
+
+namespace Quorvale.Stages;
+
+// What a screenplay says and asks.
+public abstract partial class StageScript
+{
+    /// <summary>One speaker's pages. Time stands still until they are read; a talk that is already open is waited out.</summary>
+    protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) => Dialogue.Say(portrait, emotion, Lines(pages));
+
+    /// <summary>Closes a run of <see cref="Say"/> steps.</summary>
+    protected void EndTalk() => Dialogue.Close();
+
+    protected Line[] Lines(params LineKey[] pages) => Array.ConvertAll(pages, page => Line.Of(page.In(GetType().Name)));
+
+    /// <summary>A word from the saucer's speech bubble, while the battle goes on.</summary>
+    protected Task Banner(string key, double seconds = 1.5) => Battle.Banner.Show(key, seconds);
+
+    /// <summary>Offers two of the stage's "Selection" rows, and gives the number of the one that was picked.</summary>
+    protected async Task<int> Choose(int first = 1, int second = 2)
+    {
+        Line Answer(int number) => Line.Of($"{GetType().Name}.Selection.{number}");
+
+        var answered = new TaskCompletionSource();
+        await Dialogue.WaitForTurn();
+        await Dialogue.Choice.ShowSelections(Answer(first), Answer(second), answered.SetResult);
+        await answered.Task;
+        return Dialogue.Choice.ChosenAnswer == 1 ? first : second;
+    }
+
+    /// <summary>Opens a prompt, and tells whether the player said yes.</summary>
+    protected async Task<bool> Ask(Prompt prompt, bool stopsTime = false)
+    {
+        await Dialogue.WaitForTurn();
+        return await Dialogue.Prompt.Ask(prompt, stopsTime) == PromptPanel.Yes;
+    }
+
+    /// <summary>Stops time for <paramref name="limit"/> real seconds, and tells whether the player dragged the saucer aside.</summary>
+    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false)
+    {
+        await Dialogue.WaitForTurn();
+        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward);
+    }
+}

@@ -1,0 +1,72 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.State;
+
+namespace Quorvale.Stages;
+
+/// <summary>A stage: its set, and the screenplay that its zones start. See docs/stages.md.</summary>
+public abstract partial class StageScript : Component
+{
+    private readonly List<Task> scripts = [];
+
+    /// <summary>One of the stage's scripts is under way, or the player is being asked something.</summary>
+    public bool IsStoryRunning => Dialogue.IsAsking || scripts.Exists(static script => !script.IsCompleted);
+
+    protected BattleScene Battle { get; private set; } = null!;
+
+    protected DialogueLayer Dialogue { get; private set; } = null!;
+
+    protected Sfx Sfx { get; private set; } = null!;
+
+    protected Pause Pause => Battle.Pause;
+
+    protected Saucer Saucer => Battle.Saucer;
+
+    protected CameraBehaviour Camera => Battle.Camera;
+
+    protected StageEndManager StageEndManager => Battle.StageEndManager;
+
+    protected StageFailManager StageFailManager => Battle.StageFailManager;
+
+    protected static UserData Save => UserData.Instance;
+
+    public void Construct(Sfx sfx) => Sfx = sfx;
+
+    /// <summary>Builds the standard battle scene, with this stage's set in it.</summary>
+    public void Build(Scene scene)
+    {
+        Battle = new BattleScene(scene);
+        Dialogue = DialogueLayer.AddTo(scene);
+        StageFailManager.IsStoryRunning = () => IsStoryRunning;
+        scene.Scope.Register<StageScript>(scene.World.Child("*Stage Manager").Add(this));
+        Lay(new StageSet(Battle, Run, ShowDialog));
+    }
+
+    /// <summary>What happens when the first clone reaches the zone of that number.</summary>
+    public virtual Task ShowDialog(int dialogNumber) => Task.CompletedTask;
+
+    protected abstract void Lay(StageSet set);
+
+    /// <summary>What happens as the stage opens.</summary>
+    protected virtual Task Open() => Banner(Banners.Go);
+
+    protected sealed override void Start() => Run(Open());
+
+    /// <summary>Lets a script run beside the caller. A failure that an event has put off waits for it too.</summary>
+    protected void Run(Task script)
+    {
+        scripts.Add(script);
+        script.Forget();
+    }
+
+    protected void EndStage() => StageEndManager.EndStage().Forget();
+
+    protected void FailStage() => StageEndManager.FailStage().Forget();
+
+    /// <summary>Saves a rabbit as one of the crew, and has the clear notice and the world map announce it.</summary>
+    protected void Enlist(RabbitType rabbit)
+    {
+        UserDataManager.Instance.AddRecruitedRabbit(rabbit);
+        Battle.Scene.Scope.Resolve<GameManager>().FlagRecruit(rabbit);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorvale.Stages;
+
+/// <summary>The keys of the short lines that any speaker in any stage may borrow.</summary>
+public static class Stock
+{
+    public const string Silence = "StageManager1_1.cs_38";
+    public const string LongSilence = "StageManager1_2.cs_64";
+    public const string Umm = "RecruitButton1_1_1.No";
+}

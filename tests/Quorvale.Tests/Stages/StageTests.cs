@@ -1,0 +1,35 @@
+using Quorvale.Stages;
+using Quorvale.State;
+using Quorvale.Text;
+
+namespace Quorvale.Tests.Stages;
+
+public sealed class StageTests
+{
+    public static TheoryData<string> Stages => [.. AllStageList.AllStages.Where(StageCatalog.Has)];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void AStageIsClearedInEveryLanguageWithNoFault(string stage)
+    {
+        foreach (var language in new[] { LanguageType.English, LanguageType.Japanese, LanguageType.Korean })
+        {
+            using var game = new HeadlessGame(new Options { Language = language, Seed = (int)language });
+            var result = Play.Stage(game, stage);
+            Assert.Empty(game.Transcript.Errors);
+            Assert.True(result.IsCleared, $"{language}: {result}");
+        }
+    }
+
+    /// <param name="heard">The end of an event that only this road through the stage has.</param>
+    [Theory]
+    [InlineData("1-3", "--answers 2", "answer RecruitButton1_1_1.No", "clear")]
+    public void EveryOtherRoadThroughAStageEndsOnce(string stage, string options, string heard, string outcome)
+    {
+        using var game = new HeadlessGame(Options.Parse(options.Split(' ')));
+        Play.Stage(game, stage);
+        Assert.Empty(game.Transcript.Errors);
+        Assert.Contains(game.Transcript.Events, line => line.EndsWith(heard, StringComparison.Ordinal));
+        Assert.Equal([$"{outcome} {stage}"], game.Transcript.Events.Where(line => line.Split(' ')[0] is "clear" or "fail"));
+    }
+}

@@ -1,0 +1,53 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.Stages;
+
+namespace Quorvale.Playtest;
+
+/// <summary>Picks the moments of a stage that are worth a picture: each talk and new speaker, set pieces closely, the battle now and then.</summary>
+internal sealed class StagePhotographer : IDisposable
+{
+    private const double SetPieceInterval = 0.9;
+    private const double BattleInterval = 10;
+
+    private readonly HeadlessGame game;
+    private readonly HashSet<Portrait?> seen = [];
+    private string? wantedPage;
+    private double lastPage = -1;
+    private double lastField;
+
+    public StagePhotographer(HeadlessGame game)
+    {
+        this.game = game;
+        TextPanel.PageShown += OnPage;
+    }
+
+    public void WatchPage()
+    {
+        if (wantedPage is not null)
+        {
+            game.Picture(wantedPage);
+            wantedPage = null;
+        }
+    }
+
+    public void WatchField()
+    {
+        var scope = game.Scene.Scope;
+        bool isSetPiece = scope.Resolve<StageScript>().IsStoryRunning || scope.Resolve<StageEndManager>().HasOutcome;
+        if (Clock.Time - lastField >= (isSetPiece ? SetPieceInterval : BattleInterval))
+        {
+            lastField = Clock.Time;
+            game.Picture(isSetPiece ? "scene" : "battle");
+        }
+    }
+
+    public void Dispose() => TextPanel.PageShown -= OnPage;
+
+    private void OnPage(Page page)
+    {
+        // Game time passes only between two talks.
+        wantedPage = seen.Add(page.Portrait) || Clock.Time > lastPage ? page.Line.Key : wantedPage;
+        lastPage = Clock.Time;
+    }
+}

@@ -1,0 +1,181 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.Stages;
+using Quorvale.State;
+
+namespace Quorvale.Playtest;
+
+/// <summary>How a stage went. The seconds are game time, in which no talk counts.</summary>
+public sealed record StageResult(string Stage, bool IsCleared, double Seconds, int Summons, int Budget, int Coins)
+{
+    public override string ToString() =>
+        FormattableString.Invariant($"{Stage} {(IsCleared ? "clear" : "fail")} {Seconds:0} s, {Summons}/{Budget} summons, {Coins} coins");
+}
+
+/// <summary>Plays stages as a patient player would: reads every page, answers, dodges, and fights on full auto battle.</summary>
+public sealed class StagePlayer : IDisposable
+{
+    private const double LongestStage = 900;
+    private const int ReactionSteps = 18;
+    private const int PonderSteps = 60;
+
+    private static readonly Vector2 Pull = new(0, -14);
+
+    private readonly HeadlessGame game;
+    private readonly Queue<int> answers;
+    private readonly StagePhotographer photographer;
+    private IReadOnlyList<AnswerButton>? offered;
+    private Hotspot? dodge;
+    private long nextOrder;
+
+    public StagePlayer(HeadlessGame game)
+    {
+        this.game = game;
+        answers = new Queue<int>(game.Options.Answers);
+        photographer = new StagePhotographer(game);
+        AnswerButton.Offered += OnOffered;
+        DodgeEvent.Begun += OnDodge;
+    }
+
+    private Player Player => game.Player;
+
+    /// <summary>Goes straight to a stage, with the crew and levels that a player has by then.</summary>
+    public void Enter(string stage)
+    {
+        TypicalCrew.WriteSave(stage);
+        game.Load("Stage" + stage);
+    }
+
+    /// <summary>Plays the stage that is loaded until the game has left it.</summary>
+    public StageResult Finish()
+    {
+        var (scene, battle) = (game.Scene, game.Scene.Scope.Resolve<BattleScene>());
+        var (start, coins) = (Clock.Time, UserData.Instance._coin);
+        StageResult? result = null;
+        void Note(string stage, bool isCleared) => result = new StageResult(
+            stage, isCleared, Clock.Time - start, battle.RabbitCounter.rabbitTotalCount, battle.RabbitCounter.rabbitTotalLimit,
+            UserData.Instance._coin - coins);
+
+        battle.StageEndManager.Cleared += stage => Note(stage, isCleared: true);
+        battle.StageEndManager.Failed += stage => Note(stage, isCleared: false);
+        PlayUntil(() => game.Scene != scene);
+        return result ?? throw new PlaytestException($"{scene.Name} was left with no outcome.");
+    }
+
+    public void PlayUntil(Func<bool> isFarEnough)
+    {
+        double deadline = Clock.UnscaledTime + LongestStage;
+        while (!isFarEnough())
+        {
+            if (Clock.UnscaledTime > deadline || game.Scene.Scope.Find<StageScript>() is null)
+            {
+                throw new PlaytestException($"The game does not go on in {game.Scene.Name}.");
+            }
+
+            Act();
+        }
+    }
+
+    /// <summary>Does the one thing that the screen asks for just now, and lets at least a step pass.</summary>
+    public void Act()
+    {
+        var dialogue = game.Scene.Scope.Resolve<DialogueLayer>();
+        if (dodge is not null)
+        {
+            Dodge();
+        }
+        else if (dialogue.Choice.IsOpen || dialogue.Prompt.IsOpen)
+        {
+            Answer();
+        }
+        else if (dialogue.TextPanel.HasPages)
+        {
+            Read(dialogue.TextPanel.Box);
+        }
+        else
+        {
+            photographer.WatchField();
+            Fight(game.Scene.Scope.Resolve<BattleScene>().Deck);
+        }
+    }
+
+    public void Dispose()
+    {
+        AnswerButton.Offered -= OnOffered;
+        DodgeEvent.Begun -= OnDodge;
+        photographer.Dispose();
+    }
+
+    private void OnOffered(IReadOnlyList<AnswerButton> buttons) => offered = buttons;
+
+    private void OnDodge(Hotspot saucer) => dodge = saucer;
+
+    private void Read(TextBox box)
+    {
+        game.Step(ReactionSteps / 3);
+        if (box.IsPageComplete)
+        {
+            photographer.WatchPage();
+        }
+
+        if (Player.CanPress(box.TapArea))
+        {
+            Player.Click(box.TapArea);
+        }
+    }
+
+    private void Answer()
+    {
+        game.Step(PonderSteps);
+        game.Picture("question");
+        int number = answers.TryDequeue(out int next) ? next : 1;
+        Player.Click((offered!.ElementAtOrDefault(number - 1) ?? throw new PlaytestException($"There is no answer {number}.")).Button);
+        game.Step();
+    }
+
+    private void Dodge()
+    {
+        var saucer = dodge!;
+        dodge = null;
+        game.Step(ReactionSteps);
+        game.Picture("dodge");
+        if (!game.Options.MissDodges)
+        {
+            Player.Drag(saucer, Player.PointOn(saucer) + Pull, steps: 2);
+        }
+    }
+
+    private void Fight(RabbitButtonManager deck)
+    {
+        if (Clock.Frame < nextOrder)
+        {
+            game.Step();
+            return;
+        }
+
+        nextOrder = Clock.Frame + ReactionSteps;
+        if (!deck.AutoButton.Interactable)
+        {
+            FightByHand(deck);
+        }
+        else if (LocalDataManager.GetBattleAutoMode() != BattleAutoMode.Full && Player.CanPress(deck.AutoButton))
+        {
+            Player.Click(deck.AutoButton);
+        }
+    }
+
+    private void FightByHand(RabbitButtonManager deck)
+    {
+        foreach (var rabbit in deck.Buttons.Where(rabbit => Player.CanPress(rabbit.Button)))
+        {
+            if (rabbit.IsCharged && rabbit.CheckEnemyInRange())
+            {
+                Player.Drag(rabbit.Button, Player.PointOn(rabbit.Button) + Pull, steps: 3);
+            }
+            else
+            {
+                Player.Click(rabbit.Button);
+            }
+        }
+    }
+}

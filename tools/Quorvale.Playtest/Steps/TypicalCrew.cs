@@ -1,0 +1,44 @@
+using Quorvale.State;
+using static Quorvale.State.RabbitType;
+
+namespace Quorvale.Playtest;
+
+/// <summary>The deck and the levels that a player who spends every coin has at a stage.</summary>
+public static class TypicalCrew
+{
+    /// <summary>Who gets a slot first.</summary>
+    private static readonly RabbitType[] Preference =
+        [BigRabbit, MechanicRabbit, MushRabbit, GhostRabbit, TearRabbit, AlienRabbit, PoisonRabbit, DarkRabbit, AxeRabbit];
+
+    /// <summary>Levels at points of the story, as the campaign finds them; between two, they rise evenly.</summary>
+    private static readonly (string Stage, int Level)[] Levels =
+        [("1-2", 1), ("1-6", 5), ("1-11", 9), ("1-16", 12), ("2-1", 14), ("2-6", 16), ("2-11", 18), ("2-16", 21), ("3-1", 23), ("5-20", 38)];
+
+    public static RabbitType[] Deck => [.. Preference.Where(UserData.Instance.IsHavingRabbit).Take(UserData.DeckSize).Reverse()];
+
+    public static void WriteSave(string stage)
+    {
+        Saves.Before(stage);
+        var save = UserData.Instance;
+        foreach (var (slot, rabbit) in Deck.Index())
+        {
+            save._deck[slot] = rabbit;
+            save._rabbitLevelDict[rabbit] = LevelAt(stage);
+            while (LabUpgradeData.CanUpgradeCloneCount(rabbit))
+            {
+                save._rabbitAddedCloneCountDict[rabbit]++;
+            }
+        }
+
+        UserData.SaveData();
+    }
+
+    private static int LevelAt(string stage)
+    {
+        int next = Math.Max(1, Array.FindIndex(Levels, point => AllStageList.Compare(point.Stage, stage) >= 0));
+        var (from, to) = (Levels[next - 1], Levels[next]);
+        float share = (float)(AllStageList.IndexOf(stage) - AllStageList.IndexOf(from.Stage))
+            / (AllStageList.IndexOf(to.Stage) - AllStageList.IndexOf(from.Stage));
+        return Math.Max(1, (int)MathF.Round(float.Lerp(from.Level, to.Level, share)));
+    }
+}
