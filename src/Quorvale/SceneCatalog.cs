@@ -1,4 +1,5 @@
 using Quorvale.Scenes;
+using Quorvale.Stages;
 
 namespace Quorvale;
 
@@ -7,6 +8,7 @@ internal static class SceneCatalog
 {
     public static void Register()
     {
+        StageCatalog.Register();
         SceneLoader.Register("Lab", LabScene.Build);
         SceneLoader.Register("Title", TitleScene.Build);
         SceneLoader.Register("Intro", Intro.Build);

@@ -3,6 +3,7 @@ using Quorvale.Playtest;
 const string Usage = """
     Plays the real game with no window.
 
+      play STAGE          one stage, with the crew and levels that a player has by then
       tour [NAME]         open every screen, panel and popup, or those of one stop
       sprites [FOLDER]    contact sheets of all art, or of one folder of Sprites
       sounds              every sound as a .wav file
@@ -23,6 +24,7 @@ catch (FormatException exception)
 
 Action<HeadlessGame>? command = options.Command switch
 {
+    "play" => Play.Run,
     "tour" => Tour.Run,
     "sprites" => SpriteSheets.Run,
     "sounds" => SoundFiles.Run,

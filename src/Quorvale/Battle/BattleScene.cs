@@ -92,10 +92,14 @@ public sealed class BattleScene
     }
 
     /// <summary>Puts up the unseen wall, with its near side at <paramref name="x"/>, that holds the clones in the first rabbit pause.</summary>
-    public void PlaceRabbitBlocker(float x)
+    public void PlaceRabbitBlocker(float x) => (Pause.RabbitBlocker = AddWall("Rabbit Blocker", x)).Hide();
+
+    /// <summary>An unseen wall that stops the clones, with its near side at <paramref name="x"/>.</summary>
+    public Node AddWall(string name, float x)
     {
-        var wall = Pause.RabbitBlocker = ZoneRoot.Child("Rabbit Blocker", x + BlockerWidth / 2, active: false);
+        var wall = ZoneRoot.Child(name, x + BlockerWidth / 2);
         wall.Tag = Tags.DialogCollider;
         wall.Add(new Trigger(BlockerWidth, Screen.Height));
+        return wall;
     }
 }

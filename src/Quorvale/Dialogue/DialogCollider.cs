@@ -3,14 +3,14 @@ using Quorvale.Battle;
 namespace Quorvale.Dialogue;
 
 /// <summary>An unseen line across the stage that starts one event, a talk or a command, when the first clone reaches it.</summary>
-public sealed class DialogCollider(Func<Task> start) : Component
+public sealed class DialogCollider(Action start) : Component
 {
     private const float Thickness = 4;
 
     private StageEndManager stageEndManager = null!;
 
     /// <summary>Puts the line at a world X. Hide its object to keep it asleep until the story needs it.</summary>
-    public static DialogCollider Create(Node parent, float x, Func<Task> start)
+    public static DialogCollider Create(Node parent, float x, Action start)
     {
         var zone = parent.Child("Dialog Collider");
         zone.Position = new Vector2(x, 0);
@@ -28,6 +28,6 @@ public sealed class DialogCollider(Func<Task> start) : Component
         }
 
         Node.Destroy();
-        start().Forget();
+        start();
     }
 }

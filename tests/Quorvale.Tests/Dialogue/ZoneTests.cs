@@ -17,11 +17,7 @@ public sealed class ZoneTests
             battle = new BattleScene(scene);
             foreach (int x in (int[])[100, 200])
             {
-                DialogCollider.Create(battle.ZoneRoot, x, () =>
-                {
-                    fired.Add(x);
-                    return Task.CompletedTask;
-                });
+                DialogCollider.Create(battle.ZoneRoot, x, () => fired.Add(x));
             }
         });
 

@@ -1,3 +1,4 @@
+using Quorvale.UI;
 using SkiaSharp;
 
 namespace Quorvale.Playtest;
@@ -15,7 +16,10 @@ internal sealed class Album(string folder) : IDisposable
     public void Add(string name)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        var pointer = SceneLoader.Persistent.Scope.Resolve<MouseCursor>().Node;
+        pointer.Hide();
         renderer.Draw(surface);
+        pointer.Show();
         using var picture = surface.Snapshot();
         Save(picture, $"{thumbnails.Count:000} {string.Join('-', name.Split(Path.GetInvalidFileNameChars()))}");
 

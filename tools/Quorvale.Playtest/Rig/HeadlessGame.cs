@@ -41,7 +41,7 @@ public sealed class HeadlessGame : IDisposable
     public void Restart(string? scene = "Title")
     {
         Game.Start(new Platform(DataFolder) { IsPhone = Options.IsPhone, IsDevelopment = Game.IsDevelopmentBuild }, Options.Seed, scene);
-        SceneLoader.Loaded += loaded => Transcript.Write("scene", loaded.Name);
+        SceneLoader.Loaded += Transcript.OnSceneLoaded;
         Step();
     }
 

@@ -1,3 +1,5 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
 using Quorvale.Text;
 
 namespace Quorvale.Playtest;
@@ -14,6 +16,8 @@ public sealed class Transcript : IDisposable
         this.echo = echo;
         Log.Written += OnLog;
         LanguageManager.KeyMissing += OnKeyMissing;
+        TextPanel.PageShown += OnPage;
+        AnswerButton.Chosen += OnAnswer;
     }
 
     /// <summary>The lines, without their times.</summary>
@@ -41,7 +45,24 @@ public sealed class Transcript : IDisposable
     {
         Log.Written -= OnLog;
         LanguageManager.KeyMissing -= OnKeyMissing;
+        TextPanel.PageShown -= OnPage;
+        AnswerButton.Chosen -= OnAnswer;
     }
+
+    internal void OnSceneLoaded(Scene scene)
+    {
+        Write("scene", scene.Name);
+        if (scene.Scope.Find<BattleScene>() is { } battle)
+        {
+            battle.Banner.Shown += key => Write("banner", key);
+            battle.StageEndManager.Cleared += stage => Write("clear", stage);
+            battle.StageEndManager.Failed += stage => Write("fail", stage);
+        }
+    }
+
+    private void OnPage(Page page) => Write("say", $"{page.Portrait?.ToString() ?? "None"} {page.Emotion} {page.Line.Key}");
+
+    private void OnAnswer(Line line) => Write("answer", line.Key);
 
     private void OnLog(LogLevel level, string message)
     {

@@ -76,9 +76,9 @@ public sealed partial class StageSet
     public void Ambush(EnemyKind kind, float x, float lead = 70) => EnemyFallCollider.Create(battle.ZoneRoot, x - lead, Aloft(kind, x));
 
     /// <summary>The first clone to get here starts <see cref="StageScript.ShowDialog"/>. The view then spans x − 100 to x + 255.</summary>
-    public void Zone(int dialogNumber, float x) => Zone(x, () => showDialog(dialogNumber));
+    public Node Zone(int dialogNumber, float x) => Zone(x, () => showDialog(dialogNumber));
 
-    public void Zone(float x, Func<Task> script) => ZONE;
+    public Node Zone(float x, Func<Task> script) => DialogCollider.Create(battle.ZoneRoot, x, () => run(script())).Node;
 
     /// <summary>An unseen wall that holds the clones until it is hidden. Only a stage's first rabbit pause brings its own.</summary>
     public Node Wall(float x) => battle.AddWall("Wall", x);
