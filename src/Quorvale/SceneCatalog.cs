@@ -17,5 +17,7 @@ internal static class SceneCatalog
         SceneLoader.Register("Credit", CreditScene.Build);
         SceneLoader.Register("CreditForEnding", CreditSceneForEnding.Build);
         SceneLoader.Register(LobbyScene.Name, LobbyScene.Build);
+        SceneLoader.Register("Journal", CollectionMain.Build);
+        SceneLoader.Register(GameSettingScene.Name, GameSettingScene.Build);
     }
 }

@@ -6,6 +6,7 @@ public sealed class UserData
     public const int DeckSize = 5;
 
     private static UserData? instance;
+    private static UserData? beforeAnySave;
 
     public readonly Dictionary<RabbitType, RabbitState> _rabbitStateDict = Enum.GetValues<RabbitType>()
         .Where(type => type != RabbitType.None)
@@ -39,9 +40,12 @@ public sealed class UserData
 
     public static UserData Instance => instance ?? StandIn();
 
+    /// <summary>Where the volumes and the filter are kept: in the save or, until there is one, in memory only.</summary>
+    public static UserData Preferences => instance ?? (beforeAnySave ??= new UserData());
+
     public static void CreateNew()
     {
-        instance = new UserData();
+        instance = IsLoaded ? new UserData() : Preferences;
         SaveData();
     }
 
@@ -61,9 +65,16 @@ public sealed class UserData
         SafeFile.Write(SavePath, SaveFormat.Write(data));
     }
 
+    /// <summary>Never creates a save, nor writes over one that could not be read.</summary>
+    public static void SavePreferences()
+    {
+        if (IsLoaded)
+            SaveData();
+    }
+
     public bool IsHavingRabbit(RabbitType type) => _rabbitStateDict.TryGetValue(type, out var state) && state.isRecruited;
 
-    internal static void Unload() => instance = null;
+    internal static void Unload() => instance = beforeAnySave = null;
 
     private static Dictionary<RabbitType, int> ForEveryType(int value) =>
         Enum.GetValues<RabbitType>().ToDictionary(type => type, _ => value);

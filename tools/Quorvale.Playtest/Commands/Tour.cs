@@ -14,6 +14,8 @@ public static class Tour
         ("credits", FrontTour.Credits),
         ("lobby", LobbyTour.Visit),
         ("talks", LobbyTour.Talks),
+        ("journal", JournalTour.Visit),
+        ("settings", SettingsTour.Visit),
     ];
 
     public static void Run(HeadlessGame game)
