@@ -4,7 +4,23 @@ namespace Quorvale.Engine;
 public static class Script
 {
     /// <summary>Lets the script run on by itself. Its exception is logged and ends only that script.</summary>
-    public static async void Forget(this Task script)
+    public static void Forget(this Task script) => _ = Watch(script);
+
+    /// <summary>Calls into the game from the engine, so that a fault there cannot break off the step.</summary>
+    internal static void Guard<T>(T subject, Action<T> action)
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    // Not async void: a host that counts those would wait for ever on a script that is cut off.
+    private static async Task Watch(Task script)
     {
         try
         {
@@ -13,19 +29,6 @@ public static class Script
         catch (OperationCanceledException)
         {
             // Cancelling is an ordinary way for a script to end.
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
-    }
-
-    /// <summary>Calls into the game from the engine, so that a fault there cannot break off the step.</summary>
-    internal static void Guard<T>(T subject, Action<T> action)
-    {
-        try
-        {
-            action(subject);
         }
         catch (Exception exception)
         {
