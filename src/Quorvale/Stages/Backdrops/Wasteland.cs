@@ -16,7 +16,7 @@ public static class Wasteland
 
     /// <summary>A cold night on the crater fields, where the cheeses come down.</summary>
     public static readonly Mood Starfall = new(
-        "Wasteland/Starfall", Color.Hex(0xb4b8f4), [Stars(12), Meteors(1.2f), Embers(0xc8fff6)], [Crystals, Boulders, CheeseChunk]);
+        "Wasteland/Starfall", Color.Hex(0xccc0f8), [Stars(12), Meteors(1.2f), Embers(0xc8fff6)], [Crystals, Boulders, CheeseChunk]);
 
     /// <summary>A grey dawn over what VUZE throws away.</summary>
     public static readonly Mood Scrapyard = new(

@@ -1,0 +1,119 @@
+using Quorvale.Battle;
+using Quorvale.Enemies;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Tests.Enemies;
+
+public sealed class EnemyTests : Road
+{
+    public static TheoryData<EnemyKind> DrawnKinds => [.. Enum.GetValues<EnemyKind>().Where(kind => EnemyLook.Find(kind) is not null)];
+
+    [Theory]
+    [MemberData(nameof(DrawnKinds))]
+    public void Clones_of_every_lane_stop_within_its_reach(EnemyKind kind)
+    {
+        foreach (var stagger in new[] { -EnemyFactory.MostStagger, 0, EnemyFactory.MostStagger })
+        {
+            var enemy = EnemyFactory.Stand(World, kind, x: 0, asleep: true, stagger);
+            enemy.Node.Get<RabbitBomb>()?.Enabled = false;
+            var clones = Enumerable.Range(-99, 33).Select(lane => Clones.CreateMinion(Battle.CloneRoot, new Vector2(-50, lane)).Node).ToList();
+            Game.Run(1.5);
+
+            Assert.True(enemy.Figure.Sprite.Animator.Has("Attack") && Drawing.Exists(enemy.Look.Remains!));
+            Assert.All(clones, clone => Assert.InRange(clone.X, -49, -BaseRabbit.Width / 2));
+            Assert.All(clones, clone => Assert.True(Vector2.Distance(clone.Position, enemy.Node.Position) < enemy.Stats.Reach));
+            clones.Append(enemy.Node).ToList().ForEach(node => node.Destroy());
+            Game.Step();
+        }
+    }
+
+    [Fact]
+    public void It_hits_the_foremost_within_reach_on_its_rhythm()
+    {
+        EnemyFactory.Stand(World, EnemyMoonBig, x: 0);
+        Target[] targets = [TargetAt(80), TargetAt(-40), TargetAt(-50), TargetAt(-60)];
+
+        Game.Run(2.45);
+        Assert.All(targets, target => Assert.Empty(target.Hits));
+        Game.Run(2.65);
+        Assert.Equal([0, 100, 100, 0], targets.Select(target => target.Hits.Sum()));
+    }
+
+    [Fact]
+    public void A_clone_at_exactly_its_reach_is_spared()
+    {
+        EnemyFactory.Stand(World, EnemyMoonTiny, x: 0);
+        var target = TargetAt(-30);
+        Game.Run(2);
+        Assert.Empty(target.Hits);
+    }
+
+    [Theory]
+    [InlineData(IDamageable.Lethal)]
+    [InlineData(9999)]
+    public void Its_death_pays_and_counts_once_even_before_its_first_frame(double blow)
+    {
+        Battle.StageEndManager.SetKillCount(2);
+        var (enemy, deaths) = (EnemyFactory.Stand(World, EnemyMoonBig, x: 0), 0);
+        enemy.Died += () => deaths++;
+        enemy.GetDamage(blow, false);
+        enemy.GetDamage(blow, false);
+        enemy.StartGetPoisonDamage(5);
+
+        Assert.False(Clears());
+        Assert.Equal((0, 1, 10), (enemy.nowHp, deaths, Coins));
+        EnemyFactory.Stand(World, EnemyMoonTiny, x: 0).GetDamage(blow, false);
+        Assert.True(Clears());
+    }
+
+    [Fact]
+    public void Asleep_it_neither_fights_nor_suffers()
+    {
+        var enemy = EnemyFactory.Stand(World, EnemyMoonSmall, x: 0, asleep: true);
+        var target = TargetAt(-30);
+        enemy.GetDamage(IDamageable.Lethal, true);
+        enemy.StartGetPoisonDamage(5);
+        Game.Run(3);
+        Assert.Equal((70, 0), (enemy.nowHp, target.Hits.Count));
+
+        enemy.Enabled = true;
+        Game.Run(1.5);
+        Assert.Equal([10], target.Hits);
+    }
+
+    [Fact]
+    public void The_first_poison_ticks_at_once_and_every_second_until_death()
+    {
+        var enemy = EnemyFactory.Stand(World, EnemyMoonSmall, x: 0);
+        enemy.StartGetPoisonDamage(20);
+        enemy.StartGetPoisonDamage(50);
+        Assert.Equal(50, enemy.nowHp);
+        Game.Run(2.1);
+        Assert.Equal(10, enemy.nowHp);
+        Game.Run(3);
+        Assert.Equal((true, 5), (enemy.isDead, Coins));
+    }
+
+    [Fact]
+    public void Knocked_back_twice_it_rests_until_the_first_stun_ends()
+    {
+        var enemy = EnemyFactory.Stand(World, EnemyPoisonTiny, x: 0);
+        var target = TargetAt(-30);
+        enemy.Bounce().Forget();
+        Game.Run(1);
+        enemy.Bounce().Forget();
+        Game.Run(1.4);
+        Assert.Empty(target.Hits);
+        Game.Run(0.25);
+        Assert.False(enemy.isStun);
+        Assert.Equal(new Vector2(0, EnemyFactory.RoadY), enemy.Node.Position);
+    }
+
+    [Fact]
+    public void A_reinforcement_brings_the_end_no_nearer()
+    {
+        Battle.StageEndManager.SetKillCount(1);
+        EnemyFactory.Stand(World, EnemyMachineBomb, x: 0).GetDamage(IDamageable.Lethal, false);
+        Assert.False(Clears());
+    }
+}
