@@ -7,6 +7,8 @@ public sealed class EnemyFallCollider(EnemyFall enemyFall) : Component
 {
     private const float Thickness = 4;
 
+    private StageEndManager stageEndManager = null!;
+
     public static EnemyFallCollider Create(Node parent, float x, EnemyFall enemyFall)
     {
         var zone = parent.Child("Enemy Fall Collider");
@@ -15,9 +17,11 @@ public sealed class EnemyFallCollider(EnemyFall enemyFall) : Component
         return zone.Add(new EnemyFallCollider(enemyFall));
     }
 
+    public void Construct(StageEndManager stageEndManager) => this.stageEndManager = stageEndManager;
+
     protected override void OnTriggerEnter(Node other)
     {
-        if (other.Tag != Tags.Rabbit)
+        if (other.Tag != Tags.Rabbit || stageEndManager.HasOutcome)
             return;
 
         enemyFall.Fall().Forget();
