@@ -31,6 +31,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         sheet.DestroyChildren();
         sheet.Show();
         var display = sheet.Child("Display", saucer.ScreenPosition);
+        display.Add(new Overlay(saucer));
         var grip = display.Child("UI Commander Rabbit").Sized(GripSize.X, GripSize.Y).Add(new Hotspot());
         bool dragged = false;
         grip.DragBegan += () => dragged = true;
@@ -79,5 +80,11 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         fill.Add(new Panel(Palette.Coral, BarSize.Y / 2));
         Tween.Value(0, BarSize.X, limit, width => fill.Sized(width, BarSize.Y).LocalX = (width - BarSize.X) / 2, fill)
             .Eased(Ease.Linear).Unscaled();
+    }
+
+    /// <summary>Keeps the copy over the real saucer while the camera settles.</summary>
+    private sealed class Overlay(Node saucer) : Component
+    {
+        protected override void LateUpdate() => Node.Position = saucer.ScreenPosition;
     }
 }
