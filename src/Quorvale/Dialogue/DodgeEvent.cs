@@ -69,8 +69,8 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         var arrow = display.AddSprite("Sprites/Dialogue/DodgeArrow", y: way * ArrowDistance).Node;
         arrow.Scale = new Vector2(1, -way);
         arrow.MoveYBy(way * ArrowBob, limit / bobs).Loop(bobs).Unscaled();
-        display.AddText(upward ? "Stage_Qte_DragUp" : "Stage_Qte_DragDown", size: 13, x: 78, y: way * ArrowDistance, width: 120, height: 18,
-            Palette.Cheese, FontStyle.Outline, Align.Left);
+        display.AddText(upward ? "Stage_Qte_DragUp" : "Stage_Qte_DragDown", size: 13, x: 78, y: way * ArrowDistance,
+            width: 120, height: 18, Palette.Cheese, FontStyle.Outline, Align.Left);
     }
 
     private static void AddTimer(Node display, float y, float limit)

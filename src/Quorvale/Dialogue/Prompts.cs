@@ -14,7 +14,8 @@ public static class Prompts
     private const string Silence = "StageManager1_1.cs_38";
 
     public static readonly Prompt RecruitButton1_1_0 = new(DarkRabbitL, "RecruitButton1_1_0.Title", Sure, NoWay);
-    public static readonly Prompt RecruitButton1_1_1 = new(DarkRabbitL, "RecruitButton1_1_0.Title", ComeWithMe, Umm) { Face = "unhappy" };
+    public static readonly Prompt RecruitButton1_1_1 =
+        new(DarkRabbitL, "RecruitButton1_1_0.Title", ComeWithMe, Umm) { Face = "unhappy" };
     public static readonly Prompt RecruitButton1_1_2 = new(DarkRabbitL, "RecruitButton1_1_2.Title", ComeWithMe, Umm) { Face = "sad" };
     public static readonly Prompt RecruitButton1_3 = new(PoisonRabbitL, "RecruitButton1_3.Title", Sure, Umm);
     public static readonly Prompt RecruitButton1_9 = new(TearRabbitL, "RecruitButton1_9", Sure, Umm) { TakesOnlyYes = true };
@@ -27,8 +28,10 @@ public static class Prompts
     public static readonly Prompt RecruitButton4_5 = new(BigRabbitL, "RecruitButton4_5.Title", Yes);
     public static readonly Prompt RecruitButton5_2 = new(DarkRabbitL, "RecruitButton5_2.Title", "RecruitButton5_2.Select");
     public static readonly Prompt RecruitButton5_7 = new(MechanicRabbitL, "RecruitButton5_7.Title", Yes);
-    public static readonly Prompt RecruitButton5_11 = new(DavurL, "RecruitButton5_11.Title", "RecruitButton5_11.Yes") { Face = "shy" };
+    public static readonly Prompt RecruitButton5_11 =
+        new(DavurL, "RecruitButton5_11.Title", "RecruitButton5_11.Yes") { Face = "shy" };
 
     public static readonly Prompt QuizButton3_12 = new(
-        Ghost4R, Title: null, "StageManager3_12.Quiz.0", "StageManager3_12.Quiz.1", "StageManager3_12.Quiz.2", "StageManager3_12.Quiz.3");
+        Ghost4R, Title: null,
+        "StageManager3_12.Quiz.0", "StageManager3_12.Quiz.1", "StageManager3_12.Quiz.2", "StageManager3_12.Quiz.3");
 }

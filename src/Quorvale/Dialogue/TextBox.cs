@@ -29,7 +29,8 @@ public sealed class TextBox
         card.Hide();
         TapArea = card.Add(new Hotspot());
         TapArea.Clicked += onTap;
-        label = card.AddLabel("", TextSize, x: -2, y: 0, width: Width - 34, height: Height - 17, Palette.Ink, align: Align.Left);
+        label = card.AddLabel("", TextSize, x: -2, width: Width - 34, height: Height - 17,
+            color: Palette.Ink, align: Align.Left);
         nextPage = card.AddSprite("Sprites/Dialogue/NextPage", Width / 2 - 12, 14 - Height / 2, scale: 0.8f).Node;
         if (onSkip is not null)
         {

@@ -11,7 +11,7 @@ public abstract class DialogueFixture : IDisposable
 
     protected HeadlessGame Game { get; } = new();
 
-    /// <summary>Entered on first use, inside the test: the runner swaps the game's script context out after the constructor.</summary>
+    /// <summary>Entered on first use, inside the test: the runner replaces a script context set in the constructor.</summary>
     protected DialogueLayer Layer => layer ?? Enter("StageTest");
 
     protected List<Page> Pages { get; } = [];

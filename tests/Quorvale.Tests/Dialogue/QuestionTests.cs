@@ -58,5 +58,6 @@ public sealed class QuestionTests : DialogueFixture
         Assert.Equal(2, Clock.UnscaledTime - began, tolerance: 0.001);
     }
 
-    private static T ResultOf<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("It is still open.");
+    private static T ResultOf<T>(Task<T> task) =>
+        task.IsCompleted ? task.Result : throw new InvalidOperationException("It is still open.");
 }

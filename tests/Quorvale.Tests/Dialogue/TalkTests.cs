@@ -107,7 +107,8 @@ public sealed class TalkTests : DialogueFixture
         {
             var portrait = RabbitPortrait.GetRabbitTypeFromTrackerType(type, RabbitPosition.Left);
             var drawing = Drawing.Load(Speakers.Of(portrait).Drawing!);
-            Assert.All(["shout", "angry", "cry", "unhappy", "sad", "shy"], face => Assert.True(drawing.Has("face", face), $"{type} {face}"));
+            Assert.All(["shout", "angry", "cry", "unhappy", "sad", "shy"],
+                face => Assert.True(drawing.Has("face", face), $"{type} {face}"));
             Assert.NotNull(AudioClip.Load(RabbitPortrait.GetVoicePath(type)));
         }
     }
