@@ -6,10 +6,11 @@ namespace Quorvale.Tests.Battle;
 /// <summary>A bare battle on a save that has come as far as one stage. Any logged error fails the test.</summary>
 public sealed class Battlefield : IDisposable
 {
-    public Battlefield(string stage = "2-4", int budget = 50, int coins = 0)
+    public Battlefield(string stage = "2-4", int budget = 50, int coins = 0, RabbitType[]? deck = null)
     {
         Saves.Before(stage, coins);
         UserDataManager.Instance.SetLastVisitedStage(stage);
+        deck?.CopyTo(UserData.Instance._deck, 0);
         SceneLoader.Register("WorldMap", _ => { });
         Game.Load("Stage" + stage, scene =>
         {

@@ -5,10 +5,10 @@ namespace Quorvale.Battle;
 /// <summary>The deck's hotkeys: a key summons, and with the skill modifier held it fires the skill.</summary>
 public sealed class KeyboardInputManager(RabbitButtonManager deck) : Component
 {
-    private readonly KeyCode[] rabbitButtonKeyMappings = [.. Enumerable.Range(0, UserData.DeckSize).Select(KeyOf)];
-    private readonly KeyCode rabbitSkillKeyMapping = KeyOf(LocalDataManager.SkillKeySlot);
+    private readonly KeyCode[] rabbitButtonKeyMappings =
+        [.. Enumerable.Range(0, UserData.DeckSize).Select(LocalDataManager.GetKeyCode)];
 
-    public static KeyCode KeyOf(int slot) => (KeyCode)LocalDataManager.GetKeyCode(slot);
+    private readonly KeyCode rabbitSkillKeyMapping = LocalDataManager.GetKeyCode(LocalDataManager.SkillKeySlot);
 
     protected override void Update()
     {

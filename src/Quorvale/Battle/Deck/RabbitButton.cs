@@ -7,8 +7,9 @@ namespace Quorvale.Battle;
 public sealed class RabbitButton : Button
 {
     private const int PipsInAColumn = 4;
-    private const float CappedAlpha = 0.55f;
     private const float BarResponse = 0.2f;
+
+    private static readonly Color CappedTint = Color.Hex(0xbdb4d9);
 
     private readonly Sprite face;
     private readonly Sprite figure;
@@ -25,7 +26,7 @@ public sealed class RabbitButton : Button
         glow = Face.AddSprite("Sprites/Hud/DeckGlow").Node;
         glow.Hide();
 
-        figure = Face.AddSprite($"Sprites/Rabbits/{type}", x: -1.5f, y: 1, scale: 0.68f);
+        figure = Face.AddSprite($"Sprites/Rabbits/{type}", x: -1.5f, y: 0.2f, scale: 0.74f);
         figure.SetPartVisible("shadow", false);
 
         Face.Child("Bar Bed", 0, -10).Sized(34.6f, 5.8f).Add(new Panel(Palette.Plum, radius: 2.6f));
@@ -62,7 +63,7 @@ public sealed class RabbitButton : Button
     {
         Gauge.SetGauge(count);
         face.Show("face", count > 0 ? "ready" : "full");
-        figure.Alpha = count > 0 ? 1 : CappedAlpha;
+        figure.Color = count > 0 ? Color.White : CappedTint;
     }
 
     /// <param name="share">Of a full bar, from 0 to 1.</param>

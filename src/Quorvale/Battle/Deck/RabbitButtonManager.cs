@@ -99,7 +99,7 @@ public sealed class RabbitButtonManager : Component
         foreach (var (position, type) in deck.Index())
         {
             var function = row.Child($"Button Add {type}", position * ButtonSpacing).Add(RabbitFunctions.Create(type));
-            KeyTag.AddTo(function.Button.Face, KeyboardInputManager.KeyOf(position));
+            KeyTag.AddTo(function.Button.Face, LocalDataManager.GetKeyCode(position));
             rabbitFunctions.Add(function);
         }
     }

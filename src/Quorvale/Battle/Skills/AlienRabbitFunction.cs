@@ -39,14 +39,14 @@ public sealed class AlienRabbitFunction() : BaseRabbitFunction(RabbitType.AlienR
         Battle.StageFailManager.CheckRabbitCount();
     }
 
-    /// <summary>Swaps the clone for a picture of it that trembles and reddens.</summary>
+    /// <summary>Swaps the clone for a picture of it that trembles and swells.</summary>
     private void LightFuse(BaseRabbit caster)
     {
         caster.Node.Destroy();
         var fuse = ShowEffect("AlienFuse", caster, x: 0, y: 0);
         var bomber = fuse.Child("Bomber").Add(new Sprite($"Sprites/Rabbits/{RabbitType}"));
         bomber.Show("face", "angry");
-        bomber.TintTo(new Color(1, 0.45f, 0.45f), FuseSeconds);
+        bomber.TintTo(new Color(1, 0.75f, 0.6f), FuseSeconds);
         bomber.Node.ScaleTo(1.35f, FuseSeconds).Eased(Ease.InCubic);
         fuse.Shake(FuseSeconds, strength: 2, vibrato: 50, fadeOut: false);
     }
