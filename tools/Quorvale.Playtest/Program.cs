@@ -4,6 +4,7 @@ const string Usage = """
     Plays the real game with no window.
 
       play STAGE          one stage, with the crew and levels that a player has by then
+      campaign [--to STAGE]  New Game onward, spending only coins it has earned
       tour [NAME]         open every screen, panel and popup, or those of one stop
       sprites [FOLDER]    contact sheets of all art, or of one folder of Sprites
       sounds              every sound as a .wav file
@@ -25,6 +26,7 @@ catch (FormatException exception)
 Action<HeadlessGame>? command = options.Command switch
 {
     "play" => Play.Run,
+    "campaign" => Campaign.Run,
     "tour" => Tour.Run,
     "sprites" => SpriteSheets.Run,
     "sounds" => SoundFiles.Run,

@@ -16,6 +16,18 @@ public static class TypicalCrew
 
     public static RabbitType[] Deck => [.. Preference.Where(UserData.Instance.IsHavingRabbit).Take(UserData.DeckSize).Reverse()];
 
+    /// <summary>The cheapest level or clone for the deck that the coins in hand can buy.</summary>
+    public static (RabbitType Rabbit, bool IsClone)? NextPurchase()
+    {
+        var offers = Deck.Where(LabUpgradeData.CanUpgradeCloneCount)
+            .Select(rabbit => (Rabbit: rabbit, IsClone: true, Price: LabUpgradeData.GetCloneCountUpCoin(rabbit)))
+            .Concat(Deck.Where(LabUpgradeData.CanUpgradeLevel)
+                .Select(rabbit => (Rabbit: rabbit, IsClone: false, Price: LabUpgradeData.GetLevelUpCoin(rabbit))))
+            .Where(offer => offer.Price <= UserData.Instance._coin)
+            .ToList();
+        return offers.Count > 0 && offers.MinBy(offer => offer.Price) is var best ? (best.Rabbit, best.IsClone) : null;
+    }
+
     public static void WriteSave(string stage)
     {
         Saves.Before(stage);
