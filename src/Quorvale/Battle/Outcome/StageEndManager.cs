@@ -21,6 +21,9 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     /// <summary>Raised before either of those: the battle's controls go away.</summary>
     public event Action? Ended;
 
+    /// <summary>Raised at the winning moment: at the last kill, and again when the clear is shown.</summary>
+    public event Action? Won;
+
     /// <summary>While a script sets it, every attempt to clear the stage is dropped.</summary>
     public bool isEventOn { get; set; }
 
@@ -43,6 +46,11 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         if (killCount != 0)
         {
             return;
+        }
+
+        if (!HasOutcome)
+        {
+            Won?.Invoke();
         }
 
         isLastKillPending = true;
@@ -110,6 +118,7 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         var stage = Progress.GetLastVisitedStage();
         Progress.AddClearedState(stage);
         Progress.SetLastVisitedStage(AllStageList.GetNextStage(stage));
+        Won?.Invoke();
         Ended?.Invoke();
         Cleared?.Invoke(stage);
     }

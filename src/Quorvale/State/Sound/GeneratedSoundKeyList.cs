@@ -67,6 +67,9 @@ public static class GeneratedSoundKeyList
     public const string ZoddMeteor = "Sound/SFX/Event/Zodd Meteor";
     public const string machineexplode = "Sound/SFX/Event/machine explode";
 
+    public const string FogRising = "Sound/SFX/Battle/Common/FogRising";
+    public const string FogTick = "Sound/SFX/Battle/Common/FogTick";
+    public const string RockSmash = "Sound/SFX/Battle/Common/RockSmash";
     public const string RabbitAttack = "Sound/SFX/Battle/Common/RabbitAttack";
     public const string RabbitDamage = "Sound/SFX/Battle/Common/RabbitDamage";
     public const string commonExplosion = "Sound/SFX/Battle/Common/commonExplosion";
