@@ -83,7 +83,7 @@ public sealed class WeatherTests : IDisposable
         var puddle = Puddle.Create(World, kind, x: 0).Node;
         RainMaker.Create(stage.Battle).StartRain(0.5f, 200).Forget();
         Game.Run(1);
-        stage.Land(RabbitType.AxeRabbit);
+        stage.Battle.Summon(RabbitType.AxeRabbit);
         var second = stage.Land(RabbitType.AxeRabbit);
         double hp = second.nowHp;
         Game.RunUntil(() => SpeedDebuff.GetSpeed(second.Node, 40) == 20);
