@@ -23,7 +23,8 @@ public sealed class OutcomeTests
         Assert.Equal(2.5, field.Game.RunUntil(() => field.Game.Scene.Name == "WorldMap"), 0.02);
         UserData.LoadData();
         var save = UserData.Instance;
-        Assert.Equal(("2-4", "2-5", 155, false), (save._clearedStageList[^1], save._lastSelectedStage, save._coin, save.isFailedRecently));
+        Assert.Equal(("2-4", "2-5", 155, false),
+            (save._clearedStageList[^1], save._lastSelectedStage, save._coin, save.isFailedRecently));
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(LanguageType.English, LocalDataManager.GetGameLanguage());
         Assert.Equal(BattleAutoMode.Disabled, LocalDataManager.GetBattleAutoMode());
         Assert.True(LocalDataManager.GetEnableBgm());
-        Assert.Equal([113, 113, 119, 101, 114, 116, 304, 113], Enumerable.Range(-1, 8).Select(slot => (int)LocalDataManager.GetKeyCode(slot)));
+        Assert.Equal([113, 113, 119, 101, 114, 116, 304, 113],
+            Enumerable.Range(-1, 8).Select(slot => (int)LocalDataManager.GetKeyCode(slot)));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class PoisonDebuff : StackedDebuff<PoisonDebuff>
 
     protected override void OnEnable() => nextBite = Wait.Seconds(0);
 
-    protected override void Start() => damageable = Node.Get<IDamageable>() ?? throw new InvalidOperationException("IDamageable 가 없습니다");
+    protected override void Start() =>
+        damageable = Node.Get<IDamageable>() ?? throw new InvalidOperationException("IDamageable 가 없습니다");
 
     protected override void Update()
     {

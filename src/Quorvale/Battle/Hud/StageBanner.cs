@@ -9,7 +9,8 @@ internal static class StageBanner
     private const float RibbonY = 40;
 
     public static void AddName(Node hud, string sceneName) =>
-        hud.AddLabel("STAGE " + sceneName.Replace("Stage", ""), 8.5f, y: BattleHud.RowY, style: FontStyle.Outline).Node.Anchored(Anchors.Top);
+        hud.AddLabel("STAGE " + sceneName.Replace("Stage", ""), 8.5f, y: BattleHud.RowY, style: FontStyle.Outline)
+            .Node.Anchored(Anchors.Top);
 
     public static void ShowClear(Node parent) => ShowRibbon(parent, "Sprites/Hud/ClearRibbon", "StageEnd.Clear").PopIn();
 
