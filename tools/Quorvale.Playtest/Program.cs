@@ -8,6 +8,7 @@ const string Usage = """
       tour [NAME]         open every screen, panel and popup, or those of one stop
       sprites [FOLDER]    contact sheets of all art, or of one folder of Sprites
       sounds              every sound as a .wav file
+      bench               what a step of a heavy battle costs
 
       --seed N  --language en|ja|ko  --answers 1,2  --miss-dodges  --no-lab  --data DIR  --out DIR
     """;
@@ -30,6 +31,7 @@ Action<HeadlessGame>? command = options.Command switch
     "tour" => Tour.Run,
     "sprites" => SpriteSheets.Run,
     "sounds" => SoundFiles.Run,
+    "bench" => BattleBench.Run,
     _ => null,
 };
 if (command is null)

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Quorvale.Battle;
+using Quorvale.Enemies;
+using Quorvale.Stages;
+using Quorvale.State;
+
+namespace Quorvale.Playtest;
+
+/// <summary>Measures what a step costs, with no drawing, when sixty clones walk and when they fight twelve enemies.</summary>
+public static class BattleBench
+{
+    private const string Stage = "2-19";
+    private const int ClonesOfEach = 12;
+    private const int Enemies = 12;
+    private const int Steps = 60 * Clock.StepsPerSecond;
+
+    private static readonly RabbitType[] Deck =
+        [RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit, RabbitType.TearRabbit, RabbitType.AlienRabbit];
+
+    public static void Run(HeadlessGame game)
+    {
+        var battle = Measure(game, Enemies, BattleAutoMode.Full);
+        game.Picture("heavy battle");
+        var walk = Measure(game, enemies: 0, BattleAutoMode.Half);
+
+        game.Options.Echo?.WriteLine(FormattableString.Invariant($"""
+            step_us {battle.Microseconds:0.0}
+            battle_bytes_per_step {battle.Bytes}
+            walk_bytes_per_step {walk.Bytes}
+            """));
+    }
+
+    /// <summary>The median time and the mean allocation of a step.</summary>
+    private static (double Microseconds, long Bytes) Measure(HeadlessGame game, int enemies, BattleAutoMode mode)
+    {
+        Saves.Before(Stage);
+        foreach (var (slot, type) in Deck.Index())
+        {
+            UserDataManager.Instance.SetDeckSlot(slot, type);
+            UserData.Instance._rabbitAddedCloneCountDict[type] = ClonesOfEach - RabbitData.GetRabbitSpec(type).maxCloneCount;
+        }
+
+        LocalDataManager.SetBattleAutoMode(mode);
+        game.Load("Stage" + Stage, scene => Lay(scene, enemies));
+
+        // Long enough for the army to gather and the runtime to finish compiling.
+        game.Step(Steps);
+
+        var times = new double[Steps];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Steps; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            GameLoop.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        }
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(times);
+        return (times[Steps / 2], bytes / Steps);
+    }
+
+    private static void Lay(Scene scene, int enemies)
+    {
+        const EnemyKind Kind = EnemyKind.EnemyPoisonMedium;
+        var tireless = EnemyStats.Of(Kind) with { MaxHp = 10_000_000 };
+
+        new BattleScene(scene).RabbitCounter.SetRabbitTotalLimit(9999);
+        _ = new Backdrop(scene.World, Village.Marsh, length: 900);
+        for (int i = 0; i < enemies; i++)
+        {
+            EnemyFactory.Stand(scene.World, new BaseEnemy(tireless, EnemyLook.Of(Kind)), x: 100 + 18 * i);
+        }
+    }
+}
