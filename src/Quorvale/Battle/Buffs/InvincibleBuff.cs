@@ -1,12 +1,13 @@
 namespace Quorvale.Battle;
 
 /// <summary>A bubble that only lethal and piercing hits get through.</summary>
-public sealed class InvincibleBuff : TimedBuff
+public sealed class InvincibleBuff(CloneFigure figure) : TimedBuff
 {
     public bool isInvincible => IsOn;
 
     // Most clones never get one.
-    private Node Bubble => field ??= Node.Child("Invincible Bubble Effect").Add(new Sprite("Sprites/Effects/InvincibleBubble")).Node;
+    private Node Bubble =>
+        field ??= figure.Root.Child("Invincible Bubble Effect").Add(new Sprite("Sprites/Effects/InvincibleBubble")).Node;
 
     public void StartInvincible(float seconds) => Run(seconds, Bubble, blinkAlpha: 0, blinks: 7).Forget();
 

@@ -9,7 +9,11 @@ public sealed class CloneFigure
     public const float Height = 22;
     public const float BarY = 11;
 
-    private const float NumberY = 17;
+    private const float NumberY = 24;
+
+    // All clones stop on one line before an enemy; drawn each a little behind it, they look like a crowd and not a stack.
+    private const float MostSetback = 14;
+
     private static readonly Color HitTint = new(1, 0.34f, 0.835f);
 
     private readonly Node clone;
@@ -20,11 +24,14 @@ public sealed class CloneFigure
     public CloneFigure(Node clone, RabbitType type)
     {
         (this.clone, this.type) = (clone, type);
-        Body = clone.Child("Rabbit", 0, -Height / 2);
+        Root = clone.Child("Figure", x: -Rng.Cosmetic(0, MostSetback));
+        Body = Root.Child("Rabbit", 0, -Height / 2);
         Sprite = Body.Child("Drawing", 0, Height / 2).Add(new Sprite($"Sprites/Rabbits/{type}"));
-        Bar = ProgressBar.Create(clone.Child("Progress Bar", 0, BarY, active: false).Sized(13, 2.4f), Palette.Leaf);
-        Bar.Node.Order = Layers.Bars;
+        Bar = ProgressBar.Create(Root.Child("Progress Bar", 0, BarY, active: false).Sized(13, 2.4f), Palette.Leaf);
     }
+
+    /// <summary>The middle of the figure as it is drawn.</summary>
+    public Node Root { get; }
 
     /// <summary>Stands at the feet, so that a clone that grows stays on the ground.</summary>
     public Node Body { get; }
@@ -33,7 +40,7 @@ public sealed class CloneFigure
 
     public ProgressBar Bar { get; }
 
-    public Vector2 DamagePos => clone.Position + new Vector2(0, NumberY);
+    public Vector2 DamagePos => Root.Position + new Vector2(0, NumberY);
 
     /// <summary>The shadow is part of the drawing, and must not leave the ground with it.</summary>
     public void SetGrounded(bool value)
@@ -57,7 +64,7 @@ public sealed class CloneFigure
 
     private Node Leave(string path, float lift, float seconds)
     {
-        var remains = clone.Parent!.Child(path, clone.LocalX, clone.LocalY + lift);
+        var remains = clone.Parent!.Child(path, clone.LocalX + Root.LocalX, clone.LocalY + lift);
         remains.Add(new Sprite(path));
         remains.Destroy(afterSeconds: seconds);
         return remains;

@@ -16,7 +16,7 @@ public sealed class DamageText : Component
     private const int LethalNumber = 999;
 
     // A crowd's numbers, and a skill's two, would otherwise land on one spot.
-    private const float Scatter = 6;
+    private const float Scatter = 12;
     private const float CriticalLift = 10;
 
     private readonly float baseY;
