@@ -33,11 +33,13 @@ public sealed class FollowingTests : IDisposable
     [Fact]
     public void ADragLooksFurtherOnUntilItIsReleased()
     {
-        stage.Battle.Camera.DragCamera(100);
+        stage.Game.Player.PressAt(Vector2.Zero);
+        stage.Game.Run(0.2);
+        stage.Game.Player.MoveTo(Screen.ToView(Input.PointerPixels - new Vector2(100, 0)));
         stage.Game.Run(1);
         Assert.Equal(30, CameraX, 0.01);
 
-        stage.Battle.Camera.EndDragCamera();
+        stage.Game.Player.Release();
         stage.Game.Run(2);
         Assert.Equal(0, CameraX, 0.01);
     }

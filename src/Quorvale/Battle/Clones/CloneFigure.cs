@@ -24,7 +24,8 @@ public sealed class CloneFigure
     public CloneFigure(Node clone, RabbitType type)
     {
         (this.clone, this.type) = (clone, type);
-        Root = clone.Child("Figure", x: -Rng.Cosmetic(0, MostSetback));
+        Root = clone.Child("Figure");
+        Root.MoveLocalX(-Rng.Cosmetic(0, MostSetback), seconds: 1).Eased(Ease.InOutQuad);
         Body = Root.Child("Rabbit", 0, -Height / 2);
         Sprite = Body.Child("Drawing", 0, Height / 2).Add(new Sprite($"Sprites/Rabbits/{type}"));
         Bar = ProgressBar.Create(Root.Child("Progress Bar", 0, BarY, active: false).Sized(13, 2.4f), Palette.Leaf);
