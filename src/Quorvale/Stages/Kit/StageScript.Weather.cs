@@ -1,0 +1,41 @@
+using Quorvale.Battle;
+using Quorvale.Enemies;
+
+namespace Quorvale.Stages;
+
+// What comes down on the clones, and what rises around them.
+public abstract partial class StageScript
+{
+    protected Fog Fog => field ??= new Fog(Battle);
+
+    protected RainMaker RainMaker => field ??= RainMaker.Create(Battle);
+
+    protected QuakeMaker QuakeMaker => field ??= QuakeMaker.Create(Battle);
+
+    /// <summary>Starts the time limit, and warns of it.</summary>
+    protected async Task FogOn(float seconds)
+    {
+        Fog.Rise(seconds);
+        await Banner(Banners.FogIsRising, seconds: 1);
+        await Banner(Banners.MoveQuickly, seconds: 1);
+    }
+
+    /// <summary>Ends the time limit, and gives the all-clear.</summary>
+    protected Task FogOff()
+    {
+        Fog.Lift();
+        return Banner(Banners.AllClear);
+    }
+
+    /// <summary>The cloud breaks after a warning, or at once if that is 0. Completes as the first drop falls.</summary>
+    protected async Task GooRain(StormCloud cloud, double warningSeconds = 1.5)
+    {
+        cloud.Vanish();
+        if (warningSeconds > 0)
+        {
+            await Banner(Banners.BewareOfTheRain, warningSeconds);
+        }
+
+        RainMaker.StartRain(seconds: 1.5f, count: 40).Forget();
+    }
+}

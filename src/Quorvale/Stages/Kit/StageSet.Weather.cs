@@ -1,0 +1,20 @@
+using Quorvale.Enemies;
+
+namespace Quorvale.Stages;
+
+// The hazards of the ground and the sky.
+public sealed partial class StageSet
+{
+    /// <summary>Pools about 50 wide. Keep them clear of enemies and zones: one that goes takes the pool under it along.</summary>
+    public void Puddles(params (PuddleKind Kind, float X)[] puddles) =>
+        Array.ForEach(puddles, puddle => Puddle.Create(World, puddle.Kind, puddle.X));
+
+    /// <summary>Gathers over the last 275 units before the zone at <paramref name="zoneX"/>.</summary>
+    public StormCloud RainCloud(float zoneX) => StormCloud.RainCloud(battle, zoneX);
+
+    /// <inheritdoc cref="RainCloud"/>
+    public StormCloud QuakeCloud(float zoneX) => StormCloud.QuakeCloud(battle, zoneX);
+
+    /// <summary>A hidden bolt, which strikes for half a second when the script shows it.</summary>
+    public Node Lightning(float x, float girth = 1) => Quorvale.Enemies.Lightning.Create(World, x, girth);
+}
