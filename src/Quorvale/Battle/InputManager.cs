@@ -13,8 +13,9 @@ public sealed class InputManager(CameraBehaviour camera) : Component
         // Not only at the moment of release, which may fall inside a pause.
         if (!Input.PointerHeld || Input.PointerPressed)
         {
+            if (previousPointerX is not null)
+                camera.EndDragCamera();
             (holdTime, previousPointerX) = (0, null);
-            camera.EndDragCamera();
         }
 
         if (!Input.PointerHeld || Clock.Delta == 0 || (holdTime += Clock.Delta) < DragThresholdSeconds)
