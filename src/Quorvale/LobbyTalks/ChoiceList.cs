@@ -9,8 +9,8 @@ internal sealed class ChoiceList
     private const float CellWidth = 184;
     private const float CellHeight = 18;
     private const float RowHeight = 20.6f;
-    private const float ViewHeight = 106;
-    private const float SwellRoom = 10;
+    private const float ViewHeight = 110;
+    private const float BoardMargin = 6;
     private const float SlideIn = 24;
     private const float SlideSeconds = 0.18f;
     private const float Stagger = 0.04f;
@@ -21,7 +21,7 @@ internal sealed class ChoiceList
     public ChoiceList(Node window, Action<Topic> choose, Action onTapBeside)
     {
         this.choose = choose;
-        var node = window.Child("Choice Container", x: -79, y: 27, active: false).Sized(CellWidth + SwellRoom, ViewHeight);
+        var node = window.Child("Choice Container", x: -78, y: 29, active: false).Sized(CellWidth + BoardMargin + 1, ViewHeight);
         view = node.Add(new ScrollView(node.Child("Choices"), DragAxis.Vertical));
         view.Clicked += onTapBeside;
     }
@@ -31,6 +31,8 @@ internal sealed class ChoiceList
         var topics = offered.ToList();
         view.Content.DestroyChildren();
         view.Content.Sized(view.Node.Size.X, Math.Max(ViewHeight, topics.Count * RowHeight));
+        view.Content.AddPanel("Board", 0, 0.2f, view.Node.Size.X, topics.Count * RowHeight + BoardMargin, Palette.Cream, radius: 9)
+            .Active = topics.Count > 0;
         foreach (var (row, topic) in topics.Index())
             AddCell(topic, row, y: ((topics.Count - 1) / 2f - row) * RowHeight + 1);
         view.Node.Show();
@@ -41,11 +43,13 @@ internal sealed class ChoiceList
 
     private void AddCell(Topic topic, int row, float y)
     {
-        var button = view.Content.AddButton(topic.LabelKey, null, -SlideIn, y, CellWidth, CellHeight, () => choose(topic), Palette.Violet);
+        var button = view.Content.AddButton(topic.LabelKey, null, -SlideIn, y, CellWidth, CellHeight, fill: Palette.Violet);
+        button.Clicked += () => choose(topic);
         button.Swell = 0.02f;
         var cell = button.Node;
         cell.AddSprite("Sprites/Lobby/Question", x: 10 - CellWidth / 2);
-        cell.AddText(topic.LabelKey, 7.5f, 7, 0, width: CellWidth - 26, height: CellHeight - 3.5f, style: FontStyle.Shadow, align: Align.Left);
+        cell.AddText(topic.LabelKey, 7.5f, 7, 0, width: CellWidth - 26, height: CellHeight - 3.5f,
+            style: FontStyle.Shadow, align: Align.Left);
         cell.Alpha = 0;
         cell.Fade(1, SlideSeconds).After(row * Stagger);
         cell.MoveLocalX(0, SlideSeconds).After(row * Stagger);

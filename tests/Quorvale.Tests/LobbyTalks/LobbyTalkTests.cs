@@ -16,7 +16,7 @@ public sealed class LobbyTalkTests : IDisposable
 
     public static TheoryData<RabbitType> Crew => [.. Enum.GetValues<RabbitType>().Where(rabbit => rabbit.IsCrew())];
 
-    private LobbyPlayer Lobby => new(game);
+    private Player Player => game.Player;
 
     public void Dispose()
     {
@@ -42,8 +42,8 @@ public sealed class LobbyTalkTests : IDisposable
             {
                 Reopen(cleared: topic.Window.Close);
                 pages.Clear();
-                game.Player.Click(topic.LabelKey);
-                Lobby.ReadAll();
+                Player.Click(topic.LabelKey);
+                Player.ReadAll();
                 Assert.Equal(Script(topic.Reaction), Heard());
                 Assert.All(pages, page => Assert.Equal($"{rabbit}R", page.Portrait.ToString()));
                 Assert.All(pages, page => Assert.NotEmpty(page.Line.Text));
@@ -76,8 +76,8 @@ public sealed class LobbyTalkTests : IDisposable
     public void Topics_are_offered_up_to_both_edges_of_their_windows(RabbitType rabbit, string cleared, params int[] expected)
     {
         SitDownWith(rabbit, cleared);
-        Lobby.ReadAll();
-        Assert.Equal(expected.Select(row => RabbitChoices.Of(rabbit).Topics[row].LabelKey), Lobby.Questions);
+        Player.ReadAll();
+        Assert.Equal(expected.Select(row => RabbitChoices.Of(rabbit).Topics[row].LabelKey), Player.OfferedQuestions());
     }
 
     [Fact]
@@ -85,29 +85,29 @@ public sealed class LobbyTalkTests : IDisposable
     {
         SitDownWith(AxeRabbit, cleared: "1-2");
         UserData.Instance.isFailedRecently = true;
-        game.Player.Type(KeyCode.Escape);
+        Player.Type(KeyCode.Escape);
         for (int tap = 0; tap < 8; tap++)
-            game.Player.Type(KeyCode.Space);
+            Player.Type(KeyCode.Space);
         Assert.Single(pages);
         Assert.Null(game.Scene.Find("Rabbit Card"));
         Assert.False(UserData.Instance.isFailedRecently);
 
         game.Run(0.3);
-        Lobby.TalkWith(DarkRabbit);
-        Assert.Empty(Lobby.Questions);
-        Lobby.ReadAll();
-        Assert.Equal([Questions.NiceToMeetYouZavo], Lobby.Questions);
+        Player.TalkWith(DarkRabbit);
+        Assert.Empty(Player.OfferedQuestions());
+        Player.ReadAll();
+        Assert.Equal([Questions.NiceToMeetYouZavo], Player.OfferedQuestions());
     }
 
     [Fact]
     public void A_second_question_cuts_the_first_answer_short()
     {
         SitDownWith(AxeRabbit, cleared: "1-2");
-        Lobby.ReadAll();
+        Player.ReadAll();
         pages.Clear();
-        game.Player.Click(Questions.ZavoHasJoined);
-        game.Player.Click(Questions.NiceToMeetYouZad);
-        Lobby.ReadAll();
+        Player.Click(Questions.ZavoHasJoined);
+        Player.Click(Questions.NiceToMeetYouZad);
+        Player.ReadAll();
         Assert.Equal("Normal AxeRabbitChoices.cs_1, Shy AxeRabbitChoices.cs_0", Heard());
     }
 
@@ -129,16 +129,16 @@ public sealed class LobbyTalkTests : IDisposable
         UserDataManager.Instance.AddRecruitedRabbit(rabbit);
         SetFurthestClear(cleared);
         game.Load(LobbyScene.Name);
-        Lobby.TalkWith(rabbit);
+        Player.TalkWith(rabbit);
     }
 
     private void Reopen(string? cleared)
     {
-        game.Player.Click("Close Talk");
+        Player.Click("Close Talk");
         SetFurthestClear(cleared);
         pages.Clear();
-        game.Player.Click("Talk");
-        Lobby.ReadAll();
+        Player.Click("Talk");
+        Player.ReadAll();
     }
 
     private void HearEveryGreeting(RabbitType rabbit)

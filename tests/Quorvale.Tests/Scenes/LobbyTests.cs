@@ -8,7 +8,7 @@ public sealed class LobbyTests : IDisposable
 {
     private readonly HeadlessGame game = new();
 
-    private LobbyPlayer Lobby => new(game);
+    private Player Player => game.Player;
 
     private static RabbitType[] SavedDeck => SaveOnDisk()._deck;
 
@@ -22,36 +22,36 @@ public sealed class LobbyTests : IDisposable
     public void The_tutorial_locks_the_lobby_until_its_second_part_has_been_read_once()
     {
         Enter(before: "1-2");
-        Lobby.ReadAll();
+        Player.ReadAll();
         string[] locked = ["Back", "Lab Button", "Lab Door", "Collection Button", "Random Button", "StageStart", "DarkRabbit"];
-        Assert.All(locked, name => Assert.Null(game.Player.Find(name)));
-        game.Player.Click("AxeRabbit");
+        Assert.All(locked, name => Assert.Null(Player.Find(name)));
+        Player.Click("AxeRabbit");
         Assert.Null(game.Scene.Find("Rabbit Card"));
 
-        Lobby.Drag(AxeRabbit, slot: 2);
-        Lobby.Drag(AxeRabbit, slot: 3);
-        game.RunUntil(() => Lobby.Panel.HasPages);
+        Player.DragToSlot(AxeRabbit, slot: 2);
+        Player.DragToSlot(AxeRabbit, slot: 3);
+        game.RunUntil(() => Player.TalkPanel().HasPages);
         Assert.False(SaveOnDisk().viewedLobbyTutorial);
-        Lobby.ReadAll();
+        Player.ReadAll();
         game.Run(2);
 
-        Assert.False(Lobby.Panel.HasPages);
+        Assert.False(Player.TalkPanel().HasPages);
         Assert.True(SaveOnDisk().viewedLobbyTutorial);
-        Assert.All(locked, name => Assert.NotNull(game.Player.Find(name)));
+        Assert.All(locked, name => Assert.NotNull(Player.Find(name)));
     }
 
     [Fact]
     public void Quitting_after_the_first_drop_reruns_the_whole_tutorial()
     {
         Enter(before: "1-2");
-        Lobby.ReadAll();
-        Lobby.Drag(AxeRabbit, slot: 0);
+        Player.ReadAll();
+        Player.DragToSlot(AxeRabbit, slot: 0);
         game.Restart(scene: null);
         UserData.LoadData();
         game.Load(LobbyScene.Name);
 
-        Assert.True(Lobby.Panel.HasPages);
-        Lobby.FinishTutorial();
+        Assert.True(Player.TalkPanel().HasPages);
+        Player.FinishLobbyTutorial();
         Assert.True(SaveOnDisk().viewedLobbyTutorial);
     }
 
@@ -59,19 +59,19 @@ public sealed class LobbyTests : IDisposable
     public void Dragging_places_moves_and_swaps_and_a_click_empties_a_slot()
     {
         Enter(before: "1-10");
-        Assert.Null(game.Player.Find("StageStart"));
-        Lobby.SetDeck(TearRabbit, DarkRabbit);
-        Lobby.Drag(TearRabbit, slot: 4);
+        Assert.Null(Player.Find("StageStart"));
+        Player.SetDeck(TearRabbit, DarkRabbit);
+        Player.DragToSlot(TearRabbit, slot: 4);
         Assert.Equal([None, DarkRabbit, None, None, TearRabbit], SavedDeck);
-        Lobby.Drag(DarkRabbit, slot: 4);
+        Player.DragToSlot(DarkRabbit, slot: 4);
         Assert.Equal([None, TearRabbit, None, None, DarkRabbit], SavedDeck);
-        game.Player.Click("Slot 2");
+        Player.Click("Slot 2");
         Assert.Equal([None, None, None, None, DarkRabbit], SavedDeck);
 
-        Lobby.CloseCard();
-        game.Player.Drag(game.Player.Find("AxeRabbit")!, to: new Vector2(0, 50));
+        Player.CloseCard();
+        Player.Drag(Player.Find("AxeRabbit")!, to: new Vector2(0, 50));
         Assert.Equal([None, None, None, None, DarkRabbit], SavedDeck);
-        Assert.Equal([true, false], [UserDataManager.Instance.IsPlayedRabbit(TearRabbit), UserDataManager.Instance.IsPlayedRabbit(AxeRabbit)]);
+        Assert.Equal([DarkRabbit, TearRabbit], Player.LobbyCrew().Where(UserDataManager.Instance.IsPlayedRabbit));
     }
 
     [Fact]
@@ -85,10 +85,10 @@ public sealed class LobbyTests : IDisposable
             save.isDavurGone = save.isDarkRabbitGone = true;
             save._deck = [Davur, AxeRabbit, DarkRabbit, GooRabbit, None];
         });
-        Assert.Equal([AxeRabbit, NewGooRabbit], Lobby.Crew);
+        Assert.Equal([AxeRabbit, NewGooRabbit], Player.LobbyCrew());
         Assert.Equal([None, AxeRabbit, None, GooRabbit, None], SavedDeck);
 
-        game.Player.Click("Random Button");
+        Player.Click("Random Button");
         Assert.Equal([AxeRabbit, NewGooRabbit], SavedDeck[..2].Order());
         Assert.Equal([None, None, None], SavedDeck[2..]);
     }
@@ -100,28 +100,27 @@ public sealed class LobbyTests : IDisposable
     {
         SceneLoader.Register("Stage1-4", _ => { });
         Enter(before: "1-4");
-        Lobby.SetDeck([.. Lobby.Crew.Take(rabbits)]);
-        game.Player.Click("StageStart");
+        Player.SetDeck([.. Player.LobbyCrew().Take(rabbits)]);
+        Player.Click("StageStart");
         game.Step();
         Assert.StartsWith(question, TextsOn("Deck Question")[0]);
-        game.Player.Click("No");
+        Player.Click("No");
 
-        Lobby.StartStage();
+        Player.StartStage();
         Assert.Equal("Stage1-4", game.Scene.Name);
     }
 
     [Theory]
-    [InlineData("Lab", "Journal Door")]
-    [InlineData("Journal", "Journal Door")]
-    public void The_first_door_opened_loads_its_room_once_and_leads_back(string room, string secondClick)
+    [InlineData("Lab")]
+    [InlineData("Journal")]
+    public void The_first_door_opened_loads_its_room_once_and_leads_back(string room)
     {
-        SceneLoader.Register("Lab", _ => { });
         SceneLoader.Register("Journal", _ => { });
         Enter(before: "1-3");
-        var second = game.Player.PointOn(game.Player.Find(secondClick)!);
-        game.Player.Click($"{room} Door");
+        var second = Player.PointOn(Player.Find("Journal Door")!);
+        Player.Click($"{room} Door");
         game.Run(0.2);
-        game.Player.ClickAt(second);
+        Player.ClickAt(second);
         game.Run(1);
 
         Assert.Equal([$"scene {LobbyScene.Name}", $"scene {room}"], game.Transcript.Events);
@@ -154,15 +153,16 @@ public sealed class LobbyTests : IDisposable
     [InlineData("2-13", GooRabbit, "Slimey", true, 4)]
     [InlineData("5-3", DarkRabbit, "Zavo?", true, 0)]
     [InlineData("5-8", MechanicRabbit, "Dov", true, 2)]
-    public void The_card_names_the_rabbit_and_dashes_the_stats_it_lacks(string before, RabbitType rabbit, string name, bool talks, int dashes)
+    public void The_card_names_the_rabbit_and_dashes_the_stats_it_lacks(
+        string before, RabbitType rabbit, string name, bool talks, int dashes)
     {
         Enter(before, save => save.isDarkRabbitGone = rabbit == DarkRabbit);
-        Lobby.OpenCard(rabbit);
+        Player.OpenCard(rabbit);
 
         Assert.Equal(name, TextsOn("Rabbit Card")[0]);
         Assert.Equal(dashes, TextsOn("Rabbit Card").Count(text => text == "--"));
-        Assert.Equal(talks, game.Player.Find("Talk") is not null);
-        Assert.NotNull(game.Player.Find(rabbit.ToString()));
+        Assert.Equal(talks, Player.Find("Talk") is not null);
+        Assert.NotNull(Player.Find(rabbit.ToString()));
     }
 
     private static UserData SaveOnDisk()

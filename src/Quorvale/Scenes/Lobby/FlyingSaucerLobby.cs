@@ -70,6 +70,7 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
     private void OnStartStageButtonClick()
     {
         bool isShort = DeckRabbitCount() < Math.Min(Progress.GetRecruitedRabbitCount(), UserData.DeckSize);
-        DeckQuestion.Ask(Node, isShort ? "UI.Saucer.DeckCanAddMore" : "Lobby.ConfirmDeck", () => SceneLoader.Load(SelectedStage));
+        string question = isShort ? "UI.Saucer.DeckCanAddMore" : "Lobby.ConfirmDeck";
+        DeckQuestion.Ask(Node, question, onYes: () => SceneLoader.Load(SelectedStage));
     }
 }

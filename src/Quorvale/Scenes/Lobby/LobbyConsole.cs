@@ -21,14 +21,17 @@ public sealed class LobbyConsole
         var lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, doors.OpenLab);
         var journal = AddDoorButton(
             dashboard, "Collection Button", "Sprites/Lobby/JournalIcon", "Journal.Title", x: -125, doors.OpenJournal);
-        Slots = [.. Enumerable.Range(0, UserData.DeckSize).Select(i => ButtonFrame.Create(dashboard, i, FirstSlotX + i * SlotSpacing))];
+        Slots =
+        [
+            .. Enumerable.Range(0, UserData.DeckSize).Select(i => ButtonFrame.Create(dashboard, i, FirstSlotX + i * SlotSpacing)),
+        ];
 
         Random = dashboard.AddButton("Random Button", null, 95, -1, 26, 28, fill: Palette.Violet);
         var dice = Random.Node.AddSprite("Sprites/Lobby/Dice");
         Random.Clicked += () => dice.Animator.SetTrigger("Roll");
 
         StageStart = dashboard.AddButton("StageStart", null, 143, -1, 62, 28);
-        StageStart.Node.AddSprite("Sprites/Lobby/SaucerIcon", y: 6.5f, scale: 0.9f);
+        StageStart.Node.AddSprite("Sprites/Lobby/SaucerIcon", y: 5, scale: 0.85f);
         StageStart.Node.AddText("WorldMap.StageStart", 8.5f, 0, -6.5f, width: 56, height: 11, Palette.Ink);
         Buttons = [back, lab, journal, Random, StageStart];
     }
@@ -46,7 +49,7 @@ public sealed class LobbyConsole
     private static Button AddDoorButton(Node dashboard, string name, string icon, string key, float x, Action open)
     {
         var button = dashboard.AddButton(name, null, x, -1, 32, 28, open, Palette.Violet);
-        button.Node.AddSprite(icon, y: 4.5f, scale: 0.88f);
+        button.Node.AddSprite(icon, y: 3.6f, scale: 0.85f);
         button.Node.AddText(key, 5.2f, 0, -8.4f, width: 29, height: 6, style: FontStyle.Shadow);
         return button;
     }

@@ -32,7 +32,7 @@ public sealed class LobbyRabbitContainer : Component
         picture = card.AddFigure(RabbitType.AxeRabbit, x: -43, y: -5, scale: 1.5f);
         stats = card.Child("Stats", x: 29);
         talkButton = card.AddButton("Talk", "Common.Talk", -42, -47, 52, 20, () => talkWindow.Show(RabbitType)).Node;
-        CancelButton.Create(card, "Close Card", x: 62, y: 54, Close);
+        CancelButton.Create(card, "Close Card", x: 69, y: 58, Close);
         room.ScrollView.Clicked += Close;
     }
 

@@ -30,7 +30,8 @@ public static class LobbyScene
         if (!UserDataManager.Instance.ViewedLobbyTutorial())
         {
             Component[] controls = [room.ScrollView, .. doors.Buttons, .. console.Buttons];
-            scene.Ui.Child("Tutorial").Ordered(Layers.Prompt).Add(new FlyingSaucerTutorial(dialogue, console, crew, controls));
+            scene.Ui.Child("Tutorial").Ordered(Layers.Prompt)
+                .Add(new FlyingSaucerTutorial(dialogue, console, crew, controls));
         }
     }
 }

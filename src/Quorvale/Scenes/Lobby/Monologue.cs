@@ -23,8 +23,12 @@ public sealed class Monologue(string key, Node box, Label label) : Component
         return node.Add(new Monologue(key, box, box.AddLabel("", 7, color: Palette.Ink)));
     }
 
+    /// <summary>Neighbours stand too close for two bubbles, so any other gives way.</summary>
     public void Say()
     {
+        foreach (var other in SceneLoader.Active.All<Monologue>())
+            other.Node.Hide();
+
         label.Text = LanguageManager.GetText(key);
         box.Sized(label.TextSize.X + 2 * Padding, Height);
         hideAt = Clock.Time + ShownSeconds;
