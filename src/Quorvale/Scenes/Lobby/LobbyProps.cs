@@ -27,7 +27,7 @@ public static class LobbyProps
     {
         var spot = cabin.Child("Jamster", x, y);
         var figure = spot.Child(name, y: 9).Sized(20, 20);
-        figure.AddSprite($"Sprites/Lobby/{name}", y: -9);
+        figure.AddSprite($"Sprites/Jamsters/{name}", y: 2.6f);
         var monologue = Monologue.Create(spot, $"SaucerMonologue.{name}", y: 20);
         figure.Add(new Button(monologue.Say));
     }
