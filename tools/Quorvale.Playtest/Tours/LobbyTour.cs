@@ -37,7 +37,8 @@ public static class LobbyTour
         var player = game.Player;
         HaveTea(game, player, before: "1-10", [AxeRabbit, DarkRabbit, TearRabbit]);
         HaveTea(game, player, before: "2-13", [GooRabbit]);
-        HaveTea(game, player, before: "5-15", [.. Enum.GetValues<RabbitType>().Where(rabbit => rabbit.IsCrew() && rabbit != GooRabbit)]);
+        var finalCrew = Enum.GetValues<RabbitType>().Where(rabbit => rabbit.IsCrew() && rabbit != GooRabbit);
+        HaveTea(game, player, before: "5-15", [.. finalCrew]);
     }
 
     private static void FirstVisit(HeadlessGame game, Player player)

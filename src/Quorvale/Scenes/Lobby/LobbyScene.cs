@@ -14,8 +14,8 @@ public static class LobbyScene
     {
         LobbyRoster.DropAbsentFromDeck();
         var room = new LobbyRoom(scene.Ui);
-        LobbyProps.Place(room.Cabin);
         var doors = room.Cabin.Add(new FlyingSaucerDoors(room));
+        LobbyProps.Place(room.Cabin);
         var console = new LobbyConsole(scene.Ui, doors);
         var lobby = scene.Ui.Add(new FlyingSaucerLobby(console));
 
