@@ -47,16 +47,15 @@ public static class Campaign
             return;
         }
 
-        var lobby = new LobbyPlayer(game);
-        lobby.FinishTutorial();
+        game.Player.FinishLobbyTutorial();
         if (!game.Options.NoLab && TypicalCrew.NextPurchase() is not null)
         {
-            lobby.GoThroughDoor("Lab");
+            game.Player.GoThroughDoor("Lab");
             Shop(game.Player);
             game.Player.LeaveLab();
         }
 
-        lobby.SetOut(TypicalCrew.Deck);
+        game.Player.SetOut(TypicalCrew.Deck);
     }
 
     private static void Shop(Player player)
