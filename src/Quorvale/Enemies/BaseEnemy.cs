@@ -2,7 +2,7 @@ using Quorvale.Battle;
 
 namespace Quorvale.Enemies;
 
-/// <summary>An enemy that stands its ground and hits the foremost clones on a rhythm. While disabled it is asleep, and cannot be hurt.</summary>
+/// <summary>Stands its ground and hits the foremost clones on a rhythm. While disabled it is asleep, and cannot be hurt.</summary>
 public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
 {
     private const float BounceHeight = 150;
@@ -107,7 +107,7 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
         {
             await Wait.Seconds(stats.AttackSpeed).While(Node);
             if (!isDead && !isStun && IsAnyoneNear() && HitForemost(stats.MaxAttackEnemyCount, stats.Reach, stats.Power))
-                Figure.Sprite.Animator.SetTrigger("Attack");
+                Figure.Sprite.Animator.Play("Attack", from: 0.1f);
         }
     }
 

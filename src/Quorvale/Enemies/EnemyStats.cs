@@ -6,7 +6,7 @@ namespace Quorvale.Enemies;
 /// <param name="AttackSpeed">Seconds between attacks, and before the first.</param>
 /// <param name="MaxAttackEnemyCount">How many of the foremost clones an attack can hit.</param>
 /// <param name="FallAffectCount">How many of the foremost clones its landing can hit.</param>
-/// <param name="AddsKill">Reinforcements raise the stage's kill count as they arrive, so killing them brings its end no nearer.</param>
+/// <param name="AddsKill">It raises the kill count as it arrives, so killing it brings the stage's end no nearer.</param>
 public sealed record EnemyStats(
     double MaxHp,
     double Reach,

@@ -2,7 +2,7 @@ using Quorvale.Battle;
 
 namespace Quorvale.Enemies;
 
-/// <summary>A bomb that the first clone to touch it lights, and that blasts those within its enemy's reach. Disable it for a dud.</summary>
+/// <summary>Lit by the first clone to touch it, it blasts those within its enemy's reach. Disable it for a dud.</summary>
 public sealed class RabbitBomb(BaseEnemy enemy) : Bomb(enemy, blastLift: 35)
 {
     private const float FuseSeconds = 5;

@@ -6,7 +6,8 @@ namespace Quorvale.Tests.Enemies;
 
 public sealed class EnemyTests : Road
 {
-    public static TheoryData<EnemyKind> DrawnKinds => [.. Enum.GetValues<EnemyKind>().Where(kind => EnemyLook.Find(kind) is not null)];
+    public static TheoryData<EnemyKind> DrawnKinds =>
+        [.. Enum.GetValues<EnemyKind>().Where(kind => EnemyLook.Find(kind) is not null)];
 
     [Theory]
     [MemberData(nameof(DrawnKinds))]
@@ -16,7 +17,8 @@ public sealed class EnemyTests : Road
         {
             var enemy = EnemyFactory.Stand(World, kind, x: 0, asleep: true, stagger);
             enemy.Node.Get<RabbitBomb>()?.Enabled = false;
-            var clones = Enumerable.Range(-99, 33).Select(lane => Clones.CreateMinion(Battle.CloneRoot, new Vector2(-50, lane)).Node).ToList();
+            var lanes = Enumerable.Range(-99, 33);
+            var clones = lanes.Select(lane => Clones.CreateMinion(Battle.CloneRoot, new Vector2(-50, lane)).Node).ToList();
             Game.Run(1.5);
 
             Assert.True(enemy.Figure.Sprite.Animator.Has("Attack") && Drawing.Exists(enemy.Look.Remains!));

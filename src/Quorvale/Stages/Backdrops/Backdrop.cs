@@ -12,9 +12,9 @@ public sealed class Backdrop
     private const float Horizon = -15;
     private const float LandmarkParallax = 0.8f;
 
-    /// <summary>Scenery stands above this line, clear of the feet of the farthest lane.</summary>
-    private const float VergeFront = -33;
+    // Scenery stands between these lines, clear of the feet of the farthest lane.
     private const float VergeBack = -21;
+    private const float VergeFront = -27;
 
     /// <summary>How far beyond both ends there is still life, for the scenes in which the camera leaves its bounds.</summary>
     private const float Margin = Screen.Width;
@@ -40,7 +40,7 @@ public sealed class Backdrop
         landmarks.Tint = verge.Tint = mood.Light;
 
         var air = root.Child("Air");
-        air.Depth = VergeFront;
+        air.Depth = -Screen.Height;
         foreach (var drift in mood.Air)
         {
             float margin = drift.IsInSky ? 0 : Margin;
@@ -57,7 +57,7 @@ public sealed class Backdrop
     /// <summary>The world X at which the backdrop ends. The view stops just short of it.</summary>
     public float RightEdge => LeftEdge + Length;
 
-    /// <summary>Stands a landmark on the horizon, where it is in the middle of the view when the camera is at <paramref name="x"/>.</summary>
+    /// <summary>Stands a landmark on the horizon, to be in mid-view when the camera is at <paramref name="x"/>.</summary>
     public Node Place(Landmark landmark, float x, bool flipped = false)
     {
         var node = landmarks.Child(landmark.ToString(), x * LandmarkParallax, Horizon);
@@ -66,7 +66,7 @@ public sealed class Backdrop
     }
 
     /// <summary>Stands a piece of scenery behind the lanes, in place of whatever was strewn there.</summary>
-    public Node Place(Scenery scenery, float x, float y = -27, bool flipped = false)
+    public Node Place(Scenery scenery, float x, float y = VergeFront, bool flipped = false)
     {
         Clear(x);
         return Stand(scenery, x, y, flipped);
@@ -123,7 +123,7 @@ public sealed class Backdrop
         int next = random.Next(Mood.Verge.Length);
         for (float x = LeftEdge - Margin; x < RightEdge + Margin; x += random.Next(70, 150))
         {
-            float y = float.Lerp(VergeBack, VergeFront + 6, random.NextSingle());
+            float y = float.Lerp(VergeBack, VergeFront, random.NextSingle());
             var piece = Stand(Mood.Verge[next++ % Mood.Verge.Length], x, y, flipped: random.Next(2) == 0);
             strewn.Add(piece.Scaled(float.Lerp(0.7f, 0.9f, random.NextSingle())));
         }
