@@ -37,6 +37,8 @@ public sealed record Options
 
     public bool IsPhone { get; init; }
 
+    public bool IsDevelopment { get; init; } = Game.IsDevelopmentBuild;
+
     public static Options Parse(IEnumerable<string> arguments)
     {
         var words = new Queue<string>(arguments);

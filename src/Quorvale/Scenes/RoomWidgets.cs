@@ -34,7 +34,7 @@ internal static class RoomWidgets
     public static Sprite AddFigure(this Node parent, RabbitType rabbit, float x, float y, float scale)
     {
         var figure = parent.AddSprite(FigureOf(rabbit), x, y, scale);
-        figure.OutlineScale = 1 / MathF.Sqrt(scale);
+        figure.OutlineScale = MathF.Min(1, 1 / MathF.Sqrt(scale));
         figure.Animator.Play("Idle", from: Rng.Cosmetic(0, 1));
         return figure;
     }

@@ -16,6 +16,7 @@ public static class Tour
         ("talks", LobbyTour.Talks),
         ("journal", JournalTour.Visit),
         ("settings", SettingsTour.Visit),
+        ("developer", DeveloperTour.Visit),
     ];
 
     public static void Run(HeadlessGame game)

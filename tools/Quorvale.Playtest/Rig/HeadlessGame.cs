@@ -40,7 +40,7 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Quits and starts again on the same data folder, as a new process would.</summary>
     public void Restart(string? scene = "Title")
     {
-        Game.Start(new Platform(DataFolder) { IsPhone = Options.IsPhone, IsDevelopment = Game.IsDevelopmentBuild }, Options.Seed, scene);
+        Game.Start(new Platform(DataFolder) { IsPhone = Options.IsPhone, IsDevelopment = Options.IsDevelopment }, Options.Seed, scene);
         SceneLoader.Loaded += Transcript.OnSceneLoaded;
         Step();
     }

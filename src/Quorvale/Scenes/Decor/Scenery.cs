@@ -27,13 +27,8 @@ public static class Scenery
     }
 
     /// <summary>An enlarged rabbit whose feet are at the given point.</summary>
-    public static Sprite AddStandingRabbit(this Node parent, RabbitType type, float x, float y, float scale)
-    {
-        var rabbit = parent.AddSprite($"Sprites/Rabbits/{type}", x, y + RabbitLegs * scale, scale);
-        rabbit.OutlineScale = MathF.Min(1, 1 / MathF.Sqrt(scale));
-        rabbit.Animator.Play("Idle", from: Rng.Cosmetic(0, 1));
-        return rabbit;
-    }
+    public static Sprite AddStandingRabbit(this Node parent, RabbitType type, float x, float y, float scale) =>
+        parent.AddFigure(type, x, y + RabbitLegs * scale, scale);
 
     /// <summary>The airship with Zad at the helm.</summary>
     public static (Sprite Hull, Sprite Rider) AddAirship(this Node parent)

@@ -11,7 +11,7 @@ public sealed class WorldMapManager(Node hud) : Component
     public static void Build(Scene scene)
     {
         var sky = scene.Ui.Child("Sky");
-        scene.Scope.Register(scene.Ui.Child("World Map").Add(new WorldMap()));
+        var worldMap = scene.Scope.Register(scene.Ui.Child("World Map").Add(new WorldMap()));
         var hud = scene.Ui.Child("Hud");
         sky.Add(new RegionSky(hud));
         scene.Scope.Register(hud.Add(new StageSelector()));
@@ -20,6 +20,11 @@ public sealed class WorldMapManager(Node hud) : Component
         {
             AddDoor(hud, "Lab Button", "Lab.Title", "Sprites/WorldMap/Flask", x: -136, LabSceneLoader.OnOpenLabSceneButtonClick);
             AddDoor(hud, "Collection Button", "Journal.Title", "Sprites/WorldMap/Diary", x: -60, CollectionSceneLoader.OnClick);
+        }
+
+        if (Platform.Current.IsDevelopment)
+        {
+            InGameCheatWindow.AddTo(hud, worldMap);
         }
 
         // Cleared before the selector starts, whose first selection saves it.

@@ -15,7 +15,10 @@ public static class StageCatalog
     {
         foreach (var (stage, script) in Scripts)
         {
-            SceneLoader.Register("Stage" + stage, scene => ((StageScript)Activator.CreateInstance(script)!).Build(scene));
+            if (script != typeof(StageManager_VoiceTest) || Platform.Current.IsDevelopment)
+            {
+                SceneLoader.Register("Stage" + stage, scene => ((StageScript)Activator.CreateInstance(script)!).Build(scene));
+            }
         }
     }
 }

@@ -1,0 +1,96 @@
+using Quorvale.Scenes;
+using Quorvale.State;
+using Quorvale.Text;
+
+namespace Quorvale.Tests.Scenes;
+
+public sealed class SettingsScreenTests
+{
+    [Fact]
+    public void LanguageVolumesFilterAndAKeyOutlastARestart()
+    {
+        using var game = new HeadlessGame();
+        var player = game.Player;
+        Saves.Before("1-2");
+        game.Load("WorldMap");
+        player.Click("Setting Button");
+        player.Click("Korean");
+        SlideToEnd(player, "BGM Scroll Bar", direction: -1);
+        SlideToEnd(player, "SFX Scroll Bar", direction: 1);
+        player.Click("Filter");
+        player.Click("Keys");
+        player.Click("Key 2");
+        player.Type(KeyCode.Keypad7);
+        player.Click("Close Key Mapping");
+        player.Click("Back");
+        Assert.Equal("WorldMap", game.Scene.Name);
+
+        game.Restart();
+        player.Click("Setting Button");
+
+        Assert.Equal((LanguageType.Korean, KeyCode.Keypad7), (LocalDataManager.GetGameLanguage(), LocalDataManager.GetKeyCode(2)));
+        Assert.Equal((-80, 15), (Mixer.MusicDecibels, Mixer.EffectsDecibels));
+        Assert.Equal([0, 1], game.Scene.All<Slider>().Select(bar => bar.Value));
+        Assert.NotNull(Screen.Filter);
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not a save")]
+    public void WithNoReadableSaveNothingIsWrittenAndTheChoicesGoIntoTheFirstNewGame(string? file)
+    {
+        using var game = new HeadlessGame();
+        if (file is not null)
+        {
+            File.WriteAllText(UserData.SavePath, file);
+        }
+
+        game.Restart(GameSettingScene.Name);
+        SlideToEnd(game.Player, "BGM Scroll Bar", direction: 1);
+        game.Player.Click("Filter");
+        game.Player.Click("Back");
+        Assert.Equal(("Title", file), (game.Scene.Name, UserData.IsLoadDataExist() ? File.ReadAllText(UserData.SavePath) : null));
+
+        game.Player.StartNewGame();
+        game.Restart();
+        Assert.Equal((15, true), (UserData.Instance.bgmVolume, UserData.Instance.isFilterOn));
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void ASlotWaitsUntilItIsGivenAFreeKeyOrPressedAgain()
+    {
+        using var game = new HeadlessGame();
+        var player = game.Player;
+        game.Load(GameSettingScene.Name);
+        player.Click("Keys");
+
+        player.Click("Key 0");
+        Array.ForEach([KeyCode.Q, KeyCode.W, KeyCode.LeftShift, KeyCode.Space, KeyCode.UpArrow, KeyCode.A, KeyCode.B], player.Type);
+
+        player.Click("Key 1");
+        player.Click("Key 1");
+        player.Type(KeyCode.C);
+
+        player.Click("Key 3");
+        player.Click("Key 5");
+        player.Type(KeyCode.Q);
+
+        Assert.Equal("A W E R T Q", string.Join(' ', Enumerable.Range(0, 6).Select(LocalDataManager.GetKeyCode)));
+    }
+
+    [Fact]
+    public void APhoneHasNoKeysToMap()
+    {
+        using var game = new HeadlessGame(new Options { IsPhone = true });
+        game.Load(GameSettingScene.Name);
+
+        Assert.Null(game.Player.Find("Keys"));
+        game.Player.Click("Credits");
+        Assert.Equal("Credit", game.Scene.Name);
+    }
+
+    private static void SlideToEnd(Player player, string bar, int direction) =>
+        player.Drag(player.Find(bar)!, player.PointOn(player.Find(bar)!) + new Vector2(direction * 80, 0));
+}
