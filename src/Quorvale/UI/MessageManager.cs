@@ -13,7 +13,7 @@ public sealed class MessageManager : Component
     private static readonly Template<Label> SimpleBox = new("Message Simple Box", node =>
     {
         node.Ordered(Layers.Toast);
-        return node.AddPanel("Box", 0, 0, width: 132, height: 22, Palette.Cream, radius: 11, lip: 1.6f)
+        return node.AddPanel("Box", 0, 0, width: 132, height: 25, Palette.Cream, radius: 10, lip: 1.6f)
             .AddLabel("", 9, width: 120, height: 19, color: Palette.Ink);
     });
 
