@@ -17,7 +17,7 @@ internal static class CrewOrder
     public static RabbitType Occupant(RabbitType place) =>
         place == GooRabbit && UserDataManager.Instance.IsRecruitedRabbit(NewGooRabbit) ? NewGooRabbit : place;
 
-    /// <summary>The nearest eligible place after (1) or before (-1) a rabbit's, going round the ends; its own if there is no other.</summary>
+    /// <summary>The nearest eligible place after (1) or before (-1) a rabbit's, going round the ends.</summary>
     public static RabbitType Neighbour(RabbitType rabbit, int direction, Func<RabbitType, bool> isEligible)
     {
         var own = rabbit == NewGooRabbit ? GooRabbit : rabbit;

@@ -49,7 +49,8 @@ public sealed class LabTests : IDisposable
         Player.Click(button);
 
         Assert.Equal(LanguageManager.GetText(reason), Assert.Single(SceneLoader.Persistent.All<Label>()).Text);
-        Assert.Equal((coins, level, clones), (Save._coin, Save._rabbitLevelDict[AxeRabbit], Save._rabbitAddedCloneCountDict[AxeRabbit]));
+        Assert.Equal(
+            (coins, level, clones), (Save._coin, Save._rabbitLevelDict[AxeRabbit], Save._rabbitAddedCloneCountDict[AxeRabbit]));
     }
 
     [Theory]

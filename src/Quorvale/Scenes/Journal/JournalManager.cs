@@ -17,7 +17,8 @@ internal sealed class JournalManager(RabbitType rabbit) : Component
     {
         var list = Node.Child("List", x: -3);
         var column = list.Add(Grid.Column(gap: 3));
-        foreach (var page in JournalData.JournalDataByRabbit[rabbit].Where(page => UserDataManager.Instance.HasClearedUpTo(page.Stage)))
+        var pages = JournalData.JournalDataByRabbit[rabbit];
+        foreach (var page in pages.Where(page => UserDataManager.Instance.HasClearedUpTo(page.Stage)))
         {
             if (list.Children.Count > 0)
             {

@@ -89,7 +89,8 @@ internal sealed class LabDetailBlock(LabChamber chamber, Label coinText) : Compo
 
     private void Step(int direction)
     {
-        rabbitType = CrewOrder.Occupant(CrewOrder.Neighbour(rabbitType, direction, place => LabCell.CanOpen(CrewOrder.Occupant(place))));
+        var next = CrewOrder.Neighbour(rabbitType, direction, place => LabCell.CanOpen(CrewOrder.Occupant(place)));
+        rabbitType = CrewOrder.Occupant(next);
         chamber.Swap(rabbitType);
         Refresh();
         if (explanation.IsShown)

@@ -58,7 +58,7 @@ internal sealed class GameSettingSceneKeyMapping : Component
     private bool IsTaken(KeyCode key) => cells.Exists(cell => cell.Key == key);
 
     private void AddKey(int slot, float x, float y, float width, float height) =>
-        cells.Add(new GameSettingSceneKeyMappingCell(keyboard.Child($"Key {slot}", x, y).Sized(width, height), slot, ToggleChangeMode));
+        cells.Add(new(keyboard.Child($"Key {slot}", x, y).Sized(width, height), slot, ToggleChangeMode));
 
     private void ToggleChangeMode(int slot) => Await(slot == awaitedSlot ? null : slot);
 
