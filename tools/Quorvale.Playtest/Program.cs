@@ -3,12 +3,13 @@ using Quorvale.Playtest;
 const string Usage = """
     Plays the real game with no window.
 
-      play STAGE          one stage, with the crew and levels that a player has by then
+      play STAGE             one stage, with the crew and levels that a player has by then
       campaign [--to STAGE]  New Game onward, spending only coins it has earned
-      tour [NAME]         open every screen, panel and popup, or those of one stop
-      sprites [FOLDER]    contact sheets of all art, or of one folder of Sprites
-      sounds              every sound as a .wav file
-      bench               what a step of a heavy battle costs
+      tour [NAME]            open every screen, panel and popup, or those of one stop
+      monkey [--minutes N]   random input from random points of progress
+      sprites [FOLDER]       contact sheets of all art, or of one folder of Sprites
+      sounds                 every sound as a .wav file
+      bench                  what a step of a heavy battle costs
 
       --seed N  --language en|ja|ko  --answers 1,2  --miss-dodges  --no-lab  --data DIR  --out DIR
     """;
@@ -29,6 +30,7 @@ Action<HeadlessGame>? command = options.Command switch
     "play" => Play.Run,
     "campaign" => Campaign.Run,
     "tour" => Tour.Run,
+    "monkey" => Monkey.Run,
     "sprites" => SpriteSheets.Run,
     "sounds" => SoundFiles.Run,
     "bench" => BattleBench.Run,
