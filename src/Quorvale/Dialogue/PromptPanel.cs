@@ -23,6 +23,9 @@ public sealed class PromptPanel(Node parent, Pause pause)
     /// <summary>The buttons of the open prompt, for a stage that drops something on them.</summary>
     public IReadOnlyList<AnswerButton> Answers { get; private set; } = [];
 
+    /// <summary>Holds the figure and the card of the open prompt.</summary>
+    public Node Stand { get; private set; } = null!;
+
     /// <summary>Opens the prompt at once, and completes with the index of the answer that closed it.</summary>
     public async Task<int> Ask(Prompt prompt, bool stopsTime = false)
     {
@@ -48,10 +51,10 @@ public sealed class PromptPanel(Node parent, Pause pause)
     {
         sheet.DestroyChildren();
         sheet.Show();
-        var stand = sheet.Child("Stand", 0, CardY);
-        stand.PopIn();
-        AddFigure(stand.Child("Figure", 0, CardHeight / 2), prompt);
-        var card = stand.AddCard("Card", 0, 0, CardWidth, CardHeight);
+        Stand = sheet.Child("Stand", 0, CardY);
+        Stand.PopIn();
+        AddFigure(Stand.Child("Figure", 0, CardHeight / 2), prompt);
+        var card = Stand.AddCard("Card", 0, 0, CardWidth, CardHeight);
         if (prompt.Title is { } title)
         {
             card.AddText(title, size: 10.5f, y: 16, width: CardWidth - 28, height: 30, color: Palette.Ink);

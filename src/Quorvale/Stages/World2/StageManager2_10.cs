@@ -1,0 +1,67 @@
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+using static Quorvale.Enemies.PuddleKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>The road dips into a hollow where the toxic fog gathers, and the crew has to outrun it for the first time.</summary>
+public sealed class StageManager2_10 : StageScript
+{
+    private const float HollowX = 760;
+    private const float FarSideX = 1200;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(125);
+        set.Backdrop(Village.Marsh, length: 1700);
+        set.Landmarks((Landmark.WheelMill, 120), (Landmark.RuinedHouse, 560), (Landmark.GooOutfall, 930), (Landmark.AcornHouse, 1330));
+        set.Scenery((Scenery.Lantern, 640), (Scenery.Reeds, 900), (Scenery.Toadstools, 1010), (Scenery.Reeds, 1100));
+
+        // The hard fighting is on the rim, with all the time in the world. The hollow is a sprint past small fry.
+        set.Enemy(EnemyPoisonMediumPoisoned, x: 130);
+        set.Puddles((PoisonGoo, 240));
+        set.Enemies((EnemyPoisonCrusherPoisoned, 370), (EnemyPoisonBigPoisoned, 540));
+        set.Zone(0, HollowX);
+        set.Prop("Stages/World2/FogGauge", HollowX + 70, y: -18);
+        set.Enemies((EnemyPoisonTinyPoisoned, 900), (EnemyPoisonSmallPoisoned, 1080));
+        set.Puddles((Goo, 990));
+        set.Zone(1, FarSideX);
+        set.Prop("Stages/World2/FogLookout", FarSideX + 30, y: -18);
+        set.Wall(FarSideX + 70);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
+    {
+        0 => EnterTheHollow(),
+        1 => ReachTheFarSide(),
+        _ => Task.CompletedTask,
+    };
+
+    private async Task EnterTheHollow()
+    {
+        await Say(AxeRabbitR, Normal, 0, 1);
+        await Say(PoisonRabbitL, Normal, 2);
+        await Say(AlienRabbitR, Normal, 3, 4, 5, 6);
+        await Say(DarkRabbitL, Normal, 7);
+        await Say(AlienRabbitR, Normal, 8);
+        await Say(AxeRabbitL, Sweat, 9);
+        await Say(PoisonRabbitL, SmallCry, 10);
+        await Say(AlienRabbitL, Unhappy, 11);
+        EndTalk();
+        await FogOn(seconds: 25);
+    }
+
+    private async Task ReachTheFarSide()
+    {
+        Fog.Lift();
+        await Say(AxeRabbitL, Normal, 12);
+        await Say(PoisonRabbitL, SmallCry, "StageManager1_5.cs_19");
+        await Say(AlienRabbitR, Normal, 14, 15);
+        await Say(PoisonRabbitL, BigCry, 16);
+        EndTalk();
+        await Banner(Banners.FogHasCleared, seconds: 1);
+        await Banner(Banners.AllClear, seconds: 1);
+        EndStage();
+    }
+}
