@@ -19,13 +19,13 @@ public sealed class StageManager2_10 : StageScript
         set.Scenery((Scenery.Lantern, 640), (Scenery.Reeds, 900), (Scenery.Toadstools, 1010), (Scenery.Reeds, 1100));
 
         // The hard fighting is on the rim, with all the time in the world. The hollow is a sprint past small fry.
-        set.Enemy(EnemyPoisonMediumPoisoned, x: 130);
+        set.Enemies((EnemyPoisonMedium, 70), (EnemyPoisonMediumPoisoned, 150));
         set.Puddles((PoisonGoo, 240));
         set.Enemies((EnemyPoisonCrusherPoisoned, 370), (EnemyPoisonBigPoisoned, 540));
         set.Zone(0, HollowX);
         set.Prop("Stages/World2/FogGauge", HollowX + 70, y: -18);
-        set.Enemies((EnemyPoisonTinyPoisoned, 900), (EnemyPoisonSmallPoisoned, 1080));
-        set.Puddles((Goo, 990));
+        set.Enemies((EnemyPoisonTinyPoisoned, 900), (EnemyPoisonSmallPoisoned, 1060), (EnemyPoisonSmall, 1120));
+        set.Puddles((Goo, 980));
         set.Zone(1, FarSideX);
         set.Prop("Stages/World2/FogLookout", FarSideX + 30, y: -18);
         set.Wall(FarSideX + 70);

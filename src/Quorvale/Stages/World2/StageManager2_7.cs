@@ -23,18 +23,18 @@ public sealed class StageManager2_7 : StageScript
 
         // More puddle than road, and everything in it turns from green to purple on the way.
         set.Puddles((Goo, 40));
-        set.Enemy(EnemyPoisonSmall, x: 130);
+        set.Enemy(EnemyPoisonMedium, x: 130);
         set.Puddles((Goo, 220));
         set.Zone(0, x: 310);
         set.Puddles((PoisonGoo, 375));
-        set.Enemy(EnemyPoisonSmallPoisoned, x: 445);
+        set.Enemy(EnemyPoisonMediumPoisoned, x: 445);
         set.Puddles((Goo, 540), (PoisonGoo, 605));
         set.Enemy(EnemyPoisonLongPoisoned, x: 700);
         set.Puddles((PoisonGoo, 810));
         rainCloud = set.RainCloud(RainX);
         set.Zone(1, RainX);
         set.Puddles((Goo, 950));
-        set.Enemy(EnemyPoisonMediumPoisoned, x: 1040);
+        set.Enemy(EnemyPoisonBigPoisoned, x: 1040);
         set.Puddles((PoisonGooStrong, 1140));
         set.Enemy(EnemyPoisonCrusherPoisoned, x: 1260);
     }
