@@ -21,7 +21,8 @@ public sealed class StageManager2_10 : StageScript
         // The hard fighting is on the rim, with all the time in the world. The hollow is a sprint past small fry.
         set.Enemies((EnemyPoisonMedium, 70), (EnemyPoisonMediumPoisoned, 150));
         set.Puddles((PoisonGoo, 240));
-        set.Enemies((EnemyPoisonCrusherPoisoned, 370), (EnemyPoisonBigPoisoned, 540));
+        set.Enemies((EnemyPoisonCrusherPoisoned, 350), (EnemyPoisonBigPoisoned, 470));
+        set.Ambush(EnemyPoisonCrusher, x: 620);
         set.Zone(0, HollowX);
         set.Prop("Stages/World2/FogGauge", HollowX + 70, y: -18);
         set.Enemies((EnemyPoisonTinyPoisoned, 900), (EnemyPoisonSmallPoisoned, 1060), (EnemyPoisonSmall, 1120));

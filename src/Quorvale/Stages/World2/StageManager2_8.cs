@@ -12,6 +12,7 @@ namespace Quorvale.Stages;
 public sealed class StageManager2_8 : StageScript
 {
     private const float DavurX = 1130;
+    private const float VergeY = -19;
 
     private Sprite davur = null!;
 
@@ -19,7 +20,7 @@ public sealed class StageManager2_8 : StageScript
     {
         set.Budget(55);
         set.Backdrop(Village.Outskirts, length: 1500);
-        set.Landmarks((Landmark.RuinedHouse, 40), (Landmark.WheelMill, 560), (Landmark.AcornHouse, DavurX + 50));
+        set.Landmarks((Landmark.RuinedHouse, 40), (Landmark.WheelMill, 560), (Landmark.AcornHouse, DavurX + 70));
         set.Scenery((Scenery.GooBarrel, 110), (Scenery.WiltedSunflower, 330), (Scenery.Laundry, 900), (Scenery.Sunflower, DavurX - 55));
 
         // Small slimes in pairs between the flower beds; the goo thins out where the mop has been.
@@ -31,8 +32,8 @@ public sealed class StageManager2_8 : StageScript
         set.Enemies((EnemyPoisonLong, 760), (EnemyPoisonLongPoisoned, 820));
         set.Zone(0, x: DavurX - 80);
 
-        set.Prop("Stages/World2/MoppedPatch", DavurX).Node.Order = Layers.Ground + 1;
-        davur = set.Rabbit(RabbitType.Davur, DavurX + 2);
+        set.Prop("Stages/World2/MoppedPatch", DavurX, VergeY).Node.Order = Layers.Ground + 1;
+        davur = set.Rabbit(RabbitType.Davur, DavurX + 2, VergeY);
         Tween.Sequence(davur.Node).Call(() => davur.Animator.SetTrigger("Attack")).Interval(0.6f).Loop(Tween.Forever);
     }
 
