@@ -39,7 +39,7 @@ public static class Speakers
         JamkeeR => Jamster("Jamkee"),
         JamjamR => Jamster("Jamjam"),
         JamkeeDeadR => Jamster("JamkeeDead"),
-        JamstersR => Jamster("Picnickers") with { Scale = 2.4f },
+        JamstersR => Jamster("Picnickers") with { Scale = 2.1f },
         JamjamDeadR => Jamster("JamjamDead"),
         JamstersAllR => Jamster("Villagers") with { Scale = 1.9f, Waist = 11 },
         Ghost1R => Guest("Ghost1", Voices.Ghost),
