@@ -31,7 +31,7 @@ public static class Speakers
         // Narrators, signs, notes and voices from nowhere.
         UnknownR => new Speaker(Drawing: null, Voices.DarkRabbit),
 
-        PoisonRabbitDanglingR => Guest("PoisonRabbitDangling", Voices.PoisonRabbit),
+        PoisonRabbitDanglingR => Guest("PoisonRabbitDangling", Voices.PoisonRabbit) with { Scale = 3, Waist = 14 },
         PoisonTearLumpR => Guest("PoisonTearLump", Voices.TearRabbit),
         RainbowRabbitL or RainbowRabbitR => Guest("RainbowRabbit", Voices.Default),
         JampooR => Jamster("Jampoo"),
