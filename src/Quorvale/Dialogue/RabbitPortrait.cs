@@ -14,6 +14,9 @@ public sealed class RabbitPortrait(TextPanel panel)
     /// <summary>A speaker who has their back to the others for now.</summary>
     public Portrait? TurnedAway { get; set; }
 
+    /// <summary>While set, it is drawn in place of whoever speaks, and borrows their voice.</summary>
+    public Speaker? StandIn { get; set; }
+
     public static string? GetVoicePath(Portrait portrait) => Speakers.Of(portrait).Voice;
 
     public static string GetVoicePath(RabbitType type) => GetVoicePath(type switch
@@ -34,7 +37,7 @@ public sealed class RabbitPortrait(TextPanel panel)
         Disable();
         shown = portrait;
         panel.SetSpeaker(portrait, emotion);
-        var speaker = Speakers.Of(portrait);
+        var speaker = StandIn ?? Speakers.Of(portrait);
         if (speaker.Drawing is null)
         {
             return;

@@ -42,9 +42,7 @@ public abstract class Bomb(BaseEnemy enemy, float blastLift) : Component
 
     private void ShowTimer(float seconds)
     {
-        enemy.Figure.Sprite.SetPartVisible("spark", true);
-        enemy.Figure.Sprite.Animator.SetBool("isLit", true);
-
+        enemy.Figure.ShowLitFuse();
         var timer = Node.AddSprite("Sprites/Enemies/FuseBar", y: enemy.Look.Top + TimerLift).Node.Ordered(Layers.Bars);
         var progress = timer.AddSprite("Sprites/Enemies/FuseBarFill", x: TimerFillX).Node;
         progress.Scale = Vector2.UnitY;

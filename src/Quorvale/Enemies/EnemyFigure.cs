@@ -63,6 +63,12 @@ public sealed class EnemyFigure
         body.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }
 
+    public void ShowLitFuse()
+    {
+        Sprite.SetPartVisible("spark", true);
+        Sprite.Animator.SetBool("isLit", true);
+    }
+
     internal void ShowHp(double hp, double maxHp)
     {
         Bar.Node.Show();

@@ -42,7 +42,7 @@ public sealed class StagePlayer : IDisposable
     /// <summary>Goes straight to a stage, with the crew and levels that a player has by then.</summary>
     public void Enter(string stage)
     {
-        TypicalCrew.WriteSave(stage);
+        TypicalCrew.WriteSave(stage, isTrained: !game.Options.NoLab);
         game.Load("Stage" + stage);
     }
 

@@ -28,14 +28,14 @@ public static class TypicalCrew
         return offers.Count > 0 && offers.MinBy(offer => offer.Price) is var best ? (best.Rabbit, best.IsClone) : null;
     }
 
-    public static void WriteSave(string stage)
+    public static void WriteSave(string stage, bool isTrained = true)
     {
         Saves.Before(stage);
         var save = UserData.Instance;
         foreach (var (slot, rabbit) in Deck.Index())
         {
             save._deck[slot] = rabbit;
-            save._rabbitLevelDict[rabbit] = LevelAt(stage);
+            save._rabbitLevelDict[rabbit] = isTrained ? LevelAt(stage) : 1;
             while (LabUpgradeData.CanUpgradeCloneCount(rabbit))
             {
                 save._rabbitAddedCloneCountDict[rabbit]++;

@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.State;
 
 namespace Quorvale.Stages;
 
@@ -69,6 +70,14 @@ public abstract partial class StageScript
         await Saucer.Fall();
         Effects.Dust(Battle.Scene.World, Saucer.Hull.Node.Position - new Vector2(0, 12), scale: 1.5f);
         WipeRabbits();
+        Camera.CameraEffectShake();
+    }
+
+    /// <summary>A blast that is seen, heard and felt. It hurts nobody by itself.</summary>
+    protected void Explode(Vector2 position, float scale = 1.8f)
+    {
+        Effects.Explosion(Battle.Scene.World, position, scale);
+        Sfx.Play(GeneratedSoundKeyList.commonExplosion);
         Camera.CameraEffectShake();
     }
 

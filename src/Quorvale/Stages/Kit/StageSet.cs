@@ -12,6 +12,9 @@ public sealed partial class StageSet
     /// <summary>Where the pivot of a figure lies that stands in the middle of the road.</summary>
     public const float RoadY = EnemyFactory.RoadY;
 
+    /// <summary>Where the pivot of a prop lies that stands by the roadside, behind every lane and above the text box.</summary>
+    public const float VergeY = -14;
+
     /// <summary>More kills than any stage has enemies, so that only its script can end it.</summary>
     private const int EndedByScript = 100;
 

@@ -1,0 +1,96 @@
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>A second cake shaped like Vez turns out to be a bomb.</summary>
+public sealed class StageManager1_14 : StageScript
+{
+    private const float CakeX = 1340;
+    private const float LiftedBelowSaucer = 50;
+    private const double BlastDamage = 300;
+
+    private VezCake poisonCake = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(35);
+        set.Backdrop(Wasteland.Scrapyard, length: 1810);
+        set.Landmarks((Landmark.Billboard, 120), (Landmark.Silos, 700), (Landmark.WatchPost, 1370));
+        set.Scenery((Scenery.ArrowSign, 1120), (Scenery.Lantern, CakeX - 45), (Scenery.SpyCamera, CakeX + 45));
+
+        // Bait, three times over: a morsel alone on the road, with something heavy behind it or above it.
+        set.Enemies((EnemyMoonTiny, 90), (EnemyMoonBuried, 150), (EnemyMoonBig, 220));
+        set.Enemy(EnemyMoonTiny, 450);
+        set.Ambush(EnemyMoonSnowman, 520, lead: 65);
+        set.Enemies((EnemyMoonSmallSnowman, 570), (EnemyMoonBig, 640));
+        set.Enemy(EnemyMoonTiny, 900);
+        set.Ambush(EnemyMoonCrusher, 985, lead: 80);
+        set.Zone(0, x: CakeX - 85);
+        poisonCake = new VezCake(set, CakeX, isBomb: true);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? FindAnotherCake() : Task.CompletedTask;
+
+    private async Task FindAnotherCake()
+    {
+        Pause.RabbitPause();
+        StageFailManager.isEventOn = true;
+        await Say(AxeRabbitL, Normal, "StageManager1_9.cs_1", 1);
+        await Say(TearRabbitL, Normal, "StageManager1_9.cs_12", 3);
+        EndTalk();
+        await LiftAndDropIt();
+
+        await Say(AxeRabbitL, Sad, 5, 6);
+        EndTalk();
+        await Wait.Seconds(1);
+        await BlowUp();
+
+        await Say(AxeRabbitL, BigAnger, 7);
+        await Say(TearRabbitL, BigAnger, 8);
+        await Say(DarkRabbitR, Sweat, 9, 10);
+        await Say(AxeRabbitL, Sweat, 11, 12);
+        await Say(DarkRabbitR, Sweat, 13);
+        await Say(AxeRabbitL, Normal, 14, 15);
+        await Say(DarkRabbitR, Sweat, 16);
+        await Say(TearRabbitL, Normal, 17);
+        await Say(DarkRabbitR, Embarrassed, 18);
+        EndTalk();
+        Pause.RabbitResume();
+        EndStage();
+    }
+
+    private async Task LiftAndDropIt()
+    {
+        var cake = poisonCake.Node;
+        var (home, plate) = (Saucer.Node.LocalX, cake.Y);
+        Saucer.Freeze();
+        Camera.shouldFollowTarget = false;
+        await Saucer.Node.MoveX(cake.X, 1.5f);
+        Saucer.Beam.Show();
+        await Wait.Seconds(0.25);
+        _ = cake.MoveY(Saucer.Root.Y - LiftedBelowSaucer, 1).Eased(Ease.Linear);
+        await Wait.Seconds(1.25);
+        await Say(DarkRabbitR, Normal, 4);
+        EndTalk();
+
+        Saucer.Beam.Hide();
+        _ = cake.MoveY(plate, 0.25f).Eased(Ease.InCubic).OnComplete(poisonCake.Crack);
+        _ = cake.RotateBy(50, 0.25f);
+        await Saucer.Node.MoveLocalX(home, 0.5f);
+        await Wait.Seconds(0.5);
+        Saucer.Trailing.Enabled = true;
+        Camera.shouldFollowTarget = true;
+    }
+
+    private async Task BlowUp()
+    {
+        poisonCake.LightFuse();
+        await poisonCake.Node.Shake(seconds: 2, strength: 3, fadeOut: false);
+        Explode(poisonCake.Node.Position);
+        WipeRabbits(BlastDamage);
+        poisonCake.Burn();
+        await Wait.Seconds(1.6);
+    }
+}

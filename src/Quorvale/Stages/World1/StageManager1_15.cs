@@ -1,0 +1,148 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.Enemies;
+using Quorvale.State;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>Zad would like a word with a bomb that is shaped like Vez.</summary>
+public sealed class StageManager1_15 : StageScript
+{
+    private const float BombX = 760;
+    private const float ZadsWalk = 70;
+
+    private static readonly Speaker TalkingBomb = new(EnemyLook.Of(EnemyRabbitBombPoison).Drawing, Voice: null)
+    {
+        Scale = 2.6f,
+        Waist = 8,
+        FacesLeft = true,
+    };
+
+    private BaseEnemy bombRabbit = null!;
+    private Sprite axeRabbit = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(50);
+        set.KillCount(14);
+        set.Backdrop(Wasteland.Scrapyard, length: 1900);
+        set.Landmarks((Landmark.CrashedRocket, 200), (Landmark.RadioMast, 800), (Landmark.Silos, 1400));
+        set.Scenery((Scenery.WarningSign, 560), (Scenery.SpyCamera, 1000));
+        set.Prop("Stages/World1/BombCrate", BombX + 60, StageSet.VergeY);
+
+        // Two halves, with the bomb alone between them. The second starts gently, for an army that has to be raised again.
+        set.Enemies((EnemyMoonSmall, 80), (EnemyMoonSnowman, 140), (EnemyMoonSmallSnowman, 195));
+        set.Enemies((EnemyMoonBuried, 310), (EnemyMoonSnowman, 375), (EnemyMoonCrusher, 455));
+        set.Zone(0, x: BombX - 68);
+        bombRabbit = set.Enemy(EnemyRabbitBombPoison, BombX);
+        set.Zone(1, x: BombX + 60);
+        set.Enemies((EnemyMoonTiny, 920), (EnemyMoonTiny, 955), (EnemyMoonSmall, 1000), (EnemyMoonSnowman, 1070));
+        set.Enemies((EnemyMoonBig, 1230), (EnemyMoonBuried, 1310), (EnemyMoonCrusher, 1420));
+
+        axeRabbit = set.Rabbit(RabbitType.AxeRabbit, BombX, hidden: true);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
+    {
+        0 when !bombRabbit.isDead => MeetTheBomb(),
+        1 => LeaveTheCrater(),
+        _ => Task.CompletedTask,
+    };
+
+    private async Task MeetTheBomb()
+    {
+        await Say(AxeRabbitL, Sad, 0);
+        await Say(DarkRabbitR, Normal, 1);
+        await Say(AxeRabbitL, Normal, 2, 3);
+        await Say(DarkRabbitR, Sweat, 4);
+        EndTalk();
+        Pause.RabbitPause();
+        await (await Choose() == 1 ? VisitTheBomb() : LetItBe());
+        Pause.RabbitResume();
+    }
+
+    private async Task LetItBe()
+    {
+        await Say(DarkRabbitR, Upset, 14, 17);
+        await Say(AxeRabbitL, Unhappy, 18);
+        EndTalk();
+    }
+
+    // Poison, or a skill that is already in the air, can finish the bomb off at any point of the visit.
+    private async Task VisitTheBomb()
+    {
+        StageFailManager.isEventOn = true;
+        await Land();
+        await StepOut();
+        if (!bombRabbit.isDead)
+        {
+            await InviteItAboard();
+        }
+
+        await RunBack();
+        await TakeOff(seconds: 0.5f);
+        if (!bombRabbit.isDead)
+        {
+            await BlowUp();
+            await Say(AxeRabbitL, Sweat, 13);
+        }
+
+        await Say(DarkRabbitR, Upset, 14, 15);
+        EndTalk();
+    }
+
+    private async Task StepOut()
+    {
+        Saucer.Rider.Node.Hide();
+        axeRabbit.Node.X = Saucer.Node.X;
+        axeRabbit.Node.Show();
+        await axeRabbit.Walk(ZadsWalk, seconds: 0.5f);
+        await Wait.Seconds(0.25);
+    }
+
+    private async Task InviteItAboard()
+    {
+        await Say(AxeRabbitL, Normal, 5, 6, 7);
+        Dialogue.Portraits.StandIn = TalkingBomb;
+        await Say(PoisonRabbitR, SmallAnger, 8, 9, 10);
+        Dialogue.Portraits.StandIn = null;
+        EndTalk();
+
+        bombRabbit.Figure.ShowLitFuse();
+        _ = bombRabbit.Node.Shake(seconds: 3.7f, strength: 3, fadeOut: false);
+        axeRabbit.Show("face", "surprised");
+        await Wait.Seconds(2);
+        if (!bombRabbit.isDead)
+        {
+            await Say(AxeRabbitL, Normal, 11);
+            await Say(DarkRabbitR, Upset, 12);
+            EndTalk();
+        }
+    }
+
+    private async Task RunBack()
+    {
+        await Wait.Seconds(0.2);
+        await axeRabbit.Walk(-ZadsWalk, seconds: 0.5f);
+        axeRabbit.Node.Hide();
+        Saucer.Rider.Node.Show();
+    }
+
+    private async Task BlowUp()
+    {
+        Explode(bombRabbit.Node.Position);
+        WipeRabbits();
+        bombRabbit.Vanish();
+        Saucer.ShowHull(SaucerHull.Broken);
+        await Wait.Seconds(1.3);
+    }
+
+    private Task LeaveTheCrater()
+    {
+        StageFailManager.isEventOn = false;
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,49 @@
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>On a trail of lost bolts, the Tear makes it clear that it is not Vez.</summary>
+public sealed class StageManager1_17 : StageScript
+{
+    private const float LastBoltX = 1560;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(50);
+        set.Backdrop(Wasteland.Scrapyard, length: 2000);
+        set.Landmarks((Landmark.Ribcage, 180), (Landmark.CrashedRocket, 760), (Landmark.RadioMast, 1180), (Landmark.Hangar, 1620));
+        foreach (float x in (float[])[20, 400, 840, LastBoltX])
+        {
+            set.Prop("Stages/World1/LostBolt", x, StageSet.VergeY);
+        }
+
+        // Nothing but giants, with long walks between them: one, then two, then the dancer with its partner.
+        set.Enemy(EnemyMoonCrusher, 170);
+        set.Enemies((EnemyMoonBig, 540), (EnemyMoonCrusher, 620));
+        set.Enemies((EnemyMoonBig, 1020), (EnemyMoonBigDancing, 1200));
+        set.Zone(0, x: LastBoltX - 90);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? HearTheTearOut() : Task.CompletedTask;
+
+    private async Task HearTheTearOut()
+    {
+        await Say(AxeRabbitL, Sad, "StageManager1_14.cs_14", 1);
+        await Say(DarkRabbitR, Normal, 2, 3);
+        await Say(TearRabbitR, Shy, 4, 5);
+        await Say(AxeRabbitL, Sad, 6);
+        await Say(TearRabbitR, Normal, Stock.Silence, 8);
+        await Say(AxeRabbitL, Normal, 9, 10);
+        await Say(TearRabbitR, SmallAnger, 11);
+        await Say(AxeRabbitL, Sweat, 12);
+        await Say(TearRabbitR, Normal, 13);
+        await Say(AxeRabbitL, Sweat, 14, 15);
+        await Say(TearRabbitR, Shy, 16, 17);
+        await Say(AxeRabbitL, Upset, 18);
+        await Say(DarkRabbitR, Sweat, 19);
+        EndTalk();
+        EndStage();
+    }
+}

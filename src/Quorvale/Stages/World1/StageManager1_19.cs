@@ -1,0 +1,52 @@
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>Out of fuel, the Poison Eliminator throws all that it has left at the gate of its lair.</summary>
+public sealed class StageManager1_19 : StageScript
+{
+    private const float GateX = 1480;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(55);
+        set.KillCount(11);
+        set.Backdrop(Wasteland.Lair, length: 1950);
+        set.Landmarks((Landmark.RadioMast, 120), (Landmark.WatchPost, 640), (Landmark.Silos, 1050), (Landmark.Hangar, 1620));
+        foreach (float x in (float[])[30, 380, 425, 900])
+        {
+            set.Prop("Stages/World1/EmptyFuelCan", x, StageSet.VergeY);
+        }
+
+        // Three lines of defense: the pickets, the heavies with a bomb, and a doorman who drops in at the last moment.
+        set.Enemies((EnemyMoonSmallSnowman, 110), (EnemyMoonSnowman, 165), (EnemyMoonSnowman, 220), (EnemyMoonBig, 295));
+        set.Enemies((EnemyMoonBuried, 560), (EnemyMoonCrusher, 640), (EnemyRabbitBombDark, 790));
+        set.Enemies((EnemyMoonSmall, 1020), (EnemyMoonSnowman, 1075), (EnemyMoonBig, 1150));
+        var doorman = set.Aloft(EnemyMoonBigDancing, GateX - 70);
+        set.Zone(GateX - 190, doorman.Fall);
+
+        var gate = set.Prop("Stages/World1/LairGate", GateX, StageSet.VergeY);
+        doorman.Enemy.Died += () => gate.Animator.Play("Open");
+        set.Zone(0, x: GateX - 30);
+    }
+
+    public override Task ShowDialog(int dialogNumber)
+    {
+        if (dialogNumber == 0)
+        {
+            EndStage();
+        }
+
+        return Task.CompletedTask;
+    }
+
+    protected override async Task Open()
+    {
+        await Say(DarkRabbitR, Normal, 0, 1, 2);
+        await Say(AxeRabbitL, Normal, 3);
+        EndTalk();
+        await Banner(Banners.CheerUp);
+    }
+}
