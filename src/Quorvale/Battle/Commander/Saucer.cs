@@ -21,8 +21,10 @@ public sealed class Saucer
     private const string BeamPath = "Sprites/Saucer/Beam";
     private const float FallDistance = 95;
     private const float CrashTilt = 20;
+    private const float KeelDepth = 11;
 
     private readonly Node summonBeam;
+    private readonly Node shadow;
 
     public Saucer(Node world, float x, RabbitTracker rabbitTracker)
     {
@@ -34,6 +36,9 @@ public sealed class Saucer
         summonBeam = Node.Child("Summon Beam").Ordered(Layers.Actors - 1).Add(new Sprite(BeamPath)).Node;
         summonBeam.Alpha = 0;
         Beam = Node.Child("Beam", active: false).Add(new Sprite(BeamPath)).Node;
+
+        shadow = world.AddSprite("Sprites/Enemies/DropShadow", y: LandedY - KeelDepth, scale: 1.3f).Node.Ordered(Layers.Ground);
+        shadow.Alpha = 0;
 
         Hover = Node.Child("Hover").Add(new Hover());
         Rider = Hover.Node.Child("Rabbit").Add(new Sprite("Sprites/Saucer/AxeRabbitRider"));
@@ -65,6 +70,13 @@ public sealed class Saucer
     public void ShowHull(SaucerHull hull) => Hull.Show("hull", hull.ToString().ToLowerInvariant());
 
     public void SetRiderSad(bool isSad) => Rider.Show("mood", isSad ? "sad" : "normal");
+
+    /// <summary>It casts one only where it lands.</summary>
+    public void FadeShadow(float alpha, float seconds)
+    {
+        shadow.X = Node.X;
+        shadow.Fade(alpha, seconds);
+    }
 
     /// <summary>Drops hull and rider to the ground, where they end up tilted. It takes a second.</summary>
     public async Task Fall()

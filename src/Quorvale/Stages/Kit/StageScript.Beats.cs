@@ -37,12 +37,15 @@ public abstract partial class StageScript
     protected async Task Land(float seconds = 1)
     {
         Saucer.Freeze();
+        Saucer.FadeShadow(1, seconds);
+        _ = Saucer.Hover.Node.RotateTo(0, seconds);
         await Saucer.Root.MoveLocalY(Saucer.LandedY, seconds);
         Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, 12));
     }
 
     protected async Task TakeOff(float seconds = 1.5f)
     {
+        Saucer.FadeShadow(0, seconds / 2);
         await Saucer.Root.MoveLocalY(Saucer.FlyingY, seconds);
         Saucer.Unfreeze();
     }

@@ -20,9 +20,9 @@ public sealed class StageManager1_13 : StageScript
 
         // Two flights of steps, from the smallest Cheese to the tallest, and then a road that is suspiciously clear.
         set.Enemies((EnemyMoonTiny, 80), (EnemyMoonSmall, 115), (EnemyMoonSmallSnowman, 160), (EnemyMoonSnowman, 210));
-        set.Enemy(EnemyMoonBig, 280);
+        set.Enemies((EnemyMoonBig, 280), (EnemyMoonCrusher, 360));
         set.Enemies((EnemyMoonBuried, 560), (EnemyMoonSmallSnowman, 630), (EnemyMoonSnowman, 680), (EnemyMoonBig, 755));
-        set.Enemy(EnemyMoonCrusher, 900);
+        set.Enemies((EnemyMoonCrusher, 835), (EnemyMoonCrusher, 915));
         set.Zone(0, x: CakeX - 95);
         poisonCake = new VezCake(set, CakeX, isBomb: false);
     }

@@ -21,10 +21,10 @@ public sealed class StageManager1_14 : StageScript
         set.Scenery((Scenery.ArrowSign, 1120), (Scenery.Lantern, CakeX - 45), (Scenery.SpyCamera, CakeX + 45));
 
         // Bait, three times over: a morsel alone on the road, with something heavy behind it or above it.
-        set.Enemies((EnemyMoonTiny, 90), (EnemyMoonBuried, 150), (EnemyMoonBig, 220));
+        set.Enemies((EnemyMoonTiny, 90), (EnemyMoonBuried, 150), (EnemyMoonCrusher, 225));
         set.Enemy(EnemyMoonTiny, 450);
         set.Ambush(EnemyMoonSnowman, 520, lead: 65);
-        set.Enemies((EnemyMoonSmallSnowman, 570), (EnemyMoonBig, 640));
+        set.Enemies((EnemyMoonSmallSnowman, 570), (EnemyMoonBig, 640), (EnemyMoonCrusher, 715));
         set.Enemy(EnemyMoonTiny, 900);
         set.Ambush(EnemyMoonCrusher, 985, lead: 80);
         set.Zone(0, x: CakeX - 85);

@@ -16,7 +16,7 @@ public sealed class StageManager1_15 : StageScript
 
     private static readonly Speaker TalkingBomb = new(EnemyLook.Of(EnemyRabbitBombPoison).Drawing, Voice: null)
     {
-        Scale = 2.6f,
+        Scale = 2.3f,
         Waist = 8,
         FacesLeft = true,
     };
@@ -35,12 +35,12 @@ public sealed class StageManager1_15 : StageScript
 
         // Two halves, with the bomb alone between them. The second starts gently, for an army that has to be raised again.
         set.Enemies((EnemyMoonSmall, 80), (EnemyMoonSnowman, 140), (EnemyMoonSmallSnowman, 195));
-        set.Enemies((EnemyMoonBuried, 310), (EnemyMoonSnowman, 375), (EnemyMoonCrusher, 455));
+        set.Enemies((EnemyMoonBig, 310), (EnemyMoonCrusher, 385), (EnemyMoonCrusher, 465));
         set.Zone(0, x: BombX - 68);
         bombRabbit = set.Enemy(EnemyRabbitBombPoison, BombX);
         set.Zone(1, x: BombX + 60);
         set.Enemies((EnemyMoonTiny, 920), (EnemyMoonTiny, 955), (EnemyMoonSmall, 1000), (EnemyMoonSnowman, 1070));
-        set.Enemies((EnemyMoonBig, 1230), (EnemyMoonBuried, 1310), (EnemyMoonCrusher, 1420));
+        set.Enemies((EnemyMoonBig, 1230), (EnemyMoonCrusher, 1305), (EnemyMoonBigDancing, 1420));
 
         axeRabbit = set.Rabbit(RabbitType.AxeRabbit, BombX, hidden: true);
     }

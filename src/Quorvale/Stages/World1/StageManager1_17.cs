@@ -19,10 +19,10 @@ public sealed class StageManager1_17 : StageScript
             set.Prop("Stages/World1/LostBolt", x, StageSet.VergeY);
         }
 
-        // Nothing but giants, with long walks between them: one, then two, then the dancer with its partner.
-        set.Enemy(EnemyMoonCrusher, 170);
-        set.Enemies((EnemyMoonBig, 540), (EnemyMoonCrusher, 620));
-        set.Enemies((EnemyMoonBig, 1020), (EnemyMoonBigDancing, 1200));
+        // Nothing but giants, with long walks between them: a solo, a duet, and then the whole troupe.
+        set.Enemy(EnemyMoonBigDancing, 170);
+        set.Enemies((EnemyMoonCrusher, 540), (EnemyMoonBigDancing, 620));
+        set.Enemies((EnemyMoonBig, 980), (EnemyMoonCrusher, 1055), (EnemyMoonBigDancing, 1135), (EnemyMoonBigDancing, 1215));
         set.Zone(0, x: LastBoltX - 90);
     }
 

@@ -19,9 +19,9 @@ public sealed class StageManager1_18 : StageScript
         set.Enemies((EnemyMoonTiny, 70), (EnemyMoonBuried, 125), (EnemyMoonTiny, 180), (EnemyMoonBuried, 235));
         set.Ambush(EnemyRabbitBombPoison, 410);
         set.Enemies((EnemyMoonTiny, 620), (EnemyMoonBuried, 675), (EnemyMoonTiny, 730), (EnemyMoonBuried, 785));
-        set.Enemies((EnemyMoonSnowman, 855), (EnemyMoonBig, 930));
+        set.Enemies((EnemyMoonCrusher, 860), (EnemyMoonBigDancing, 940));
         set.Ambush(EnemyRabbitBombDark, 1100);
-        set.Enemies((EnemyMoonTiny, 1340), (EnemyMoonBuried, 1395), (EnemyMoonTiny, 1450), (EnemyMoonSnowman, 1500));
-        set.Enemy(EnemyMoonCrusher, 1600);
+        set.Enemies((EnemyMoonTiny, 1340), (EnemyMoonBuried, 1395), (EnemyMoonCrusher, 1470), (EnemyRabbitBombPoison, 1535));
+        set.Enemy(EnemyMoonBigDancing, 1600);
     }
 }

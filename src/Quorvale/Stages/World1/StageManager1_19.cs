@@ -20,10 +20,10 @@ public sealed class StageManager1_19 : StageScript
             set.Prop("Stages/World1/EmptyFuelCan", x, StageSet.VergeY);
         }
 
-        // Three lines of defense: the pickets, the heavies with a bomb, and a doorman who drops in at the last moment.
-        set.Enemies((EnemyMoonSmallSnowman, 110), (EnemyMoonSnowman, 165), (EnemyMoonSnowman, 220), (EnemyMoonBig, 295));
-        set.Enemies((EnemyMoonBuried, 560), (EnemyMoonCrusher, 640), (EnemyRabbitBombDark, 790));
-        set.Enemies((EnemyMoonSmall, 1020), (EnemyMoonSnowman, 1075), (EnemyMoonBig, 1150));
+        // Three walls of heavies, the second with a bomb at its back, and then a doorman who drops in at the last moment.
+        set.Enemies((EnemyMoonSnowman, 110), (EnemyMoonSnowman, 160), (EnemyMoonBig, 225), (EnemyMoonCrusher, 300));
+        set.Enemies((EnemyMoonCrusher, 600), (EnemyMoonBigDancing, 680), (EnemyRabbitBombDark, 745));
+        set.Enemies((EnemyMoonBig, 1020), (EnemyMoonCrusher, 1095), (EnemyMoonCrusher, 1175));
         var doorman = set.Aloft(EnemyMoonBigDancing, GateX - 70);
         set.Zone(GateX - 190, doorman.Fall);
 

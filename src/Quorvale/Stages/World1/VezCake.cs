@@ -1,3 +1,5 @@
+using Quorvale.UI;
+
 namespace Quorvale.Stages;
 
 /// <summary>A cake in the shape of Vez, served on a table in the middle of the road.</summary>
@@ -13,7 +15,7 @@ public sealed class VezCake
     {
         table = set.Prop("Stages/World1/CakeStand", x);
         cake = set.Prop("Stages/World1/VezCake", x, StageSet.RoadY + TableHeight);
-        cake.Node.Depth = table.Node.Depth - 1;
+        cake.Node.Order = Layers.Saucer + 1; // In front of the beam, which would wash it out.
         cake.Show("topping", isBomb ? "fuse" : "berry");
     }
 
