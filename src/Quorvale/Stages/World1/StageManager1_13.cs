@@ -22,7 +22,7 @@ public sealed class StageManager1_13 : StageScript
         set.Enemies((EnemyMoonTiny, 80), (EnemyMoonSmall, 115), (EnemyMoonSmallSnowman, 160), (EnemyMoonSnowman, 210));
         set.Enemies((EnemyMoonBig, 280), (EnemyMoonCrusher, 360));
         set.Enemies((EnemyMoonBuried, 560), (EnemyMoonSmallSnowman, 630), (EnemyMoonSnowman, 680), (EnemyMoonBig, 755));
-        set.Enemies((EnemyMoonCrusher, 835), (EnemyMoonCrusher, 915));
+        set.Enemy(EnemyMoonBigDancing, 900);
         set.Zone(0, x: CakeX - 95);
         poisonCake = new VezCake(set, CakeX, isBomb: false);
     }

@@ -24,7 +24,7 @@ public sealed class StageManager1_14 : StageScript
         set.Enemies((EnemyMoonTiny, 90), (EnemyMoonBuried, 150), (EnemyMoonCrusher, 225));
         set.Enemy(EnemyMoonTiny, 450);
         set.Ambush(EnemyMoonSnowman, 520, lead: 65);
-        set.Enemies((EnemyMoonSmallSnowman, 570), (EnemyMoonBig, 640), (EnemyMoonCrusher, 715));
+        set.Enemies((EnemyMoonSmallSnowman, 570), (EnemyMoonBig, 640));
         set.Enemy(EnemyMoonTiny, 900);
         set.Ambush(EnemyMoonCrusher, 985, lead: 80);
         set.Zone(0, x: CakeX - 85);

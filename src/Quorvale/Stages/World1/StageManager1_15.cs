@@ -37,10 +37,12 @@ public sealed class StageManager1_15 : StageScript
         set.Enemies((EnemyMoonSmall, 80), (EnemyMoonSnowman, 140), (EnemyMoonSmallSnowman, 195));
         set.Enemies((EnemyMoonBig, 310), (EnemyMoonCrusher, 385), (EnemyMoonCrusher, 465));
         set.Zone(0, x: BombX - 68);
-        bombRabbit = set.Enemy(EnemyRabbitBombPoison, BombX);
+
+        // Awake, it would be shot by Zavo's laser before anyone had remarked on it.
+        bombRabbit = set.Enemy(EnemyRabbitBombPoison, BombX, asleep: true);
         set.Zone(1, x: BombX + 60);
         set.Enemies((EnemyMoonTiny, 920), (EnemyMoonTiny, 955), (EnemyMoonSmall, 1000), (EnemyMoonSnowman, 1070));
-        set.Enemies((EnemyMoonBig, 1230), (EnemyMoonCrusher, 1305), (EnemyMoonBigDancing, 1420));
+        set.Enemies((EnemyMoonBig, 1230), (EnemyMoonBuried, 1305), (EnemyMoonBigDancing, 1420));
 
         axeRabbit = set.Rabbit(RabbitType.AxeRabbit, BombX, hidden: true);
     }
@@ -54,6 +56,7 @@ public sealed class StageManager1_15 : StageScript
 
     private async Task MeetTheBomb()
     {
+        bombRabbit.Enabled = true;
         await Say(AxeRabbitL, Sad, 0);
         await Say(DarkRabbitR, Normal, 1);
         await Say(AxeRabbitL, Normal, 2, 3);
@@ -71,7 +74,7 @@ public sealed class StageManager1_15 : StageScript
         EndTalk();
     }
 
-    // Poison, or a skill that is already in the air, can finish the bomb off at any point of the visit.
+    // A skill that is already under way can finish the bomb off at any point of the visit.
     private async Task VisitTheBomb()
     {
         StageFailManager.isEventOn = true;

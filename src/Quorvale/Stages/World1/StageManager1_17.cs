@@ -13,7 +13,7 @@ public sealed class StageManager1_17 : StageScript
     {
         set.Budget(50);
         set.Backdrop(Wasteland.Scrapyard, length: 2000);
-        set.Landmarks((Landmark.Ribcage, 180), (Landmark.CrashedRocket, 760), (Landmark.RadioMast, 1180), (Landmark.Hangar, 1620));
+        set.Landmarks((Landmark.Ribcage, 180), (Landmark.CrashedRocket, 760), (Landmark.RadioMast, 1180), (Landmark.Silos, 1700));
         foreach (float x in (float[])[20, 400, 840, LastBoltX])
         {
             set.Prop("Stages/World1/LostBolt", x, StageSet.VergeY);
