@@ -1,0 +1,157 @@
+using Quorvale.Battle;
+using Quorvale.State;
+using Quorvale.UI;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+using static Quorvale.Enemies.PuddleKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>In the thick of the goo the crew finds a hangover cure, which either wakes Jamkoo or goes down Zad and up again.</summary>
+public sealed class StageManager2_15 : StageScript
+{
+    private const float HollowX = 720;
+    private const float BottleX = 940;
+    private const float FarSideX = 1180;
+    private const float VomitSeconds = 3.5f;
+
+    private static readonly Color Queasy = Color.Hex(0xa8e89a);
+
+    private Sprite hangoverCureBottle = null!;
+    private Node vomit = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(50);
+        set.Backdrop(Village.GooWorks, length: 1700);
+        set.Landmarks((Landmark.GooOutfall, 130), (Landmark.Silos, 520), (Landmark.BottleTower, 1010), (Landmark.GooOutfall, 1330));
+        set.Scenery((Scenery.GooBarrel, 60), (Scenery.WarningSign, 680), (Scenery.Rubble, 1020), (Scenery.GooBarrel, 1220));
+
+        // More puddle than road. The last slimes stand in a row behind the bottle, where Zad cannot miss them.
+        set.Zone(0, x: -10);
+        set.Puddles((Goo, 50), (Goo, 240), (Goo, 300), (PoisonGoo, 480));
+        set.Enemies((EnemyPoisonLong, 130), (EnemyPoisonSmall, 170), (EnemyPoisonMedium, 390), (EnemyPoisonCrusher, 600));
+        set.Zone(1, HollowX);
+        set.Puddles((Goo, 790));
+        set.Zone(3, x: BottleX - 70);
+        set.Puddles((Goo, 975));
+        set.Enemies((EnemyPoisonTiny, 1030), (EnemyPoisonSmall, 1065), (EnemyPoisonLong, 1105));
+        set.Zone(2, FarSideX);
+
+        var stall = set.Prop("Stages/World2/MedicineStall", BottleX, y: -22).Node;
+        hangoverCureBottle = set.Prop("Stages/World2/HangoverCure", BottleX, y: stall.Y + 16);
+        hangoverCureBottle.Node.Depth = stall.Depth;
+        vomit = Saucer.Node.Child("Vomit", active: false).Ordered(Layers.Saucer - 1);
+        vomit.Add(new Sprite("Sprites/Stages/World2/Vomit"));
+        vomit.Add(new SfxPlayer(GeneratedSoundKeyList.Sfx_2_15Vomit));
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
+    {
+        0 => CurseTheGoo(),
+        1 => FogOn(seconds: 35),
+        2 => ReachTheFarSide(),
+        3 => FindTheBottle(),
+        _ => Task.CompletedTask,
+    };
+
+    private async Task CurseTheGoo()
+    {
+        await Say(PoisonRabbitL, Normal, "StageManager1_20.cs_77", 1);
+        await Say(DavurR, Sweat, 2);
+        await Say(AxeRabbitL, Embarrassed, 3);
+        await Say(DarkRabbitR, Normal, 4, 5);
+        await Say(AxeRabbitL, Embarrassed, 6, 7);
+        await Say(AlienRabbitR, SmallAnger, 8, 9);
+        await Say(GooRabbitL, Sweat, Stock.Silence);
+        await Say(AxeRabbitL, Normal, 11, 12);
+        await Say(AlienRabbitR, Normal, Stock.Silence);
+        await Say(AlienRabbitR, Sweat, 14);
+        EndTalk();
+    }
+
+    private async Task FindTheBottle()
+    {
+        await Say(AxeRabbitL, Normal, "StageManager1_1.cs_24", 16);
+        await Say(AxeRabbitL, Normal, 17);
+        EndTalk();
+        Pause.RabbitPause();
+        await BeamUp(hangoverCureBottle.Node, timing: new BeamTiming(Beam: 1, Lift: 1, Fade: 0.5f));
+
+        // The fog goes on rising under the beam, and may have had the last word.
+        if (StageEndManager.HasOutcome)
+        {
+            return;
+        }
+
+        await Say(DarkRabbitR, Normal, 18);
+        await Say(AxeRabbitL, Shy, 19);
+        await Say(AlienRabbitR, Normal, 20);
+        await Say(AxeRabbitL, Normal, 21);
+        EndTalk();
+        await (await Choose() == 1 ? WakeJamkoo() : DrinkTheCure());
+    }
+
+    private async Task WakeJamkoo()
+    {
+        await Say(JamkooR, Normal, 22, 23);
+        await Say(AlienRabbitL, Normal, 24);
+        await Say(JamkooR, SmallAnger, 25, 26);
+        await Say(AlienRabbitL, Normal, 27, 28);
+        await Say(JamkooR, SmallAnger, 29);
+        await Say(JamkooR, Normal, 30);
+        await Say(AlienRabbitL, Sweat, 31);
+        await Say(AxeRabbitR, Normal, 32);
+        await Say(AlienRabbitL, Sad, 33);
+        await Say(DarkRabbitR, Sad, 34);
+        EndTalk();
+        Pause.RabbitResume();
+    }
+
+    private async Task DrinkTheCure()
+    {
+        Fog.Lift();
+        await Say(AxeRabbitL, Unhappy, 35);
+        await Say(AlienRabbitR, Unhappy, 36);
+        await Say(PoisonRabbitR, Normal, 37);
+        await Say(AxeRabbitL, SmallAnger, 38);
+        await Say(DarkRabbitR, Normal, "StageManager1_4.cs_20");
+        await Say(AxeRabbitL, BigAnger, 40, 41);
+        EndTalk();
+        StageEndManager.isEventOn = true;
+        await ThrowUp();
+        await Say(DarkRabbitR, Sweat, 42);
+        await Say(AxeRabbitL, Sad, "StageManager2_1.cs_1", "StageManager2_10.cs_12", 45);
+        await Say(AlienRabbitR, Shy, 46, 47, 48);
+        EndTalk();
+        Pause.RabbitResume();
+        await Wait.Seconds(1);
+        StageEndManager.isEventOn = false;
+        EndStage();
+    }
+
+    private async Task ThrowUp()
+    {
+        Saucer.SetRiderSad(true);
+        Saucer.Rider.Node.Tint = Queasy;
+        vomit.Show();
+        _ = Saucer.Hover.Node.Shake(VomitSeconds, strength: 3, fadeOut: false);
+        _ = vomit.Shake(VomitSeconds, strength: 3, fadeOut: false);
+        await Wait.Seconds(1);
+        Camera.CameraEffectShakeForSeconds(2);
+        WipeEnemies();
+        Battle.Scene.Tagged(Tags.Swamp).ForEach(puddle => puddle.Destroy());
+        await Wait.Seconds(VomitSeconds - 1);
+        vomit.Hide();
+        await Wait.Seconds(1);
+        Saucer.SetRiderSad(false);
+        _ = Saucer.Rider.Node.TintTo(Color.White, seconds: 1);
+    }
+
+    private async Task ReachTheFarSide()
+    {
+        await FogOff();
+        EndStage();
+    }
+}
