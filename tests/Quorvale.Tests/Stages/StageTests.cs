@@ -26,6 +26,9 @@ public sealed class StageTests
     [InlineData("1-3", "--answers 2", "answer RecruitButton1_1_1.No", "clear")]
     [InlineData("1-15", "--answers 2", "StageManager1_15.cs_18", "clear")]
     [InlineData("2-8", "--answers 2", "answer RecruitButton1_1_0.No", "clear")]
+    [InlineData("2-11", "--answers 2", "StageManager2_11.cs_28", "clear")]
+    [InlineData("2-12", "--answers 2", "StageManager2_12.cs_25", "clear")]
+    [InlineData("2-15", "--answers 2", "StageManager2_15.cs_48", "clear")]
     public void EveryOtherRoadThroughAStageEndsOnce(string stage, string options, string heard, string outcome)
     {
         using var game = new HeadlessGame(Options.Parse(options.Split(' ')));

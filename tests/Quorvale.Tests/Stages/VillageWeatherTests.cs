@@ -10,6 +10,8 @@ public sealed class VillageWeatherTests
     [InlineData("2-6", 0, 1.25)]
     [InlineData("2-7", 1, 1.5)]
     [InlineData("2-9", 1, 1.5)]
+    [InlineData("2-12", 1, 1.5)]
+    [InlineData("2-14", 2, 1.5)]
     public void RainFollowsItsWarningEvenInTheStagesFirstMoment(string stage, int zone, double warning)
     {
         using var game = new HeadlessGame();
@@ -21,13 +23,15 @@ public sealed class VillageWeatherTests
         Assert.Empty(game.Transcript.Errors);
     }
 
-    [Fact]
-    public void DavurJoinsWhateverTheAnswer()
+    [Theory]
+    [InlineData("2-8", RabbitType.Davur)]
+    [InlineData("2-12", RabbitType.GooRabbit)]
+    public void ARecruitJoinsWhateverTheAnswer(string stage, RabbitType recruit)
     {
         using var game = new HeadlessGame(Options.Parse(["--answers", "2"]));
-        Play.Stage(game, "2-8");
+        Play.Stage(game, stage);
         game.Restart();
 
-        Assert.True(UserData.Instance.IsHavingRabbit(RabbitType.Davur));
+        Assert.True(UserData.Instance.IsHavingRabbit(recruit));
     }
 }

@@ -25,7 +25,7 @@ public sealed class StageManager2_15 : StageScript
     {
         set.Budget(50);
         set.Backdrop(Village.GooWorks, length: 1700);
-        set.Landmarks((Landmark.GooOutfall, 130), (Landmark.Silos, 520), (Landmark.BottleTower, 1010), (Landmark.GooOutfall, 1330));
+        set.Landmarks((Landmark.GooOutfall, 130), (Landmark.Silos, 520), (Landmark.RuinedHouse, 1060), (Landmark.GooOutfall, 1330));
         set.Scenery((Scenery.GooBarrel, 60), (Scenery.WarningSign, 680), (Scenery.Rubble, 1020), (Scenery.GooBarrel, 1220));
 
         // More puddle than road. The last slimes stand in a row behind the bottle, where Zad cannot miss them.
@@ -42,7 +42,7 @@ public sealed class StageManager2_15 : StageScript
         var stall = set.Prop("Stages/World2/MedicineStall", BottleX, y: -22).Node;
         hangoverCureBottle = set.Prop("Stages/World2/HangoverCure", BottleX, y: stall.Y + 16);
         hangoverCureBottle.Node.Depth = stall.Depth;
-        vomit = Saucer.Node.Child("Vomit", active: false).Ordered(Layers.Saucer - 1);
+        vomit = Saucer.Node.Child("Vomit", y: 6, active: false).Ordered(Layers.Saucer - 1);
         vomit.Add(new Sprite("Sprites/Stages/World2/Vomit"));
         vomit.Add(new SfxPlayer(GeneratedSoundKeyList.Sfx_2_15Vomit));
     }

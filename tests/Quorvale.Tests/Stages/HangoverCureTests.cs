@@ -1,0 +1,44 @@
+using Quorvale.Battle;
+using Quorvale.Stages;
+
+namespace Quorvale.Tests.Stages;
+
+public sealed class HangoverCureTests
+{
+    private const int FogZone = 1;
+    private const int BottleZone = 3;
+
+    /// <summary>The fog takes 35 seconds, of which the pickup needs a little over 5.</summary>
+    [Theory]
+    [InlineData(29, 2, "clear", true)]
+    [InlineData(29, 1, "fail", true)]
+    [InlineData(33, 2, "fail", false)]
+    public void OnlyDrinkingItInTimeStopsTheFog(double secondsInFog, int answer, string outcome, bool isAsked)
+    {
+        using var game = new HeadlessGame(new Options { Answers = [answer] });
+        using var player = new StagePlayer(game);
+        player.Enter("2-15");
+        var stage = game.Scene.Scope.Resolve<StageScript>();
+        stage.ShowDialog(FogZone).Forget();
+        game.Run(secondsInFog);
+        stage.ShowDialog(BottleZone).Forget();
+        player.Finish();
+
+        Assert.Equal([$"{outcome} 2-15"], game.Transcript.Events.Where(line => line.Split(' ')[0] is "clear" or "fail"));
+        Assert.Equal(isAsked, game.Transcript.Events.Contains($"answer StageManager2_15.Selection.{answer}"));
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void ItWashesAwayEverySlimeAndPuddleHoweverFarAhead()
+    {
+        using var game = new HeadlessGame(new Options { Answers = [2] });
+        using var player = new StagePlayer(game);
+        player.Enter("2-15");
+        game.Scene.Scope.Resolve<StageScript>().ShowDialog(BottleZone).Forget();
+        player.PlayUntil(() => game.Transcript.Events.Contains("say DarkRabbitR Sweat StageManager2_15.cs_42"));
+
+        Assert.Empty(game.Scene.Tagged(Tags.Enemy));
+        Assert.Empty(game.Scene.Tagged(Tags.Swamp));
+    }
+}
