@@ -22,6 +22,8 @@ public sealed class Saucer
     private const float FallDistance = 95;
     private const float CrashTilt = 20;
     private const float KeelDepth = 11;
+    private const float HullRecovery = 90;
+    private const float RiderRecovery = 91;
 
     private readonly Node summonBeam;
     private readonly Node shadow;
@@ -91,6 +93,25 @@ public sealed class Saucer
         }
 
         await Wait.Seconds(1);
+    }
+
+    /// <summary>Starts a stage on the ground, as a crash left it, with the rider slumped in his seat.</summary>
+    public void LieCrashed()
+    {
+        Hover.Enabled = false;
+        Hull.Node.LocalY -= HullRecovery;
+        Rider.Node.LocalY -= RiderRecovery;
+        Hull.Node.Rotation = Rider.Node.Rotation = CrashTilt;
+    }
+
+    /// <summary>Rises from <see cref="LieCrashed"/> and rights itself.</summary>
+    public async Task Recover()
+    {
+        _ = Hull.Node.MoveYBy(HullRecovery, 1).Eased(Ease.InQuad);
+        await Rider.Node.MoveYBy(RiderRecovery, 1).Eased(Ease.InQuad);
+        _ = Hull.Node.RotateTo(0, 0.25f);
+        await Rider.Node.RotateTo(0, 0.25f);
+        Hover.Enabled = true;
     }
 
     /// <summary>A short glow of the beam, for a clone to drop down in.</summary>

@@ -96,6 +96,9 @@ public sealed partial class StageSet
         return prop;
     }
 
+    /// <summary>Copies of a drawing that lies flat on the road, under everybody's feet.</summary>
+    public void Decals(string path, params float[] places) => Array.ForEach(places, x => Prop(path, x).Node.Ordered(Layers.Ground));
+
     /// <summary>One of the crew in person.</summary>
     public Sprite Rabbit(RabbitType rabbit, float x, float y = RoadY, bool facingLeft = false, bool hidden = false)
     {

@@ -1,0 +1,76 @@
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>Zavo mends the airship, and the two pick up the trail of the machine that took Vez.</summary>
+public sealed class StageManager1_6 : StageScript
+{
+    private const float DroolX = 1330;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(45);
+        set.Backdrop(Wasteland.Quarry, length: 1930);
+        set.Landmarks((Landmark.RadioMast, 40), (Landmark.Billboard, 560), (Landmark.CrashedRocket, 1000), (Landmark.Silos, 1440));
+        set.Scenery((Scenery.ScrapHeap, -20), (Scenery.Barrels, 690), (Scenery.WarningSign, 1200));
+        set.Decals("Stages/World1/CrashSite", Saucer.Node.X);
+        Saucer.LieCrashed();
+
+        // The machine's wake has shaken the sleepers out of the ground, and its drips lead from one to the next.
+        set.Enemies((EnemyMoonSmall, 70), (EnemyMoonBuried, 150));
+        set.Enemies((EnemyMoonBuried, 370), (EnemyMoonSnowman, 430), (EnemyMoonTiny, 470));
+        set.Enemies((EnemyMoonBuried, 680), (EnemyMoonSnowman, 730), (EnemyMoonBig, 785));
+        set.Enemies((EnemyMoonBuried, 1000), (EnemyMoonCrusher, 1065));
+        set.Decals("Stages/World1/DroolSpot", 260, 580, 900, 1160, 1220, 1270);
+        set.Decals("Stages/World1/Drool", DroolX);
+        set.Zone(0, x: DroolX - 75);
+        set.Wall(DroolX - 42);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? FindTheTrail() : Task.CompletedTask;
+
+    protected override async Task Open()
+    {
+        await MournVez();
+        await Wait.Seconds(0.25);
+        await Saucer.Recover();
+        await Banner(Banners.GoAgain);
+    }
+
+    private async Task MournVez()
+    {
+        await Say(AxeRabbitR, Sad, 0, 1, 2);
+        await Say(DarkRabbitL, Normal, Stock.Silence, 4);
+        await Say(AxeRabbitR, Normal, 5);
+        await Say(DarkRabbitL, Normal, Stock.Umm, 7, 8);
+        await Say(AxeRabbitR, SmallAnger, 9);
+        await Say(AxeRabbitR, Sad, 10);
+        await Say(AxeRabbitR, Normal, 11, 12);
+        await Say(DarkRabbitL, Upset, 13);
+        await Say(DarkRabbitL, Sad, 14);
+        await Say(AxeRabbitR, BigAnger, 15);
+        await Say(AxeRabbitR, Sad, 16);
+        await Say(DarkRabbitL, Sweat, 17);
+        await Say(DarkRabbitL, Normal, Stock.Silence, 19, 20, 21);
+        await Say(AxeRabbitR, Normal, 22);
+        await Say(AxeRabbitR, Shy, 23);
+        await Say(DarkRabbitL, Shy, Stock.Silence);
+        await Say(AxeRabbitR, Shy, 25);
+        await Say(DarkRabbitL, Normal, "StageManager1_1.cs_83");
+        EndTalk();
+    }
+
+    private async Task FindTheTrail()
+    {
+        await Say(DarkRabbitL, Normal, 27);
+        await Say(AxeRabbitR, SmallAnger, 28);
+        await Say(DarkRabbitL, Normal, 29);
+        await Say(AxeRabbitR, Sad, 30);
+        await Say(DarkRabbitL, Sweat, "StageManager1_1.cs_83");
+        EndTalk();
+        await Wait.Seconds(0.5);
+        EndStage();
+    }
+}

@@ -1,0 +1,77 @@
+using Quorvale.Dialogue;
+using Quorvale.State;
+using Quorvale.UI;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>A tear that hid from the cleaner has grown ears and an ego, and will not take no for an answer.</summary>
+public sealed class StageManager1_9 : StageScript
+{
+    private const float TearX = 1300;
+
+    private Sprite tearRabbit = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(40);
+        set.Backdrop(Wasteland.Starfall, length: 1950);
+        set.Landmarks((Landmark.CheesePeak, 150), (Landmark.RadioMast, 700), (Landmark.CheeseArch, 1330));
+        set.Scenery((Scenery.SpyCamera, 30), (Scenery.Crates, 620), (Scenery.Crystals, 1255), (Scenery.Crystals, 1350));
+
+        // Families of snowmen that grow along the road, and a last guard that keeps even the cleaner away.
+        set.Enemies((EnemyMoonSmallSnowman, 80), (EnemyMoonSmallSnowman, 120), (EnemyMoonSnowman, 170));
+        set.Enemies((EnemyMoonSmallSnowman, 400), (EnemyMoonSnowman, 450), (EnemyMoonSnowman, 500), (EnemyMoonBuried, 570));
+        set.Enemies((EnemyMoonSnowman, 830), (EnemyMoonSnowman, 880), (EnemyMoonCrusher, 990));
+        set.Decals("Stages/World1/Teardrop", 290, 700, 1100, 1160, TearX + 24);
+        set.Zone(0, x: TearX - 55);
+        set.Wall(TearX - 30);
+        tearRabbit = set.Rabbit(RabbitType.TearRabbit, TearX, facingLeft: true);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? MeetTheTear() : Task.CompletedTask;
+
+    private async Task MeetTheTear()
+    {
+        Pause.RabbitPause();
+        await Say(TearRabbitR, Normal, 0);
+        await Say(AxeRabbitL, Normal, 1);
+        await Say(TearRabbitR, Normal, 2);
+        await Say(AxeRabbitL, Normal, 3);
+        await Say(TearRabbitR, Normal, 4);
+        await Say(DarkRabbitL, Normal, 5);
+        await Say(AxeRabbitL, Normal, 6);
+        await Say(TearRabbitR, Normal, 7, 8);
+        await Say(AxeRabbitL, Normal, 9);
+        await Say(TearRabbitR, Normal, 10);
+        EndTalk();
+
+        var asked = Ask(Prompts.RecruitButton1_9, stopsTime: true);
+        WeepOver(card: Dialogue.Prompt.Answers[0].Button.Node.Parent!);
+        await asked;
+        await Recruit();
+    }
+
+    /// <summary>A tear's own tears run from its eye for as long as the player hesitates.</summary>
+    private static void WeepOver(Node card)
+    {
+        var drop = card.AddSprite("Sprites/Dialogue/Tear", x: -4, y: 52, scale: 1.3f).Node;
+        drop.MoveYBy(-22, 0.5f).Eased(Ease.InCubic).Loop(Tween.Forever).Unscaled();
+    }
+
+    private async Task Recruit()
+    {
+        await Say(AxeRabbitL, Normal, 11);
+        await Say(TearRabbitR, Normal, 12, 13);
+        await Say(DarkRabbitL, Normal, 14);
+        await Say(TearRabbitR, Normal, 15, 16);
+        await Say(DarkRabbitL, Sweat, 17);
+        await Say(AxeRabbitL, Normal, 18);
+        EndTalk();
+        await BeamUp(tearRabbit.Node, rise: 75, beforeReturn: Pause.RabbitResume);
+        Enlist(RabbitType.TearRabbit);
+        EndStage();
+    }
+}
