@@ -32,7 +32,7 @@ public static class Speakers
         UnknownR => new Speaker(Drawing: null, Voices.DarkRabbit),
 
         PoisonRabbitDanglingR => Guest("PoisonRabbitDangling", Voices.PoisonRabbit) with { Scale = 3, Waist = 14 },
-        PoisonTearLumpR => Guest("PoisonTearLump", Voices.TearRabbit),
+        PoisonTearLumpR => Guest("PoisonTearLump", Voices.TearRabbit) with { Scale = 3, Waist = 11.5f },
         RainbowRabbitL or RainbowRabbitR => Guest("RainbowRabbit", Voices.Default),
         JampooR => Jamster("Jampoo"),
         JamkooR => Jamster("Jamkoo"),

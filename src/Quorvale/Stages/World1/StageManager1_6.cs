@@ -20,7 +20,7 @@ public sealed class StageManager1_6 : StageScript
 
         // The machine's wake has shaken the sleepers out of the ground, and its drips lead from one to the next.
         set.Enemies((EnemyMoonSmall, 70), (EnemyMoonBuried, 150));
-        set.Enemies((EnemyMoonBuried, 370), (EnemyMoonSnowman, 430), (EnemyMoonTiny, 470));
+        set.Enemies((EnemyMoonBuried, 370), (EnemyMoonSnowman, 420), (EnemyMoonBig, 475));
         set.Enemies((EnemyMoonBuried, 680), (EnemyMoonSnowman, 730), (EnemyMoonBig, 785));
         set.Enemies((EnemyMoonBuried, 1000), (EnemyMoonCrusher, 1065));
         set.Decals("Stages/World1/DroolSpot", 260, 580, 900, 1160, 1220, 1270);
