@@ -21,7 +21,7 @@ public sealed class StageManager2_11 : StageScript
     {
         set.Budget(100);
         set.Backdrop(Village.Marsh, length: 1950);
-        set.Landmarks((Landmark.BottleTower, 60), (Landmark.GreatDeadTree, 520), (Landmark.RuinedHouse, 1000), (Landmark.WheelMill, 1530));
+        set.Landmarks((Landmark.BottleTower, 60), (Landmark.GreatDeadTree, 640), (Landmark.WheelMill, 1530));
         set.Scenery((Scenery.Lantern, 180), (Scenery.Reeds, 420), (Scenery.Reeds, 610), (Scenery.Laundry, 900), (Scenery.Well, 1200));
 
         // This time the fog comes first, and the heavyweights wait on the far bank for whoever is left.

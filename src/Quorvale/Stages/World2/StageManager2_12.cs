@@ -21,7 +21,7 @@ public sealed class StageManager2_12 : StageScript
     {
         set.Budget(90);
         set.Backdrop(Village.Ruins, length: 1850);
-        set.Landmarks((Landmark.RuinedHouse, 110), (Landmark.TeapotHouse, 560), (Landmark.RuinedHouse, 930), (Landmark.GooOutfall, 1400));
+        set.Landmarks((Landmark.RuinedHouse, 110), (Landmark.TeapotHouse, 700), (Landmark.GooOutfall, 1400));
         set.Scenery((Scenery.Mailbox, 20), (Scenery.SeedCart, 400), (Scenery.Laundry, 760), (Scenery.GooBarrel, 1180));
 
         // A family of slimes in order of size. The rain comes down in the middle of the street, and more slimes with it.

@@ -14,8 +14,8 @@ public sealed class StageManager2_13 : StageScript
         set.Budget(100);
         set.KillCount(4);
         set.Backdrop(Village.Marsh, length: 1750);
-        set.Landmarks((Landmark.GreatDeadTree, 140), (Landmark.AcornHouse, 480), (Landmark.GreatDeadTree, 820), (Landmark.Silos, 1270));
-        set.Scenery((Scenery.Toadstools, 40), (Scenery.Lantern, 570), (Scenery.Reeds, 740), (Scenery.Reeds, 880), (Scenery.GooBarrel, 1120));
+        set.Landmarks((Landmark.AcornHouse, 280), (Landmark.GreatDeadTree, 820), (Landmark.Silos, 1270));
+        set.Scenery((Scenery.Toadstools, 40), (Scenery.Lantern, 570), (Scenery.Reeds, 880), (Scenery.GooBarrel, 1120));
 
         // Each giant lies behind a moat of its own.
         set.Puddles((Goo, 50));

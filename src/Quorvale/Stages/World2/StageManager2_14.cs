@@ -22,7 +22,7 @@ public sealed class StageManager2_14 : StageScript
     {
         set.Budget(85);
         set.Backdrop(Village.Marsh, length: 1850);
-        set.Landmarks((Landmark.RuinedHouse, 90), (Landmark.WheelMill, 440), (Landmark.GreatDeadTree, 800), (Landmark.GooOutfall, 1450));
+        set.Landmarks((Landmark.RuinedHouse, 220), (Landmark.GreatDeadTree, 800), (Landmark.GooOutfall, 1450));
         set.Scenery((Scenery.PicketFence, 250), (Scenery.Lantern, 640), (Scenery.Reeds, 1000), (Scenery.WarningSign, 1410));
 
         // What a small scout had to get past, a long silence, and the hollow that he did not get through.
