@@ -13,12 +13,15 @@ public sealed class StageFailManager(RabbitCounter rabbitCounter, StageEndManage
     /// <summary>Whether one of the stage's scripts is running, or a choice or a prompt is open. The stage supplies it.</summary>
     public Func<bool> IsStoryRunning { get; set; } = () => false;
 
+    /// <summary>The boss has had its killing hit, and an empty field no longer matters.</summary>
+    public bool IsFightWon { get; set; }
+
     private bool MustWait => isEventOn && IsStoryRunning();
 
     public void CheckRabbitCount()
     {
         isCheckPutOff = false;
-        if (!rabbitCounter.IsSpent || SceneLoader.Active.Tagged(Tags.Rabbit).Exists(CanGoOn))
+        if (IsFightWon || !rabbitCounter.IsSpent || SceneLoader.Active.Tagged(Tags.Rabbit).Exists(CanGoOn))
         {
             return;
         }

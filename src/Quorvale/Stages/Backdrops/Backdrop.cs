@@ -81,10 +81,12 @@ public sealed class Backdrop
         }
     }
 
-    /// <summary>Dissolves, with its landmarks and scenery, into a bare backdrop of another mood.</summary>
-    public async Task<Backdrop> FadeTo(Mood mood, float seconds)
+    /// <summary>Dissolves, with its landmarks and scenery, into a backdrop of another mood.</summary>
+    /// <param name="dress">Places the new one's landmarks and scenery before it shows.</param>
+    public async Task<Backdrop> FadeTo(Mood mood, float seconds, Action<Backdrop>? dress = null)
     {
         var next = new Backdrop(root.Parent!, mood, Length);
+        dress?.Invoke(next);
         next.root.Order = root.Order + 1;
         next.root.Alpha = 0;
         await next.root.Fade(1, seconds).Eased(Ease.Linear);

@@ -1,0 +1,82 @@
+using Quorvale.Battle;
+using Quorvale.State;
+
+namespace Quorvale.Bosses;
+
+// How a boss is hurt, and how it dies.
+public abstract partial class Boss : IDamageable, BossIDamageable
+{
+    private const float ShudderSeconds = 3;
+    private const double SecondsUntilBlast = 3.5;
+    private const double SecondsAfterBlast = 2;
+
+    /// <summary>From the frontmost clone to the tip of its weapon.</summary>
+    private static readonly Vector2 SparkOffset = new(12, 2);
+
+    private readonly CancellationTokenSource cancellationTokenSource = new();
+    private bool isDead;
+
+    /// <summary>Raised at the killing hit with the death sequence, at whose end the stage takes over.</summary>
+    public event Action<Task>? Killed;
+
+    public double nowHp { get; private set; } = stats.MaxHp;
+
+    public bool IsDead() => isDead;
+
+    public virtual void GetDamage(double amount, bool ignoreInvincible)
+    {
+        nowHp = amount == IDamageable.Lethal ? 0 : Math.Max(0, nowHp - amount);
+        HpBar.SetValue(nowHp);
+        if (nowHp < stats.MaxHp / 2)
+        {
+            Figure.HalfDestroy();
+        }
+
+        if (nowHp <= 0 && !isDead)
+        {
+            Kill();
+        }
+
+        if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is { } rabbit)
+        {
+            Effects.HitSpark(Battle.Scene.World, rabbit.Position + SparkOffset);
+        }
+
+        DamageText.ShowDamage(Battle.Scene.World, Figure.DamagePos, amount);
+        Figure.Shake();
+    }
+
+    public void ShowCriticalDamage(double amount) => DamageText.ShowCriticalDamage(Battle.Scene.World, Figure.DamagePos, amount);
+
+    public void GetSkillDamageTween() => Figure.FlashFromSkill();
+
+    /// <summary>The death sequence, which outlives the boss's object.</summary>
+    protected virtual async Task Die()
+    {
+        Sfx.Play(GeneratedSoundKeyList.machineexplode);
+        Figure.Shudder(ShudderSeconds, Sfx).Forget();
+        await Wait.Seconds(SecondsUntilBlast);
+
+        Sfx.Play(look.ExplosionSound);
+        Battle.Camera.CameraEffectShake();
+        Figure.BlowUp();
+        Battle.CoinManager.AddCoin(stats.CoinReward);
+        Node.Destroy();
+        await Wait.Seconds(SecondsAfterBlast);
+    }
+
+    private void Kill()
+    {
+        isDead = true;
+        cancellationTokenSource.Cancel();
+        Node.Tag = null;
+        Enabled = false;
+        time = 0;
+        gameManager.isBossBattleEnd = true;
+        Battle.StageFailManager.IsFightWon = true;
+        Battle.Pause.RabbitPause();
+
+        var death = Die();
+        Killed?.Invoke(death);
+    }
+}

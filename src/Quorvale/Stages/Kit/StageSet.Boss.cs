@@ -1,0 +1,24 @@
+using Quorvale.Bosses;
+
+namespace Quorvale.Stages;
+
+// The boss of a stage.
+public sealed partial class StageSet
+{
+    /// <summary>A boss that waits for its intro. Lay that zone about 140 before it, and no enemy within 300.</summary>
+    /// <param name="bossDeadDialog">Runs when its death has played out, and must end the stage.</param>
+    public T Boss<T>(float x, Func<Task> bossDeadDialog)
+        where T : Boss, new()
+    {
+        async Task HandOver(Task death)
+        {
+            await death;
+            await bossDeadDialog();
+        }
+
+        backdrop?.Clear(x, radius: 60);
+        var boss = Bosses.Boss.Stand<T>(battle, x);
+        boss.Killed += death => run(HandOver(death));
+        return boss;
+    }
+}

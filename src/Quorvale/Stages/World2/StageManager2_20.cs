@@ -1,0 +1,220 @@
+using Quorvale.Battle;
+using Quorvale.Bosses;
+using Quorvale.State;
+using Quorvale.UI;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+using static Quorvale.Enemies.PuddleKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>The pollution machine falls, and with it the illusion that was Jamster Village.</summary>
+public sealed class StageManager2_20 : StageScript
+{
+    private const string CallToPB = "StageManager2_18.cs_0";
+    private const string Okay = "StageManager1_2.cs_1";
+    private const float MachineX = 960;
+    private const float FlightToTheVillage = 300;
+
+    /// <summary>How far ahead of the landed saucer the view rests, so that the farewell plays between the portraits.</summary>
+    private const float FarewellView = 90;
+
+    /// <summary>The far side of the road, where a figure is seen over the text box.</summary>
+    private const float FarewellY = -24;
+
+    private VUZEPollutionMachine pollutionMachine = null!;
+    private Backdrop testGround = null!;
+    private JamsterVillage village = null!;
+    private Sprite skyFlicker = null!;
+    private Sprite pb = null!;
+    private Sprite davur = null!;
+    private Node mop = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(300);
+        testGround = set.Backdrop(Village.TestGround, length: 1800);
+        set.Landmarks((Landmark.WatchPost, 40), (Landmark.RadioMast, 340), (Landmark.Silos, 640), (Landmark.WatchPost, 1090));
+        set.Scenery((Scenery.WarningSign, 30), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 830));
+
+        // Three lines of guards, each a small one screening a big one, and then an empty road.
+        set.Enemies((EnemyPoisonTinyPoisoned, 90), (EnemyPoisonMediumPoisoned, 140));
+        set.Enemies((EnemyPoisonSmallPoisoned, 310), (EnemyPoisonCrusherPoisoned, 370));
+        set.Enemies((EnemyPoisonLongPoisoned, 550), (EnemyPoisonBigPoisoned, 620));
+        set.Puddles((PoisonGoo, 225), (PoisonGoo, 460));
+        set.Zone(0, x: MachineX - 125);
+        pollutionMachine = set.Boss<VUZEPollutionMachine>(MachineX, BossDeadDialog);
+        pollutionMachine.Killed += _ => Fog.Lift(fadeSeconds: 1);
+
+        pb = set.Rabbit(RabbitType.AlienRabbit, MachineX, FarewellY, hidden: true);
+        davur = set.Rabbit(RabbitType.Davur, MachineX, FarewellY, hidden: true);
+        mop = set.Prop("Stages/World2/Mop", MachineX, FarewellY, hidden: true).Node;
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? FaceTheMachine() : Task.CompletedTask;
+
+    private async Task FaceTheMachine()
+    {
+        pollutionMachine.AttackRabbits().Forget();
+        Fog.Rise(seconds: 120);
+        await Say(AxeRabbitL, Normal, 0);
+        await Say(DarkRabbitR, Normal, 1, 2, 3);
+        await Say(AxeRabbitL, Normal, Okay);
+        EndTalk();
+        await BossIntro(pollutionMachine, Banners.BeCareful);
+    }
+
+    private async Task BossDeadDialog()
+    {
+        Pause.RabbitPause();
+        StageFailManager.isEventOn = true;
+        await SeeTheSkyFail();
+        await FlyToTheVillage();
+        await HearTheTruth();
+        await SayGoodbye();
+        await WatchThemGo();
+        await AskPBAlong();
+        await LeaveTheHills();
+        Save.isDavurGone = true;
+        EndStage();
+    }
+
+    private async Task SeeTheSkyFail()
+    {
+        skyFlicker = Camera.Node.AddSprite("Sprites/Stages/World2/SkyFlicker");
+        skyFlicker.Node.Order = Layers.Scenery;
+        skyFlicker.Animator.Unscaled = true;
+        await Say(AxeRabbitL, Normal, "StageManager2_16.cs_9", 6);
+        await Say(DarkRabbitR, Normal, 7, 8);
+        EndTalk();
+        await Wait.Seconds(0.25);
+        WipeRabbits();
+        await Wait.Seconds(1.25);
+        await Say(PoisonRabbitL, SmallAnger, 9);
+        await Say(DarkRabbitR, Normal, Stock.Silence, 11);
+        EndTalk();
+    }
+
+    private async Task FlyToTheVillage()
+    {
+        pollutionMachine.HpBar.Node.Hide();
+        Battle.Scene.Scope.Resolve<Bgm>().AppendPlayBgm(GeneratedSoundKeyList.BGMReminiscence);
+        village = new JamsterVillage(Battle.Scene.World, testGround, Saucer.Node.X + FlightToTheVillage + FarewellView, seconds: 6);
+        _ = skyFlicker.Fade(0, seconds: 6);
+        _ = Saucer.Node.MoveXBy(FlightToTheVillage, seconds: 9);
+        MoveView(FarewellView, seconds: 7);
+        await Wait.Seconds(7);
+
+        village.BringTheChief();
+        await Wait.Seconds(2.25);
+        await Say(JamjamDeadR, Normal, CallToPB);
+        await Say(AlienRabbitL, Sad, 13);
+        EndTalk();
+        await Land();
+        _ = StepOut(pb, distance: 40, seconds: 0.5f);
+        await Wait.Seconds(0.75);
+    }
+
+    private async Task HearTheTruth()
+    {
+        pb.Show("face", "sad");
+        await Say(AlienRabbitL, Sad, 14);
+        await Say(AlienRabbitL, SmallCry, 15);
+        await Say(JamjamDeadR, Normal, 16, 17, 18);
+        await Say(AlienRabbitL, SmallCry, 19);
+        await Say(JamjamDeadR, Normal, 20);
+        await Say(AlienRabbitL, Normal, 21, 22);
+        await Say(JamjamDeadR, Normal, 23, 24, 25, 26, 27);
+        await Say(AlienRabbitL, Normal, 28);
+        await Say(JamjamDeadR, Normal, 29);
+        await Say(AlienRabbitL, Normal, 30, 31);
+        await Say(JamjamDeadR, Normal, 32, 33, 34, 35);
+        await Say(AlienRabbitL, SmallCry, 36);
+        EndTalk();
+    }
+
+    private async Task SayGoodbye()
+    {
+        village.BringEveryone();
+        await StepOut(davur, distance: 114, seconds: 2);
+        davur.FlipX = true;
+        await Wait.Seconds(0.25);
+        await Say(JamstersAllR, Normal, CallToPB, 38, 39);
+        await Say(AlienRabbitL, SmallCry, 40);
+        await Say(JamstersAllR, Normal, 41, 42, 43, 44);
+        pb.Show("face", "cry");
+        await Say(AlienRabbitL, Tear, Stock.Silence);
+        await Say(JamstersAllR, Normal, 46, 47);
+        await Say(PoisonRabbitL, SmallCry, 48);
+        await Say(AxeRabbitR, Sad, 49);
+        await Say(AlienRabbitL, Sad, 50);
+        EndTalk();
+    }
+
+    private async Task WatchThemGo()
+    {
+        _ = pb.Walk(50, seconds: 0.75f);
+        Sfx.Play(GeneratedSoundKeyList.Sfx_2_18JamstersDissapear);
+        Battle.Deck.GetRabbitFunctionOfType<DavurFunction>()?.Retire();
+        Saucer.SetRiderSad(true);
+        Run(village.FadeAway(seconds: 4.5f));
+
+        // Davur holds on until PB has reached him. His mop stands by itself for a moment.
+        davur.Animator.Play("Wave");
+        await Wait.Seconds(2);
+        davur.Animator.Play("Idle");
+        davur.Show("face", "happy");
+        davur.SetPartVisible("arm", false);
+        mop.Position = davur.Node.Position + new Vector2(-9, -12);
+        mop.Show();
+        village.FadeIntoLights(davur.Node);
+        await Wait.Seconds(1.5);
+        await mop.RotateTo(-84, seconds: 0.7f).Eased(Ease.OutBounce);
+        pb.Animator.Play("Droop");
+        await Wait.Seconds(1.3);
+    }
+
+    private async Task AskPBAlong()
+    {
+        pb.Show("face", "sad");
+        await Say(AlienRabbitL, Normal, Stock.Silence, 52, 53);
+        await Say(DarkRabbitR, Sad, Stock.Silence);
+        await Say(AlienRabbitL, Sad, 55);
+        await Say(AxeRabbitR, Normal, 56);
+        await Say(AlienRabbitL, Normal, 57, 58, 59, 60);
+        await Say(AxeRabbitR, Normal, 61, 62, 63, 64);
+        await Say(PoisonRabbitL, Normal, 65);
+        await Say(DarkRabbitR, Normal, Stock.Silence);
+        await Say(AlienRabbitL, Normal, 67);
+        await Say(AxeRabbitR, Normal, Okay, Stock.Silence, 70, 71);
+        EndTalk();
+    }
+
+    private async Task LeaveTheHills()
+    {
+        // PB carries the mop aboard in place of his bazooka.
+        await Wait.Seconds(0.5);
+        mop.SetParent(pb.Node);
+        _ = mop.MoveLocal(new Vector2(0, -9), seconds: 0.8f);
+        _ = mop.RotateTo(-35, seconds: 0.8f);
+        pb.SetPartVisible("arm", false);
+        await Wait.Seconds(2);
+        pb.Animator.Play("Idle");
+        await pb.Walk(-90, seconds: 2);
+        pb.Node.Hide();
+        await Wait.Seconds(0.25);
+
+        Saucer.SetRiderSad(false);
+        await TakeOff();
+        Camera.shouldFollowTarget = false;
+        await SailAway(flightSeconds: 14, seconds: 4);
+    }
+
+    private Task StepOut(Sprite figure, float distance, float seconds)
+    {
+        figure.Node.X = Saucer.Node.X;
+        figure.Node.Show();
+        return figure.Walk(distance, seconds);
+    }
+}
