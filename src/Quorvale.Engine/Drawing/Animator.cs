@@ -60,6 +60,14 @@ public sealed class Animator
         Settle();
     }
 
+    /// <summary>Takes up the pose and the clock of another animator of the same drawing.</summary>
+    internal void KeepStepWith(Animator other, bool isOnScreen)
+    {
+        (resting, passing, current) = (other.resting, other.passing, other.current);
+        (time, alwaysTime) = (other.time, other.alwaysTime);
+        Unscaled = other.Unscaled ?? isOnScreen;
+    }
+
     internal void Advance(bool isOnScreen)
     {
         if (!Enabled || motions.Length == 0)

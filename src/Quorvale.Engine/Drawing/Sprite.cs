@@ -79,8 +79,12 @@ public sealed class Sprite : Graphic
     }
 
     /// <summary>Another sprite of the same drawing, colour and variants, whose motions start anew.</summary>
-    public Sprite Copy() =>
-        new(Path) { Color = Color, FlipX = FlipX, OutlineScale = OutlineScale, shown = [.. shown], chosen = [.. chosen] };
+    public Sprite Copy()
+    {
+        var copy = new Sprite(Path) { Color = Color, FlipX = FlipX, OutlineScale = OutlineScale, shown = [.. shown], chosen = [.. chosen] };
+        copy.Animator.KeepStepWith(Animator, Node.IsOnScreen);
+        return copy;
+    }
 
     protected internal override void Update() => Animator.Advance(Node.IsOnScreen);
 

@@ -25,11 +25,17 @@ public sealed class DodgeEvent(Node parent, Pause pause)
     /// <param name="saucer">The object whose drawings are lifted out of the dimmed scene.</param>
     /// <param name="limit">In unscaled seconds.</param>
     /// <param name="bobs">How often the arrow bobs in that time.</param>
-    public async Task<bool> Run(Node saucer, float limit, int bobs, bool upward = false)
+    /// <param name="threat">What is coming at it, which is lifted out as well.</param>
+    public async Task<bool> Run(Node saucer, float limit, int bobs, bool upward = false, Node? threat = null)
     {
         pause.SetPause();
         sheet.DestroyChildren();
         sheet.Show();
+        if (threat is not null)
+        {
+            AddLikeness(sheet, threat).Add(new Overlay(threat));
+        }
+
         var display = sheet.Child("Display", saucer.ScreenPosition);
         display.Add(new Overlay(saucer));
         var grip = display.Child("UI Commander Rabbit").Sized(GripSize.X, GripSize.Y).Add(new Hotspot());
@@ -82,9 +88,9 @@ public sealed class DodgeEvent(Node parent, Pause pause)
             .Eased(Ease.Linear).Unscaled();
     }
 
-    /// <summary>Keeps the copy over the real saucer while the camera settles.</summary>
-    private sealed class Overlay(Node saucer) : Component
+    /// <summary>Keeps the copy over its original while the camera settles.</summary>
+    private sealed class Overlay(Node original) : Component
     {
-        protected override void LateUpdate() => Node.Position = saucer.ScreenPosition;
+        protected override void LateUpdate() => Node.Position = original.ScreenPosition;
     }
 }

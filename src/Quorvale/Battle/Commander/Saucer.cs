@@ -88,7 +88,7 @@ public sealed class Saucer
         Node[] parts = [Hull.Node, Rider.Node];
         foreach (var part in parts)
         {
-            _ = part.MoveYBy(-FallDistance, 1).Eased(Ease.InCubic);
+            _ = part.MoveY(FlyingY - FallDistance, 1).Eased(Ease.InCubic);
             _ = part.RotateTo(CrashTilt, 0.5f).After(0.5f);
         }
 

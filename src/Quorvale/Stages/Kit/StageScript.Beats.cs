@@ -50,6 +50,14 @@ public abstract partial class StageScript
         Saucer.Unfreeze();
     }
 
+    /// <summary>The sound, spark and jolt of a blow to the saucer.</summary>
+    protected void StrikeSaucer()
+    {
+        Sfx.Play(GeneratedSoundKeyList.BreakFlyingSaucer);
+        Effects.BigHitSpark(Battle.Scene.World, Saucer.Node.Position + new Vector2(8, 4), scale: 1.8f);
+        Saucer.Hover.Node.Shake(seconds: 0.4f, strength: 5);
+    }
+
     /// <summary>The saucer has been struck: its hull breaks, it hangs still and its rider's face falls.</summary>
     protected void BreakSaucer()
     {

@@ -36,9 +36,10 @@ public abstract partial class StageScript
     }
 
     /// <summary>Stops time for <paramref name="limit"/> real seconds, and tells whether the player dragged the saucer aside.</summary>
-    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false)
+    /// <param name="threat">What is coming at the saucer; it too stands out of the dimmed scene.</param>
+    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null)
     {
         await Dialogue.WaitForTurn();
-        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward);
+        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat);
     }
 }

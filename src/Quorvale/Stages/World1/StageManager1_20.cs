@@ -1,0 +1,172 @@
+using Quorvale.Battle;
+using Quorvale.Enemies;
+using Quorvale.State;
+using Quorvale.UI;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>The Poison Eliminator at bay: seven swings of its arm, a bomb that was not a cake, and Vez's return.</summary>
+public sealed partial class StageManager1_20 : StageScript
+{
+    private const float ShowdownX = 1380;
+
+    /// <summary>How far ahead of the saucer the machine fights.</summary>
+    private const float Standoff = 195;
+
+    private const float LurkingHeight = 200;
+
+    private static readonly EnemyStats BombStats =
+        new(MaxHp: 150, Reach: 40, Power: 10, AttackSpeed: 1, MaxAttackEnemyCount: 1, FallAffectCount: 1, FallReach: 60, CoinReward: 5);
+
+    private VUZEPoisonEliminator poisonEliminator = null!;
+    private VUZEPoisonEliminatorPatrol patrol = null!;
+    private Node bombParent = null!;
+    private Sprite vezBomb = null!;
+    private Sprite poisonRabbit = null!;
+    private Sprite axeRabbit = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(60);
+        set.Backdrop(Wasteland.Lair, length: 2150);
+        set.Landmarks((Landmark.WatchPost, 330), (Landmark.Silos, 800), (Landmark.Hangar, 1430), (Landmark.CheeseArch, 1850));
+        set.Scenery((Scenery.WarningSign, 190), (Scenery.SpyCamera, 1180), (Scenery.ScrapHeap, 1300));
+        Array.ForEach([-30, ShowdownX - 90, ShowdownX + 40, ShowdownX + 110], x => set.Prop("Stages/World1/Saliva", x));
+
+        // Everything that the wasteland has thrown at the crew, once more and in order of size.
+        set.Enemies((EnemyMoonSnowman, 240), (EnemyMoonBuried, 320), (EnemyMoonBig, 420));
+        set.Ambush(EnemyMoonBig, x: 590);
+        set.Enemies((EnemyMoonCrusher, 720), (EnemyMoonSnowman, 800));
+        set.Ambush(EnemyMoonCrusher, x: 960);
+        set.Enemy(EnemyMoonBigDancing, x: 1110);
+        set.Zone(2, ShowdownX);
+        set.Wall(ShowdownX + 7);
+
+        poisonEliminator = new VUZEPoisonEliminator(set.World, BattleScene.StartX + Standoff, LurkingHeight);
+        bombParent = set.World.Child("Bombs");
+        vezBomb = set.Prop("Enemies/RabbitBombPoison", ShowdownX, hidden: true);
+        vezBomb.Node.Ordered(Layers.Saucer + 2).Scaled(0.8f);
+        vezBomb.SetPartVisible("shadow", false);
+        patrol = new VUZEPoisonEliminatorPatrol(set.World, ShowdownX + 45, y: 174);
+        poisonRabbit = set.Rabbit(RabbitType.PoisonRabbit, patrol.Node.X, facingLeft: true, hidden: true);
+        axeRabbit = set.Rabbit(RabbitType.AxeRabbit, ShowdownX, hidden: true);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 2 ? HaveItOut() : Task.CompletedTask;
+
+    protected override async Task Open()
+    {
+        await Say(AxeRabbitL, Sad, 0);
+        await Say(DarkRabbitR, Normal, 64, 65);
+        EndTalk();
+
+        Pause.RabbitPause();
+        poisonEliminator.ShowFace(CoreFace.Angry);
+        _ = poisonEliminator.Descend(seconds: 2);
+        await Wait.Seconds(2.5);
+        await Say(AxeRabbitL, BigAnger, 66);
+        await Say(AxeRabbitL, Normal, 67);
+        await Say(DarkRabbitR, Normal, 10);
+        EndTalk();
+
+        await DodgeDownEvent(dodgeTime: 4, bobs: 10);
+        Pause.RabbitResume();
+        await CoverItsRetreat();
+    }
+
+    private async Task CoverItsRetreat()
+    {
+        Run(StartSummon(poisonEliminator.Node.X, seconds: 1, count: 3));
+        poisonEliminator.Rumble();
+        _ = poisonEliminator.Node.MoveX(ShowdownX - 42 + Standoff, 1.5f).Eased(Ease.InCubic);
+        _ = poisonEliminator.Node.MoveYBy(LurkingHeight, seconds: 2);
+        await Wait.Seconds(1);
+        await Say(DarkRabbitR, Normal, 13);
+        EndTalk();
+        await Banner("StageManager1_20.cs_10");
+    }
+
+    private async Task StartSummon(float around, float seconds, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var bomb = EnemyFactory.Stand(
+                bombParent, new BaseEnemy(BombStats, EnemyLook.Of(EnemyMachineBomb)), around + Rng.Range(-45, 45),
+                stagger: Rng.Range(-EnemyFactory.MostStagger, EnemyFactory.MostStagger));
+            EnemyFactory.Lift(bomb, isTimeBomb: true).Fall().Forget();
+            await Wait.Seconds(seconds / count);
+        }
+    }
+
+    private async Task HaveItOut()
+    {
+        Pause.RabbitPause();
+        await HurtItsFeelings();
+        if (await SurviveItsRage())
+        {
+            await ThrowTheVezBomb();
+            await DodgeAllClear();
+        }
+        else
+        {
+            await OnLastDodgeFail();
+        }
+    }
+
+    private async Task HurtItsFeelings()
+    {
+        await Say(DarkRabbitL, Normal, 70);
+        await Say(AxeRabbitR, Unhappy, 71, 72);
+        EndTalk();
+        _ = poisonEliminator.Descend(seconds: 1);
+        await Wait.Seconds(1.25);
+        await Say(AxeRabbitR, Normal, 73);
+        await Say(DarkRabbitL, Sweat, 74, 75);
+        await Say(AxeRabbitR, Sweat, 76);
+        EndTalk();
+    }
+
+    private async Task<bool> SurviveItsRage()
+    {
+        if (!(await DodgeDownEventContinuous(3, 10) && await DodgeUpEventContinuous(2, 10) && await DodgeDownEvent(1.5f, 8)))
+        {
+            return false;
+        }
+
+        await Say(AxeRabbitL, Sad, 77);
+        EndTalk();
+        return await DodgeDownEventContinuous(1.25f, 8) && await DodgeUpEventContinuous(1, 6) && await DodgeDownEventNoArmReturn(0.9f, 6);
+    }
+
+    private async Task ThrowTheVezBomb()
+    {
+        await Say(DarkRabbitL, Sad, 78);
+        await Say(AxeRabbitL, Sad, 79);
+        await Say(TearRabbitR, Normal, 80);
+        await Say(AxeRabbitL, Sweat, "StageManager1_12.cs_17");
+        EndTalk();
+
+        vezBomb.Node.Position = Saucer.Rider.Node.Position;
+        vezBomb.Node.Show();
+        _ = vezBomb.Node.Jump(poisonEliminator.Mouth, height: 20, seconds: 0.5f);
+        _ = vezBomb.Node.RotateBy(-345, seconds: 0.5f);
+        await Wait.Seconds(1);
+        await Say(TearRabbitR, Tear, 82);
+        await Say(DarkRabbitR, Embarrassed, 83);
+        EndTalk();
+
+        vezBomb.SetPartVisible("spark", true);
+        vezBomb.Animator.SetBool("isLit", true);
+        await Wait.Seconds(1.4);
+        poisonEliminator.ShowFace(CoreFace.Surprised);
+        await vezBomb.Node.Shake(seconds: 2, strength: 3, fadeOut: false);
+        Sfx.Play(GeneratedSoundKeyList.BossExplosion);
+        Effects.Explosion(Battle.Scene.World, vezBomb.Node.Position, scale: 1.8f);
+        Camera.CameraEffectShake();
+        _ = vezBomb.Node.Fade(0, 0.25f);
+        await Wait.Seconds(1.6);
+    }
+}
