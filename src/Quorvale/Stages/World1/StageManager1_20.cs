@@ -34,7 +34,7 @@ public sealed partial class StageManager1_20 : StageScript
         set.Backdrop(Wasteland.Lair, length: 2150);
         set.Landmarks((Landmark.WatchPost, 330), (Landmark.Silos, 800), (Landmark.Hangar, 1430), (Landmark.CheeseArch, 1850));
         set.Scenery((Scenery.WarningSign, 190), (Scenery.SpyCamera, 1180), (Scenery.ScrapHeap, 1300));
-        Array.ForEach([-30, ShowdownX - 90, ShowdownX + 40, ShowdownX + 110], x => set.Prop("Stages/World1/Saliva", x));
+        Array.ForEach([-30, ShowdownX - 90, ShowdownX + 40, ShowdownX + 110], x => set.Prop("Stages/World1/DroolSpot", x));
 
         // Everything that the wasteland has thrown at the crew, once more and in order of size.
         set.Enemies((EnemyMoonSnowman, 240), (EnemyMoonBuried, 320), (EnemyMoonBig, 420));
