@@ -106,12 +106,12 @@ public abstract partial class StageScript
         _ = Saucer.Node.MoveXBy(400, flightSeconds).Eased(Ease.Linear);
         Battle.Scene.Ui.Child("Stage End Particle", 0, Screen.Height / 2).Ordered(-1).Add(new Particles("Sprites/Effects/Sparkle")
         {
-            Rate = 14,
+            Rate = 26,
             Area = new Vector2(Screen.Width, 0),
             Life = (2.5f, 4),
-            Speed = (35, 60),
+            Speed = (45, 80),
             Direction = (240, 270),
-            Size = (0.5f, 1),
+            Size = (0.7f, 1.7f),
         });
         await Wait.Seconds(seconds);
     }

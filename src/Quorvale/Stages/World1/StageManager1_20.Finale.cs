@@ -152,6 +152,7 @@ public sealed partial class StageManager1_20
         Save.isPoisonRabbitGone = false;
         Log.Info($"isPoisonRabbitGone : {Save.isPoisonRabbitGone}");
         patrol.Node.Hide();
+        poisonEliminator.Core.Node.Hide();
         poisonRabbit.Show("face", "happy");
         var boarding = poisonRabbit.Node.Jump(Saucer.Node.Position, height: 14, seconds: 1, jumps: 2).Eased(Ease.Linear);
         axeRabbit.FlipX = true;

@@ -32,14 +32,16 @@ public sealed partial class StageManager1_20 : StageScript
     {
         set.Budget(60);
         set.Backdrop(Wasteland.Lair, length: 2150);
-        set.Landmarks((Landmark.WatchPost, 330), (Landmark.Silos, 800), (Landmark.Hangar, 1430), (Landmark.CheeseArch, 1850));
+        set.Landmarks((Landmark.WatchPost, 330), (Landmark.Silos, 640), (Landmark.Hangar, 1020), (Landmark.TeapotHouse, 1900));
         set.Scenery((Scenery.WarningSign, 190), (Scenery.SpyCamera, 1180), (Scenery.ScrapHeap, 1300));
-        Array.ForEach([-30, ShowdownX - 90, ShowdownX + 40, ShowdownX + 110], x => set.Prop("Stages/World1/DroolSpot", x));
+        set.Prop("Stages/World1/Drool", x: -20, StageSet.VergeY).Node.Scaled(0.7f);
+        set.Decals("Stages/World1/DroolSpot", 160, 510, 880, 1220, 1290);
+        set.Decals("Stages/World1/Drool", ShowdownX + 125);
 
         // Everything that the wasteland has thrown at the crew, once more and in order of size.
         set.Enemies((EnemyMoonSnowman, 240), (EnemyMoonBuried, 320), (EnemyMoonBig, 420));
         set.Ambush(EnemyMoonBig, x: 590);
-        set.Enemies((EnemyMoonCrusher, 720), (EnemyMoonSnowman, 800));
+        set.Enemies((EnemyMoonBig, 720), (EnemyMoonSnowman, 800));
         set.Ambush(EnemyMoonCrusher, x: 960);
         set.Enemy(EnemyMoonBigDancing, x: 1110);
         set.Zone(2, ShowdownX);
@@ -48,7 +50,7 @@ public sealed partial class StageManager1_20 : StageScript
         poisonEliminator = new VUZEPoisonEliminator(set.World, BattleScene.StartX + Standoff, LurkingHeight);
         bombParent = set.World.Child("Bombs");
         vezBomb = set.Prop("Enemies/RabbitBombPoison", ShowdownX, hidden: true);
-        vezBomb.Node.Ordered(Layers.Saucer + 2).Scaled(0.8f);
+        vezBomb.Node.Ordered(Layers.Saucer + 2);
         vezBomb.SetPartVisible("shadow", false);
         patrol = new VUZEPoisonEliminatorPatrol(set.World, ShowdownX + 45, y: 174);
         poisonRabbit = set.Rabbit(RabbitType.PoisonRabbit, patrol.Node.X, facingLeft: true, hidden: true);
@@ -163,9 +165,7 @@ public sealed partial class StageManager1_20 : StageScript
         await Wait.Seconds(1.4);
         poisonEliminator.ShowFace(CoreFace.Surprised);
         await vezBomb.Node.Shake(seconds: 2, strength: 3, fadeOut: false);
-        Sfx.Play(GeneratedSoundKeyList.BossExplosion);
-        Effects.Explosion(Battle.Scene.World, vezBomb.Node.Position, scale: 1.8f);
-        Camera.CameraEffectShake();
+        Explode(vezBomb.Node.Position);
         _ = vezBomb.Node.Fade(0, 0.25f);
         await Wait.Seconds(1.6);
     }

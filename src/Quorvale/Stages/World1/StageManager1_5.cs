@@ -23,16 +23,16 @@ public sealed class StageManager1_5 : StageScript
 
         // The Cheeses come thick at first and then give out, until the road is too quiet.
         set.Enemies((EnemyMoonTiny, 60), (EnemyMoonSmall, 100), (EnemyMoonSmallSnowman, 145), (EnemyMoonTiny, 180));
-        set.Enemies((EnemyMoonSnowman, 290), (EnemyMoonSmall, 335), (EnemyMoonSnowman, 385));
-        set.Enemies((EnemyMoonBuried, 530), (EnemyMoonBig, 690), (EnemyMoonTiny, 880));
+        set.Enemies((EnemyMoonSnowman, 270), (EnemyMoonSmallSnowman, 305), (EnemyMoonSnowman, 340), (EnemyMoonBig, 395));
+        set.Enemies((EnemyMoonBuried, 540), (EnemyMoonBig, 600), (EnemyMoonSnowman, 740), (EnemyMoonTiny, 900));
         set.Zone(0, RadarX);
 
         machine = new VUZEPoisonEliminator(set.World, RadarX + 162, above: 150);
-        poisonRabbit = machine.Arm.Node.AddSprite("Sprites/Rabbits/PoisonRabbit", x: -3, y: -1);
+        poisonRabbit = machine.Arm.Node.AddSprite("Sprites/Rabbits/PoisonRabbit", x: -5, y: -3, scale: 1.15f);
         poisonRabbit.SetPartVisible("shadow", false);
         poisonRabbit.Show("face", "cry");
         poisonRabbit.FlipX = true;
-        poisonRabbit.Node.SetSiblingIndex(0);
+        poisonRabbit.Animator.SetBool("isWalking", true);
         poisonRabbit.Node.Hide();
     }
 

@@ -22,6 +22,7 @@ public sealed class VUZEPoisonEliminator
     public const float FightingY = 32;
 
     private const float GroundedY = -12;
+    private const float ShadowY = -56;
     private const float Bob = 3;
 
     private static readonly Vector2 Shoulder = new(-57, 28);
@@ -41,6 +42,7 @@ public sealed class VUZEPoisonEliminator
         Arm = Body.Child("Arm").Add(new EliminatorArm(Shoulder));
         hull = Body.AddSprite(Drawings + "Hull");
         Core = Body.AddSprite(Drawings + "Core", CoreSeat.X, CoreSeat.Y);
+        world.AddSprite("Sprites/Enemies/DropShadow", y: ShadowY, scale: 3).Node.Ordered(Layers.Ground).Add(new Shadow(Node));
         hovering = Body.MoveLocalY(Bob, 1.1f).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
     }
 
@@ -105,5 +107,17 @@ public sealed class VUZEPoisonEliminator
         await hull.Node.MoveY(GroundedY, 0.7f).Eased(Ease.InCubic);
         sfx.Play(GeneratedSoundKeyList.Shake);
         Effects.Dust(Node.Parent!, hull.Node.Position - new Vector2(0, 46), scale: 2.2f);
+    }
+
+    /// <summary>Stays under the machine, and darkens as it comes down.</summary>
+    private sealed class Shadow(Node machine) : Component
+    {
+        private const float GoneAbove = 120;
+
+        protected override void LateUpdate()
+        {
+            Node.X = machine.X;
+            Node.Alpha = Math.Clamp(1 - (machine.Y - FightingY) / GoneAbove, 0, 1);
+        }
     }
 }
