@@ -24,6 +24,8 @@ public sealed class StageTests
     /// <param name="heard">The end of an event that only this road through the stage has.</param>
     [Theory]
     [InlineData("1-3", "--answers 2", "answer RecruitButton1_1_1.No", "clear")]
+    [InlineData("1-12", "--miss-dodges", "StageManager1_12.cs_25", "clear")]
+    [InlineData("1-20", "--miss-dodges", "StageManager1_20.cs_76", "fail")]
     [InlineData("1-9", "--answers 2,2,1", "answer RecruitButton1_1_1.No", "clear")]
     [InlineData("1-15", "--answers 2", "StageManager1_15.cs_18", "clear")]
     [InlineData("2-8", "--answers 2", "answer RecruitButton1_1_0.No", "clear")]
