@@ -19,8 +19,11 @@ public sealed unsafe class GameWindow : IDisposable
     private SKSurface? surface;
 
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
-    public GameWindow(string title, bool waitsForDisplay)
+    public GameWindow(bool waitsForDisplay)
     {
+        // The first drawing wakes the whole SVG library, which can happen while the window opens.
+        var icon = Task.Run(WindowIcon.Draw);
+
         // The click that brings the window to the front also counts in the game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -44,7 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var size = SizeThatFits();
-        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y,
+        window = SDL_CreateWindow(Game.Title, (int)size.X, (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -60,6 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new NoWindowException("OpenGL", "the driver is too old");
         renderer = new Renderer(gpu);
         FitSurface();
+        SetIcon(icon.Result);
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -98,7 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    internal void SetIcon(SKBitmap icon)
+    private void SetIcon(SKBitmap icon)
     {
         using (icon)
         {

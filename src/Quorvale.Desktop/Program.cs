@@ -12,13 +12,9 @@ internal static class Program
             SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
         };
         using var log = new LogFile(platform.DataFolder);
-
-        // The first drawing wakes the whole SVG library, which can happen while the window opens.
-        var icon = Task.Run(WindowIcon.Draw);
         try
         {
-            using var window = new GameWindow(Game.Title, waitsForDisplay: true);
-            window.SetIcon(icon.Result);
+            using var window = new GameWindow(waitsForDisplay: true);
             Game.Start(platform, seed: Environment.TickCount);
             using var audio = new AudioDevice();
             RealTime.Run(window);

@@ -9,7 +9,7 @@ const string Usage = """
       monkey [--minutes N]   random input from random points of progress
       sprites [FOLDER]       contact sheets of all art, or of one folder of Sprites
       sounds                 every sound as a .wav file
-      bench                  what a step of a heavy battle costs
+      bench [--window]       what a step costs and, in a window, a frame, a load and the memory
 
       --seed N  --language en|ja|ko  --answers 1,2  --miss-dodges  --no-lab  --data DIR  --out DIR
     """;
@@ -17,7 +17,7 @@ const string Usage = """
 Options options;
 try
 {
-    options = Options.Parse(args) with { Echo = Console.Out };
+    options = Options.Parse(args);
 }
 catch (FormatException exception)
 {
@@ -42,7 +42,7 @@ if (command is null)
     return 2;
 }
 
-using var game = new HeadlessGame(options);
+using var game = new HeadlessGame(options with { Echo = options.Command == "bench" ? null : Console.Out });
 try
 {
     command(game);

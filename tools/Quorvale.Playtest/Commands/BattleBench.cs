@@ -9,7 +9,8 @@ namespace Quorvale.Playtest;
 /// <summary>Measures what a step costs, with no drawing, when sixty clones walk and when they fight twelve enemies.</summary>
 public static class BattleBench
 {
-    private const string Stage = "2-19";
+    internal const string Stage = "2-19";
+
     private const int ClonesOfEach = 12;
     private const int Enemies = 12;
     private const int Steps = 60 * Clock.StepsPerSecond;
@@ -19,19 +20,27 @@ public static class BattleBench
 
     public static void Run(HeadlessGame game)
     {
-        var battle = Measure(game, Enemies, BattleAutoMode.Full);
-        game.Picture("heavy battle");
-        var walk = Measure(game, enemies: 0, BattleAutoMode.Half);
+        if (game.Options.Window)
+        {
+            WindowBench.Run(game);
+        }
 
-        game.Options.Echo?.WriteLine(FormattableString.Invariant($"""
-            step_us {battle.Microseconds:0.0}
-            battle_bytes_per_step {battle.Bytes}
-            walk_bytes_per_step {walk.Bytes}
-            """));
+        StartHeavyBattle(game);
+        var battle = Measure();
+        Print("step_us", battle.Microseconds);
+        Print("battle_bytes_per_step", battle.Bytes);
+        game.Picture("heavy battle");
+
+        Start(game, enemies: 0, BattleAutoMode.Half);
+        Print("walk_bytes_per_step", Measure().Bytes);
     }
 
-    /// <summary>The median time and the mean allocation of a step.</summary>
-    private static (double Microseconds, long Bytes) Measure(HeadlessGame game, int enemies, BattleAutoMode mode)
+    internal static void StartHeavyBattle(HeadlessGame game) => Start(game, Enemies, BattleAutoMode.Full);
+
+    internal static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));
+
+    private static void Start(HeadlessGame game, int enemies, BattleAutoMode mode)
     {
         Saves.Before(Stage);
         foreach (var (slot, type) in Deck.Index())
@@ -41,11 +50,15 @@ public static class BattleBench
         }
 
         LocalDataManager.SetBattleAutoMode(mode);
-        game.Load("Stage" + Stage, scene => Lay(scene, enemies));
+        game.Load("Stage-Bench", scene => Lay(scene, enemies));
 
         // Long enough for the army to gather and the runtime to finish compiling.
         game.Step(Steps);
+    }
 
+    /// <summary>The median time and the mean allocation of a step.</summary>
+    private static (double Microseconds, long Bytes) Measure()
+    {
         var times = new double[Steps];
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < Steps; i++)

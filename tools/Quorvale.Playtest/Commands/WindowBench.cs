@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Quorvale.Desktop;
+using Quorvale.Stages;
+using Quorvale.State;
+
+namespace Quorvale.Playtest;
+
+/// <summary>Measures start-up, scene loads, frames and memory in a real window that does not wait for the display.</summary>
+public static class WindowBench
+{
+    private const int Frames = 1200;
+    private const int FurtherLoads = 200;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly string[] Screens =
+        ["Intro", "PostIntro", "WorldMap", "FlyingSaucer", "Lab", "Journal", "GameSetting", "Credit", "CreditForEnding"];
+
+    public static void Run(HeadlessGame game)
+    {
+        using var window = new GameWindow(waitsForDisplay: false);
+        using var audio = new AudioDevice();
+        double Frame()
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.PumpEvents();
+            game.Step();
+            window.Draw();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        double Visit(string scene)
+        {
+            SceneLoader.Load(scene);
+            double milliseconds = Frame();
+            for (int i = 0; i < 5; i++)
+            {
+                Frame();
+            }
+
+            return milliseconds;
+        }
+
+        SceneLoader.Load("Title");
+        Frame();
+        BattleBench.Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+
+        TypicalCrew.WriteSave(BattleBench.Stage);
+        string[] scenes = [.. Screens, .. AllStageList.AllStages.Where(StageCatalog.Has).Select(stage => "Stage" + stage)];
+        var (slowest, load) = scenes.Select(scene => (scene, load: Visit(scene))).MaxBy(visit => visit.load);
+        BattleBench.Print("scene_load_ms", load);
+        Console.Error.WriteLine($"The slowest scene was {slowest}.");
+
+        double before = SettledMemory();
+        for (int i = 0; i < FurtherLoads; i++)
+        {
+            Visit(scenes[i % scenes.Length]);
+        }
+
+        BattleBench.Print("growth_mb", SettledMemory() - before);
+
+        BattleBench.StartHeavyBattle(game);
+        double[] frames = [.. Enumerable.Range(0, Frames).Select(_ => Frame()).Order()];
+        BattleBench.Print("frame_ms", frames[Frames / 2]);
+        BattleBench.Print("frame_p99_ms", frames[Frames * 99 / 100]);
+        BattleBench.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    private static double SettledMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / Megabyte;
+    }
+}
