@@ -5,10 +5,14 @@ using Svg.Skia;
 
 namespace Quorvale.Engine;
 
+/// <summary>A cel's pixels, and the rectangle of the drawing that they cover.</summary>
+/// <param name="MayTile">It spans its drawing's whole width, so its edges must stay hard to meet a neighbour's.</param>
+internal sealed record Raster(SKImage Pixels, SKRect Place, bool MayTile);
+
 /// <summary>A run of shapes that move together, and so become one texture.</summary>
 internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] definitions)
 {
-    public Drawing Drawing => drawing;
+    private const int LongestSide = 4096;
 
     public int Part => part;
 
@@ -28,6 +32,32 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
         canvas.Scale(box.Size.X / MathF.Ceiling(box.Size.X), box.Size.Y / MathF.Ceiling(box.Size.Y));
         svg.FromSvg(ToDocument(outlineScale).ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
         return recorder.EndRecording();
+    }
+
+    /// <summary>Null when its shapes draw nothing. Safe to call on any thread.</summary>
+    public Raster? Rasterise(float density, float outlineScale)
+    {
+        using var picture = Record(outlineScale);
+        var (box, shapes) = (drawing.ViewBox, picture.CullRect);
+        if (shapes.IsEmpty)
+        {
+            return null;
+        }
+
+        // The view box is a whole number of pixels and nothing is padded beyond it, so that tiles meet without a seam.
+        var whole = Vector2.Round(box.Size * MathF.Min(density, LongestSide / MathF.Max(shapes.Width, shapes.Height)));
+        var scale = Vector2.Max(whole, Vector2.One) / box.Size;
+        var min = Vector2.Max(Vector2.Truncate((new Vector2(shapes.Left, shapes.Top) - box.Min) * scale) - Vector2.One, Vector2.Zero);
+        var max = Vector2.Min(Vector2.Truncate((new Vector2(shapes.Right, shapes.Bottom) - box.Min) * scale) + new Vector2(2), whole);
+        var size = Vector2.Max(max - min, Vector2.One);
+        var corner = box.Min + min / scale;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(scale.X, scale.Y);
+        surface.Canvas.Translate(-corner.X, -corner.Y);
+        surface.Canvas.DrawPicture(picture);
+        var place = SKRect.Create(corner.X, corner.Y, size.X / scale.X, size.Y / scale.Y);
+        return new Raster(surface.Snapshot(), place, MayTile: shapes.Width >= box.Size.X - 0.01f);
     }
 
     private XElement ToDocument(float outlineScale)

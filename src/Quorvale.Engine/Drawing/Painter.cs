@@ -43,7 +43,11 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         {
             var (part, pose) = (drawing.Parts[i], poses[i]);
             alphas[i] = pose.IsShown ? pose.Alpha * (i == 0 ? tint.A : alphas[part.Parent]) : 0;
-            if (alphas[i] > 0)
+            if (i > 0 && pose.Offset == Vector2.Zero && pose.Degrees == 0 && pose.Scale == Vector2.One)
+            {
+                matrices[i] = matrices[part.Parent];
+            }
+            else if (alphas[i] > 0)
             {
                 matrices[i] = Matrix3x2.CreateScale(pose.Scale, part.Pivot)
                     * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Degrees), part.Pivot)
@@ -62,11 +66,11 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
                 continue;
             }
 
-            if (Textures.Get(cel, density, outlineScale) is { Image: { } image } texture)
+            if (Textures.Get(cel, density, outlineScale) is { Sheet: { } sheet } texture)
             {
                 SetMatrix(matrices[cel.Part]);
                 imagePaint.Color = ToSkia(Color.White.WithAlpha(alphas[cel.Part]));
-                Canvas.DrawImage(image, texture.Place, Smooth, imagePaint);
+                Canvas.DrawImage(sheet.Image, texture.Source, texture.Place, Smooth, imagePaint);
             }
         }
     }
@@ -82,18 +86,19 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
         foreach (var cel in drawing.Cels)
         {
-            if (!drawing.Parts[cel.Part].StartsShown || Textures.Get(cel, Density(toPixels), 1) is not { Image: { } image } texture)
+            if (!drawing.Parts[cel.Part].StartsShown || Textures.Get(cel, Density(toPixels), 1) is not { Sheet: { } sheet } texture)
             {
                 continue;
             }
 
             var corner = new Vector2(texture.Place.Left, texture.Place.Top);
-            var scale = new Vector2(image.Width / texture.Place.Width, image.Height / texture.Place.Height);
+            var scale = new Vector2(texture.Source.Width / texture.Place.Width, texture.Source.Height / texture.Place.Height);
             for (int cell = 0; cell < 9; cell++)
             {
-                var source = Cell(from, cell);
-                source = new Rect((source.Min - corner) * scale, (source.Max - corner) * scale);
-                Canvas.DrawImage(image, ToSkia(source), ToSkia(Cell(to, cell)), Smooth, imagePaint);
+                var piece = Cell(from, cell);
+                var source = ToSkia(new Rect((piece.Min - corner) * scale, (piece.Max - corner) * scale));
+                source.Offset(texture.Source.Location);
+                Canvas.DrawImage(sheet.Image, source, ToSkia(Cell(to, cell)), Smooth, imagePaint);
             }
         }
     }
@@ -123,7 +128,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>
         new(new Vector2(lines[cell % 3].X, lines[cell / 3].Y), new Vector2(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
 
-    private static float Density(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    public static float Density(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     private SKPaint ShapePaint(Color color, float strokeWidth, bool isSmooth)
     {

@@ -22,6 +22,14 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         Collect(SceneLoader.Persistent.Ui, Screen.ViewToPixels, Color.White, default, view);
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Order.CompareTo(b.Order) is not 0 and var order ? order : a.Index - b.Index);
 
+        painter.Textures.BeginFrame();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            item.Graphic.Prepare(painter.Textures, Painter.Density(item.Matrix));
+        }
+
+        painter.Textures.MakeWanted();
+
         canvas.Clear(SKColors.Black);
         var clip = view;
         Clip(canvas, clip);
@@ -48,7 +56,6 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         }
 
         items.Clear();
-        painter.Textures.EndFrame();
     }
 
     public void Dispose() => painter.Dispose();

@@ -88,6 +88,23 @@ public sealed class Sprite : Graphic
 
     protected internal override void Update() => Animator.Advance(Node.IsOnScreen);
 
+    internal override void Prepare(TextureCache textures, float density)
+    {
+        foreach (var cel in Drawing.Cels)
+        {
+            int part = cel.Part;
+            while (part > 0 && shown[part])
+            {
+                part = Drawing.Parts[part].Parent;
+            }
+
+            if (part == 0)
+            {
+                textures.Want(cel, density, OutlineScale);
+            }
+        }
+    }
+
     internal override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
     {
         var toPixels = Matrix3x2.CreateScale(FlipX ? -1 : 1, -1) * matrix;

@@ -2,113 +2,142 @@ using SkiaSharp;
 
 namespace Quorvale.Engine;
 
-/// <summary>A cel as pixels, and the rectangle of the drawing that they cover. An empty cel has no image.</summary>
-internal sealed record Texture(Cel Cel, float Density, float OutlineScale, SKImage? Image, SKRect Place)
-{
-    public long LastUsed { get; set; }
-
-    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
-}
+/// <summary>A cel as pixels: where they lie on a sheet, and the rectangle of the drawing that they cover. An empty cel has no sheet.</summary>
+internal sealed record Texture(Cel Cel, float Density, float OutlineScale, Sheet? Sheet, SKRect Source, SKRect Place);
 
 /// <summary>Rasterises each cel once for the size at which it is seen, and drops what has not been seen for long.</summary>
 internal sealed class TextureCache(GRContext? gpu) : IDisposable
 {
-    private const int LongestSide = 4096;
     private const float MostStretch = 1.15f;
     private const float MostShrink = 2.05f;
 
     /// <summary>The cache is trimmed when it holds more than this many screenfuls of pixels.</summary>
     private const int BudgetInScreens = 14;
 
-    private readonly List<Texture> textures = [];
+    private readonly List<Sheet> sheets = [];
+    private readonly HashSet<Order> orders = [];
+    private Sheet? shared;
     private long bytes;
     private long frame;
+    private float screenDensity;
 
-    /// <param name="density">Pixels to a unit of the drawing, as it is about to be drawn.</param>
-    public Texture Get(Cel cel, float density, float outlineScale)
+    public void BeginFrame()
     {
-        // Growing things are rasterised a few times, at doublings of the screen's own density, not on every frame.
-        float screen = Screen.ViewToPixels.M11;
-        density = MathF.Max(density, screen / 4);
-        foreach (var texture in cel.Textures)
+        frame++;
+        screenDensity = Screen.ViewToPixels.M11;
+        long budget = (long)(BudgetInScreens * 4 * Screen.Pixels.X * Screen.Pixels.Y);
+        if (bytes <= budget)
         {
-            if (texture.OutlineScale == outlineScale && density <= texture.Density * MostStretch && density * MostShrink >= texture.Density)
-            {
-                texture.LastUsed = frame;
-                return texture;
-            }
+            return;
         }
 
-        float steps = MathF.Ceiling(2 * MathF.Log2(density / screen / MostStretch));
-        var made = Rasterise(cel, screen * MathF.Pow(2, (steps < 0 ? MathF.Ceiling(steps / 2) * 2 : steps) / 2), outlineScale);
-        made.LastUsed = frame;
-        cel.Textures.Add(made);
-        textures.Add(made);
-        bytes += made.Bytes;
-        return made;
+        sheets.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        while (bytes > budget * 3 / 4 && sheets[^1].LastUsed < frame - 1)
+        {
+            DropLast();
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
-    public void EndFrame()
+    /// <summary>Says that a cel is about to be drawn, so that all that a new scene lacks can be made side by side.</summary>
+    /// <param name="density">Pixels to a unit of the drawing.</param>
+    public void Want(Cel cel, float density, float outlineScale)
     {
-        long budget = (long)(BudgetInScreens * 4 * Screen.Pixels.X * Screen.Pixels.Y);
-        if (bytes > budget)
+        if (Find(cel, density, outlineScale) is null)
         {
-            textures.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-            while (bytes > budget * 3 / 4 && textures[^1].LastUsed < frame)
-            {
-                DropLast();
-            }
+            // Growing things are rasterised a few times, in steps from the screen's own density, not on every frame.
+            float steps = MathF.Ceiling(2 * MathF.Log2(AtLeastLegible(density) / screenDensity / MostStretch));
+            orders.Add(new Order(cel, screenDensity * MathF.Pow(2, steps < 0 ? MathF.Ceiling(steps / 2) : steps / 2), outlineScale));
+        }
+    }
+
+    public void MakeWanted()
+    {
+        if (orders.Count == 0)
+        {
+            return;
         }
 
-        frame++;
+        var made = orders.AsParallel().AsOrdered().Select(order => (order, order.Cel.Rasterise(order.Density, order.OutlineScale))).ToList();
+        orders.Clear();
+        foreach (var (order, raster) in made)
+        {
+            var (sheet, source) = raster is null ? default : Store(raster);
+            var texture = new Texture(order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default);
+            order.Cel.Textures.Add(texture);
+            sheet?.Textures.Add(texture);
+        }
+    }
+
+    public Texture Get(Cel cel, float density, float outlineScale)
+    {
+        if (Find(cel, density, outlineScale) is not { } texture)
+        {
+            Want(cel, density, outlineScale);
+            MakeWanted();
+            texture = cel.Textures[^1];
+        }
+
+        texture.Sheet?.LastUsed = frame;
+        return texture;
     }
 
     public void Dispose()
     {
-        while (textures.Count > 0)
+        while (sheets.Count > 0)
         {
             DropLast();
         }
     }
 
+    private float AtLeastLegible(float density) => MathF.Max(density, screenDensity / 4);
+
+    private Texture? Find(Cel cel, float density, float outlineScale)
+    {
+        density = AtLeastLegible(density);
+        foreach (var texture in cel.Textures)
+        {
+            if (texture.OutlineScale == outlineScale && density <= texture.Density * MostStretch && density * MostShrink >= texture.Density)
+            {
+                return texture;
+            }
+        }
+
+        return null;
+    }
+
+    private (Sheet, SKRect) Store(Raster raster)
+    {
+        var pixels = raster.Pixels;
+        if (raster.MayTile || Math.Max(pixels.Width, pixels.Height) > Sheet.SharedSide / 4)
+        {
+            var whole = SKRect.Create(pixels.Width, pixels.Height);
+            return (Keep(new Sheet(gpu, pixels)), whole);
+        }
+
+        using (pixels)
+        {
+            var source = shared?.TryAdd(pixels) ?? (shared = Keep(new Sheet(gpu))).TryAdd(pixels);
+            return (shared!, source!.Value);
+        }
+    }
+
+    private Sheet Keep(Sheet sheet)
+    {
+        sheets.Add(sheet);
+        bytes += sheet.Bytes;
+        sheet.LastUsed = frame;
+        return sheet;
+    }
+
     private void DropLast()
     {
-        var texture = textures[^1];
-        textures.RemoveAt(textures.Count - 1);
-        texture.Cel.Textures.Remove(texture);
-        bytes -= texture.Bytes;
-        texture.Image?.Dispose();
+        var sheet = sheets[^1];
+        sheets.RemoveAt(sheets.Count - 1);
+        bytes -= sheet.Bytes;
+        shared = shared == sheet ? null : shared;
+        sheet.Dispose();
     }
 
-    private Texture Rasterise(Cel cel, float density, float outlineScale)
-    {
-        using var picture = cel.Record(outlineScale);
-        var box = cel.Drawing.ViewBox;
-        var shapes = picture.CullRect;
-        if (shapes.IsEmpty)
-        {
-            return new Texture(cel, density, outlineScale, null, default);
-        }
-
-        // The view box is a whole number of pixels and nothing is padded beyond it, so that tiles meet without a seam.
-        var whole = Vector2.Round(box.Size * MathF.Min(density, LongestSide / MathF.Max(shapes.Width, shapes.Height)));
-        var scale = Vector2.Max(whole, Vector2.One) / box.Size;
-        var min = Vector2.Max(Vector2.Truncate((new Vector2(shapes.Left, shapes.Top) - box.Min) * scale) - Vector2.One, Vector2.Zero);
-        var max = Vector2.Min(Vector2.Truncate((new Vector2(shapes.Right, shapes.Bottom) - box.Min) * scale) + new Vector2(2), whole);
-        var size = Vector2.Max(max - min, Vector2.One);
-        var corner = box.Min + min / scale;
-
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(scale.X, scale.Y);
-        surface.Canvas.Translate(-corner.X, -corner.Y);
-        surface.Canvas.DrawPicture(picture);
-        var image = surface.Snapshot();
-        if (gpu is not null && image.ToTextureImage(gpu) is { } uploaded)
-        {
-            image.Dispose();
-            image = uploaded;
-        }
-
-        return new Texture(cel, density, outlineScale, image, SKRect.Create(corner.X, corner.Y, size.X / scale.X, size.Y / scale.Y));
-    }
+    private readonly record struct Order(Cel Cel, float Density, float OutlineScale);
 }

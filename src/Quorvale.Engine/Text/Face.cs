@@ -15,7 +15,7 @@ internal sealed class Face
     private readonly Dictionary<int, Glyph?> glyphs = [];
 
     private Face(SKTypeface typeface) =>
-        font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+        font = new SKFont(typeface) { LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>A file of the fonts folder, or null when the build could not fetch it.</summary>
     public static Face? Load(string file)

@@ -50,7 +50,7 @@ public static class BattleBench
         }
 
         LocalDataManager.SetBattleAutoMode(mode);
-        game.Load("Stage-Bench", scene => Lay(scene, enemies));
+        game.Load("Stage2-0", scene => Lay(scene, enemies));
 
         // Long enough for the army to gather and the runtime to finish compiling.
         game.Step(Steps);

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine;
+
+/// <summary>One image that textures lie on. Small ones share a sheet, so that a whole army is a single batch for the driver.</summary>
+internal sealed class Sheet : IDisposable
+{
+    public const int SharedSide = 1024;
+
+    /// <summary>Keeps the smoothing of one texture from reading its neighbour.</summary>
+    private const int Gutter = 1;
+
+    private readonly SKSurface? surface;
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private SKImage? image;
+
+    /// <summary>A sheet for one large texture. It takes over the pixels.</summary>
+    public Sheet(GRContext? gpu, SKImage pixels)
+    {
+        Bytes = pixels.Info.BytesSize;
+        image = (gpu is null ? null : pixels.ToTextureImage(gpu)) ?? pixels;
+        if (image != pixels)
+        {
+            pixels.Dispose();
+        }
+    }
+
+    /// <summary>An empty sheet to be shared.</summary>
+    public Sheet(GRContext? gpu)
+    {
+        var info = new SKImageInfo(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Bytes = info.BytesSize;
+        surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
+        surface.Canvas.Clear();
+    }
+
+    public SKImage Image => image ??= surface!.Snapshot();
+
+    public List<Texture> Textures { get; } = [];
+
+    public long Bytes { get; }
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Copies pixels onto a shared sheet, and tells where; null when there is no room.</summary>
+    public SKRect? TryAdd(SKImage pixels)
+    {
+        var (width, height) = (pixels.Width + Gutter, pixels.Height + Gutter);
+        int index = shelves.FindIndex(shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= SharedSide);
+        if (index < 0)
+        {
+            int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (surface is null || top + height > SharedSide)
+            {
+                return null;
+            }
+
+            index = shelves.Count;
+            shelves.Add((top, height, 0));
+        }
+
+        var (y, _, x) = shelves[index];
+        shelves[index] = shelves[index] with { Used = x + width };
+
+        // While a snapshot lives, drawing would first copy the whole sheet.
+        image?.Dispose();
+        image = null;
+        surface!.Canvas.DrawImage(pixels, x, y, SKSamplingOptions.Default);
+        return SKRect.Create(x, y, pixels.Width, pixels.Height);
+    }
+
+    public void Dispose()
+    {
+        Textures.ForEach(texture => texture.Cel.Textures.Remove(texture));
+        image?.Dispose();
+        surface?.Dispose();
+    }
+}
