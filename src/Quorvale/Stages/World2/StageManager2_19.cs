@@ -1,0 +1,71 @@
+using Quorvale.Enemies;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+using static Quorvale.Enemies.PuddleKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>Through fog and rain at once to a fence, where a sign says what the village has been all along.</summary>
+public sealed class StageManager2_19 : StageScript
+{
+    private const float FogX = 400;
+    private const float RainX = 700;
+    private const float FarSideX = 1060;
+    private const float SignX = 1620;
+    private const float VergeY = -17;
+
+    private StormCloud rainCloud = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(120);
+        set.Backdrop(Village.TestGround, length: 2000);
+        set.Landmarks((Landmark.RuinedHouse, 30), (Landmark.WatchPost, 520), (Landmark.RadioMast, 930), (Landmark.WatchPost, 1380));
+        set.Scenery((Scenery.SpyCamera, 600), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 920), (Scenery.WarningSign, 1480));
+
+        // An obstacle course under the cameras: one of everything, with the rain breaking in the middle of the fog.
+        set.Enemies((EnemyPoisonSmall, 120), (EnemyPoisonCrusher, 250));
+        set.Zone(1, FogX);
+        set.Prop("Stages/World2/FogGauge", FogX + 60, VergeY);
+        set.Puddles((Goo, 480));
+        set.Enemies((EnemyPoisonTinyPoisoned, 570), (EnemyPoisonSmallPoisoned, 630));
+        rainCloud = set.RainCloud(RainX);
+        set.Zone(2, RainX);
+        set.Enemy(EnemyPoisonLongPoisoned, x: 830);
+        set.Ambush(EnemyPoisonMedium, x: 980);
+        set.Zone(3, FarSideX);
+        set.Prop("Stages/World2/FogLookout", FarSideX + 30, VergeY);
+
+        // A giant keeps the fence.
+        set.Puddles((PoisonGooStrong, 1170));
+        set.Enemy(EnemyPoisonBigPoisoned, x: 1340);
+        set.Zone(0, x: SignX - 95);
+        set.Prop("Stages/World2/BoundarySign", SignX, VergeY);
+        set.Wall(SignX - 30);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
+    {
+        0 => ReadTheSign(),
+        1 => FogOn(seconds: 40),
+        2 => GooRain(rainCloud),
+        3 => FogOff(),
+        _ => Task.CompletedTask,
+    };
+
+    private async Task ReadTheSign()
+    {
+        await Say(AxeRabbitL, Normal, 0, 1);
+        await Say(DarkRabbitR, Sweat, 2);
+        await Say(PoisonRabbitL, Normal, 3);
+        await Say(AxeRabbitR, Normal, 4, 5, 6);
+        await Say(PoisonRabbitL, SmallAnger, 7, 8);
+        await Say(AxeRabbitR, Sad, "StageManager1_1.cs_80", 10);
+        await Say(AlienRabbitL, Sad, Stock.Silence);
+        await Say(AxeRabbitR, Sad, 12);
+        await Say(AlienRabbitL, Sad, "StageManager2_16.cs_21");
+        EndTalk();
+        EndStage();
+    }
+}
