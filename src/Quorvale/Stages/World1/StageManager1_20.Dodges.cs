@@ -83,6 +83,8 @@ public sealed partial class StageManager1_20
     {
         Saucer.Freeze();
         await Saucer.Fall();
+        Effects.Dust(Battle.Scene.World, Saucer.Hull.Node.Position - new Vector2(0, 12), scale: 1.5f);
+        Saucer.SetRiderSad(true);
         Camera.CameraEffectShakeSmall();
         await Wait.Seconds(0.25);
         _ = poisonEliminator.Arm.Retract(seconds: 0.5f);

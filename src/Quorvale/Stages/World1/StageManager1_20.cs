@@ -12,6 +12,7 @@ namespace Quorvale.Stages;
 public sealed partial class StageManager1_20 : StageScript
 {
     private const float ShowdownX = 1380;
+    private const float SaucerAtShowdownX = ShowdownX - 42;
 
     /// <summary>How far ahead of the saucer the machine fights.</summary>
     private const float Standoff = 195;
@@ -83,7 +84,7 @@ public sealed partial class StageManager1_20 : StageScript
     {
         Run(StartSummon(poisonEliminator.Node.X, seconds: 1, count: 3));
         poisonEliminator.Rumble();
-        _ = poisonEliminator.Node.MoveX(ShowdownX - 42 + Standoff, 1.5f).Eased(Ease.InCubic);
+        _ = poisonEliminator.Node.MoveX(SaucerAtShowdownX + Standoff, 1.5f).Eased(Ease.InCubic);
         _ = poisonEliminator.Node.MoveYBy(LurkingHeight, seconds: 2);
         await Wait.Seconds(1);
         await Say(DarkRabbitR, Normal, 13);
@@ -153,7 +154,7 @@ public sealed partial class StageManager1_20 : StageScript
 
         vezBomb.Node.Position = Saucer.Rider.Node.Position;
         vezBomb.Node.Show();
-        _ = vezBomb.Node.Jump(poisonEliminator.Mouth, height: 20, seconds: 0.5f);
+        _ = vezBomb.Node.Jump(poisonEliminator.Mouth, height: 30, seconds: 0.5f);
         _ = vezBomb.Node.RotateBy(-345, seconds: 0.5f);
         await Wait.Seconds(1);
         await Say(TearRabbitR, Tear, 82);

@@ -28,7 +28,7 @@ public sealed class VUZEPoisonEliminatorPatrol
 
     public Vector2 Head => drone.Node.Position + HeadOffset;
 
-    /// <summary>Shows Vez's sniffling over her head, and gives the bubble.</summary>
+    /// <summary>Shows Vez's sniffling beside her, and gives the bubble.</summary>
     public Node StartMonologue()
     {
         var monologue = Captive.Node.AddSpeechBubble("Stage_1_12_Vez_Cry", x: -30, y: 2);
