@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Dialogue;
 
@@ -10,6 +11,7 @@ public sealed class RabbitPortrait(TextPanel panel)
     private const float EntranceSeconds = 0.22f;
 
     private Portrait? shown;
+    private Sprite? figure;
 
     /// <summary>A speaker who has their back to the others for now.</summary>
     public Portrait? TurnedAway { get; set; }
@@ -48,11 +50,26 @@ public sealed class RabbitPortrait(TextPanel panel)
         bool looksRight = isLeft != (portrait == TurnedAway);
         node.Scale = new Vector2(looksRight == speaker.FacesLeft ? -1 : 1, 1);
         node.MoveLocalY(0, EntranceSeconds).Eased(Ease.OutBack).Unscaled();
-        PortraitFigure.Build(node, speaker, speaker.Drawing, emotion);
+        figure = PortraitFigure.Build(node, speaker, speaker.Drawing, emotion);
+    }
+
+    /// <summary>The speaker holds up a drawing, made at the figure's own size, in place of the usual tool until the step ends.</summary>
+    public void Brandish(string drawing)
+    {
+        if (figure is null)
+        {
+            return;
+        }
+
+        figure.SetPartVisible("arm", false);
+        var held = figure.Node.Parent!.AddSprite(drawing, scale: figure.Node.Scale.X);
+        held.OutlineScale = figure.OutlineScale;
+        held.Node.SetSiblingIndex(0);
     }
 
     public void Disable()
     {
+        figure = null;
         shown = null;
         panel.Box.Seat.DestroyChildren();
     }

@@ -8,6 +8,15 @@ public abstract partial class StageScript
     /// <summary>One speaker's pages. Time stands still until they are read; a talk that is already open is waited out.</summary>
     protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) => Dialogue.Say(portrait, emotion, Lines(pages));
 
+    /// <summary>PB's pages, said down the barrel of his bazooka.</summary>
+    protected async Task Threaten(RabbitEmotion emotion, params LineKey[] pages)
+    {
+        await Dialogue.WaitForTurn();
+        var said = Say(Portrait.AlienRabbitR, emotion, pages);
+        Dialogue.Portraits.Brandish("Sprites/Stages/World2/Bazooka");
+        await said;
+    }
+
     /// <summary>Closes a run of <see cref="Say"/> steps.</summary>
     protected void EndTalk() => Dialogue.Close();
 
