@@ -28,6 +28,7 @@ public sealed class StageTests
     [InlineData("1-20", "--miss-dodges", "StageManager1_20.cs_76", "fail")]
     [InlineData("1-9", "--answers 2,2,1", "answer RecruitButton1_1_1.No", "clear")]
     [InlineData("1-15", "--answers 2", "StageManager1_15.cs_18", "clear")]
+    [InlineData("2-5", "--answers 2", "StageManager2_5.cs_65", "clear")]
     [InlineData("2-8", "--answers 2", "answer RecruitButton1_1_0.No", "clear")]
     [InlineData("2-11", "--answers 2", "StageManager2_11.cs_28", "clear")]
     [InlineData("2-12", "--answers 2", "StageManager2_12.cs_25", "clear")]

@@ -9,9 +9,11 @@ internal sealed class StagePhotographer : IDisposable
 {
     private const double SetPieceInterval = 0.9;
     private const double BattleInterval = 10;
+    private const int PropEntranceSteps = 30;
 
     private readonly HeadlessGame game;
     private readonly HashSet<Portrait?> seen = [];
+    private readonly HashSet<string> seenProps = [];
     private string? wantedPage;
     private double lastPage = -1;
     private double lastField;
@@ -24,6 +26,12 @@ internal sealed class StagePhotographer : IDisposable
 
     public void WatchPage()
     {
+        if (game.Scene.All<Sprite>().FirstOrDefault(IsNewProp) is { } prop)
+        {
+            game.Step(PropEntranceSteps);
+            wantedPage = Path.GetFileName(prop.Path);
+        }
+
         if (wantedPage is not null)
         {
             game.Picture(wantedPage);
@@ -43,6 +51,10 @@ internal sealed class StagePhotographer : IDisposable
     }
 
     public void Dispose() => TextPanel.PageShown -= OnPage;
+
+    /// <summary>A stage's own drawing has come up with a page: a flashback, or something that the speaker holds.</summary>
+    private bool IsNewProp(Sprite sprite) =>
+        sprite.Node.IsOnScreen && sprite.Path.StartsWith("Sprites/Stages/", StringComparison.Ordinal) && seenProps.Add(sprite.Path);
 
     private void OnPage(Page page)
     {

@@ -13,6 +13,7 @@ public sealed class StageManager2_1 : StageScript
     private const float StrangerStartX = GraveZoneX + 285;
     private const float StrangerStopX = GraveZoneX + 115;
     private const float RefugeX = GraveZoneX - 800;
+    private const float Scatter = 32;
 
     private Sprite alienRabbit = null!;
 
@@ -26,7 +27,8 @@ public sealed class StageManager2_1 : StageScript
 
         // The village's slimes come one at a time, each a size up, so that a crew fresh from the wasteland can take their measure.
         set.Enemies((EnemyPoisonTiny, 190), (EnemyPoisonSmall, 380), (EnemyPoisonLong, 570));
-        set.Enemies((EnemyPoisonTiny, 760), (EnemyPoisonMedium, 830));
+        set.Enemy(EnemyPoisonMedium, x: 730);
+        set.Ambush(EnemyPoisonBig, x: 900);
         set.Zone(0, GraveZoneX);
         set.Prop("Stages/World2/Tombstone", GraveZoneX + 75, StageSet.VergeY);
         alienRabbit = set.Rabbit(RabbitType.AlienRabbit, StrangerStartX, facingLeft: true, hidden: true);
@@ -84,11 +86,13 @@ public sealed class StageManager2_1 : StageScript
             var rabbit = clone.Get<BaseRabbit>()!;
             rabbit.Enabled = false;
             rabbit.Figure.Sprite.Show("face", "surprised");
+            rabbit.Figure.Root.MoveLocalX(Rng.Cosmetic(-Scatter, Scatter), seconds: 1.5f);
             Dash(clone, rabbit.Figure.Sprite, seconds: 17);
         }
 
         Saucer.Hull.FlipX = Saucer.Rider.FlipX = true;
         Saucer.Node.MoveX(RefugeX, seconds: 17);
+        Camera.targetFollowOffset = CameraBehaviour.DefaultFollowOffset / 2;
     }
 
     private static void Dash(Node runner, Sprite figure, float seconds)

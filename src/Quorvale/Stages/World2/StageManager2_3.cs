@@ -16,7 +16,7 @@ public sealed class StageManager2_3 : StageScript
     {
         set.Budget(50);
         set.Backdrop(Village.Outskirts, length: 1600);
-        set.Landmarks((Landmark.AcornHouse, 0), (Landmark.GooOutfall, 400), (Landmark.WheelMill, 850), (Landmark.GooOutfall, JampooX + 90));
+        set.Landmarks((Landmark.GooOutfall, 90), (Landmark.AcornHouse, 450), (Landmark.WheelMill, 850), (Landmark.GooOutfall, JampooX + 90));
         set.Scenery((Scenery.GooBarrel, 130), (Scenery.WiltedSunflower, 560), (Scenery.SeedCart, JampooX - 60));
         set.Scenery((Scenery.Sunflower, JampooX + 36), (Scenery.WiltedSunflower, JampooX + 70));
 
@@ -29,7 +29,7 @@ public sealed class StageManager2_3 : StageScript
         set.Puddles((Goo, 620), (Goo, 685));
         set.Enemies((EnemyPoisonSmall, 790), (EnemyPoisonMedium, 860));
         set.Puddles((Goo, 980));
-        set.Enemy(EnemyPoisonLong, x: 1070);
+        set.Enemy(EnemyPoisonTiny, x: 1070);
         set.Zone(1, x: JampooX - 70);
 
         set.Prop("Stages/World2/GooTrap", JampooX, StageSet.VergeY).Node.Depth += 1;

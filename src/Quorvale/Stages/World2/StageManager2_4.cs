@@ -17,20 +17,18 @@ public sealed class StageManager2_4 : StageScript
     {
         set.Budget(70);
         set.KillCount(9);
-        set.Backdrop(Village.Ruins, length: 1620);
+        set.Backdrop(Village.Ruins, length: 1780);
         set.Landmarks((Landmark.WheelMill, 30), (Landmark.BottleTower, 580), (Landmark.TeapotHouse, 900), (Landmark.RuinedHouse, 1240));
         set.Scenery((Scenery.PicketFence, 40), (Scenery.Laundry, 470), (Scenery.Well, 600), (Scenery.GooBarrel, 1010));
 
-        // Three slimes under a dry sky. Once it has rained, the rest come down after it in ever larger drops.
+        // Three slimes under a dry sky. Once it has rained, the rest wait among the puddles, and the fattest drop falls last.
         set.Enemies((EnemyPoisonTiny, 100), (EnemyPoisonSmall, 160), (EnemyPoisonLong, 300));
         rainCloud = set.RainCloud(RainX);
         set.Zone(0, RainX);
         set.Puddles((Goo, 610));
-        set.Ambush(EnemyPoisonTiny, x: 740);
-        set.Enemy(EnemyPoisonTiny, x: 800);
+        set.Enemies((EnemyPoisonTiny, 740), (EnemyPoisonTiny, 790));
         set.Puddles((Goo, 880));
-        set.Ambush(EnemyPoisonSmall, x: 1000);
-        set.Enemies((EnemyPoisonTiny, 1060), (EnemyPoisonSmall, 1110));
+        set.Enemies((EnemyPoisonSmall, 1000), (EnemyPoisonTiny, 1055), (EnemyPoisonSmall, 1110));
         set.Ambush(EnemyPoisonMedium, x: 1260);
     }
 
