@@ -53,7 +53,7 @@ public sealed class RabbitPortrait(TextPanel panel)
         figure = PortraitFigure.Build(node, speaker, speaker.Drawing, emotion);
     }
 
-    /// <summary>The speaker holds up a drawing, made at the figure's own size, in place of the usual tool until the step ends.</summary>
+    /// <summary>For this step, the speaker holds up a drawing of the figure's own scale in place of the usual tool.</summary>
     public void Brandish(string drawing)
     {
         if (figure is null)

@@ -7,7 +7,7 @@ using static Quorvale.Enemies.EnemyKind;
 
 namespace Quorvale.Stages;
 
-/// <summary>PB stows away and is called off by the chief; further on he tells how Jambe died, and makes himself one of the crew.</summary>
+/// <summary>PB stows away and is called off by the chief. Further on he tells how Jambe died, and recruits himself.</summary>
 public sealed class StageManager2_2 : StageScript
 {
     private const float AmbushX = 960;
@@ -30,7 +30,8 @@ public sealed class StageManager2_2 : StageScript
     {
         set.Budget(45);
         set.Backdrop(Village.Outskirts, length: 1420);
-        set.Landmarks((Landmark.TeapotHouse, 20), (Landmark.BottleTower, 380), (Landmark.RuinedHouse, 720), (Landmark.AcornHouse, 1080));
+        set.Landmarks((Landmark.TeapotHouse, 20), (Landmark.BottleTower, 380));
+        set.Landmarks((Landmark.RuinedHouse, 720), (Landmark.AcornHouse, 1080));
         set.Scenery((Scenery.Laundry, 40), (Scenery.Well, 400), (Scenery.GooBarrel, 690), (Scenery.Mailbox, 1010));
         stowaway = Perch("Sprites/Rabbits/AlienRabbit", x: 21);
         jamjam = Perch("Sprites/Jamsters/Jamjam", x: 37);

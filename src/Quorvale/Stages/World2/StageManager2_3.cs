@@ -16,7 +16,8 @@ public sealed class StageManager2_3 : StageScript
     {
         set.Budget(50);
         set.Backdrop(Village.Outskirts, length: 1600);
-        set.Landmarks((Landmark.GooOutfall, 90), (Landmark.AcornHouse, 450), (Landmark.WheelMill, 850), (Landmark.GooOutfall, JampooX + 90));
+        set.Landmarks((Landmark.GooOutfall, 90), (Landmark.AcornHouse, 450));
+        set.Landmarks((Landmark.WheelMill, 850), (Landmark.GooOutfall, JampooX + 90));
         set.Scenery((Scenery.GooBarrel, 130), (Scenery.WiltedSunflower, 560), (Scenery.SeedCart, JampooX - 60));
         set.Scenery((Scenery.Sunflower, JampooX + 36), (Scenery.WiltedSunflower, JampooX + 70));
 

@@ -18,7 +18,8 @@ public sealed class StageManager2_4 : StageScript
         set.Budget(70);
         set.KillCount(9);
         set.Backdrop(Village.Ruins, length: 1780);
-        set.Landmarks((Landmark.WheelMill, 30), (Landmark.BottleTower, 580), (Landmark.TeapotHouse, 900), (Landmark.RuinedHouse, 1240));
+        set.Landmarks((Landmark.WheelMill, 30), (Landmark.BottleTower, 580));
+        set.Landmarks((Landmark.TeapotHouse, 900), (Landmark.RuinedHouse, 1240));
         set.Scenery((Scenery.PicketFence, 40), (Scenery.Laundry, 470), (Scenery.Well, 600), (Scenery.GooBarrel, 1010));
 
         // Three slimes under a dry sky. Once it has rained, the rest wait among the puddles, and the fattest drop falls last.

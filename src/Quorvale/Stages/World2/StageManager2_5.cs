@@ -17,8 +17,10 @@ public sealed class StageManager2_5 : StageScript
         set.Budget(45);
         set.KillCount(7);
         set.Backdrop(Village.Ruins, length: 1740);
-        set.Landmarks((Landmark.AcornHouse, 10), (Landmark.RuinedHouse, 330), (Landmark.RuinedHouse, 760), (Landmark.BottleTower, 1180));
-        set.Scenery((Scenery.SeedCart, 30), (Scenery.Rubble, 420), (Scenery.ScrapHeap, 510), (Scenery.Rubble, 760), (Scenery.Crates, 1010));
+        set.Landmarks((Landmark.AcornHouse, 10), (Landmark.RuinedHouse, 330));
+        set.Landmarks((Landmark.RuinedHouse, 760), (Landmark.BottleTower, 1180));
+        set.Scenery((Scenery.SeedCart, 30), (Scenery.Rubble, 420));
+        set.Scenery((Scenery.ScrapHeap, 510), (Scenery.Rubble, 760), (Scenery.Crates, 1010));
 
         // The blast has swept the market clear, and heaped its slimes up on either side.
         set.Enemies((EnemyPoisonTiny, 130), (EnemyPoisonSmall, 190), (EnemyPoisonLong, 310));
