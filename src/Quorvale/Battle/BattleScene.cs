@@ -38,7 +38,7 @@ public sealed class BattleScene
         StageFailManager = scope.Register(rules.Add(new StageFailManager(RabbitCounter, StageEndManager)));
         SaucerHealth = Saucer.Root.Add(new CommanderRabbitDamageComponent(Saucer, StageEndManager));
         Deck = scope.Register(scene.Ui.Child("Button Add Rabbit").Add(new RabbitButtonManager()));
-        rules.Add(new InputManager(Camera));
+        InputManager = rules.Add(new InputManager(Camera));
 
         RabbitCounter.Summoned += Saucer.FlashBeam;
         StageEndManager.Ended += Hud.PauseButton.Hide;
@@ -74,6 +74,8 @@ public sealed class BattleScene
     public BattleHud Hud { get; }
 
     public RabbitButtonManager Deck { get; }
+
+    public InputManager InputManager { get; }
 
     public CoinManager CoinManager { get; }
 

@@ -5,8 +5,9 @@ namespace Quorvale.Battle;
 /// <summary>The knob beside a deck button. It lights up with a full skill bar, and is pulled down to fire the skill.</summary>
 public sealed class SkillLever(Node parent, float x)
 {
+    public const float Travel = 17;
+
     private const float RestY = 8.5f;
-    private const float Travel = 17;
 
     private readonly Sprite knob = parent.AddSprite("Sprites/Hud/Lever", x, RestY);
 

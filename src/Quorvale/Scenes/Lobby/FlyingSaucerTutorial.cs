@@ -1,5 +1,6 @@
 using Quorvale.Dialogue;
 using Quorvale.State;
+using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 

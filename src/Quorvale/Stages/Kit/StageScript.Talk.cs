@@ -17,6 +17,14 @@ public abstract partial class StageScript
         await said;
     }
 
+    /// <summary>Pages with no speaker over a scene that stays lit, because they are about something in it.</summary>
+    protected async Task Caption(params LineKey[] pages)
+    {
+        Dialogue.TextPanel.DimsScene = false;
+        await Say(Portrait.UnknownR, RabbitEmotion.Normal, pages);
+        Dialogue.TextPanel.DimsScene = true;
+    }
+
     /// <summary>Closes a run of <see cref="Say"/> steps.</summary>
     protected void EndTalk() => Dialogue.Close();
 

@@ -1,0 +1,45 @@
+using Quorvale.Battle;
+using Quorvale.UI;
+
+namespace Quorvale.Stages;
+
+/// <summary>The first clone that the player sees: it drops from Zavo's saucer, fires one shot and keels over.</summary>
+public sealed class DarkRabbit1_1(Sprite figure) : Component
+{
+    public const float DropHeight = 80;
+
+    private const float Stride = 30;
+    private const float DrawnBeamLength = 200;
+    private const float ShotSize = 0.7f;
+    private const float RemainsSeconds = 0.7f;
+
+    private static readonly Vector2 Muzzle = new(-15, -6);
+
+    public void Shoot(Node target)
+    {
+        var muzzle = Node.Position + Muzzle;
+        figure.Animator.SetTrigger("Attack");
+        Effects.Play("Skills/LaserBeam", Node.Parent!, muzzle).Scale = new Vector2((target.X - muzzle.X) / DrawnBeamLength, ShotSize);
+        Effects.Play("Skills/Laser", Node.Parent!, muzzle).Scale = new Vector2(-ShotSize, ShotSize);
+    }
+
+    public void Destroy()
+    {
+        var remains = Node.Parent!.AddSprite("Sprites/Rabbits/Wrecks/DarkRabbit", Node.X, Node.Y + 3);
+        remains.FlipX = true;
+        remains.Node.Depth = Node.Depth;
+        remains.Node.Destroy(afterSeconds: RemainsSeconds);
+        Node.Destroy();
+    }
+
+    protected override void Start() => Arrive().Forget();
+
+    private async Task Arrive()
+    {
+        figure.SetPartVisible("shadow", false);
+        await Node.MoveYBy(-DropHeight, 0.5f);
+        figure.SetPartVisible("shadow", true);
+        await Wait.Seconds(0.5);
+        await figure.Walk(-Stride, seconds: 1);
+    }
+}

@@ -1,0 +1,176 @@
+using Quorvale.Battle;
+using Quorvale.Enemies;
+using Quorvale.State;
+using Quorvale.UI;
+
+namespace Quorvale.Stages;
+
+// The camera work and the stunts of the first stage, which is a film and not a battle.
+public sealed partial class StageManager1_1
+{
+    // How much of the usual view a shot takes in.
+    private const float CloseUp = 0.55f;
+    private const float Medium = 0.7f;
+    private const float Wide = 1;
+
+    private const float FallSeconds = 0.5f;
+    private const float ReadingDistance = 28;
+    private const float TalkingDistance = 50;
+    private const float QueueWalk = 130;
+
+    private void SetUpTheCamera()
+    {
+        Battle.Deck.Node.Hide();
+        Battle.Hud.Coins.Node.Hide();
+        Battle.InputManager.Enabled = false;
+        (Camera.overrideTarget, Camera.targetFollowOffset, Camera.shouldFollowTarget) = (zad.Node, 20, false);
+        Camera.Node.X = PileX + 6;
+        Zoom(CloseUp);
+        Battle.Scene.World.Tint = Color.Black;
+        Battle.Scene.World.TintTo(Color.White, 1).Eased(Ease.InQuad);
+    }
+
+    private void Frame(float shot, float seconds) => Tween.Value(Camera.Node.Scale.X, shot, seconds, Zoom).Eased(Ease.InOutSine);
+
+    /// <summary>The bottom of the view stays put, so a closer shot lifts the actors clear of the text box.</summary>
+    private void Zoom(float shot) => Camera.Node.Scaled(shot).LocalY = (shot - 1) * Screen.Height / 2;
+
+    private void RollTheTumbleweedBy()
+    {
+        tumbleweed.Node.Show();
+        var goal = tumbleweed.Node.Position - new Vector2(Screen.Width + 50, 0);
+        tumbleweed.Node.Jump(goal, height: 12, seconds: 2.2f, jumps: 6).Eased(Ease.Linear).OnComplete(tumbleweed.Node.Destroy);
+    }
+
+    /// <summary>Something that is hidden where it will stand comes down on that spot, after its shadow.</summary>
+    private async Task Drop(Node thing, Sprite drawing)
+    {
+        var foot = thing.Position - new Vector2(0, EnemyLook.PivotHeight);
+        var shadow = Battle.Scene.World.AddSprite("Sprites/Enemies/DropShadow", foot.X, foot.Y, scale: 0.2f).Node.Ordered(Layers.Ground);
+        _ = shadow.ScaleTo(1, FallSeconds).OnComplete(shadow.Destroy);
+        thing.LocalY += EnemyFall.Height;
+        thing.Show();
+        drawing.SetPartVisible("shadow", false);
+        Sfx.Play(GeneratedSoundKeyList.commonFall);
+        await thing.MoveYBy(-EnemyFall.Height, FallSeconds).Eased(Ease.InCubic);
+        drawing.SetPartVisible("shadow", true);
+        Camera.CameraEffectShakeSmall();
+        Effects.Dust(Battle.Scene.World, foot);
+        zad.Show("face", "surprised");
+    }
+
+    private async Task DropSign(Sprite sign, float startle)
+    {
+        await Drop(sign.Node, sign);
+        sign.Animator.SetTrigger("Land");
+        _ = zad.Node.Hop(startle, seconds: 0.25f).Eased(Ease.InQuart);
+        await Wait.Seconds(1.5);
+    }
+
+    private async Task WalkUpTo(Sprite sign, float seconds, double thenWait)
+    {
+        await Wait.Seconds(0.5);
+        zad.Show("face", "normal");
+        await zad.Walk(sign.Node.X - ReadingDistance - zad.Node.X, seconds);
+        await Wait.Seconds(thenWait);
+    }
+
+    private void Head(bool right)
+    {
+        zad.Show("face", "normal");
+        (axeRabbit.isMovingRight, axeRabbit.speed) = (right, AxeRabbit1_1.WalkingSpeed);
+        (Camera.targetFollowOffset, Camera.shouldFollowTarget) = (right ? 50 : -120, true);
+        Frame(right ? Medium : Wide, seconds: 0.5f);
+    }
+
+    private async Task DropMoon(BaseEnemy moon, double pause, bool smoulders = false)
+    {
+        await Drop(moon.Node, moon.Figure.Sprite);
+        moon.Figure.SetGrounded(true);
+        axeRabbit.speed = 0;
+        var (from, away) = (zad.Node.Position, new Vector2(MathF.Sign(zad.Node.X - moon.Node.X), 0));
+        _ = Tween.Sequence(zad.Node)
+            .Append(zad.Node.Jump(from + 10 * away, height: 30, seconds: 0.25f))
+            .Append(zad.Node.Jump(from + 15 * away, height: 10, seconds: 0.15f));
+        if (smoulders)
+        {
+            Smoulder(moon.Figure.Feet, side: -1);
+            Smoulder(moon.Figure.Feet, side: 1);
+        }
+
+        await Wait.Seconds(0.5);
+        moon.Figure.Sprite.Animator.SetTrigger("Attack");
+        await Wait.Seconds(pause);
+    }
+
+    private void Smoulder(Vector2 foot, int side) =>
+        Battle.Scene.World.Child("Smoulder", foot.X + 20 * side, foot.Y).Ordered(Layers.Effects).Add(new Particles("Sprites/Backdrops/Air/Mote")
+        {
+            Color = Palette.Coral,
+            Rate = 9,
+            Area = new Vector2(12, 2),
+            Life = (1, 1.8f),
+            Speed = (14, 26),
+            Direction = (80 - 10 * side, 100 - 10 * side),
+            Size = (0.8f, 1.6f),
+        });
+
+    private void FormAQueue()
+    {
+        foreach (var (place, cheese) in queue.Index())
+        {
+            cheese.Node.Show();
+            cheese.Node.Jump(cheese.Node.Position - new Vector2(QueueWalk, 0), height: 7, seconds: 2.4f + 0.3f * place, jumps: 6 + place)
+                .Eased(Ease.Linear);
+        }
+    }
+
+    private void ScatterTheQueue()
+    {
+        foreach (var (place, cheese) in queue.Index())
+        {
+            cheese.FlipX = true;
+            cheese.Node.Jump(cheese.Node.Position + new Vector2(2 * QueueWalk, 0), height: 12, seconds: 1.9f - 0.1f * place, jumps: 5)
+                .Eased(Ease.InQuad).OnComplete(cheese.Node.Destroy);
+        }
+    }
+
+    private void BlowUpTheMoon()
+    {
+        Effects.Explosion(Battle.Scene.World, enemyMoon.Node.Position + new Vector2(0, 8));
+        Sfx.Play(GeneratedSoundKeyList.commonExplosion);
+        enemyMoon.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        Camera.CameraEffectShakeSmall();
+        axeRabbit.speed = 0;
+        zad.Show("face", "surprised");
+    }
+
+    /// <summary>The real Zavo leaves the dome and walks over, and the camera closes in on the two of them.</summary>
+    private async Task StepOut()
+    {
+        Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, EnemyLook.PivotHeight));
+        Sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
+        Saucer.Rider.Node.Hide();
+        zavo.Node.Ordered(Layers.Saucer + 1).Show();
+        _ = Tween.Value(0, MathF.PI, 0.6f, arc => zavo.Node.Y = StageSet.RoadY + 22 * MathF.Sin(arc)).Eased(Ease.Linear);
+        _ = Tween.Value(Camera.targetFollowOffset, 36, 2, offset => Camera.targetFollowOffset = offset);
+        Frame(Medium, seconds: 2);
+        await zavo.Walk(zad.Node.X + TalkingDistance - zavo.Node.X, seconds: 2);
+        zad.Show("face", "normal");
+        await Wait.Seconds(0.5);
+    }
+
+    /// <summary>Zad races to his new airship, and Zavo follows.</summary>
+    private async Task SetOffTogether()
+    {
+        StageEndManager.EndStage1_1().Forget();
+        axeRabbit.Enabled = false;
+        zad.Show("face", "happy");
+        zad.Node.Order = Layers.Saucer + 2;
+        await zad.Node.Hop(height: 12, seconds: 0.5f, jumps: 2);
+        Run(zad.Walk(SaucerX - ReadingDistance - zad.Node.X, seconds: 1.1f));
+        await Wait.Seconds(0.7);
+        zavo.Show("face", "shy");
+        await zavo.Walk(20, seconds: 0.8f);
+    }
+}
