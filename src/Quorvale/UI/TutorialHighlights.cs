@@ -8,6 +8,9 @@ public static class TutorialHighlights
     private const float CarrySeconds = 0.9f;
     private const float Margin = 5;
 
+    /// <summary>From the middle of a knob to where a paw holds it without hiding it.</summary>
+    public static readonly Vector2 Grip = new(2.5f, -2.5f);
+
     /// <summary>A bright frame around a row of controls, with an arrow bobbing over each.</summary>
     public static Node Around(Node parent, params Node[] targets)
     {
@@ -16,18 +19,18 @@ public static class TutorialHighlights
             .Sized(last.X - first.X + first.Size.X + Margin, Math.Min(first.Size.Y + Margin, 38));
         foreach (var target in targets)
         {
-            PointAt(frame, target.X - frame.X, side: 1);
+            PointAt(frame, Anchors.Top, x: target.X - frame.X);
         }
 
         return frame;
     }
 
-    /// <summary>A close frame that moves and grows with one control, and an arrow from above or below.</summary>
-    public static Node On(Node target, bool fromBelow = false)
+    /// <summary>A close frame that moves and grows with one control, and an arrow at the side that an anchor names.</summary>
+    public static Node On(Node target, Vector2 arrowSide)
     {
         var frame = Frame(target, Vector2.Zero, radius: 4, thickness: 1.2f).Ordered(Layers.Hud + 2);
         frame.Size = target.Size + new Vector2(Margin / 2);
-        PointAt(frame, x: 0, side: fromBelow ? -1 : 1);
+        PointAt(frame, arrowSide);
         return frame;
     }
 
@@ -48,7 +51,8 @@ public static class TutorialHighlights
     public static Node PullDown(Node parent, float distance)
     {
         var paw = Paw(parent);
-        paw.MoveLocalY(-distance, CarrySeconds).Eased(Ease.InOutCubic).Loop(Tween.Forever).Unscaled();
+        paw.LocalPosition = Grip;
+        paw.MoveYBy(-distance, CarrySeconds).Eased(Ease.InOutCubic).Loop(Tween.Forever).Unscaled();
         return paw;
     }
 
@@ -64,12 +68,13 @@ public static class TutorialHighlights
     private static Node Frame(Node parent, Vector2 at, float radius, float thickness) =>
         parent.Child("Highlight", at).Add(new Panel(Color.Clear, radius) { Outline = Palette.Cheese, OutlineWidth = thickness }).Node;
 
-    /// <param name="side">1 above the frame, −1 below it.</param>
-    private static void PointAt(Node frame, float x, int side)
+    private static void PointAt(Node frame, Vector2 side, float x = 0)
     {
-        var arrow = frame.AddSprite("Sprites/Menu/Pointer", x, side * (frame.Size.Y / 2 + 1)).Node;
-        arrow.Scale = new Vector2(1, side);
-        arrow.MoveYBy(side * Bob, BobSeconds).Loop(Tween.Forever, LoopType.Yoyo).Unscaled();
+        var outwards = Vector2.Normalize(side);
+        var tip = outwards * (frame.Size / 2 + Vector2.One);
+        var arrow = frame.AddSprite("Sprites/Menu/Pointer", tip.X + x, tip.Y).Node;
+        arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-outwards.X, outwards.Y));
+        arrow.MoveBy(outwards * Bob, BobSeconds).Loop(Tween.Forever, LoopType.Yoyo).Unscaled();
     }
 
     private static async Task ShowTheWay(Node paw, Node rabbit, Node slot)

@@ -23,6 +23,10 @@ public sealed class StageTests
 
     /// <param name="heard">The end of an event that only this road through the stage has.</param>
     [Theory]
+    [InlineData("1-1", "--answers 2", "StageManager1_1.cs_33", "clear")]
+    [InlineData("1-1", "--answers 1,2", "StageManager1_1.cs_70", "clear")]
+    [InlineData("1-1", "--answers 1,2,2", "StageManager1_1.cs_83", "clear")]
+    [InlineData("1-1", "--answers 2,2,2,2", "StageManager1_1.cs_83", "clear")]
     [InlineData("1-3", "--answers 2", "answer RecruitButton1_1_1.No", "clear")]
     [InlineData("1-12", "--miss-dodges", "StageManager1_12.cs_25", "clear")]
     [InlineData("1-20", "--miss-dodges", "StageManager1_20.cs_76", "fail")]

@@ -170,7 +170,7 @@ public sealed class StagePlayer : IDisposable
         {
             if (rabbit.IsCharged && rabbit.CheckEnemyInRange())
             {
-                Player.Drag(rabbit.Button, Player.PointOn(rabbit.Button) + Pull, steps: 3);
+                Player.Drag(rabbit.Button, Player.PointOn(rabbit.Button) + Pull, steps: 6);
             }
             else
             {

@@ -27,6 +27,8 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
 
     public bool IsCharged => currentSp >= Spec.maxSp;
 
+    public int FreeSlots => MaxCloneCount - LiveCount;
+
     protected BattleScene Battle { get; private set; } = null!;
 
     protected Sfx Sfx { get; private set; } = null!;
@@ -134,7 +136,7 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
 
     private void OnRabbitChanged(RabbitTracker tracker)
     {
-        Button.ShowFreeSlots(MaxCloneCount - LiveCount);
+        Button.ShowFreeSlots(FreeSlots);
         if (LiveCount == 0)
             Button.Lever.IsRaised = Button.IsGlowing = false;
     }

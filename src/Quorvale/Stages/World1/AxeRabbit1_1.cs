@@ -55,6 +55,8 @@ public sealed class AxeRabbit1_1 : Component, IDamageable
         rabbitTracker.Add(RabbitType.AxeRabbit, Node);
     }
 
+    protected override void OnDisable() => progressBar.Node.Hide();
+
     protected override void Update()
     {
         bool isWalking = speed > 0 && stopper is not { IsDestroyed: false };

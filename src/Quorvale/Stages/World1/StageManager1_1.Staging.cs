@@ -35,6 +35,13 @@ public sealed partial class StageManager1_1
     /// <summary>The bottom of the view stays put, so a closer shot lifts the actors clear of the text box.</summary>
     private void Zoom(float shot) => Camera.Node.Scaled(shot).LocalY = (shot - 1) * Screen.Height / 2;
 
+    /// <summary>In real time, as the game's stands still while Zad talks about the ceiling.</summary>
+    private void RevealTheSky()
+    {
+        Tween.Value(CloseUp, Wide, 2, Zoom).Eased(Ease.InOutSine).Unscaled();
+        Camera.Node.MoveX(StandsUpX + Camera.targetFollowOffset, 2).Eased(Ease.InOutSine).Unscaled();
+    }
+
     private void RollTheTumbleweedBy()
     {
         tumbleweed.Node.Show();
@@ -46,8 +53,8 @@ public sealed partial class StageManager1_1
     private async Task Drop(Node thing, Sprite drawing)
     {
         var foot = thing.Position - new Vector2(0, EnemyLook.PivotHeight);
-        var shadow = Battle.Scene.World.AddSprite("Sprites/Enemies/DropShadow", foot.X, foot.Y, scale: 0.2f).Node.Ordered(Layers.Ground);
-        _ = shadow.ScaleTo(1, FallSeconds).OnComplete(shadow.Destroy);
+        var shadow = Battle.Scene.World.AddSprite("Sprites/Enemies/DropShadow", foot.X, foot.Y, scale: 0.2f).Node;
+        _ = shadow.Ordered(Layers.Ground).ScaleTo(1, FallSeconds).OnComplete(shadow.Destroy);
         thing.LocalY += EnemyFall.Height;
         thing.Show();
         drawing.SetPartVisible("shadow", false);
@@ -73,6 +80,7 @@ public sealed partial class StageManager1_1
         zad.Show("face", "normal");
         await zad.Walk(sign.Node.X - ReadingDistance - zad.Node.X, seconds);
         await Wait.Seconds(thenWait);
+        zad.Show("face", "unhappy");
     }
 
     private void Head(bool right)
@@ -104,7 +112,7 @@ public sealed partial class StageManager1_1
     }
 
     private void Smoulder(Vector2 foot, int side) =>
-        Battle.Scene.World.Child("Smoulder", foot.X + 20 * side, foot.Y).Ordered(Layers.Effects).Add(new Particles("Sprites/Backdrops/Air/Mote")
+        Battle.Scene.World.Child("Smoulder", foot.X + 20 * side, foot.Y).Add(new Particles("Sprites/Backdrops/Air/Mote")
         {
             Color = Palette.Coral,
             Rate = 9,
@@ -120,8 +128,8 @@ public sealed partial class StageManager1_1
         foreach (var (place, cheese) in queue.Index())
         {
             cheese.Node.Show();
-            cheese.Node.Jump(cheese.Node.Position - new Vector2(QueueWalk, 0), height: 7, seconds: 2.4f + 0.3f * place, jumps: 6 + place)
-                .Eased(Ease.Linear);
+            var spot = cheese.Node.Position - new Vector2(QueueWalk, 0);
+            cheese.Node.Jump(spot, height: 7, seconds: 2.4f + 0.3f * place, jumps: 6 + place).Eased(Ease.Linear);
         }
     }
 
@@ -130,8 +138,8 @@ public sealed partial class StageManager1_1
         foreach (var (place, cheese) in queue.Index())
         {
             cheese.FlipX = true;
-            cheese.Node.Jump(cheese.Node.Position + new Vector2(2 * QueueWalk, 0), height: 12, seconds: 1.9f - 0.1f * place, jumps: 5)
-                .Eased(Ease.InQuad).OnComplete(cheese.Node.Destroy);
+            var safety = cheese.Node.Position + new Vector2(2 * QueueWalk, 0);
+            cheese.Node.Jump(safety, height: 12, seconds: 1.9f, jumps: 5).Eased(Ease.InQuad).OnComplete(cheese.Node.Destroy);
         }
     }
 
@@ -151,6 +159,7 @@ public sealed partial class StageManager1_1
         Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, EnemyLook.PivotHeight));
         Sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
         Saucer.Rider.Node.Hide();
+        axeRabbit.Enabled = false;
         zavo.Node.Ordered(Layers.Saucer + 1).Show();
         _ = Tween.Value(0, MathF.PI, 0.6f, arc => zavo.Node.Y = StageSet.RoadY + 22 * MathF.Sin(arc)).Eased(Ease.Linear);
         _ = Tween.Value(Camera.targetFollowOffset, 36, 2, offset => Camera.targetFollowOffset = offset);
@@ -164,7 +173,7 @@ public sealed partial class StageManager1_1
     private async Task SetOffTogether()
     {
         StageEndManager.EndStage1_1().Forget();
-        axeRabbit.Enabled = false;
+        Frame(Wide, seconds: 0.6f);
         zad.Show("face", "happy");
         zad.Node.Order = Layers.Saucer + 2;
         await zad.Node.Hop(height: 12, seconds: 0.5f, jumps: 2);

@@ -15,7 +15,7 @@ public sealed partial class StageManager1_1 : StageScript
     private const float StandsUpX = PileX + 62;
     private const float FirstSignX = StandsUpX + 70;
     private const float TiltedSignX = FirstSignX + 56;
-    private const float LeftMoonX = StandsUpX - 14;
+    private const float LeftMoonX = StandsUpX;
     private const float RightMoonX = TiltedSignX + 130;
     private const float SaucerX = RightMoonX + 100;
     private const float SaucerDescent = 130;
@@ -41,7 +41,7 @@ public sealed partial class StageManager1_1 : StageScript
     protected override void Lay(StageSet set)
     {
         set.Backdrop(Wasteland.Dusk, length: 1200);
-        set.Landmarks((Landmark.Ribcage, 150), (Landmark.GreatDeadTree, 400), (Landmark.CheeseArch, 800));
+        set.Landmarks((Landmark.Ribcage, 90), (Landmark.GreatDeadTree, 250), (Landmark.CheeseArch, 800));
         set.Scenery((Scenery.LostHelmet, PileX - 62), (Scenery.MoonCactus, TiltedSignX + 62));
 
         pile = set.Prop("Stages/World1/RabbitPile", PileX, StageSet.RoadY - 2);
@@ -60,7 +60,7 @@ public sealed partial class StageManager1_1 : StageScript
         enemyMoon2.Node.Hide();
         set.Zone(0, x: RightMoonX - 54);
         set.Zone(1, x: RightMoonX - 50);
-        dialogCollider2 = set.Zone(2, x: LeftMoonX + 52);
+        dialogCollider2 = set.Zone(2, x: LeftMoonX + 54);
         dialogCollider2.Hide();
         queue = [.. Queuers.Select((shape, place) =>
             set.Prop("Enemies/Moon" + shape, RightMoonX + QueueWalk + 42 + 29 * place, VergeY, hidden: true))];
@@ -120,10 +120,10 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task CallOut()
     {
-        await Say(AxeRabbitL, Normal, 3, 2, 5, 6);
+        await Say(AxeRabbitL, Normal, 3);
+        RevealTheSky();
+        await Say(AxeRabbitL, Normal, 2, 5, 6);
         EndTalk();
-        Frame(Wide, seconds: 1.6f);
-        _ = Camera.Node.MoveX(StandsUpX + Camera.targetFollowOffset, 1.6f).Eased(Ease.InOutSine);
         await Wait.Seconds(1);
         whooshEffect.Node.Show();
         Sfx.Play(GeneratedSoundKeyList.Stage1_1_Woosh);
@@ -186,6 +186,8 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task MeetTheCheeseOnTheLeft()
     {
+        Camera.targetFollowOffset = -20;
+        Frame(Medium, seconds: 1.2f);
         await DropMoon(enemyMoon2, pause: 0.5, smoulders: true);
         await RememberTheSign();
         await Say(AxeRabbitL, Sweat, 28, 29);

@@ -27,15 +27,16 @@ public sealed class StageManager1_2 : StageScript
         set.Landmarks((Landmark.CheeseArch, 60), (Landmark.CrashedRocket, 520), (Landmark.CheesePeak, 1010));
         set.Scenery((Scenery.ArrowSign, -40), (Scenery.MoonCactus, 330), (Scenery.WarningSign, 790), (Scenery.LostHelmet, 850));
 
-        // A firing range: one target for the first clone, a huddle for the first skill, then one too big to do without it.
+        // A firing range: one target for the first clone, a huddle for the first skill, then a giant to spend one on.
         set.Enemies((EnemyMoonTiny, 60), (EnemyMoonSmall, 170));
         set.Enemies((EnemyMoonTiny, 290), (EnemyMoonTiny, 312), (EnemyMoonTiny, 334), (EnemyMoonSmall, 366));
-        set.Enemies((EnemyMoonSmallSnowman, 500), (EnemyMoonSmall, 610), (EnemyMoonSnowman, 660));
+        set.Enemies((EnemyMoonSmall, 490), (EnemyMoonTiny, 530), (EnemyMoonBuried, 660));
         set.Zone(x: 780, ShowCommand);
-        set.Enemies((EnemyMoonBig, 930));
+        set.Enemies((EnemyMoonSnowman, 930));
         set.Zone(0, x: 1020);
 
         skillKeyNotice = SkillKeyNotice1_2.AddTo(Battle.Scene.Ui);
+        StageEndManager.Failed += _ => skillKeyNotice.Hide();
         Battle.Deck.Summoned += _ => Run(ShowRabbitSummon());
         Battle.Deck.SkillFired += _ => Run(ShowRabbitSkill());
     }
@@ -102,7 +103,7 @@ public sealed class StageManager1_2 : StageScript
         await Say(DarkRabbitR, Normal, Stock.Umm, 23, 24, 25);
         await Say(AxeRabbitL, Normal, 26);
         await Say(DarkRabbitR, Sweat, 27);
-        var highlight = TutorialHighlights.On(Battle.Hud.Budget.Node, fromBelow: true);
+        var highlight = TutorialHighlights.On(Battle.Hud.Budget.Node, arrowSide: Anchors.Bottom);
         await Caption(28, 29);
         highlight.Destroy();
         await Say(AxeRabbitL, Unhappy, 30);

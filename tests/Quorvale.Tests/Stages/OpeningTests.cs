@@ -1,0 +1,93 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.Stages;
+using Quorvale.State;
+
+namespace Quorvale.Tests.Stages;
+
+public sealed class OpeningTests
+{
+    [Theory]
+    [InlineData("1")]
+    [InlineData("2,2,2,2")]
+    public void ZadIsBeatenButLivesAndZavoJoinsWhateverIsAnswered(string answers)
+    {
+        using var game = new HeadlessGame(Options.Parse(["--answers", answers]));
+        using var player = new StagePlayer(game);
+        player.Enter("1-1");
+        var zad = game.Scene.All<AxeRabbit1_1>().Single();
+        player.Finish();
+
+        Assert.Equal(2, zad.nowHp);
+        Assert.True(UserData.Instance.IsHavingRabbit(RabbitType.DarkRabbit));
+        Assert.Equal("1-2", UserData.Instance._lastSelectedStage);
+    }
+
+    [Theory]
+    [InlineData(false, "2 3 4 5 6 7 8 9 10 11 12 13 14")]
+    [InlineData(true, "2 3 5 6 7 8 9 67 12 14")]
+    public void EachLessonPlaysOnceAndNamesKeysOnlyWhereThereAreAny(bool isPhone, string lessons)
+    {
+        using var game = new HeadlessGame(new Options { IsPhone = isPhone });
+        Play.Stage(game, "1-2");
+
+        var pages = PagesRead(game);
+        Assert.StartsWith("0 1 " + lessons, string.Join(' ', pages));
+        Assert.Equal(pages.Distinct(), pages);
+        Assert.Contains("66", pages);
+    }
+
+    [Fact]
+    public void APlayerWhoNeverPullsTheLeverWinsAndHearsTheMissedLessonAtTheEnd()
+    {
+        using var game = new HeadlessGame();
+        using var player = new StagePlayer(game);
+        player.Enter("1-2");
+        SummonUntil(game, player, () => game.Scene.Name != "Stage1-2");
+
+        Assert.Contains("clear 1-2", game.Transcript.Events);
+        Assert.Contains("35 36 37 38 39 40 16 17", string.Join(' ', PagesRead(game)));
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void AFirstSkillJustBeforeTheClosingTalkStartsNoLessonAfterIt()
+    {
+        using var game = new HeadlessGame();
+        using var player = new StagePlayer(game);
+        player.Enter("1-2");
+        var battle = game.Scene.Scope.Resolve<BattleScene>();
+        float endX = battle.ZoneRoot.All<DialogCollider>().Max(zone => zone.Node.X);
+        SummonUntil(game, player, () => battle.RabbitTracker.GetFrontmostRabbitTransform()?.X > endX - 40);
+        var button = battle.Deck.Buttons.First(rabbit => rabbit.Button.Lever.IsRaised).Button;
+        game.Player.Drag(button, game.Player.PointOn(button) - new Vector2(0, 14));
+        player.Finish();
+
+        Assert.Contains("66", PagesRead(game));
+        Assert.DoesNotContain("14", PagesRead(game));
+    }
+
+    private static void SummonUntil(HeadlessGame game, StagePlayer player, Func<bool> isFarEnough)
+    {
+        var (deck, dialogue) = (game.Scene.Scope.Resolve<RabbitButtonManager>(), game.Scene.Scope.Resolve<DialogueLayer>());
+        for (int turn = 0; !isFarEnough(); turn++)
+        {
+            Assert.True(turn < 5000, "The stage does not go on.");
+            if (dialogue.IsBusy)
+            {
+                player.Act();
+                continue;
+            }
+
+            if (deck.Buttons[turn % deck.Buttons.Count].Button is var button && game.Player.CanPress(button))
+            {
+                game.Player.Click(button);
+            }
+
+            game.Step(15);
+        }
+    }
+
+    private static List<string> PagesRead(HeadlessGame game) =>
+        [.. game.Transcript.Events.Where(line => line.Contains("StageManager1_2.cs_")).Select(line => line.Split("cs_")[1])];
+}
