@@ -104,14 +104,14 @@ public abstract partial class StageScript
     {
         Saucer.Trailing.Enabled = false;
         _ = Saucer.Node.MoveXBy(400, flightSeconds).Eased(Ease.Linear);
-        Battle.Scene.Ui.Child("Stage End Particle", 0, Screen.Height / 2).Ordered(-1).Add(new Particles("Sprites/Effects/Sparkle")
+        Battle.Scene.Ui.Child("Stage End Particle", 0, Screen.Height / 2).Ordered(-1).Add(new Particles("Sprites/Effects/FallingStar")
         {
-            Rate = 26,
+            Rate = 16,
             Area = new Vector2(Screen.Width, 0),
             Life = (2.5f, 4),
             Speed = (45, 80),
             Direction = (240, 270),
-            Size = (0.7f, 1.7f),
+            Size = (0.6f, 1.3f),
         });
         await Wait.Seconds(seconds);
     }
