@@ -10,6 +10,7 @@ public sealed class VillageWeatherTests
     [InlineData("2-6", 0, 1.25)]
     [InlineData("2-7", 1, 1.5)]
     [InlineData("2-9", 1, 1.5)]
+    [InlineData("2-19", 2, 1.5)]
     [InlineData("2-12", 1, 1.5)]
     [InlineData("2-14", 2, 1.5)]
     public void RainFollowsItsWarningEvenInTheStagesFirstMoment(string stage, int zone, double warning)

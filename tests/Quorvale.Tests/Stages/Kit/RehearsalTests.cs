@@ -1,0 +1,108 @@
+using Quorvale.Battle;
+using Quorvale.Enemies;
+using Quorvale.Stages;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+public sealed class RehearsalTests : IDisposable
+{
+    private readonly StageManager1_1 stage = new();
+    private HeadlessGame game = null!;
+    private StagePlayer player = null!;
+
+    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
+
+    private Saucer Saucer => Battle.Saucer;
+
+    [Theory]
+    [InlineData("--language en --answers 1,2", 1, false, true)]
+    [InlineData("--language ja --answers 2,1 --miss-dodges", 2, true, false)]
+    [InlineData("--language ko --answers 2,2", 2, false, true)]
+    public void EveryBeatOfTheKitPlaysInOneStage(string options, int choice, bool saidYes, bool dodged)
+    {
+        game = new HeadlessGame(Options.Parse(options.Split(' ')));
+        player = new StagePlayer(game);
+        TypicalCrew.WriteSave("2-1");
+        game.Load("StageRehearsal", stage.Build);
+
+        TheLaterTalkWaitsForTheWholeOfTheEarlier();
+        TheSaucerPicksUpLandsAndRises();
+        TheWeatherComesAndGoes();
+        TheWipesEmptyTheField();
+        TheDodgeDecidesTheEnding(dodged);
+
+        Assert.Equal(dodged, player.Finish().IsCleared);
+        Assert.Equal((choice, saidYes, dodged), stage.Answers);
+        Assert.Equal([Banners.Go, Banners.FogIsRising, Banners.MoveQuickly, Banners.BewareOfTheRain, Banners.AllClear], Heard("banner"));
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    public void Dispose()
+    {
+        player.Dispose();
+        game.Dispose();
+    }
+
+    private void TheLaterTalkWaitsForTheWholeOfTheEarlier()
+    {
+        PlayThrough("talks");
+        Assert.Equal(["AxeRabbitL", "AxeRabbitL", "DarkRabbitR", "DarkRabbitR"], Heard("say"));
+    }
+
+    private void TheSaucerPicksUpLandsAndRises()
+    {
+        player.PlayUntil(() => Saucer.Beam.Active);
+        Assert.Equal(stage.Parcel.X, Saucer.Node.X, tolerance: 0.1);
+        PlayThrough("pickup");
+        Assert.Equal((0, false), (stage.Parcel.Alpha, Saucer.Beam.Active));
+
+        PlayThrough("landing");
+        Assert.Equal((Saucer.LandedY, false), (Saucer.Root.Y, Saucer.Trailing.Enabled));
+        PlayThrough("take-off");
+        Assert.Equal((Saucer.FlyingY, true), (Saucer.Root.Y, Saucer.Trailing.Enabled));
+    }
+
+    private void TheWeatherComesAndGoes()
+    {
+        player.PlayUntil(Shows<DeathTimer>);
+        player.PlayUntil(Shows<Rain>);
+        player.PlayUntil(() => !Shows<DeathTimer>());
+        player.PlayUntil(Shows<Quake>);
+        player.PlayUntil(Shows<Lightning>);
+        Assert.False(Battle.StageEndManager.HasOutcome);
+    }
+
+    private void TheWipesEmptyTheField()
+    {
+        PlayThrough("muster");
+        Assert.Equal((true, true), (Has(Tags.Rabbit), Has(Tags.Enemy)));
+        PlayThrough("wipes");
+        Assert.Equal((false, false), (Has(Tags.Rabbit), Has(Tags.Enemy)));
+    }
+
+    private void TheDodgeDecidesTheEnding(bool dodged)
+    {
+        player.PlayUntil(() => stage.Answers.Choice > 0);
+        if (dodged)
+        {
+            float start = Saucer.Node.X;
+            player.PlayUntil(() => Saucer.Node.X > start + 100);
+        }
+        else
+        {
+            player.PlayUntil(() => !Has(Tags.Rabbit));
+            Assert.True(Saucer.Hull.Node.Y < Saucer.LandedY);
+        }
+    }
+
+    private void PlayThrough(string script) => player.PlayUntil(() => stage.Played == script);
+
+    private bool Has(string tag) => game.Scene.Tagged(tag).Count > 0;
+
+    private bool Shows<T>()
+        where T : Component => game.Scene.All<T>().Any(component => component.Node.Active);
+
+    /// <summary>The word after the kind, in each event of that kind.</summary>
+    private IEnumerable<string> Heard(string kind) =>
+        game.Transcript.Events.Select(line => line.Split(' ')).Where(words => words[0] == kind).Select(words => words[1]);
+}
