@@ -30,8 +30,8 @@ public sealed class BossFigure
 
     public bool IsHalfDestroyed { get; private set; }
 
-    /// <summary>In front of its face, so that a crowd's numbers do not hide what it is about to do.</summary>
-    public Vector2 DamagePos => boss.Position + new Vector2(-look.Width / 2 - 12, look.Top / 2);
+    /// <summary>Somewhere in front of it: a crowd's numbers must neither pile up nor hide what it is about to do.</summary>
+    public Vector2 DamagePos => boss.Position + new Vector2(-look.Width / 2 - 12, look.Top * Rng.Cosmetic(0.35f, 0.85f));
 
     private Node World => boss.Parent!;
 

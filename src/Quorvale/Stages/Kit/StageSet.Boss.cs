@@ -5,7 +5,7 @@ namespace Quorvale.Stages;
 // The boss of a stage.
 public sealed partial class StageSet
 {
-    /// <summary>A boss that waits for its intro. Lay that zone about 140 before it, and no enemy within 300.</summary>
+    /// <summary>A boss that waits for its intro. Lay that zone about 140 before it, with 150 of open road before that.</summary>
     /// <param name="bossDeadDialog">Runs when its death has played out, and must end the stage.</param>
     public T Boss<T>(float x, Func<Task> bossDeadDialog)
         where T : Boss, new()

@@ -24,7 +24,11 @@ public sealed class StageManager2_16 : StageScript
         set.Enemies((EnemyPoisonBig, 130), (EnemyPoisonCrusher, 280), (EnemyPoisonMedium, 410), (EnemyPoisonLong, 500));
         set.Enemies((EnemyPoisonSmall, 590), (EnemyPoisonSmall, 640), (EnemyPoisonTiny, 700), (EnemyPoisonTiny, 735));
         set.Puddles((Goo, 200), (Goo, 820));
-        set.Zone(0, x: MachineX - 125);
+        set.Zone(0, x: MachineX - 145);
+
+        // Two more drop out of the ladle, and hold the clones where the machine can spit at them.
+        set.Ambush(EnemyPoisonMedium, MachineX - 112, lead: 28);
+        set.Ambush(EnemyPoisonCrusher, MachineX - 72, lead: 55);
         gooMachine = set.Boss<VUZEGooMachine>(MachineX, BossDeadDialog);
     }
 

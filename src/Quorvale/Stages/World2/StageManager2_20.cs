@@ -38,12 +38,14 @@ public sealed class StageManager2_20 : StageScript
         set.Landmarks((Landmark.WatchPost, 40), (Landmark.RadioMast, 340), (Landmark.Silos, 640), (Landmark.WatchPost, 1090));
         set.Scenery((Scenery.WarningSign, 30), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 830));
 
-        // Three lines of guards, each a small one screening a big one, and then an empty road.
+        // Three lines of guards, each a small one screening a big one; a fourth drops in front of the machine.
         set.Enemies((EnemyPoisonTinyPoisoned, 90), (EnemyPoisonMediumPoisoned, 140));
         set.Enemies((EnemyPoisonSmallPoisoned, 310), (EnemyPoisonCrusherPoisoned, 370));
         set.Enemies((EnemyPoisonLongPoisoned, 550), (EnemyPoisonBigPoisoned, 620));
         set.Puddles((PoisonGoo, 225), (PoisonGoo, 460));
-        set.Zone(0, x: MachineX - 125);
+        set.Zone(0, x: MachineX - 145);
+        set.Ambush(EnemyPoisonMediumPoisoned, MachineX - 114, lead: 26);
+        set.Ambush(EnemyPoisonCrusherPoisoned, MachineX - 74, lead: 55);
         pollutionMachine = set.Boss<VUZEPollutionMachine>(MachineX, BossDeadDialog);
         pollutionMachine.Killed += _ => Fog.Lift(fadeSeconds: 1);
 
@@ -75,6 +77,7 @@ public sealed class StageManager2_20 : StageScript
         await SayGoodbye();
         await WatchThemGo();
         await AskPBAlong();
+        await CarryTheMopAboard();
         await LeaveTheHills();
         Save.isDavurGone = true;
         EndStage();
@@ -112,6 +115,7 @@ public sealed class StageManager2_20 : StageScript
         await Say(AlienRabbitL, Sad, 13);
         EndTalk();
         await Land();
+        pb.SetPartVisible("arm", false);
         _ = StepOut(pb, distance: 40, seconds: 0.5f);
         await Wait.Seconds(0.75);
     }
@@ -137,7 +141,7 @@ public sealed class StageManager2_20 : StageScript
     private async Task SayGoodbye()
     {
         village.BringEveryone();
-        await StepOut(davur, distance: 114, seconds: 2);
+        await StepOut(davur, distance: 112, seconds: 2);
         davur.FlipX = true;
         await Wait.Seconds(0.25);
         await Say(JamstersAllR, Normal, CallToPB, 38, 39);
@@ -191,20 +195,22 @@ public sealed class StageManager2_20 : StageScript
         EndTalk();
     }
 
-    private async Task LeaveTheHills()
+    private async Task CarryTheMopAboard()
     {
-        // PB carries the mop aboard in place of his bazooka.
         await Wait.Seconds(0.5);
         mop.SetParent(pb.Node);
-        _ = mop.MoveLocal(new Vector2(0, -9), seconds: 0.8f);
-        _ = mop.RotateTo(-35, seconds: 0.8f);
-        pb.SetPartVisible("arm", false);
+        _ = mop.MoveLocal(new Vector2(8, -8), seconds: 0.8f);
+        _ = mop.RotateTo(0, seconds: 0.8f);
         await Wait.Seconds(2);
         pb.Animator.Play("Idle");
+        mop.LocalX = -mop.LocalX;
         await pb.Walk(-90, seconds: 2);
         pb.Node.Hide();
         await Wait.Seconds(0.25);
+    }
 
+    private async Task LeaveTheHills()
+    {
         Saucer.SetRiderSad(false);
         await TakeOff();
         Camera.shouldFollowTarget = false;
