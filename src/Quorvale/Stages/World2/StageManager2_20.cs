@@ -43,9 +43,9 @@ public sealed class StageManager2_20 : StageScript
         set.Enemies((EnemyPoisonSmallPoisoned, 310), (EnemyPoisonCrusherPoisoned, 370));
         set.Enemies((EnemyPoisonLongPoisoned, 550), (EnemyPoisonBigPoisoned, 620));
         set.Puddles((PoisonGoo, 225), (PoisonGoo, 460));
-        set.Zone(0, x: MachineX - 145);
-        set.Ambush(EnemyPoisonMediumPoisoned, MachineX - 114, lead: 26);
-        set.Ambush(EnemyPoisonCrusherPoisoned, MachineX - 74, lead: 55);
+        set.Zone(0, x: MachineX - 160);
+        set.Ambush(EnemyPoisonCrusherPoisoned, MachineX - 122, lead: 32);
+        set.Ambush(EnemyPoisonBigPoisoned, MachineX - 76, lead: 70);
         pollutionMachine = set.Boss<VUZEPollutionMachine>(MachineX, BossDeadDialog);
         pollutionMachine.Killed += _ => Fog.Lift(fadeSeconds: 1);
 
