@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.Enemies;
 using Quorvale.State;
 
 namespace Quorvale.Bosses;
@@ -9,9 +10,6 @@ public abstract partial class Boss : IDamageable, BossIDamageable
     private const float ShudderSeconds = 3;
     private const double SecondsUntilBlast = 3.5;
     private const double SecondsAfterBlast = 2;
-
-    /// <summary>From the frontmost clone to the tip of its weapon.</summary>
-    private static readonly Vector2 SparkOffset = new(12, 2);
 
     private readonly CancellationTokenSource cancellationTokenSource = new();
     private bool isDead;
@@ -39,7 +37,7 @@ public abstract partial class Boss : IDamageable, BossIDamageable
 
         if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is { } rabbit)
         {
-            Effects.HitSpark(Battle.Scene.World, rabbit.Position + SparkOffset);
+            Effects.HitSpark(Battle.Scene.World, rabbit.Position + BaseEnemy.SparkOffset);
         }
 
         DamageText.ShowDamage(Battle.Scene.World, Figure.DamagePos, amount);

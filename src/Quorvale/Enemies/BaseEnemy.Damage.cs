@@ -8,7 +8,7 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
     private const double SecondsPerPoisonTick = 1;
 
     /// <summary>From the frontmost clone to the tip of its weapon.</summary>
-    private static readonly Vector2 SparkOffset = new(12, 2);
+    internal static readonly Vector2 SparkOffset = new(12, 2);
 
     private bool isPoisoned;
 
