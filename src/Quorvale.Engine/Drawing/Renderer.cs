@@ -28,8 +28,6 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             item.Graphic.Prepare(painter.Textures, Painter.Density(item.Matrix));
         }
 
-        painter.Textures.MakeWanted();
-
         canvas.Clear(SKColors.Black);
         var clip = view;
         Clip(canvas, clip);

@@ -15,7 +15,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private const int BudgetInScreens = 14;
 
     private readonly List<Sheet> sheets = [];
-    private readonly HashSet<Order> orders = [];
+    private readonly Dictionary<Order, Task<Raster?>> orders = [];
     private Sheet? shared;
     private long bytes;
     private long frame;
@@ -25,6 +25,14 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         frame++;
         screenDensity = Screen.ViewToPixels.M11;
+        foreach (var (order, work) in orders)
+        {
+            if (work.IsCompleted)
+            {
+                Take(order);
+            }
+        }
+
         long budget = (long)(BudgetInScreens * 4 * Screen.Pixels.X * Screen.Pixels.Y);
         if (bytes <= budget)
         {
@@ -39,33 +47,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         }
     }
 
-    /// <summary>Says that a cel is about to be drawn, so that all that a new scene lacks can be made side by side.</summary>
+    /// <summary>Says that a cel is about to be drawn, so that all that a new scene lacks is made side by side.</summary>
     /// <param name="density">Pixels to a unit of the drawing.</param>
     public void Want(Cel cel, float density, float outlineScale)
     {
         if (Find(cel, density, outlineScale) is null)
         {
-            // Growing things are rasterised a few times, in steps from the screen's own density, not on every frame.
-            float steps = MathF.Ceiling(2 * MathF.Log2(AtLeastLegible(density) / screenDensity / MostStretch));
-            orders.Add(new Order(cel, screenDensity * MathF.Pow(2, steps < 0 ? MathF.Ceiling(steps / 2) : steps / 2), outlineScale));
-        }
-    }
-
-    public void MakeWanted()
-    {
-        if (orders.Count == 0)
-        {
-            return;
-        }
-
-        var made = orders.AsParallel().AsOrdered().Select(order => (order, order.Cel.Rasterise(order.Density, order.OutlineScale))).ToList();
-        orders.Clear();
-        foreach (var (order, raster) in made)
-        {
-            var (sheet, source) = raster is null ? default : Store(raster);
-            var texture = new Texture(order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default);
-            order.Cel.Textures.Add(texture);
-            sheet?.Textures.Add(texture);
+            Place(OrderFor(cel, density, outlineScale));
         }
     }
 
@@ -73,9 +61,10 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         if (Find(cel, density, outlineScale) is not { } texture)
         {
-            Want(cel, density, outlineScale);
-            MakeWanted();
-            texture = cel.Textures[^1];
+            // In a window, a zoom or a resize shows the old sharpness for a moment instead of stalling.
+            var order = OrderFor(cel, density, outlineScale);
+            var work = Place(order);
+            texture = gpu is not null && !work.IsCompleted && cel.Textures.Count > 0 ? cel.Textures[^1] : Take(order);
         }
 
         texture.Sheet?.LastUsed = frame;
@@ -104,6 +93,26 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>Growing things are rasterised a few times, in steps from the screen's own density, not on every frame.</summary>
+    private Order OrderFor(Cel cel, float density, float outlineScale)
+    {
+        float steps = MathF.Ceiling(2 * MathF.Log2(AtLeastLegible(density) / screenDensity / MostStretch));
+        return new Order(cel, screenDensity * MathF.Pow(2, steps < 0 ? MathF.Ceiling(steps / 2) : steps / 2), outlineScale);
+    }
+
+    private Task<Raster?> Place(Order order) => orders.TryGetValue(order, out var work) ? work : orders[order] = Task.Run(order.Fill);
+
+    private Texture Take(Order order)
+    {
+        orders.Remove(order, out var work);
+        var raster = work!.Result;
+        var (sheet, source) = raster is null ? default : Store(raster);
+        var texture = new Texture(order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default);
+        order.Cel.Textures.Add(texture);
+        sheet?.Textures.Add(texture);
+        return texture;
     }
 
     private (Sheet, SKRect) Store(Raster raster)
@@ -139,5 +148,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         sheet.Dispose();
     }
 
-    private readonly record struct Order(Cel Cel, float Density, float OutlineScale);
+    private readonly record struct Order(Cel Cel, float Density, float OutlineScale)
+    {
+        public Raster? Fill() => Cel.Rasterise(Density, OutlineScale);
+    }
 }
