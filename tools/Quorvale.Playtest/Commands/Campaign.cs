@@ -9,10 +9,10 @@ public static class Campaign
     /// <summary>A stage that is lost this often in a row has stopped the player.</summary>
     private const int MostTries = 4;
 
-    public static void Run(HeadlessGame game) => Play(game, result =>
-        Console.Error.WriteLine($"{result}, levels {string.Join(' ', TypicalCrew.Deck.Select(UserDataManager.Instance.GetRabbitLevel))}"));
+    /// <summary>A player who spends every coin should have to replay no more than one stage in this many.</summary>
+    private const int StagesPerReplay = 5;
 
-    public static void Play(HeadlessGame game, Action<StageResult> report)
+    public static void Run(HeadlessGame game)
     {
         string last = game.Options.To ?? AllStageList.AllStages.Last(StageCatalog.Has);
         if (!StageCatalog.Has(last))
@@ -23,7 +23,9 @@ public static class Campaign
         using var player = new StagePlayer(game);
         game.Restart();
         game.Player.StartNewGame();
-        foreach (string stage in AllStageList.AllStages.Take(AllStageList.IndexOf(last) + 1))
+        int stages = AllStageList.IndexOf(last) + 1;
+        int losses = 0;
+        foreach (string stage in AllStageList.AllStages.Take(stages))
         {
             for (int tries = 0; !UserDataManager.Instance.IsClearedStage(stage); tries++)
             {
@@ -33,10 +35,22 @@ public static class Campaign
                 }
 
                 SetOut(game, stage);
-                report(player.Finish());
+                string crew = DescribeCrew();
+                var result = player.Finish();
+                Console.Error.WriteLine($"{result}, {crew}");
+                losses += result.IsCleared ? 0 : 1;
             }
         }
+
+        if (losses > stages / StagesPerReplay)
+        {
+            throw new PlaytestException($"{losses} replays are too many for {stages} stages.");
+        }
     }
+
+    private static string DescribeCrew() =>
+        $"levels {string.Join(' ', TypicalCrew.Deck.Select(UserDataManager.Instance.GetRabbitLevel))}, "
+        + $"{TypicalCrew.Deck.Sum(RabbitSpecAdjuster.GetAdjustedCloneCount)} clones";
 
     private static void SetOut(HeadlessGame game, string stage)
     {

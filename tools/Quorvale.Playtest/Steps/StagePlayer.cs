@@ -5,13 +5,6 @@ using Quorvale.State;
 
 namespace Quorvale.Playtest;
 
-/// <summary>How a stage went. The seconds are game time, in which no talk counts.</summary>
-public sealed record StageResult(string Stage, bool IsCleared, double Seconds, int Summons, int Budget, int Coins)
-{
-    public override string ToString() =>
-        FormattableString.Invariant($"{Stage} {(IsCleared ? "clear" : "fail")} {Seconds:0} s, {Summons}/{Budget} summons, {Coins} coins");
-}
-
 /// <summary>Plays stages as a patient player would: reads every page, answers, dodges, and fights on full auto battle.</summary>
 public sealed class StagePlayer : IDisposable
 {
@@ -50,11 +43,16 @@ public sealed class StagePlayer : IDisposable
     public StageResult Finish()
     {
         var (scene, battle) = (game.Scene, game.Scene.Scope.Resolve<BattleScene>());
-        var (start, coins) = (Clock.Time, UserData.Instance._coin);
+        using var watch = new StageStopwatch(game, battle);
+        int coins = UserData.Instance._coin;
         StageResult? result = null;
         void Note(string stage, bool isCleared) => result = new StageResult(
-            stage, isCleared, Clock.Time - start, battle.RabbitCounter.rabbitTotalCount, battle.RabbitCounter.rabbitTotalLimit,
-            UserData.Instance._coin - coins);
+            stage, isCleared, watch.Seconds, battle.RabbitCounter.rabbitTotalCount, battle.RabbitCounter.rabbitTotalLimit,
+            UserData.Instance._coin - coins)
+        {
+            FogSeconds = watch.FogSeconds,
+            BossSeconds = watch.BossSeconds,
+        };
 
         battle.StageEndManager.Cleared += stage => Note(stage, isCleared: true);
         battle.StageEndManager.Failed += stage => Note(stage, isCleared: false);

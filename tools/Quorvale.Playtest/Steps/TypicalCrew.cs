@@ -12,7 +12,10 @@ public static class TypicalCrew
 
     /// <summary>Levels at points of the story, as the campaign finds them; between two, they rise evenly.</summary>
     private static readonly (string Stage, int Level)[] Levels =
-        [("1-2", 1), ("1-6", 5), ("1-11", 9), ("1-16", 12), ("2-1", 14), ("2-6", 16), ("2-11", 18), ("2-16", 21), ("3-1", 23), ("5-20", 38)];
+    [
+        ("1-2", 1), ("1-3", 3), ("1-6", 8), ("1-8", 10), ("1-13", 12), ("1-20", 16), ("2-5", 17), ("2-12", 21), ("2-20", 24),
+        ("3-6", 27), ("4-1", 32), ("5-20", 38),
+    ];
 
     public static RabbitType[] Deck => [.. Preference.Where(UserData.Instance.IsHavingRabbit).Take(UserData.DeckSize).Reverse()];
 

@@ -1,0 +1,44 @@
+using Quorvale.Battle;
+using Quorvale.Bosses;
+
+namespace Quorvale.Playtest;
+
+/// <summary>Times the stage that is loaded: all of it, its fog, and its boss from the intro to the killing hit.</summary>
+public sealed class StageStopwatch : IDisposable
+{
+    private readonly HeadlessGame game;
+    private readonly Boss? boss;
+    private DeathTimer? fogTimer;
+
+    public StageStopwatch(HeadlessGame game, BattleScene battle)
+    {
+        this.game = game;
+        boss = game.Scene.All<Boss>().FirstOrDefault();
+        game.Stepped += Tick;
+
+        // The fog has no timer until it rises, which a banner always announces.
+        battle.Banner.Shown += _ => fogTimer ??= battle.Scene.All<DeathTimer>().FirstOrDefault();
+    }
+
+    public double Seconds { get; private set; }
+
+    public double FogSeconds { get; private set; }
+
+    public double BossSeconds { get; private set; }
+
+    public void Dispose() => game.Stepped -= Tick;
+
+    private void Tick()
+    {
+        Seconds += Clock.Delta;
+        if (fogTimer is { isVanished: false, Node.Active: true })
+        {
+            FogSeconds += Clock.Delta;
+        }
+
+        if (boss is { HpBar.Node.Active: true } && !boss.IsDead())
+        {
+            BossSeconds += Clock.Delta;
+        }
+    }
+}
