@@ -22,7 +22,7 @@ public sealed class DialogCollider(Action start) : Component
 
     protected override void OnTriggerEnter(Node other)
     {
-        if (other.Tag != Tags.Rabbit || Node.IsDoomed || stageEndManager.HasOutcome)
+        if (other.Tag != Tags.Rabbit || Node.IsDoomed || stageEndManager.IsDecided)
         {
             return;
         }

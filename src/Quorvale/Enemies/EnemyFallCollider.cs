@@ -21,7 +21,7 @@ public sealed class EnemyFallCollider(EnemyFall enemyFall) : Component
 
     protected override void OnTriggerEnter(Node other)
     {
-        if (other.Tag != Tags.Rabbit || stageEndManager.HasOutcome)
+        if (other.Tag != Tags.Rabbit || stageEndManager.IsDecided)
             return;
 
         enemyFall.Fall().Forget();

@@ -26,6 +26,22 @@ public sealed class HazardTests : Road
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void After_the_last_kill_a_zone_drops_nothing_unless_an_event_holds_the_stage_open(bool isEventOn)
+    {
+        var fall = EnemyFactory.Aloft(World, EnemyMoonTiny, x: 100);
+        EnemyFallCollider.Create(World, x: 0, fall);
+        Battle.StageEndManager.isEventOn = isEventOn;
+        Battle.StageEndManager.SetKillCount(1);
+        Battle.StageEndManager.Kill().Forget();
+
+        TargetAt(0);
+        Game.Run(1);
+        Assert.Equal(isEventOn, fall.Node.IsShown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_time_bomb_kills_everyone_and_pays_nothing_unless_it_is_killed_first(bool isDefused)
     {
         Battle.StageEndManager.SetKillCount(2);
