@@ -108,6 +108,7 @@ public sealed class TextPanel : Component
         RabbitTalkHide();
         pictureBox.Hide();
         Sheet.Hide();
+        Box.Seat.Alpha = 0; // A script that acts before it closes its run must not leave the speaker in mid-air.
         pause.SetResume();
     }
 
@@ -147,6 +148,7 @@ public sealed class TextPanel : Component
         IsTalking = true;
         channel?.Close();
         Box.Open();
+        Box.Seat.Alpha = 1;
         return channel = new TapChannel();
     }
 

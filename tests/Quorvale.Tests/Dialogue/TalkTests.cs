@@ -32,6 +32,19 @@ public sealed class TalkTests : DialogueFixture
     }
 
     [Fact]
+    public void TheSpeakerIsSeenOnlyWithTheBox()
+    {
+        foreach (string page in (string[])["first", "second"])
+        {
+            _ = Layer.Say(AxeRabbitL, Normal, Lines(page));
+            var seat = Game.Scene.Find("Seat")!;
+            Assert.Equal(1, seat.Alpha);
+            Tap(times: 2);
+            Assert.Equal(0, seat.Alpha);
+        }
+    }
+
+    [Fact]
     public void ALaterScriptWaitsForTheWholeOfAnEarlierRunAndIsNotSkippedWithIt()
     {
         var earlier = Run(AxeRabbitL, "a1", "a2", "a3");
