@@ -27,7 +27,7 @@ public abstract class Bomb(BaseEnemy enemy, float blastLift) : Component
 
         isLit = true;
         ShowTimer(time);
-        await Wait.Seconds(time);
+        await Wait.Seconds(time).While(Node);
         if (enemy.isDead)
             return;
 

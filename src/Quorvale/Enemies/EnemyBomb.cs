@@ -7,9 +7,5 @@ public sealed class EnemyBomb(BaseEnemy enemy) : Bomb(enemy, blastLift: 25)
 {
     public const float FuseSeconds = 3;
 
-    protected override void Explode()
-    {
-        foreach (var rabbit in SceneLoader.Active.Tagged(Tags.Rabbit))
-            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: true);
-    }
+    protected override void Explode() => Wipe.HitAll(Tags.Rabbit);
 }

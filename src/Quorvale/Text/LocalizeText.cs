@@ -3,8 +3,6 @@ namespace Quorvale.Text;
 /// <summary>Gives its object's label the text of a key, in the font of the player's language.</summary>
 public sealed class LocalizeText(string localKey, FontStyle fontStyle) : Component
 {
-    public string LocalKey => localKey;
-
     public void LocalizeTextComponent()
     {
         if (Node.Get<Label>() is { } label)

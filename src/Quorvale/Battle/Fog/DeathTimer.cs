@@ -85,11 +85,7 @@ public sealed class DeathTimer(StageEndManager stageEndManager, Pause pause) : C
             return;
         }
 
-        foreach (var rabbit in SceneLoader.Active.Tagged(Tags.Rabbit))
-        {
-            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
-        }
-
+        Wipe.HitAll(Tags.Rabbit);
         stageEndManager.FailStage().Forget();
     }
 }

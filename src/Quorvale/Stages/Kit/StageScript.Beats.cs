@@ -93,10 +93,10 @@ public abstract partial class StageScript
     }
 
     /// <summary>Hits every clone. Set <c>StageFailManager.isEventOn</c> first if the empty field must not fail the stage.</summary>
-    protected void WipeRabbits(double damage = IDamageable.Lethal) => HitAll(Tags.Rabbit, damage);
+    protected void WipeRabbits(double damage = IDamageable.Lethal) => Wipe.HitAll(Tags.Rabbit, damage);
 
     /// <summary>Kills every enemy. Set <c>StageEndManager.isEventOn</c> first if that must not clear the stage.</summary>
-    protected void WipeEnemies() => HitAll(Tags.Enemy, IDamageable.Lethal);
+    protected void WipeEnemies() => Wipe.HitAll(Tags.Enemy);
 
     /// <summary>A world is won: the saucer sails away through a shower of stars.</summary>
     /// <param name="seconds">How long the script watches it go.</param>
@@ -114,13 +114,5 @@ public abstract partial class StageScript
             Size = (0.6f, 1.3f),
         });
         await Wait.Seconds(seconds);
-    }
-
-    private void HitAll(string tag, double damage)
-    {
-        foreach (var target in Battle.Scene.Tagged(tag))
-        {
-            target.Get<IDamageable>()?.GetDamage(damage, ignoreInvincible: false);
-        }
     }
 }
