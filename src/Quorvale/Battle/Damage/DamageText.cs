@@ -12,47 +12,57 @@ public sealed class DamageText : Component
     private const float RiseSeconds = 1;
     private const float FadeSeconds = 0.5f;
     private const float PopSeconds = 0.12f;
-    private const float LifeSeconds = 1.5f;
+    private const float CriticalLift = 11;
     private const int LethalNumber = 999;
 
-    // A crowd's numbers, and a skill's two, would otherwise land on one spot.
-    private const float Scatter = 12;
-    private const float CriticalLift = 10;
+    /// <summary>Lets neighbours stand exactly one width apart, whatever the rounding.</summary>
+    private const float Slack = 0.5f;
 
-    private readonly float baseY;
-    private float age;
+    private readonly DamageBoard board;
+    private readonly Vector2 place;
+    private readonly Vector2 room;
 
-    private DamageText(float baseY) => this.baseY = baseY;
+    private DamageText(DamageBoard board, DamageStyle style, Vector2 place, Vector2 room) =>
+        (this.board, Style, this.place, this.room) = (board, style, place, room);
 
-    public static void ShowDamage(Node parent, Vector2 at, double amount) =>
-        Show(parent, at, NumberOf(amount), FontStyle.Damage, Palette.Cream, size: 8);
+    internal DamageStyle Style { get; }
+
+    internal float Age { get; private set; }
+
+    public static void ShowDamage(Node parent, Vector2 at, double amount) => Show(parent, at, NumberOf(amount), DamageStyle.Dealt);
 
     public static void ShowCriticalDamage(Node parent, Vector2 at, double amount) =>
-        Show(parent, at + new Vector2(0, CriticalLift), NumberOf(amount), FontStyle.Critical, Palette.Cheese, size: 12);
+        Show(parent, at + new Vector2(0, CriticalLift), NumberOf(amount), DamageStyle.Critical);
 
-    public static void ShowMissText(Node parent, Vector2 at, string missText) =>
-        Show(parent, at, missText, FontStyle.Miss, Palette.Mint, size: 6.5f);
+    public static void ShowMissText(Node parent, Vector2 at, string missText) => Show(parent, at, missText, DamageStyle.Miss);
 
     /// <summary>What a hit on the player's side shows: its number, or "GUARD" when it was warded off.</summary>
-    public static void ShowHit(Node parent, Vector2 at, double taken, bool isGuarded)
+    public static void ShowHit(Node parent, Vector2 at, double taken, bool isGuarded) =>
+        Show(parent, at, isGuarded ? "GUARD" : NumberOf(taken), isGuarded ? DamageStyle.Guarded : DamageStyle.Taken);
+
+    internal bool Overlaps(Vector2 otherPlace, Vector2 otherRoom)
     {
-        if (isGuarded)
-        {
-            ShowMissText(parent, at, "GUARD");
-        }
-        else
-        {
-            Show(parent, at, NumberOf(taken), FontStyle.Damage, Palette.Coral, size: 7);
-        }
+        var gap = Vector2.Abs(place - otherPlace) - (room + otherRoom) / 2;
+        return gap is { X: < -Slack, Y: < -Slack };
     }
+
+    internal void Dismiss()
+    {
+        Node.Hide();
+        Node.Destroy();
+    }
+
+    protected override void OnEnable() => board.Add(this);
+
+    protected override void OnDisable() => board.Remove(this);
 
     protected override void Update()
     {
-        age += Clock.Delta;
-        Node.LocalY = baseY + float.Lerp(StartY, EndY, Ease.OutQuad.At(Progress(RiseSeconds)));
+        Age += Clock.Delta;
+        Node.Y = place.Y + float.Lerp(StartY, EndY, Ease.OutQuad.At(Progress(RiseSeconds)));
         Node.Alpha = 1 - Ease.InQuint.At(Progress(FadeSeconds));
         Node.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack.At(Progress(PopSeconds))));
-        if (age >= LifeSeconds)
+        if (Age >= FadeSeconds)
         {
             Node.Destroy();
         }
@@ -61,13 +71,19 @@ public sealed class DamageText : Component
     private static string NumberOf(double amount) =>
         string.Create(CultureInfo.InvariantCulture, $"-{(amount == IDamageable.Lethal ? LethalNumber : (long)amount)}");
 
-    private static void Show(Node parent, Vector2 at, string text, FontStyle style, Color color, float size)
+    private static void Show(Node parent, Vector2 at, string text, DamageStyle style)
     {
+        var (board, room) = (DamageBoard.Current, style.RoomFor(text));
+        if (board.MakeRoom(at, room, style) is not { } place)
+        {
+            return;
+        }
+
         var node = parent.Child("Damage").Ordered(Layers.Bars + 1);
-        node.Position = at + new Vector2(Rng.Cosmetic(-Scatter, Scatter), Rng.Cosmetic(0, Scatter));
-        node.Add(new Label(text, FontLoader.Current(style), size) { Color = color });
-        node.Add(new DamageText(node.LocalY));
+        node.Position = place;
+        node.Add(new Label(text, FontLoader.Current(style.Font), style.Size) { Color = style.Color });
+        node.Add(new DamageText(board, style, place, room));
     }
 
-    private float Progress(float seconds) => MathF.Min(1, age / seconds);
+    private float Progress(float seconds) => MathF.Min(1, Age / seconds);
 }

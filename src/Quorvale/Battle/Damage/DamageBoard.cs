@@ -1,0 +1,61 @@
+namespace Quorvale.Battle;
+
+/// <summary>Keeps a scene's damage numbers off each other. Where it is full, the old give way and the surplus goes unshown.</summary>
+internal sealed class DamageBoard
+{
+    /// <summary>How long a number keeps its place against a newcomer of its own rank: about as long as it takes to read.</summary>
+    private const float TenureSeconds = 0.3f;
+
+    /// <summary>The places around a hit, nearest first, in widths and heights of the text.</summary>
+    private static readonly Vector2[] Places =
+        [new(0, 0), new(0, 1), new(-1, 0.5f), new(1, 0.5f), new(0, 2), new(-1, 1.5f), new(1, 1.5f)];
+
+    private readonly List<DamageText> shown = [];
+
+    public static DamageBoard Current =>
+        SceneLoader.Active.Scope.Find<DamageBoard>() ?? SceneLoader.Active.Scope.Register(new DamageBoard());
+
+    public void Add(DamageText text) => shown.Add(text);
+
+    public void Remove(DamageText text) => shown.Remove(text);
+
+    /// <summary>The nearest free place for a text, or else the one that has been taken longest, cleared. Null if none is due.</summary>
+    public Vector2? MakeRoom(Vector2 at, Vector2 size, DamageStyle style)
+    {
+        Vector2? best = null;
+        var bestAge = TenureSeconds;
+        foreach (var offset in Places.AsSpan(0, style.Places))
+        {
+            var place = at + offset * size;
+            if (YoungestAt(place, size, style.Rank) is var age && age > bestAge)
+            {
+                (best, bestAge) = (place, age);
+            }
+        }
+
+        for (var i = shown.Count - 1; i >= 0 && best is { } place; i--)
+        {
+            if (shown[i].Overlaps(place, size))
+            {
+                shown[i].Dismiss();
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The age of the newest text in a place. One of a lower rank counts as old, and an empty place as older still.</summary>
+    private float YoungestAt(Vector2 place, Vector2 size, int rank)
+    {
+        var youngest = float.PositiveInfinity;
+        foreach (var text in shown)
+        {
+            if (text.Overlaps(place, size))
+            {
+                youngest = MathF.Min(youngest, text.Style.Rank < rank ? float.MaxValue : text.Age);
+            }
+        }
+
+        return youngest;
+    }
+}

@@ -1,0 +1,19 @@
+using Quorvale.Text;
+using Quorvale.UI;
+
+namespace Quorvale.Battle;
+
+/// <summary>How one kind of damage text looks, and how it fares in a crowd.</summary>
+/// <param name="Places">How many may stand around one spot.</param>
+/// <param name="Rank">It takes the place of a lower one at once.</param>
+internal sealed record DamageStyle(FontStyle Font, Color Color, float Size, int Places, int Rank)
+{
+    public static readonly DamageStyle Dealt = new(FontStyle.Damage, Palette.Cream, Size: 7, Places: 7, Rank: 0);
+    public static readonly DamageStyle Critical = new(FontStyle.Critical, Palette.Cheese, Size: 11, Places: 4, Rank: 2);
+    public static readonly DamageStyle Miss = new(FontStyle.Miss, Palette.Mint, Size: 6.5f, Places: 2, Rank: 3);
+    public static readonly DamageStyle Taken = new(FontStyle.Damage, Palette.Coral, Size: 6.5f, Places: 2, Rank: 1);
+    public static readonly DamageStyle Guarded = new(FontStyle.Miss, Palette.Mint, Size: 5.5f, Places: 2, Rank: 0);
+
+    /// <summary>The room that a text needs, its outline and its rise included. A guess, since most are never laid out.</summary>
+    public Vector2 RoomFor(string text) => new(text.Length * Size * (Font == FontStyle.Miss ? 0.8f : 0.62f) + 2, Size + 2);
+}
