@@ -22,6 +22,7 @@ public sealed class BattleScene
         scope.Register(this);
 
         RabbitTracker = scope.Register(new RabbitTracker());
+        HitSparks = scope.Register(new HitSparks(RabbitTracker));
         CloneRoot = world.Child("Rabbit Clone Root", 0, CloneRootY).Ordered(Layers.Actors);
         ZoneRoot = world.Child("Dialog Collider Root");
         Saucer = scope.Register(new Saucer(world, StartX, RabbitTracker));
@@ -35,7 +36,7 @@ public sealed class BattleScene
         RabbitCounter = scope.Register(rules.Add(new RabbitCounter(Hud.Budget, Banner)));
         var notice = Hud.Outcome.Child("Stage End Notice", 0, NoticeY).Add(new StageEndNotice(scope.Resolve<GameManager>()));
         StageEndManager = scope.Register(rules.Add(new StageEndManager(notice, CloneRoot)));
-        StageFailManager = scope.Register(rules.Add(new StageFailManager(RabbitCounter, StageEndManager)));
+        StageFailManager = scope.Register(rules.Add(new StageFailManager(RabbitCounter, RabbitTracker, StageEndManager)));
         SaucerHealth = Saucer.Root.Add(new CommanderRabbitDamageComponent(Saucer, StageEndManager));
         Deck = scope.Register(scene.Ui.Child("Button Add Rabbit").Add(new RabbitButtonManager()));
         InputManager = rules.Add(new InputManager(Camera));
@@ -60,6 +61,8 @@ public sealed class BattleScene
     public Node ZoneRoot { get; }
 
     public RabbitTracker RabbitTracker { get; }
+
+    public HitSparks HitSparks { get; }
 
     public Saucer Saucer { get; }
 

@@ -1,5 +1,4 @@
 using Quorvale.Battle;
-using Quorvale.Enemies;
 using Quorvale.State;
 
 namespace Quorvale.Bosses;
@@ -35,11 +34,7 @@ public abstract partial class Boss : IDamageable, BossIDamageable
             Kill();
         }
 
-        if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is { } rabbit)
-        {
-            Effects.HitSpark(Battle.Scene.World, rabbit.Position + BaseEnemy.SparkOffset);
-        }
-
+        Battle.HitSparks.Emit();
         DamageText.ShowDamage(Battle.Scene.World, Figure.DamagePos, amount);
         Figure.Shake();
     }

@@ -7,9 +7,6 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
 {
     private const double SecondsPerPoisonTick = 1;
 
-    /// <summary>From the frontmost clone to the tip of its weapon.</summary>
-    internal static readonly Vector2 SparkOffset = new(12, 2);
-
     private bool isPoisoned;
 
     /// <summary>Raised once, when it is killed; not when its scene ends, nor when it blows itself up.</summary>
@@ -29,8 +26,8 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
         SetEnemy();
         if (amount == IDamageable.Lethal)
             amount = nowHp;
-        else if (SparkPoint() is { } point)
-            Effects.HitSpark(Node.Parent!, point);
+        else
+            sparks.Emit();
 
         Lose(amount);
     }
@@ -59,8 +56,7 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
             return;
 
         DamageText.ShowCriticalDamage(Node.Parent!, Figure.DamagePos, amount);
-        if (SparkPoint() is { } point)
-            Effects.BigHitSpark(Node.Parent!, point);
+        sparks.EmitBig();
     }
 
     public void GetSkillDamageTween() => Figure.FlashFromSkill();
@@ -76,8 +72,6 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
         Node.KillTweens();
         stageEndManager.Kill().Forget();
     }
-
-    private Vector2? SparkPoint() => rabbitTracker.GetFrontmostRabbitTransform()?.Position + SparkOffset;
 
     private async Task SufferPoison(double damage)
     {

@@ -11,6 +11,7 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
 
     private StageEndManager stageEndManager = null!;
     private CoinManager coinManager = null!;
+    private HitSparks sparks = null!;
     private bool isStarted;
     private bool bounced;
 
@@ -27,8 +28,8 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
 
     protected RabbitTracker rabbitTracker { get; private set; } = null!;
 
-    public void Construct(StageEndManager stageEndManager, CoinManager coinManager, RabbitTracker rabbitTracker) =>
-        (this.stageEndManager, this.coinManager, this.rabbitTracker) = (stageEndManager, coinManager, rabbitTracker);
+    public void Construct(StageEndManager stageEndManager, CoinManager coinManager, RabbitTracker rabbitTracker, HitSparks sparks) =>
+        (this.stageEndManager, this.coinManager, this.rabbitTracker, this.sparks) = (stageEndManager, coinManager, rabbitTracker, sparks);
 
     /// <summary>Stuns do not stack: the first to run out ends them all.</summary>
     public async Task GetStun(float timeSeconds)

@@ -81,6 +81,30 @@ public sealed class OutcomeTests
         Assert.Equal(fails ? ["fail 2-4"] : [], field.Outcomes);
     }
 
+    [Theory]
+    [InlineData(1, RabbitType.None, false, true)]
+    [InlineData(2, RabbitType.GooRabbit, false, true)]
+    [InlineData(2, RabbitType.AxeRabbit, false, false)]
+    [InlineData(2, RabbitType.None, false, false)]
+    [InlineData(1, RabbitType.None, true, false)]
+    public void DavurAloneBeforeSomethingHarmlessFailsTheStage(int budget, RabbitType company, bool isStoryRunning, bool fails)
+    {
+        using var field = new Battlefield(budget: budget);
+        field.Battle.StageFailManager.IsStoryRunning = () => isStoryRunning;
+        field.AddDummy(x: 300);
+        field.Land(RabbitType.Davur);
+        if (company != RabbitType.None)
+        {
+            field.Land(company);
+        }
+
+        field.Game.Run(10);
+        Assert.Empty(field.Outcomes);
+
+        field.Game.Run(10);
+        Assert.Equal(fails ? ["fail 2-4"] : [], field.Outcomes);
+    }
+
     [Fact]
     public void AWipeDuringAnEventFailsTheStageOnlyWhenTheStoryHasRunOut()
     {

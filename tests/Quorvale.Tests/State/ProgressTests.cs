@@ -92,7 +92,7 @@ public sealed class ProgressTests : IDisposable
             var spec = RabbitData.GetRabbitSpec(type);
             UserData.Instance._rabbitLevelDict[type] = LabUpgradeData.MaxLevel;
 
-            Assert.Equal(type.ToString(), spec.rabbitName.Replace(" ", ""));
+            Assert.Equal(type, Quorvale.Battle.RabbitTracker.GetRabbitTypeByName(spec.rabbitName));
             Assert.InRange(spec.maxCloneCount, 1, spec.upgradeMaxCloneCount);
             Assert.True(type == GooRabbit ? spec.speed == 0 : spec.speed > 20, $"{type} must get through goo");
             Assert.Equal(type is not (GooRabbit or Davur), RabbitSpecAdjuster.GetAdjustedPower(type) >= 1);

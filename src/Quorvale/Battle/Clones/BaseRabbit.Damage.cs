@@ -56,7 +56,7 @@ public abstract partial class BaseRabbit : IDamageable, IDamageableSilent
         Figure.Bar.SetValue(nowHp);
         if (hp > 0)
         {
-            Figure.Bar.Node.Show();
+            Figure.ShowWound();
         }
 
         if (nowHp <= 0)

@@ -36,6 +36,11 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
 
     public BigBuff BigBuff { get; private set; } = null!;
 
+    /// <summary>Neither walking nor in the air.</summary>
+    public bool IsStandingStill => !isWalking && leap is not { IsCompleted: false };
+
+    private int Speed => RabbitData.GetRabbitSpec(rabbitType).speed;
+
     private int Power => RabbitSpecAdjuster.GetAdjustedPower(rabbitType);
 
     /// <summary>One of the 28 lanes, as a local Y under the clone root.</summary>
@@ -87,6 +92,12 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
     protected override void Update()
     {
         Figure.SetGrounded(Node.LocalY - randomY < 2);
+        Figure.RefreshBar(rabbitTracker.Count);
+        if (Speed > 0)
+        {
+            Figure.FallIn(rabbitTracker.Count);
+        }
+
         if (!hasLanded || isDead || Clock.Delta == 0)
         {
             return;
@@ -101,7 +112,7 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
             nextBlow = Wait.Seconds(SecondsPerBlow - Clock.Delta); // They met at the end of the last step.
         }
 
-        SetWalking(nextBlow is null && collisionTracker.GetAny() is null);
+        SetWalking(Speed > 0 && nextBlow is null && collisionTracker.GetAny() is null);
         if (isWalking)
         {
             MoveToTarget();
@@ -138,13 +149,7 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
         }
     }
 
-    private void MoveToTarget()
-    {
-        if (RabbitData.GetRabbitSpec(rabbitType).speed is var speed and not 0)
-        {
-            Node.LocalX += (int)SpeedDebuff.GetSpeed(Node, speed) * Clock.Delta;
-        }
-    }
+    private void MoveToTarget() => Node.LocalX += (int)SpeedDebuff.GetSpeed(Node, Speed) * Clock.Delta;
 
     private IDamageable? TouchedEnemy() => collisionTracker.GetAny(Tags.Enemy)?.Get<IDamageable>();
 

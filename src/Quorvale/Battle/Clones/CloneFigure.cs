@@ -12,23 +12,30 @@ public sealed class CloneFigure
     private const float NumberY = 24;
 
     // All clones stop on one line before an enemy; drawn each a little behind it, they look like a crowd and not a stack.
-    private const float MostSetback = 14;
+    private const float CrowdDepthPerClone = 1.7f;
+    private const float DeepestCrowd = 52;
+    private const float ShuffleSpeed = 30;
+
+    // In a crowd a bar lies over the face of the clone behind, so there it shows only for a while after a wound.
+    private const int SmallestCrowd = 8;
+    private const double BarSecondsInCrowd = 1.5;
 
     private static readonly Color HitTint = new(1, 0.34f, 0.835f);
 
     private readonly Node clone;
     private readonly RabbitType type;
+    private readonly float placeInCrowd = Rng.Cosmetic(0, 1);
     private Tween? flash;
+    private Wait? woundIsOld;
     private bool isGrounded = true;
 
     public CloneFigure(Node clone, RabbitType type)
     {
         (this.clone, this.type) = (clone, type);
         Root = clone.Child("Figure");
-        Root.MoveLocalX(-Rng.Cosmetic(0, MostSetback), seconds: 1).Eased(Ease.InOutQuad);
         Body = Root.Child("Rabbit", 0, -Height / 2);
         Sprite = Body.Child("Drawing", 0, Height / 2).Add(new Sprite($"Sprites/Rabbits/{type}"));
-        Bar = ProgressBar.Create(Root.Child("Progress Bar", 0, BarY, active: false).Sized(13, 2.4f), Palette.Leaf);
+        Bar = ProgressBar.Create(Root.Child("Progress Bar", 0, BarY, active: false).Sized(11, 1.9f), Palette.Leaf);
     }
 
     /// <summary>The middle of the figure as it is drawn.</summary>
@@ -51,6 +58,23 @@ public sealed class CloneFigure
             Sprite.SetPartVisible("shadow", isGrounded = value);
         }
     }
+
+    /// <summary>Shuffles a step towards its place in an army of this size, which stands the deeper the larger it is.</summary>
+    public void FallIn(int armySize)
+    {
+        var goal = -placeInCrowd * MathF.Min(DeepestCrowd, CrowdDepthPerClone * (armySize - 1));
+        var step = ShuffleSpeed * Clock.Delta;
+        Root.LocalX += Math.Clamp(goal - Root.LocalX, -step, step);
+    }
+
+    public void ShowWound()
+    {
+        woundIsOld = Wait.Seconds(BarSecondsInCrowd);
+        Bar.Node.Show();
+    }
+
+    /// <summary>Shows or hides the HP bar to suit an army of this size. An unhurt clone has none.</summary>
+    public void RefreshBar(int armySize) => Bar.Node.Active = woundIsOld is { } wait && (armySize < SmallestCrowd || !wait.IsCompleted);
 
     public void Flinch()
     {

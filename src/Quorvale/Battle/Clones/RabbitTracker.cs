@@ -7,6 +7,9 @@ public sealed class RabbitTracker
 {
     private readonly Dictionary<RabbitType, Entry> entries = [];
 
+    /// <summary>Of all types together.</summary>
+    public int Count { get; private set; }
+
     private IEnumerable<Node> All => entries.Values.SelectMany(entry => entry.Rabbits);
 
     public static RabbitType GetRabbitTypeByName(string rabbitName) => Enum.Parse<RabbitType>(rabbitName.Replace(" ", ""));
@@ -15,6 +18,7 @@ public sealed class RabbitTracker
     {
         var entry = EntryOf(type);
         entry.Rabbits.Add(rabbit);
+        Count++;
         entry.OnRabbitChanged?.Invoke(this);
     }
 
@@ -25,7 +29,7 @@ public sealed class RabbitTracker
             return;
         }
 
-        entry.Rabbits.Remove(rabbit);
+        Count -= entry.Rabbits.Remove(rabbit) ? 1 : 0;
         entry.OnRabbitChanged?.Invoke(this);
     }
 
@@ -47,7 +51,8 @@ public sealed class RabbitTracker
     public int GetCount(RabbitType type) => GetTypeRabbits(type).Count;
 
     /// <summary>The live list, not a snapshot.</summary>
-    public IReadOnlyList<Node> GetTypeRabbits(RabbitType type) => entries.TryGetValue(type, out var entry) ? entry.Rabbits : [];
+    public IReadOnlyList<Node> GetTypeRabbits(RabbitType type) =>
+        entries.TryGetValue(type, out var entry) ? entry.Rabbits : Array.Empty<Node>();
 
     public Node? GetFrontmostRabbitTransform() => Frontmost().Rabbit;
 
