@@ -36,6 +36,10 @@ public sealed class CameraBehaviour(Node target) : Component
 
     public void EndDragCamera() => isDragging = false;
 
+    /// <summary>The bottom of the view stays put, so a closer shot lifts the road clear of the text box.</summary>
+    /// <param name="shot">How much of the usual view it takes in.</param>
+    public void Zoom(float shot) => Node.Scaled(shot).LocalY = (shot - 1) * Screen.Height / 2;
+
     public void CameraEffectShake() => Shake(ShakePower, seconds: 1);
 
     public void CameraEffectShakeSmall() => Shake(ShakePowerSmall, seconds: 1);

@@ -10,11 +10,13 @@ internal sealed class StagePhotographer : IDisposable
     private const double SetPieceInterval = 0.9;
     private const double BattleInterval = 10;
     private const int PropEntranceSteps = 30;
+    private const int CloseUpSteps = 35;
 
     private readonly HeadlessGame game;
     private readonly HashSet<Portrait?> seen = [];
     private readonly HashSet<string> seenProps = [];
     private string? wantedPage;
+    private bool wasCloseUp;
     private double lastPage = -1;
     private double lastField;
 
@@ -32,6 +34,14 @@ internal sealed class StagePhotographer : IDisposable
             wantedPage = Path.GetFileName(prop.Path);
         }
 
+        bool isCloseUp = !game.Scene.Scope.Resolve<CameraBehaviour>().Enabled;
+        if (isCloseUp && !wasCloseUp)
+        {
+            game.Step(CloseUpSteps);
+            wantedPage ??= "close-up";
+        }
+
+        wasCloseUp = isCloseUp;
         if (wantedPage is not null)
         {
             game.Picture(wantedPage);
@@ -41,6 +51,7 @@ internal sealed class StagePhotographer : IDisposable
 
     public void WatchField()
     {
+        wasCloseUp = false;
         var scope = game.Scene.Scope;
         bool isSetPiece = scope.Resolve<StageScript>().IsStoryRunning || scope.Resolve<StageEndManager>().HasOutcome;
         if (Clock.Time - lastField >= (isSetPiece ? SetPieceInterval : BattleInterval))

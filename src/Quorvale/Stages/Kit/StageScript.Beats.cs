@@ -12,10 +12,7 @@ public abstract partial class StageScript
     protected async Task BeamUp(Node target, float? rise = null, BeamTiming? timing = null, Action? beforeReturn = null)
     {
         timing ??= new BeamTiming();
-        Saucer.Freeze();
-        float home = Saucer.Node.LocalX;
-        await Saucer.Node.MoveX(target.X, timing.Flight);
-
+        float home = await FlyOver(target, timing.Flight);
         Saucer.Beam.Show();
         await Wait.Seconds(timing.Beam);
         target.Get<Sprite>()?.SetPartVisible("shadow", false);
@@ -28,9 +25,25 @@ public abstract partial class StageScript
         await Wait.Seconds(timing.Linger);
 
         beforeReturn?.Invoke();
+        await FlyBack(home);
+        Saucer.Unfreeze();
+    }
+
+    /// <summary>The saucer leaves the clones, and the view stays with them. Gives the place to <see cref="FlyBack"/> to.</summary>
+    protected async Task<float> FlyOver(Node target, float seconds = 1.5f)
+    {
+        Saucer.Freeze();
+        Camera.shouldFollowTarget = false;
+        float home = Saucer.Node.LocalX;
+        await Saucer.Node.MoveX(target.X, seconds);
+        return home;
+    }
+
+    protected async Task FlyBack(float home)
+    {
         await Saucer.Node.MoveLocalX(home, 0.5f);
         await Wait.Seconds(0.5);
-        Saucer.Unfreeze();
+        Saucer.Trailing.Enabled = Camera.shouldFollowTarget = true;
     }
 
     /// <summary>The saucer stops trailing the clones and sets down.</summary>
@@ -48,6 +61,20 @@ public abstract partial class StageScript
         Saucer.FadeShadow(0, seconds / 2);
         await Saucer.Root.MoveLocalY(Saucer.FlyingY, seconds);
         Saucer.Unfreeze();
+    }
+
+    /// <summary>The rider leaves the dome of the landed saucer, as a figure of its own.</summary>
+    protected void Disembark(Sprite rider)
+    {
+        Saucer.Rider.Node.Hide();
+        rider.Node.X = Saucer.Node.X;
+        rider.Node.Show();
+    }
+
+    protected void Embark(Sprite rider)
+    {
+        rider.Node.Hide();
+        Saucer.Rider.Node.Show();
     }
 
     /// <summary>The sound, spark and jolt of a blow to the saucer.</summary>
@@ -78,10 +105,17 @@ public abstract partial class StageScript
             await Wait.Seconds(shudder);
         }
 
-        await Saucer.Fall();
-        Effects.Dust(Battle.Scene.World, Saucer.Hull.Node.Position - new Vector2(0, 12), scale: 1.5f);
+        await Plummet();
         WipeRabbits();
         Camera.CameraEffectShake();
+    }
+
+    /// <summary>The fall of a <see cref="Crash"/>, which hurts nobody by itself.</summary>
+    protected async Task Plummet()
+    {
+        Saucer.Freeze();
+        await Saucer.Fall();
+        Effects.Dust(Battle.Scene.World, Saucer.Hull.Node.Position - new Vector2(0, 12), scale: 1.5f);
     }
 
     /// <summary>A blast that is seen, heard and felt. It hurts nobody by itself.</summary>

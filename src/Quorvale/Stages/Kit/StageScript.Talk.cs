@@ -25,8 +25,21 @@ public abstract partial class StageScript
         Dialogue.TextPanel.DimsScene = true;
     }
 
+    /// <summary>Until <see cref="EndTalk"/>, the view closes in on what the talk is about, and the veil spares it.</summary>
+    protected void LookAt(Vector2 place) => spotlight.TurnOn(place);
+
+    /// <inheritdoc cref="LookAt(Vector2)"/>
+    protected void LookAt(Node subject) => LookAt(subject.Position);
+
+    /// <summary>Looks at something that lies on the road.</summary>
+    protected void LookAt(float x) => LookAt(new Vector2(x, StageSet.RoadY - 8));
+
     /// <summary>Closes a run of <see cref="Say"/> steps.</summary>
-    protected void EndTalk() => Dialogue.Close();
+    protected void EndTalk()
+    {
+        spotlight.TurnOff();
+        Dialogue.Close();
+    }
 
     protected Line[] Lines(params LineKey[] pages) => Array.ConvertAll(pages, page => Line.Of(page.In(GetType().Name)));
 

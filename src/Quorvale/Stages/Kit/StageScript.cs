@@ -8,6 +8,7 @@ namespace Quorvale.Stages;
 public abstract partial class StageScript : Component
 {
     private readonly List<Task> scripts = [];
+    private Spotlight spotlight = null!;
 
     /// <summary>One of the stage's scripts is under way, or the player is being asked something.</summary>
     public bool IsStoryRunning => Dialogue.IsAsking || scripts.Exists(static script => !script.IsCompleted);
@@ -37,6 +38,7 @@ public abstract partial class StageScript : Component
     {
         Battle = new BattleScene(scene);
         Dialogue = DialogueLayer.AddTo(scene);
+        spotlight = scene.Ui.Child("Spotlight").Add(new Spotlight(Camera, Dialogue.TextPanel));
         StageFailManager.IsStoryRunning = () => IsStoryRunning;
         scene.Scope.Register<StageScript>(scene.World.Child("*Stage Manager").Add(this));
         Lay(new StageSet(Battle, Run, ShowDialog));
@@ -57,6 +59,13 @@ public abstract partial class StageScript : Component
     {
         scripts.Add(script);
         script.Forget();
+    }
+
+    /// <summary>A zone's whole script, where that is one direction with nothing to wait for.</summary>
+    protected static Task Just(Action direction)
+    {
+        direction();
+        return Task.CompletedTask;
     }
 
     protected void EndStage() => StageEndManager.EndStage().Forget();

@@ -25,20 +25,17 @@ public sealed partial class StageManager1_1
         Battle.InputManager.Enabled = false;
         (Camera.overrideTarget, Camera.targetFollowOffset, Camera.shouldFollowTarget) = (zad.Node, 20, false);
         Camera.Node.X = PileX + 6;
-        Zoom(CloseUp);
+        Camera.Zoom(CloseUp);
         Battle.Scene.World.Tint = Color.Black;
         Battle.Scene.World.TintTo(Color.White, 1).Eased(Ease.InQuad);
     }
 
-    private void Frame(float shot, float seconds) => Tween.Value(Camera.Node.Scale.X, shot, seconds, Zoom).Eased(Ease.InOutSine);
-
-    /// <summary>The bottom of the view stays put, so a closer shot lifts the actors clear of the text box.</summary>
-    private void Zoom(float shot) => Camera.Node.Scaled(shot).LocalY = (shot - 1) * Screen.Height / 2;
+    private void Frame(float shot, float seconds) => Tween.Value(Camera.Node.Scale.X, shot, seconds, Camera.Zoom).Eased(Ease.InOutSine);
 
     /// <summary>In real time, as the game's stands still while Zad talks about the ceiling.</summary>
     private void RevealTheSky()
     {
-        Tween.Value(CloseUp, Wide, 2, Zoom).Eased(Ease.InOutSine).Unscaled();
+        Tween.Value(CloseUp, Wide, 2, Camera.Zoom).Eased(Ease.InOutSine).Unscaled();
         Camera.Node.MoveX(StandsUpX + Camera.targetFollowOffset, 2).Eased(Ease.InOutSine).Unscaled();
     }
 
@@ -158,11 +155,11 @@ public sealed partial class StageManager1_1
     {
         Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, EnemyLook.PivotHeight));
         Sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
-        Saucer.Rider.Node.Hide();
+        Disembark(zavo);
         axeRabbit.Enabled = false;
-        zavo.Node.Ordered(Layers.Saucer + 1).Show();
+        zavo.Node.Order = Layers.Saucer + 1;
         _ = Tween.Value(0, MathF.PI, 0.6f, arc => zavo.Node.Y = StageSet.RoadY + 22 * MathF.Sin(arc)).Eased(Ease.Linear);
-        _ = Tween.Value(Camera.targetFollowOffset, 36, 2, offset => Camera.targetFollowOffset = offset);
+        MoveView(followOffset: 36, seconds: 2);
         Frame(Medium, seconds: 2);
         await zavo.Walk(zad.Node.X + TalkingDistance - zavo.Node.X, seconds: 2);
         zad.Show("face", "normal");

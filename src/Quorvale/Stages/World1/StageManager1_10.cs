@@ -7,6 +7,8 @@ namespace Quorvale.Stages;
 /// <summary>Zad works out that Cheeses fall from the sky, and the sky proves him right.</summary>
 public sealed class StageManager1_10 : StageScript
 {
+    private const float CraterX = 25;
+
     protected override void Lay(StageSet set)
     {
         set.Budget(50);
@@ -14,7 +16,7 @@ public sealed class StageManager1_10 : StageScript
         set.Backdrop(Wasteland.Starfall, length: 1840);
         set.Landmarks((Landmark.CrashedRocket, 110), (Landmark.Ribcage, 640), (Landmark.CheesePeak, 1260));
         set.Scenery((Scenery.WarningSign, -30), (Scenery.LostHelmet, 300), (Scenery.CheeseChunk, 760));
-        set.Decals("Stages/World1/WedgeCrater", -60, 25, 130, 400, 660, 930, 1130);
+        set.Decals("Stages/World1/WedgeCrater", -60, CraterX, 130, 400, 660, 930, 1130);
 
         // A drop to begin with, then showers between those already down, and the Cheese that made the craters last.
         set.Enemies((EnemyMoonSmall, 80), (EnemyMoonSnowman, 190));
@@ -34,6 +36,7 @@ public sealed class StageManager1_10 : StageScript
         await Say(AxeRabbitR, Unhappy, 2, 3);
         await Say(DarkRabbitL, Normal, 4);
         await Say(AxeRabbitR, Normal, 5, 6);
+        LookAt(CraterX);
         await Say(DarkRabbitL, Sweat, 7, 8);
         await Say(AxeRabbitR, Normal, 9);
         EndTalk();

@@ -59,6 +59,7 @@ public sealed class StageManager1_12 : StageScript
 
     private async Task ArgueWithVez()
     {
+        LookAt(patrol.Captive.Node);
         await Say(AxeRabbitL, Normal, 0);
         await Say(TearRabbitL, Normal, 1);
         await Say(PoisonRabbitDanglingR, Normal, 2, 3);
@@ -101,6 +102,7 @@ public sealed class StageManager1_12 : StageScript
     {
         _ = poisonEliminator.Descend(seconds: 1);
         await Wait.Seconds(1.5);
+        LookAt(poisonEliminator.Core.Node);
         await Say(AxeRabbitL, BigAnger, 18);
         await Say(DarkRabbitL, Normal, 19);
         EndTalk();
@@ -144,6 +146,7 @@ public sealed class StageManager1_12 : StageScript
         BreakSaucer();
         await Crash(shudder: 0);
         await Wait.Seconds(0.75);
+        LookAt(Saucer.Hull.Node);
         await Say(DarkRabbitL, Sad, 24);
         await Say(AxeRabbitL, Sad, 25);
         EndTalk();

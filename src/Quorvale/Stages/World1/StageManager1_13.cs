@@ -15,7 +15,7 @@ public sealed class StageManager1_13 : StageScript
     {
         set.Budget(30);
         set.Backdrop(Wasteland.Starfall, length: 1800);
-        set.Landmarks((Landmark.WatchPost, 140), (Landmark.CheeseArch, 640), (Landmark.Billboard, 1350));
+        set.Landmarks((Landmark.WatchPost, 140), (Landmark.CheeseArch, 640), (Landmark.Billboard, 1130));
         set.Scenery((Scenery.ArrowSign, 1080), (Scenery.Lantern, CakeX - 45), (Scenery.Lantern, CakeX + 45));
 
         // Two flights of steps, from the smallest Cheese to the tallest, and then a road that is suspiciously clear.
@@ -43,6 +43,7 @@ public sealed class StageManager1_13 : StageScript
     private async Task FindTheCake()
     {
         Pause.RabbitPause();
+        LookAt(poisonCake.Node);
         await Say(AxeRabbitL, Normal, 6);
         await Say(AxeRabbitL, BigAnger, 7);
         await Say(TearRabbitL, Normal, 8);
@@ -52,9 +53,7 @@ public sealed class StageManager1_13 : StageScript
         await Say(AxeRabbitL, Normal, 13);
         EndTalk();
 
-        Camera.shouldFollowTarget = false;
         await BeamUp(poisonCake.Node, timing: new BeamTiming(Beam: 1, Lift: 0.7f, Linger: 0.5f));
-        Camera.shouldFollowTarget = true;
 
         await Say(AxeRabbitL, Normal, 14);
         await Say(TearRabbitL, Normal, 15);

@@ -17,7 +17,7 @@ public sealed class StageManager1_14 : StageScript
     {
         set.Budget(35);
         set.Backdrop(Wasteland.Scrapyard, length: 1810);
-        set.Landmarks((Landmark.Billboard, 120), (Landmark.Silos, 700), (Landmark.WatchPost, 1370));
+        set.Landmarks((Landmark.Billboard, 120), (Landmark.Silos, 700), (Landmark.WatchPost, 1490));
         set.Scenery((Scenery.ArrowSign, 1120), (Scenery.Lantern, CakeX - 45), (Scenery.SpyCamera, CakeX + 45));
 
         // Bait, three times over: a morsel alone on the road, with something heavy behind it or above it.
@@ -37,16 +37,19 @@ public sealed class StageManager1_14 : StageScript
     {
         Pause.RabbitPause();
         StageFailManager.isEventOn = true;
+        LookAt(poisonCake.Node);
         await Say(AxeRabbitL, Normal, "StageManager1_9.cs_1", 1);
         await Say(TearRabbitL, Normal, "StageManager1_9.cs_12", 3);
         EndTalk();
         await LiftAndDropIt();
 
+        LookAt(poisonCake.Node);
         await Say(AxeRabbitL, Sad, 5, 6);
         EndTalk();
         await Wait.Seconds(1);
         await BlowUp();
 
+        LookAt(CakeX);
         await Say(AxeRabbitL, BigAnger, 7);
         await Say(TearRabbitL, BigAnger, 8);
         await Say(DarkRabbitR, Sweat, 9, 10);
@@ -64,24 +67,20 @@ public sealed class StageManager1_14 : StageScript
     private async Task LiftAndDropIt()
     {
         var cake = poisonCake.Node;
-        var (home, plate) = (Saucer.Node.LocalX, cake.Y);
-        Saucer.Freeze();
-        Camera.shouldFollowTarget = false;
-        await Saucer.Node.MoveX(cake.X, 1.5f);
+        float plate = cake.Y;
+        float home = await FlyOver(cake);
         Saucer.Beam.Show();
         await Wait.Seconds(0.25);
         _ = cake.MoveY(Saucer.Root.Y - LiftedBelowSaucer, 1).Eased(Ease.Linear);
         await Wait.Seconds(1.25);
+        LookAt(cake);
         await Say(DarkRabbitR, Normal, 4);
         EndTalk();
 
         Saucer.Beam.Hide();
         _ = cake.MoveY(plate, 0.25f).Eased(Ease.InCubic).OnComplete(poisonCake.Crack);
         _ = cake.RotateBy(50, 0.25f);
-        await Saucer.Node.MoveLocalX(home, 0.5f);
-        await Wait.Seconds(0.5);
-        Saucer.Trailing.Enabled = true;
-        Camera.shouldFollowTarget = true;
+        await FlyBack(home);
     }
 
     private async Task BlowUp()

@@ -50,13 +50,14 @@ public sealed class StageManager1_15 : StageScript
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
     {
         0 when !bombRabbit.isDead => MeetTheBomb(),
-        1 => LeaveTheCrater(),
+        1 => Just(() => StageFailManager.isEventOn = false),
         _ => Task.CompletedTask,
     };
 
     private async Task MeetTheBomb()
     {
         bombRabbit.Enabled = true;
+        LookAt(BombX);
         await Say(AxeRabbitL, Sad, 0);
         await Say(DarkRabbitR, Normal, 1);
         await Say(AxeRabbitL, Normal, 2, 3);
@@ -99,15 +100,14 @@ public sealed class StageManager1_15 : StageScript
 
     private async Task StepOut()
     {
-        Saucer.Rider.Node.Hide();
-        axeRabbit.Node.X = Saucer.Node.X;
-        axeRabbit.Node.Show();
+        Disembark(axeRabbit);
         await axeRabbit.Walk(ZadsWalk, seconds: 0.5f);
         await Wait.Seconds(0.25);
     }
 
     private async Task InviteItAboard()
     {
+        LookAt(BombX);
         await Say(AxeRabbitL, Normal, 5, 6, 7);
         Dialogue.Portraits.StandIn = TalkingBomb;
         await Say(PoisonRabbitR, SmallAnger, 8, 9, 10);
@@ -120,6 +120,7 @@ public sealed class StageManager1_15 : StageScript
         await Wait.Seconds(2);
         if (!bombRabbit.isDead)
         {
+            LookAt(BombX);
             await Say(AxeRabbitL, Normal, 11);
             await Say(DarkRabbitR, Upset, 12);
             EndTalk();
@@ -130,8 +131,7 @@ public sealed class StageManager1_15 : StageScript
     {
         await Wait.Seconds(0.2);
         await axeRabbit.Walk(-ZadsWalk, seconds: 0.5f);
-        axeRabbit.Node.Hide();
-        Saucer.Rider.Node.Show();
+        Embark(axeRabbit);
     }
 
     private async Task BlowUp()
@@ -141,11 +141,5 @@ public sealed class StageManager1_15 : StageScript
         bombRabbit.Vanish();
         Saucer.ShowHull(SaucerHull.Broken);
         await Wait.Seconds(1.3);
-    }
-
-    private Task LeaveTheCrater()
-    {
-        StageFailManager.isEventOn = false;
-        return Task.CompletedTask;
     }
 }

@@ -37,12 +37,13 @@ public sealed class StageManager1_16 : StageScript
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
     {
         0 => MeetZavosDouble(),
-        1 => LeaveTheDepot(),
+        1 => Just(EndStage),
         _ => Task.CompletedTask,
     };
 
     private async Task MeetZavosDouble()
     {
+        LookAt(BombX);
         await Say(AxeRabbitL, Normal, 0);
         await Say(DarkRabbitR, Normal, "StageManager1_1.cs_24");
         await Say(AxeRabbitL, Normal, 2);
@@ -53,11 +54,5 @@ public sealed class StageManager1_16 : StageScript
         await Say(DarkRabbitR, Sweat, 9);
         EndTalk();
         darkRabbitBomb.Enabled = true;
-    }
-
-    private Task LeaveTheDepot()
-    {
-        EndStage();
-        return Task.CompletedTask;
     }
 }

@@ -32,15 +32,7 @@ public sealed class StageManager1_19 : StageScript
         set.Zone(0, x: GateX - 30);
     }
 
-    public override Task ShowDialog(int dialogNumber)
-    {
-        if (dialogNumber == 0)
-        {
-            EndStage();
-        }
-
-        return Task.CompletedTask;
-    }
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? Just(EndStage) : Task.CompletedTask;
 
     protected override async Task Open()
     {

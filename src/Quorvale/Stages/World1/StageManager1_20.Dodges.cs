@@ -81,9 +81,7 @@ public sealed partial class StageManager1_20
 
     private async Task OnLastDodgeFail()
     {
-        Saucer.Freeze();
-        await Saucer.Fall();
-        Effects.Dust(Battle.Scene.World, Saucer.Hull.Node.Position - new Vector2(0, 12), scale: 1.5f);
+        await Plummet();
         Saucer.SetRiderSad(true);
         Camera.CameraEffectShakeSmall();
         await Wait.Seconds(0.25);

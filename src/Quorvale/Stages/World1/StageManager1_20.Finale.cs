@@ -1,5 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.State;
+using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 
@@ -29,6 +30,7 @@ public sealed partial class StageManager1_20
         Sfx.Play(GeneratedSoundKeyList.Break);
         Effects.Explosion(Battle.Scene.World, arm.Joint, scale: 0.5f);
         arm.GoLimp();
+        arm.Node.Order = Layers.Saucer - 1;
         _ = arm.Node.RotateTo(-10, 0.2f).Eased(Ease.Linear);
         _ = arm.Node.MoveYBy(23.5f, 0.2f).Eased(Ease.Linear);
         await Wait.Seconds(0.5);
@@ -42,6 +44,7 @@ public sealed partial class StageManager1_20
         Camera.CameraEffectShake();
         MoveSaucer(60, isSwift: true);
         await Wait.Seconds(1.25);
+        LookAt(arm.Node.X + 50);
         await Say(AxeRabbitL, Normal, "StageManager1_9.cs_1", 21);
         await Say(DarkRabbitL, Sweat, 22);
         EndTalk();
@@ -91,6 +94,7 @@ public sealed partial class StageManager1_20
         await Wait.Seconds(2);
         poisonRabbit.Show("face", "sad");
         await Say(AxeRabbitR, Normal, 23, 24);
+        LookAt(poisonRabbit.Node);
         await Say(DarkRabbitL, Normal, 25, 26);
         EndTalk();
     }
@@ -99,14 +103,13 @@ public sealed partial class StageManager1_20
     {
         _ = Saucer.Node.MoveLocalY(0, seconds: 1);
         await Land();
-        Saucer.Rider.Node.Hide();
-        axeRabbit.Node.Position = Saucer.Node.Position;
-        axeRabbit.Node.Show();
+        Disembark(axeRabbit);
         await axeRabbit.Node.Jump(new Vector2(Saucer.Node.X + 50, StageSet.RoadY), height: 18, seconds: 0.5f);
     }
 
     private async Task ComfortVez()
     {
+        LookAt((axeRabbit.Node.X + poisonRabbit.Node.X) / 2);
         await Say(AxeRabbitL, Normal, 27);
         await Say(DarkRabbitL, Normal, 28);
         await Say(PoisonRabbitR, SmallAnger, Stock.Silence, 30);
@@ -157,8 +160,7 @@ public sealed partial class StageManager1_20
         var boarding = poisonRabbit.Node.Jump(Saucer.Node.Position, height: 14, seconds: 1, jumps: 2).Eased(Ease.Linear);
         axeRabbit.FlipX = true;
         await axeRabbit.Node.Jump(Saucer.Node.Position, height: 18, seconds: 0.5f);
-        axeRabbit.Node.Hide();
-        Saucer.Rider.Node.Show();
+        Embark(axeRabbit);
         await boarding;
         poisonRabbit.Node.Hide();
         Effects.Sparkle(Battle.Scene.World, Saucer.Node.Position + new Vector2(0, 14), scale: 1.5f);

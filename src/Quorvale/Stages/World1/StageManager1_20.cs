@@ -12,6 +12,8 @@ namespace Quorvale.Stages;
 public sealed partial class StageManager1_20 : StageScript
 {
     private const float ShowdownX = 1380;
+    private const float FirstDroolX = -20;
+    private const float LastDroolX = ShowdownX + 125;
     private const float SaucerAtShowdownX = ShowdownX - 42;
 
     /// <summary>How far ahead of the saucer the machine fights.</summary>
@@ -35,9 +37,8 @@ public sealed partial class StageManager1_20 : StageScript
         set.Backdrop(Wasteland.Lair, length: 2150);
         set.Landmarks((Landmark.WatchPost, 330), (Landmark.Silos, 640), (Landmark.Hangar, 1020), (Landmark.TeapotHouse, 1900));
         set.Scenery((Scenery.WarningSign, 190), (Scenery.SpyCamera, 1180), (Scenery.ScrapHeap, 1300));
-        set.Prop("Stages/World1/Drool", x: -20, StageSet.VergeY).Node.Scaled(0.7f);
         set.Decals("Stages/World1/DroolSpot", 160, 510, 880, 1220, 1290);
-        set.Decals("Stages/World1/Drool", ShowdownX + 125);
+        set.Decals("Stages/World1/Drool", FirstDroolX, LastDroolX);
 
         // Everything that the wasteland has thrown at the crew, once more and in order of size.
         set.Enemies((EnemyMoonSnowman, 240), (EnemyMoonBuried, 320), (EnemyMoonBig, 420));
@@ -63,6 +64,7 @@ public sealed partial class StageManager1_20 : StageScript
     protected override async Task Open()
     {
         await Say(AxeRabbitL, Sad, 0);
+        LookAt(FirstDroolX);
         await Say(DarkRabbitR, Normal, 64, 65);
         EndTalk();
 
@@ -70,6 +72,7 @@ public sealed partial class StageManager1_20 : StageScript
         poisonEliminator.ShowFace(CoreFace.Angry);
         _ = poisonEliminator.Descend(seconds: 2);
         await Wait.Seconds(2.5);
+        LookAt(poisonEliminator.Core.Node);
         await Say(AxeRabbitL, BigAnger, 66);
         await Say(AxeRabbitL, Normal, 67);
         await Say(DarkRabbitR, Normal, 10);
@@ -87,6 +90,7 @@ public sealed partial class StageManager1_20 : StageScript
         _ = poisonEliminator.Node.MoveX(SaucerAtShowdownX + Standoff, 1.5f).Eased(Ease.InCubic);
         _ = poisonEliminator.Node.MoveYBy(LurkingHeight, seconds: 2);
         await Wait.Seconds(1);
+        LookAt(BattleScene.StartX + Standoff);
         await Say(DarkRabbitR, Normal, 13);
         EndTalk();
         await Banner("StageManager1_20.cs_10");
@@ -121,11 +125,13 @@ public sealed partial class StageManager1_20 : StageScript
 
     private async Task HurtItsFeelings()
     {
+        LookAt(LastDroolX);
         await Say(DarkRabbitL, Normal, 70);
         await Say(AxeRabbitR, Unhappy, 71, 72);
         EndTalk();
         _ = poisonEliminator.Descend(seconds: 1);
         await Wait.Seconds(1.25);
+        LookAt(poisonEliminator.Core.Node);
         await Say(AxeRabbitR, Normal, 73);
         await Say(DarkRabbitL, Sweat, 74, 75);
         await Say(AxeRabbitR, Sweat, 76);
@@ -157,6 +163,7 @@ public sealed partial class StageManager1_20 : StageScript
         _ = vezBomb.Node.Jump(poisonEliminator.Mouth, height: 30, seconds: 0.5f);
         _ = vezBomb.Node.RotateBy(-345, seconds: 0.5f);
         await Wait.Seconds(1);
+        LookAt(vezBomb.Node);
         await Say(TearRabbitR, Tear, 82);
         await Say(DarkRabbitR, Embarrassed, 83);
         EndTalk();

@@ -77,6 +77,7 @@ public sealed class StageManager1_3 : StageScript
     private async Task FindTheBuriedRabbit()
     {
         sandwichedPoisonRabbit.Enabled = true;
+        LookAt(sandwichedPoisonRabbit.Node);
         await Say(PoisonRabbitR, SmallCry, 13);
         await Say(DarkRabbitL, Normal, 9, 15);
         await Say(AxeRabbitL, Normal, 16);
@@ -98,6 +99,7 @@ public sealed class StageManager1_3 : StageScript
     private async Task InviteHer()
     {
         Pause.RabbitPause();
+        LookAt(freePoisonRabbit.Node);
         await Say(DarkRabbitL, Normal, 22);
         await Say(PoisonRabbitR, Normal, 23, 24);
         await Say(AxeRabbitL, Normal, 25, 26);
@@ -127,6 +129,7 @@ public sealed class StageManager1_3 : StageScript
 
     private async Task Recruit()
     {
+        LookAt(freePoisonRabbit.Node);
         await Say(AxeRabbitL, Unhappy, 52);
         await Say(AxeRabbitL, Normal, 53);
         await Say(PoisonRabbitR, Shy, 54);

@@ -80,6 +80,7 @@ public sealed class StageManager1_5 : StageScript
         Camera.CameraEffectShakeForSeconds(1.25f);
         await machine.Descend(seconds: 1);
         await Wait.Seconds(0.5);
+        LookAt(machine.Core.Node);
         await Say(PoisonRabbitR, BigAnger, 17);
         EndTalk();
         await Wait.Seconds(0.5);
@@ -98,6 +99,7 @@ public sealed class StageManager1_5 : StageScript
         await Saucer.Node.Shake(seconds: 1, strength: 3, fadeOut: false);
         _ = machine.Arm.Node.MoveXBy(97, seconds: 2);
         await Wait.Seconds(2.5);
+        LookAt(poisonRabbit.Node);
         await Say(PoisonRabbitR, BigCry, 18, 19);
         await Say(DarkRabbitL, Sweat, 20);
         EndTalk();
@@ -107,6 +109,7 @@ public sealed class StageManager1_5 : StageScript
     {
         await Crash();
         await Wait.Seconds(0.75);
+        LookAt(Saucer.Hull.Node);
         await Say(DarkRabbitL, Sweat, 21);
         await Say(AxeRabbitL, Upset, 22);
         await Say(PoisonRabbitR, BigCry, 23);

@@ -41,6 +41,7 @@ public sealed class StageManager1_6 : StageScript
 
     private async Task MournVez()
     {
+        LookAt(Saucer.Hull.Node);
         await Say(AxeRabbitR, Sad, 0, 1, 2);
         await Say(DarkRabbitL, Normal, Stock.Silence, 4);
         await Say(AxeRabbitR, Normal, 5);
@@ -64,6 +65,7 @@ public sealed class StageManager1_6 : StageScript
 
     private async Task FindTheTrail()
     {
+        LookAt(DroolX);
         await Say(DarkRabbitL, Normal, 27);
         await Say(AxeRabbitR, SmallAnger, 28);
         await Say(DarkRabbitL, Normal, 29);

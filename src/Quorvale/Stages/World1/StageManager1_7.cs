@@ -36,6 +36,7 @@ public sealed class StageManager1_7 : StageScript
         Pause.RabbitPause();
         await Say(DarkRabbitL, Normal, 0);
         await Say(AxeRabbitR, Normal, 1);
+        LookAt(TearsX);
         await Say(DarkRabbitL, Normal, 2, 3);
         await Say(AxeRabbitR, Normal, 4);
         await Say(AxeRabbitR, Sad, 5);
@@ -44,6 +45,7 @@ public sealed class StageManager1_7 : StageScript
         await Wait.Seconds(0.5);
         cleaner.Descend(Ease.OutQuad);
         await Wait.Seconds(2.5);
+        LookAt(cleaner.Face);
         await Say(AxeRabbitR, SmallAnger, 14);
         await Say(DarkRabbitL, Normal, 15, 16);
         EndTalk();

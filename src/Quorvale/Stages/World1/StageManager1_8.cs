@@ -33,6 +33,7 @@ public sealed class StageManager1_8 : StageScript
     private async Task LoseTheLump()
     {
         Pause.RabbitPause();
+        LookAt(LumpX);
         await Say(PoisonTearLumpR, Normal, 0);
         await Say(AxeRabbitL, Normal, 1, 2);
         await Say(DarkRabbitL, Normal, 3);

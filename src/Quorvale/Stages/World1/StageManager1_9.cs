@@ -36,6 +36,7 @@ public sealed class StageManager1_9 : StageScript
     private async Task MeetTheTear()
     {
         Pause.RabbitPause();
+        LookAt(tearRabbit.Node);
         await Say(TearRabbitR, Normal, 0);
         await Say(AxeRabbitL, Normal, 1);
         await Say(TearRabbitR, Normal, 2);
@@ -63,6 +64,7 @@ public sealed class StageManager1_9 : StageScript
 
     private async Task Recruit()
     {
+        LookAt(tearRabbit.Node);
         await Say(AxeRabbitL, Normal, 11);
         await Say(TearRabbitR, Normal, 12, 13);
         await Say(DarkRabbitL, Normal, 14);

@@ -13,6 +13,7 @@ public sealed class VUZECleaner(Sprite machine, Node tear, Node tearEffect) : Co
     private const float WipeSeconds = 3;
     private const float BrushSpeed = 3;
     private const float SudsPerSecond = 26;
+    private const float FaceY = 28;
     private const float GroundY = StageSet.RoadY - EnemyLook.PivotHeight;
 
     private readonly Particles suds = new("Sprites/Stages/World1/Suds")
@@ -25,6 +26,8 @@ public sealed class VUZECleaner(Sprite machine, Node tear, Node tearEffect) : Co
     };
 
     private Sfx sfx = null!;
+
+    public Vector2 Face => Node.Position + new Vector2(0, FaceY);
 
     /// <summary>Puts a drawing of tears on the road, with their glow around them and the machine above.</summary>
     public static VUZECleaner Over(StageSet set, string tears, float x)

@@ -1,0 +1,69 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.UI;
+
+namespace Quorvale.Stages;
+
+/// <summary>Brings what a talk is about between the speakers and over the text box, and leaves it lit. It works in real time.</summary>
+public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Component
+{
+    private const float SecondsIn = 0.55f;
+    private const float SecondsOut = 0.3f;
+
+    /// <summary>The height on the screen to which a lower subject is lifted.</summary>
+    private const float SubjectY = 2;
+
+    private const float ClosestShot = 0.5f;
+
+    private static readonly Vector2 Radius = new(112, 92);
+
+    private readonly Material veil = new("Shaders/Spotlight");
+    private ShaderPanel panel = null!;
+    private Vector2 subject;
+    private float homeX;
+    private float progress;
+
+    private bool IsOn => panel.Enabled;
+
+    public void TurnOn(Vector2 place)
+    {
+        homeX = camera.Enabled ? camera.Node.X : homeX;
+        subject = place;
+        (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
+    }
+
+    public void TurnOff()
+    {
+        if (IsOn)
+        {
+            (panel.Enabled, textPanel.DimsScene) = (false, true);
+        }
+    }
+
+    protected override void Awake()
+    {
+        veil.Set("veil", Palette.Veil);
+        veil.Set("radius", Radius / new Vector2(Screen.Width, Screen.Height));
+        panel = Node.Sized(Screen.Width, Screen.Height).Ordered(Layers.Dialogue - 1).Add(new ShaderPanel(veil) { Enabled = false });
+    }
+
+    protected override void Update()
+    {
+        if (!IsOn && progress == 0)
+        {
+            return;
+        }
+
+        progress = Math.Clamp(progress + Clock.UnscaledDelta / (IsOn ? SecondsIn : -SecondsOut), 0, 1);
+        camera.Enabled = !IsOn && progress == 0;
+        float eased = Ease.InOutSine.At(progress);
+        float liftingShot = (subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2);
+        float shot = float.Lerp(1, Math.Clamp(liftingShot, ClosestShot, 1), eased);
+        camera.Node.X = float.Lerp(homeX, subject.X, eased);
+        camera.Zoom(shot);
+
+        var onScreen = (subject - camera.Node.Position) / shot;
+        veil.Set("centre", new Vector2(0.5f + onScreen.X / Screen.Width, 0.5f - onScreen.Y / Screen.Height));
+        veil.Set("strength", eased);
+    }
+}
