@@ -35,7 +35,7 @@ public sealed class BossFigure
 
     private Node World => boss.Parent!;
 
-    private Vector2 Middle => boss.Position + new Vector2(0, look.Top / 2.5f);
+    public Vector2 Middle => boss.Position + new Vector2(0, look.Top / 2.5f);
 
     internal void ShootAt(Vector2 target)
     {

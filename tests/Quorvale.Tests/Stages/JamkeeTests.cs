@@ -16,6 +16,8 @@ public sealed class JamkeeTests
         using var game = new HeadlessGame(new Options { Answers = answers });
         using var player = new StagePlayer(game);
         TypicalCrew.WriteSave("2-14");
+        UserData.Instance.allowJamkee = false;
+        UserData.SaveData();
         foreach (string stage in answers.Select(_ => "2-11").Append("2-14"))
         {
             game.Restart();

@@ -13,6 +13,7 @@ public abstract partial class StageScript
     {
         timing ??= new BeamTiming();
         float home = await FlyOver(target, timing.Flight);
+        target.Order = Saucer.Root.Order + 1;
         Saucer.Beam.Show();
         await Wait.Seconds(timing.Beam);
         target.Get<Sprite>()?.SetPartVisible("shadow", false);

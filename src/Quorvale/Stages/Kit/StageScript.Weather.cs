@@ -27,6 +27,13 @@ public abstract partial class StageScript
         return Banner(Banners.AllClear);
     }
 
+    /// <summary>The far side of the fog is the end of the stage.</summary>
+    protected async Task OutrunTheFog()
+    {
+        await FogOff();
+        EndStage();
+    }
+
     /// <summary>The cloud breaks after a warning, or at once if that is 0. Completes as the first drop falls.</summary>
     protected async Task GooRain(StormCloud cloud, double warningSeconds = 1.5)
     {

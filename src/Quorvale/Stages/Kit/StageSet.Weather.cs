@@ -9,6 +9,13 @@ public sealed partial class StageSet
     public void Puddles(params (PuddleKind Kind, float X)[] puddles) =>
         Array.ForEach(puddles, puddle => Puddle.Create(World, puddle.Kind, puddle.X));
 
+    /// <summary>Marks a stretch of fog, given by its two zones: a gauge where it rises and a lookout's flag to run for.</summary>
+    public void Hollow(float fromX, float toX)
+    {
+        Prop("Stages/World2/FogGauge", fromX + 65, VergeY);
+        Prop("Stages/World2/FogLookout", toX + 30, VergeY);
+    }
+
     /// <summary>Gathers over the last 275 units before the zone at <paramref name="zoneX"/>.</summary>
     public StormCloud RainCloud(float zoneX) => StormCloud.RainCloud(battle, zoneX);
 

@@ -96,6 +96,14 @@ public sealed partial class StageSet
         return prop;
     }
 
+    /// <summary>A drawing that sits on a prop, and is sorted with it.</summary>
+    public Sprite Atop(Sprite stand, string path, float height, float aside = 0)
+    {
+        var figure = Prop(path, stand.Node.X + aside, stand.Node.Y + height);
+        figure.Node.Depth = stand.Node.Depth;
+        return figure;
+    }
+
     /// <summary>Copies of a drawing that lies flat on the road, under everybody's feet.</summary>
     public void Decals(string path, params float[] places) => Array.ForEach(places, x => Prop(path, x).Node.Ordered(Layers.Ground));
 

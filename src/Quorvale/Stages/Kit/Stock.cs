@@ -5,5 +5,7 @@ public static class Stock
 {
     public const string Silence = "StageManager1_1.cs_38";
     public const string LongSilence = "StageManager1_2.cs_64";
+    public const string Okay = "StageManager1_2.cs_1";
+    public const string What = "StageManager2_13.cs_3";
     public const string Umm = "RecruitButton1_1_1.No";
 }

@@ -15,6 +15,8 @@ public sealed class StageManager2_1 : StageScript
     private const float RefugeX = GraveZoneX - 800;
     private const float Scatter = 32;
 
+    private Sprite welcomeSign = null!;
+    private Sprite tombstone = null!;
     private Sprite alienRabbit = null!;
 
     protected override void Lay(StageSet set)
@@ -23,14 +25,14 @@ public sealed class StageManager2_1 : StageScript
         set.Backdrop(Village.Outskirts, length: 1560);
         set.Landmarks((Landmark.WheelMill, 60), (Landmark.AcornHouse, 420), (Landmark.TeapotHouse, 760), (Landmark.RuinedHouse, 1260));
         set.Scenery((Scenery.Sunflower, -48), (Scenery.Sunflower, 46), (Scenery.SeedCart, 330), (Scenery.Rubble, 980));
-        set.Prop("Stages/World2/WelcomeSign", x: -2, StageSet.VergeY);
+        welcomeSign = set.Prop("Stages/World2/WelcomeSign", x: -2, StageSet.VergeY);
 
         // The village's slimes come one at a time, each a size up, so that a crew fresh from the wasteland can take their measure.
         set.Enemies((EnemyPoisonTiny, 190), (EnemyPoisonSmall, 380), (EnemyPoisonLong, 570));
         set.Enemy(EnemyPoisonMedium, x: 730);
         set.Ambush(EnemyPoisonBig, x: 900);
         set.Zone(0, GraveZoneX);
-        set.Prop("Stages/World2/Tombstone", GraveZoneX + 75, StageSet.VergeY);
+        tombstone = set.Prop("Stages/World2/Tombstone", GraveZoneX + 75, StageSet.VergeY);
         alienRabbit = set.Rabbit(RabbitType.AlienRabbit, StrangerStartX, facingLeft: true, hidden: true);
     }
 
@@ -40,6 +42,7 @@ public sealed class StageManager2_1 : StageScript
     {
         await Say(DarkRabbitR, Normal, 0);
         await Say(PoisonRabbitR, Normal, 1, 2);
+        LookAt(welcomeSign.Node);
         await Say(AxeRabbitL, Normal, 3);
         await Say(DarkRabbitR, Shy, 4);
         await Say(AxeRabbitL, Normal, 5, 6);
@@ -51,6 +54,7 @@ public sealed class StageManager2_1 : StageScript
     private async Task FindTheTombstone()
     {
         Pause.RabbitPause();
+        LookAt(tombstone.Node);
         await Say(AxeRabbitL, Normal, 8);
         await Say(DarkRabbitR, Normal, 9, 10);
         await Say(AxeRabbitL, Normal, 11);

@@ -17,6 +17,7 @@ public sealed class StageManager2_10 : StageScript
         set.Backdrop(Village.Marsh, length: 1700);
         set.Landmarks((Landmark.WheelMill, 120), (Landmark.RuinedHouse, 560), (Landmark.GooOutfall, 930), (Landmark.AcornHouse, 1330));
         set.Scenery((Scenery.Lantern, 640), (Scenery.Reeds, 900), (Scenery.Toadstools, 1010), (Scenery.Reeds, 1100));
+        set.Hollow(HollowX, FarSideX);
 
         // The hard fighting is on the rim, with all the time in the world. The hollow is a sprint past small fry.
         set.Enemies((EnemyPoisonMedium, 70), (EnemyPoisonMediumPoisoned, 150));
@@ -24,11 +25,9 @@ public sealed class StageManager2_10 : StageScript
         set.Enemies((EnemyPoisonCrusherPoisoned, 350), (EnemyPoisonBigPoisoned, 470));
         set.Ambush(EnemyPoisonCrusher, x: 620);
         set.Zone(0, HollowX);
-        set.Prop("Stages/World2/FogGauge", HollowX + 70, y: -18);
         set.Enemies((EnemyPoisonTinyPoisoned, 900), (EnemyPoisonSmallPoisoned, 1060), (EnemyPoisonSmall, 1120));
         set.Puddles((Goo, 980));
         set.Zone(1, FarSideX);
-        set.Prop("Stages/World2/FogLookout", FarSideX + 30, y: -18);
         set.Wall(FarSideX + 70);
     }
 

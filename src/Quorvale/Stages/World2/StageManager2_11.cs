@@ -21,8 +21,9 @@ public sealed class StageManager2_11 : StageScript
     {
         set.Budget(100);
         set.Backdrop(Village.Marsh, length: 1950);
-        set.Landmarks((Landmark.BottleTower, 60), (Landmark.GreatDeadTree, 640), (Landmark.WheelMill, 1530));
+        set.Landmarks((Landmark.BottleTower, 60), (Landmark.GreatDeadTree, 640), (Landmark.WheelMill, 1580));
         set.Scenery((Scenery.Lantern, 180), (Scenery.Reeds, 420), (Scenery.Reeds, 610), (Scenery.Laundry, 900), (Scenery.Well, 1200));
+        set.Hollow(HollowX, FarSideX);
 
         // This time the fog comes first, and the heavyweights wait on the far bank for whoever is left.
         set.Enemies((EnemyPoisonSmall, 60), (EnemyPoisonMedium, 150));
@@ -35,9 +36,8 @@ public sealed class StageManager2_11 : StageScript
         set.Enemy(EnemyPoisonCrusher, x: 1240);
         set.Zone(2, x: JamkeeX - 80);
 
-        var rock = set.Prop("Stages/World2/ScoutRock", JamkeeX, y: -22).Node;
-        jamkee = set.Prop("Jamsters/Jamkee", JamkeeX, y: rock.Y + 20);
-        jamkee.Node.Depth = rock.Depth;
+        var rock = set.Prop("Stages/World2/ScoutRock", JamkeeX, StageSet.VergeY);
+        jamkee = set.Atop(rock, "Jamsters/Jamkee", height: 20);
         scout = set.Prop("Jamsters/Jamkee", JamkeeX, hidden: true);
     }
 
@@ -52,6 +52,7 @@ public sealed class StageManager2_11 : StageScript
     private async Task PickUpJamkee()
     {
         Pause.RabbitPause();
+        LookAt(jamkee.Node);
         await Say(AlienRabbitR, Normal, 0);
         EndTalk();
         await BeamUp(jamkee.Node);

@@ -36,9 +36,9 @@ public sealed class StageManager2_12 : StageScript
         set.Enemy(EnemyPoisonLongPoisoned, x: 1090);
         set.Zone(0, x: SlimeyX - 80);
 
-        var tub = set.Prop("Stages/World2/Washtub", SlimeyX, y: -22).Node;
-        gooRabbit = set.Rabbit(RabbitType.GooRabbit, SlimeyX, y: tub.Y + 16, facingLeft: true);
-        gooRabbit.Node.Depth = tub.Depth;
+        var tub = set.Prop("Stages/World2/Washtub", SlimeyX, StageSet.VergeY);
+        gooRabbit = set.Atop(tub, "Rabbits/GooRabbit", height: 16);
+        gooRabbit.FlipX = true;
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
@@ -51,6 +51,7 @@ public sealed class StageManager2_12 : StageScript
     private async Task FindSlimey()
     {
         Pause.RabbitPause();
+        LookAt(gooRabbit.Node);
         await Say(DavurL, Normal, 0, 1, 2);
         await Say(AxeRabbitL, Normal, 3);
         await Say(GooRabbitR, Normal, Stock.Silence);

@@ -16,6 +16,7 @@ public sealed class StageManager2_13 : StageScript
         set.Backdrop(Village.Marsh, length: 1750);
         set.Landmarks((Landmark.AcornHouse, 280), (Landmark.GreatDeadTree, 820), (Landmark.Silos, 1270));
         set.Scenery((Scenery.Toadstools, 40), (Scenery.Lantern, 570), (Scenery.Reeds, 880), (Scenery.GooBarrel, 1120));
+        set.Hollow(HollowX, FarSideX);
 
         // Each giant lies behind a moat of its own.
         set.Puddles((Goo, 50));

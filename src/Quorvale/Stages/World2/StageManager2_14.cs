@@ -15,7 +15,7 @@ public sealed class StageManager2_14 : StageScript
     private const float RainX = 1050;
     private const float FarSideX = 1370;
 
-    private Sprite jamkee = null!;
+    private JamsterGhost jamkee = null!;
     private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
@@ -23,7 +23,8 @@ public sealed class StageManager2_14 : StageScript
         set.Budget(85);
         set.Backdrop(Village.Marsh, length: 1850);
         set.Landmarks((Landmark.RuinedHouse, 220), (Landmark.GreatDeadTree, 800), (Landmark.GooOutfall, 1450));
-        set.Scenery((Scenery.PicketFence, 250), (Scenery.Lantern, 640), (Scenery.Reeds, 1000), (Scenery.WarningSign, 1410));
+        set.Scenery((Scenery.PicketFence, 250), (Scenery.Lantern, 640), (Scenery.Reeds, 1000), (Scenery.WarningSign, 1300));
+        set.Hollow(HollowX, FarSideX);
 
         // What a small scout had to get past, a long silence, and the hollow that he did not get through.
         set.Enemies((EnemyPoisonLongPoisoned, 70), (EnemyPoisonCrusher, 180));
@@ -39,10 +40,8 @@ public sealed class StageManager2_14 : StageScript
         if (Save.allowJamkee)
         {
             set.Zone(0, x: JamkeeX - 95);
-            set.Prop("Stages/World2/FallenPennant", JamkeeX, y: -22);
-            jamkee = set.Prop("Jamsters/JamkeeDead", JamkeeX, y: 4);
-            jamkee.FlipX = true;
-            jamkee.SetPartVisible("shadow", false);
+            set.Prop("Stages/World2/FallenPennant", JamkeeX, StageSet.VergeY);
+            jamkee = new JamsterGhost(set.World, "Jamkee", JamkeeX, y: 10);
         }
     }
 
@@ -51,12 +50,13 @@ public sealed class StageManager2_14 : StageScript
         0 => MeetTheGhost(),
         1 => FogOn(seconds: 25),
         2 => GooRain(rainCloud),
-        3 => ReachTheFarSide(),
+        3 => OutrunTheFog(),
         _ => Task.CompletedTask,
     };
 
     private async Task MeetTheGhost()
     {
+        LookAt(jamkee.Figure.Node);
         await Say(AlienRabbitL, SmallAnger, 0);
         await Say(JamkeeDeadR, Normal, Stock.Silence);
         await Say(AlienRabbitL, SmallCry, 2, 3);
@@ -71,15 +71,7 @@ public sealed class StageManager2_14 : StageScript
         await Say(AlienRabbitL, Sad, 17, 18);
         await Say(AxeRabbitL, Sad, 19);
         EndTalk();
-        jamkee.Show("face", "happy");
         Sfx.Play(GeneratedSoundKeyList.Sfx_2_18JamstersDissapear);
-        _ = jamkee.Node.MoveYBy(30, seconds: 3).Eased(Ease.InQuad);
-        await jamkee.Node.Fade(0, seconds: 3).Eased(Ease.InQuad);
-    }
-
-    private async Task ReachTheFarSide()
-    {
-        await FogOff();
-        EndStage();
+        await jamkee.PassOn(seconds: 3);
     }
 }

@@ -18,6 +18,7 @@ public sealed class StageManager2_15 : StageScript
 
     private static readonly Color Queasy = Color.Hex(0xa8e89a);
 
+    private Sprite spill = null!;
     private Sprite hangoverCureBottle = null!;
     private Node vomit = null!;
 
@@ -25,8 +26,9 @@ public sealed class StageManager2_15 : StageScript
     {
         set.Budget(50);
         set.Backdrop(Village.GooWorks, length: 1700);
-        set.Landmarks((Landmark.GooOutfall, 130), (Landmark.Silos, 520), (Landmark.RuinedHouse, 1060), (Landmark.GooOutfall, 1330));
-        set.Scenery((Scenery.GooBarrel, 60), (Scenery.WarningSign, 680), (Scenery.Rubble, 1020), (Scenery.GooBarrel, 1220));
+        set.Landmarks((Landmark.GooOutfall, 200), (Landmark.Silos, 520), (Landmark.RuinedHouse, 1060), (Landmark.GooOutfall, 1330));
+        set.Scenery((Scenery.WarningSign, 680), (Scenery.Rubble, 1020), (Scenery.GooBarrel, 1280));
+        set.Hollow(HollowX, FarSideX);
 
         // More puddle than road. The last slimes stand in a row behind the bottle, where Zad cannot miss them.
         set.Zone(0, x: -10);
@@ -39,9 +41,9 @@ public sealed class StageManager2_15 : StageScript
         set.Enemies((EnemyPoisonTiny, 1030), (EnemyPoisonSmall, 1065), (EnemyPoisonLong, 1105));
         set.Zone(2, FarSideX);
 
-        var stall = set.Prop("Stages/World2/MedicineStall", BottleX, y: -22).Node;
-        hangoverCureBottle = set.Prop("Stages/World2/HangoverCure", BottleX, y: stall.Y + 16);
-        hangoverCureBottle.Node.Depth = stall.Depth;
+        spill = set.Prop("Stages/World2/GooSpill", x: 65, StageSet.VergeY);
+        var stall = set.Prop("Stages/World2/MedicineStall", BottleX, StageSet.VergeY);
+        hangoverCureBottle = set.Atop(stall, "Stages/World2/HangoverCure", height: 16);
         vomit = Saucer.Node.Child("Vomit", y: 6, active: false).Ordered(Layers.Saucer - 1);
         vomit.Add(new Sprite("Sprites/Stages/World2/Vomit"));
         vomit.Add(new SfxPlayer(GeneratedSoundKeyList.Sfx_2_15Vomit));
@@ -51,13 +53,14 @@ public sealed class StageManager2_15 : StageScript
     {
         0 => CurseTheGoo(),
         1 => FogOn(seconds: 35),
-        2 => ReachTheFarSide(),
+        2 => OutrunTheFog(),
         3 => FindTheBottle(),
         _ => Task.CompletedTask,
     };
 
     private async Task CurseTheGoo()
     {
+        LookAt(spill.Node);
         await Say(PoisonRabbitL, Normal, "StageManager1_20.cs_77", 1);
         await Say(DavurR, Sweat, 2);
         await Say(AxeRabbitL, Embarrassed, 3);
@@ -73,6 +76,7 @@ public sealed class StageManager2_15 : StageScript
 
     private async Task FindTheBottle()
     {
+        LookAt(hangoverCureBottle.Node);
         await Say(AxeRabbitL, Normal, "StageManager1_1.cs_24", 16);
         await Say(AxeRabbitL, Normal, 17);
         EndTalk();
@@ -147,11 +151,5 @@ public sealed class StageManager2_15 : StageScript
         await Wait.Seconds(1);
         Saucer.SetRiderSad(false);
         _ = Saucer.Rider.Node.TintTo(Color.White, seconds: 1);
-    }
-
-    private async Task ReachTheFarSide()
-    {
-        await FogOff();
-        EndStage();
     }
 }

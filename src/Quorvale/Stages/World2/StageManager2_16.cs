@@ -34,6 +34,7 @@ public sealed class StageManager2_16 : StageScript
 
     public override async Task ShowDialog(int dialogNumber)
     {
+        LookAt(gooMachine.Figure.Middle);
         await Say(AxeRabbitL, Normal, 0);
         await Say(AlienRabbitR, SmallAnger, 1, 2);
         await Say(AlienRabbitR, BigAnger, 3, 4);
@@ -51,7 +52,7 @@ public sealed class StageManager2_16 : StageScript
         await Say(AlienRabbitL, SmallAnger, 9, 10);
         await Say(AxeRabbitR, Normal, 11, 12);
         await Say(DarkRabbitL, Normal, 13, 14, 15);
-        await Say(AlienRabbitR, Sad, "StageManager2_13.cs_3");
+        await Say(AlienRabbitR, Sad, Stock.What);
         await Say(DarkRabbitL, Normal, 17);
         await Say(AlienRabbitR, Sad, 18, 19);
         await Say(AxeRabbitL, Normal, 20);

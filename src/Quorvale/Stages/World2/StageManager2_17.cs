@@ -9,9 +9,8 @@ namespace Quorvale.Stages;
 public sealed class StageManager2_17 : StageScript
 {
     private const float PaperX = 900;
-    private const float FogX = 1420;
-    private const float FarSideX = FogX + 270;
-    private const float VergeY = -17;
+    private const float HollowX = 1420;
+    private const float FarSideX = HollowX + 270;
 
     private Sprite paper = null!;
 
@@ -21,6 +20,7 @@ public sealed class StageManager2_17 : StageScript
         set.Backdrop(Village.GooWorks, length: 2140);
         set.Landmarks((Landmark.GooOutfall, 40), (Landmark.Silos, 480), (Landmark.RadioMast, 1010), (Landmark.GreatDeadTree, 1640));
         set.Scenery((Scenery.ScrapHeap, -40), (Scenery.Crates, 690), (Scenery.SpyCamera, 1120));
+        set.Hollow(HollowX, FarSideX);
 
         // What the slime machine left behind, largest first, as it spilled.
         set.Enemies((EnemyPoisonBig, 130), (EnemyPoisonMediumPoisoned, 260));
@@ -28,16 +28,14 @@ public sealed class StageManager2_17 : StageScript
         set.Enemies((EnemyPoisonMedium, 460), (EnemyPoisonLongPoisoned, 550), (EnemyPoisonSmallPoisoned, 630));
 
         set.Zone(0, x: PaperX - 70);
-        paper = set.Prop("Stages/World2/Report", PaperX, VergeY);
-        set.Prop("Stages/World2/FilingCabinet", PaperX + 52, VergeY);
+        paper = set.Prop("Stages/World2/Report", PaperX, StageSet.VergeY);
+        set.Prop("Stages/World2/FilingCabinet", PaperX + 52, StageSet.VergeY);
 
         // The last fight comes well before the fog, so that the army runs it whole, with one runt in its way.
         set.Ambush(EnemyPoisonCrusher, x: 1220);
-        set.Zone(1, FogX);
-        set.Prop("Stages/World2/FogGauge", FogX + 40, VergeY);
-        set.Enemy(EnemyPoisonTiny, x: FogX + 170);
+        set.Zone(1, HollowX);
+        set.Enemy(EnemyPoisonTiny, x: HollowX + 170);
         set.Zone(2, FarSideX);
-        set.Prop("Stages/World2/FogLookout", FarSideX + 30, VergeY);
         set.Wall(FarSideX + 70);
     }
 
@@ -51,12 +49,12 @@ public sealed class StageManager2_17 : StageScript
 
     private async Task ReadTheReport()
     {
+        LookAt(paper.Node);
         await Say(PoisonRabbitL, Normal, 0);
         await Say(AxeRabbitR, Normal, 1, 2);
         EndTalk();
         Pause.RabbitPause();
         await BeamUp(paper.Node);
-        Saucer.Hover.Enabled = false;
         await Say(PoisonRabbitL, Normal, 3);
         await Say(DarkRabbitL, Normal, 4);
         await Say(AxeRabbitR, Normal, 5, 6);
@@ -65,14 +63,8 @@ public sealed class StageManager2_17 : StageScript
         await Say(DarkRabbitL, Normal, Stock.Silence);
         await Say(AlienRabbitR, SmallAnger, 12);
         await Say(AlienRabbitR, Normal, 13, 14, 15, 16);
-        await Say(AxeRabbitL, Normal, "StageManager1_2.cs_1");
+        await Say(AxeRabbitL, Normal, Stock.Okay);
         EndTalk();
         Pause.RabbitResume();
-    }
-
-    private async Task OutrunTheFog()
-    {
-        await FogOff();
-        EndStage();
     }
 }

@@ -9,12 +9,12 @@ namespace Quorvale.Stages;
 /// <summary>Through fog and rain at once to a fence, where a sign says what the village has been all along.</summary>
 public sealed class StageManager2_19 : StageScript
 {
-    private const float FogX = 400;
+    private const float HollowX = 400;
     private const float RainX = 700;
     private const float FarSideX = 1060;
     private const float SignX = 1620;
-    private const float VergeY = -17;
 
+    private Sprite sign = null!;
     private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
@@ -23,11 +23,11 @@ public sealed class StageManager2_19 : StageScript
         set.Backdrop(Village.TestGround, length: 2000);
         set.Landmarks((Landmark.RuinedHouse, 30), (Landmark.WatchPost, 520), (Landmark.RadioMast, 930), (Landmark.WatchPost, 1380));
         set.Scenery((Scenery.SpyCamera, 600), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 920), (Scenery.WarningSign, 1480));
+        set.Hollow(HollowX, FarSideX);
 
         // An obstacle course under the cameras: one of everything, with the rain breaking in the middle of the fog.
         set.Enemies((EnemyPoisonSmall, 120), (EnemyPoisonCrusher, 250));
-        set.Zone(1, FogX);
-        set.Prop("Stages/World2/FogGauge", FogX + 60, VergeY);
+        set.Zone(1, HollowX);
         set.Puddles((Goo, 480));
         set.Enemies((EnemyPoisonTinyPoisoned, 570), (EnemyPoisonSmallPoisoned, 630));
         rainCloud = set.RainCloud(RainX);
@@ -35,13 +35,12 @@ public sealed class StageManager2_19 : StageScript
         set.Enemy(EnemyPoisonLongPoisoned, x: 830);
         set.Ambush(EnemyPoisonMedium, x: 980);
         set.Zone(3, FarSideX);
-        set.Prop("Stages/World2/FogLookout", FarSideX + 30, VergeY);
 
         // A giant keeps the fence.
         set.Puddles((PoisonGooStrong, 1170));
         set.Enemy(EnemyPoisonBigPoisoned, x: 1340);
         set.Zone(0, x: SignX - 95);
-        set.Prop("Stages/World2/BoundarySign", SignX, VergeY);
+        sign = set.Prop("Stages/World2/BoundarySign", SignX, StageSet.VergeY);
         set.Wall(SignX - 30);
     }
 
@@ -56,6 +55,7 @@ public sealed class StageManager2_19 : StageScript
 
     private async Task ReadTheSign()
     {
+        LookAt(sign.Node);
         await Say(AxeRabbitL, Normal, 0, 1);
         await Say(DarkRabbitR, Sweat, 2);
         await Say(PoisonRabbitL, Normal, 3);

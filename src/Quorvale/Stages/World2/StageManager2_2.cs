@@ -35,6 +35,7 @@ public sealed class StageManager2_2 : StageScript
         set.Scenery((Scenery.Laundry, 40), (Scenery.Well, 400), (Scenery.GooBarrel, 690), (Scenery.Mailbox, 1010));
         stowaway = Perch("Sprites/Rabbits/AlienRabbit", x: 21);
         jamjam = Perch("Sprites/Jamsters/Jamjam", x: 37);
+        jamjam.Node.Hide();
 
         // The back lane, by which the crew sneak in again: whatever stands in it has a friend waiting on the roofs.
         set.Enemy(EnemyPoisonSmall, x: 130);
@@ -64,7 +65,7 @@ public sealed class StageManager2_2 : StageScript
     {
         await Say(AxeRabbitL, Sad, 0);
         await Say(PoisonRabbitL, Normal, 1);
-        stowaway.Node.Show();
+        LookAt(stowaway.Node);
         await Say(AlienRabbitR, Normal, Stock.Silence);
         await Say(AxeRabbitL, Normal, Stock.Silence);
         await Say(DarkRabbitL, Normal, Stock.Silence);
@@ -95,6 +96,7 @@ public sealed class StageManager2_2 : StageScript
     private async Task MeetTheChief()
     {
         jamjam.Node.Show();
+        LookAt(jamjam.Node);
         await Say(JamjamR, Normal, 26);
         await Say(AxeRabbitL, Sweat, 27);
         await Say(AlienRabbitL, Sad, 28, 29);
@@ -159,14 +161,13 @@ public sealed class StageManager2_2 : StageScript
         EndStage();
     }
 
-    /// <summary>A hidden passenger on the saucer's rim.</summary>
+    /// <summary>An uninvited passenger on the saucer's rim.</summary>
     private Sprite Perch(string drawing, float x)
     {
         var passenger = Battle.Scene.World.AddSprite(drawing, Saucer.Node.X + x, Saucer.Node.Y + 10);
         passenger.FlipX = true;
         passenger.SetPartVisible("shadow", false);
         passenger.Node.Order = Saucer.Root.Order + 1;
-        passenger.Node.Hide();
         return passenger;
     }
 

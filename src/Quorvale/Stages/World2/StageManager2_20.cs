@@ -13,7 +13,6 @@ namespace Quorvale.Stages;
 public sealed class StageManager2_20 : StageScript
 {
     private const string CallToPB = "StageManager2_18.cs_0";
-    private const string Okay = "StageManager1_2.cs_1";
     private const float MachineX = 960;
     private const float FlightToTheVillage = 300;
 
@@ -21,7 +20,7 @@ public sealed class StageManager2_20 : StageScript
     private const float FarewellView = 90;
 
     /// <summary>The far side of the road, where a figure is seen over the text box.</summary>
-    private const float FarewellY = -24;
+    private const float FarewellY = -20;
 
     private VUZEPollutionMachine pollutionMachine = null!;
     private Backdrop testGround = null!;
@@ -60,9 +59,10 @@ public sealed class StageManager2_20 : StageScript
     {
         pollutionMachine.AttackRabbits().Forget();
         Fog.Rise(seconds: 120);
+        LookAt(pollutionMachine.Figure.Middle);
         await Say(AxeRabbitL, Normal, 0);
         await Say(DarkRabbitR, Normal, 1, 2, 3);
-        await Say(AxeRabbitL, Normal, Okay);
+        await Say(AxeRabbitL, Normal, Stock.Okay);
         EndTalk();
         await BossIntro(pollutionMachine, Banners.BeCareful);
     }
@@ -111,6 +111,7 @@ public sealed class StageManager2_20 : StageScript
 
         village.BringTheChief();
         await Wait.Seconds(2.25);
+        LookAt(village.Chief);
         await Say(JamjamDeadR, Normal, CallToPB);
         await Say(AlienRabbitL, Sad, 13);
         EndTalk();
@@ -123,6 +124,7 @@ public sealed class StageManager2_20 : StageScript
     private async Task HearTheTruth()
     {
         pb.Show("face", "sad");
+        LookAt(village.Chief);
         await Say(AlienRabbitL, Sad, 14);
         await Say(AlienRabbitL, SmallCry, 15);
         await Say(JamjamDeadR, Normal, 16, 17, 18);
@@ -144,6 +146,7 @@ public sealed class StageManager2_20 : StageScript
         await StepOut(davur, distance: 112, seconds: 2);
         davur.FlipX = true;
         await Wait.Seconds(0.25);
+        LookAt(village.Chief);
         await Say(JamstersAllR, Normal, CallToPB, 38, 39);
         await Say(AlienRabbitL, SmallCry, 40);
         await Say(JamstersAllR, Normal, 41, 42, 43, 44);
@@ -162,21 +165,19 @@ public sealed class StageManager2_20 : StageScript
         Sfx.Play(GeneratedSoundKeyList.Sfx_2_18JamstersDissapear);
         Battle.Deck.GetRabbitFunctionOfType<DavurFunction>()?.Retire();
         Saucer.SetRiderSad(true);
-        Run(village.FadeAway(seconds: 4.5f));
+        Run(village.FadeAway(seconds: 3.5f));
 
         // Davur holds on until PB has reached him. His mop stands by itself for a moment.
         davur.Animator.Play("Wave");
-        await Wait.Seconds(2);
+        await Wait.Seconds(1.25);
         davur.Animator.Play("Idle");
-        davur.Show("face", "happy");
         davur.SetPartVisible("arm", false);
         mop.Position = davur.Node.Position + new Vector2(-9, -12);
         mop.Show();
-        village.FadeIntoLights(davur.Node);
-        await Wait.Seconds(1.5);
-        await mop.RotateTo(-84, seconds: 0.7f).Eased(Ease.OutBounce);
+        await JamsterGhost.FadeIntoLights(davur, seconds: 1);
+        await mop.RotateTo(-84, seconds: 0.5f).Eased(Ease.OutBounce);
         pb.Animator.Play("Droop");
-        await Wait.Seconds(1.3);
+        await Wait.Seconds(0.75);
     }
 
     private async Task AskPBAlong()
@@ -191,7 +192,7 @@ public sealed class StageManager2_20 : StageScript
         await Say(PoisonRabbitL, Normal, 65);
         await Say(DarkRabbitR, Normal, Stock.Silence);
         await Say(AlienRabbitL, Normal, 67);
-        await Say(AxeRabbitR, Normal, Okay, Stock.Silence, 70, 71);
+        await Say(AxeRabbitR, Normal, Stock.Okay, Stock.Silence, 70, 71);
         EndTalk();
     }
 

@@ -10,20 +10,22 @@ public sealed class StageManager2_3 : StageScript
 {
     private const float JampooX = 1220;
 
+    private Sprite spill = null!;
     private Sprite jampoo = null!;
 
     protected override void Lay(StageSet set)
     {
         set.Budget(50);
         set.Backdrop(Village.Outskirts, length: 1600);
-        set.Landmarks((Landmark.GooOutfall, 90), (Landmark.AcornHouse, 450));
+        set.Landmarks((Landmark.GooOutfall, 250), (Landmark.AcornHouse, 500));
         set.Landmarks((Landmark.WheelMill, 850), (Landmark.GooOutfall, JampooX + 90));
-        set.Scenery((Scenery.GooBarrel, 130), (Scenery.WiltedSunflower, 560), (Scenery.SeedCart, JampooX - 60));
+        set.Scenery((Scenery.WiltedSunflower, 560), (Scenery.SeedCart, JampooX - 60));
         set.Scenery((Scenery.Sunflower, JampooX + 36), (Scenery.WiltedSunflower, JampooX + 70));
 
         // A trail of goo through the seed fields. Every slime waits just past a puddle, so the army reaches it in a trickle.
-        set.Zone(0, x: 20);
-        set.Puddles((Goo, 70), (Goo, 135));
+        set.Puddles((Goo, 10), (Goo, 135));
+        set.Zone(0, x: 65);
+        spill = set.Prop("Stages/World2/GooSpill", x: 145, StageSet.VergeY);
         set.Enemy(EnemyPoisonSmall, x: 240);
         set.Puddles((Goo, 350));
         set.Enemies((EnemyPoisonTiny, 450), (EnemyPoisonLong, 510));
@@ -33,8 +35,7 @@ public sealed class StageManager2_3 : StageScript
         set.Enemy(EnemyPoisonTiny, x: 1070);
         set.Zone(1, x: JampooX - 70);
 
-        set.Prop("Stages/World2/GooTrap", JampooX, StageSet.VergeY).Node.Depth += 1;
-        jampoo = set.Prop("Jamsters/Jampoo", JampooX, StageSet.VergeY);
+        jampoo = set.Atop(set.Prop("Stages/World2/GooTrap", JampooX, StageSet.VergeY), "Jamsters/Jampoo", height: 0);
         jampoo.FlipX = true;
         jampoo.Show("face", "cry");
     }
@@ -48,6 +49,7 @@ public sealed class StageManager2_3 : StageScript
 
     private async Task StepInTheGoo()
     {
+        LookAt(spill.Node);
         await Say(AxeRabbitL, Sad, 0);
         await Say(AlienRabbitR, Normal, 1, 2, 3);
         await Say(AxeRabbitL, Unhappy, 4);
@@ -58,6 +60,7 @@ public sealed class StageManager2_3 : StageScript
     private async Task RescueJampoo()
     {
         Pause.RabbitPause();
+        LookAt(jampoo.Node);
         await Say(AlienRabbitL, SmallAnger, 7, 8);
         await Say(AxeRabbitR, Normal, 9);
         await Say(AlienRabbitL, Normal, 10);

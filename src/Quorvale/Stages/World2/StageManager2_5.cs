@@ -10,7 +10,9 @@ public sealed class StageManager2_5 : StageScript
 {
     private const float WreckX = 640;
     private const float NotesX = 930;
-    private const string What = "StageManager2_13.cs_3";
+
+    private Sprite wreck = null!;
+    private Sprite locker = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -25,10 +27,10 @@ public sealed class StageManager2_5 : StageScript
         // The blast has swept the market clear, and heaped its slimes up on either side.
         set.Enemies((EnemyPoisonTiny, 130), (EnemyPoisonSmall, 190), (EnemyPoisonLong, 310));
         set.Zone(0, x: WreckX - 85);
-        set.Prop("Stages/World2/Wreck", WreckX, StageSet.VergeY);
+        wreck = set.Prop("Stages/World2/Wreck", WreckX, StageSet.VergeY);
         set.Puddles((Goo, WreckX + 20));
         set.Zone(1, x: NotesX - 75);
-        set.Prop("Stages/World2/BurstLocker", NotesX, StageSet.VergeY);
+        locker = set.Prop("Stages/World2/BurstLocker", NotesX, StageSet.VergeY);
         set.Enemies((EnemyPoisonTiny, 1030), (EnemyPoisonSmall, 1085), (EnemyPoisonTiny, 1140), (EnemyPoisonMedium, 1220));
     }
 
@@ -52,6 +54,7 @@ public sealed class StageManager2_5 : StageScript
 
     private async Task FindTheWreck()
     {
+        LookAt(wreck.Node);
         await Say(PoisonRabbitL, Normal, "StageManager1_9.cs_1", 8);
         await Say(AlienRabbitR, Normal, 9, 10);
         await Say(AxeRabbitL, Normal, 11);
@@ -63,13 +66,13 @@ public sealed class StageManager2_5 : StageScript
 
     private async Task StandAccused()
     {
-        await Say(AlienRabbitR, Normal, What);
+        await Say(AlienRabbitR, Normal, Stock.What);
         await Threaten(SmallAnger, 14, 15, 16);
         await Say(PoisonRabbitL, SmallAnger, 17);
         await Say(DarkRabbitL, Sweat, 18, 19, 20);
         await Say(AxeRabbitL, Sad, 21);
         await Say(DarkRabbitL, Normal, Stock.Silence, 23);
-        await Threaten(Normal, What);
+        await Threaten(Normal, Stock.What);
         await Say(AlienRabbitR, Normal, 25);
         await Say(DarkRabbitL, Normal, 26, 27);
     }
@@ -94,6 +97,7 @@ public sealed class StageManager2_5 : StageScript
 
     private async Task SpotTheLocker()
     {
+        LookAt(locker.Node);
         await Say(AxeRabbitL, Normal, 45);
         await Say(DarkRabbitR, Normal, 46);
         EndTalk();
@@ -103,6 +107,7 @@ public sealed class StageManager2_5 : StageScript
 
     private async Task ReadTheNotes()
     {
+        LookAt(locker.Node);
         await Say(AxeRabbitL, Normal, 47);
         await Say(UnknownR, Normal, 48, 49, 50, 51);
         await Say(PoisonRabbitR, Normal, 52);

@@ -11,6 +11,7 @@ public sealed class StageManager2_7 : StageScript
 {
     private const float RainX = 900;
 
+    private Sprite spill = null!;
     private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
@@ -18,14 +19,15 @@ public sealed class StageManager2_7 : StageScript
         set.Budget(90);
         set.KillCount(5);
         set.Backdrop(Village.Ruins, length: 1720);
-        set.Landmarks((Landmark.RuinedHouse, 60), (Landmark.GooOutfall, 430), (Landmark.GreatDeadTree, 820), (Landmark.GooOutfall, 1230));
-        set.Scenery((Scenery.WarningSign, 250), (Scenery.GooBarrel, 500), (Scenery.Toadstools, 760), (Scenery.GooBarrel, 1130));
+        set.Landmarks((Landmark.RuinedHouse, 60), (Landmark.GooOutfall, 500), (Landmark.GreatDeadTree, 820), (Landmark.GooOutfall, 1230));
+        set.Scenery((Scenery.WarningSign, 250), (Scenery.GooBarrel, 590), (Scenery.Toadstools, 760), (Scenery.GooBarrel, 1130));
 
         // More puddle than road, and everything in it turns from green to purple on the way.
         set.Puddles((Goo, 40));
         set.Enemy(EnemyPoisonMedium, x: 130);
         set.Puddles((Goo, 220));
         set.Zone(0, x: 310);
+        spill = set.Prop("Stages/World2/PoisonSpill", x: 385, StageSet.VergeY);
         set.Puddles((PoisonGoo, 375));
         set.Enemy(EnemyPoisonMediumPoisoned, x: 445);
         set.Puddles((Goo, 540), (PoisonGoo, 605));
@@ -48,6 +50,7 @@ public sealed class StageManager2_7 : StageScript
 
     private async Task ComplainOfTheStench()
     {
+        LookAt(spill.Node);
         await Say(AxeRabbitL, Sad, 0, 1);
         await Say(AlienRabbitR, Unhappy, 2, 3);
         await Say(PoisonRabbitL, Sad, "StageManager2_1.cs_1", 5);

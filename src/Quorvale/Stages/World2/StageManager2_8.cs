@@ -12,7 +12,6 @@ namespace Quorvale.Stages;
 public sealed class StageManager2_8 : StageScript
 {
     private const float DavurX = 1130;
-    private const float VergeY = -19;
 
     private Sprite davur = null!;
 
@@ -32,8 +31,8 @@ public sealed class StageManager2_8 : StageScript
         set.Enemies((EnemyPoisonLong, 760), (EnemyPoisonLongPoisoned, 820));
         set.Zone(0, x: DavurX - 80);
 
-        set.Prop("Stages/World2/MoppedPatch", DavurX, VergeY).Node.Order = Layers.Ground + 1;
-        davur = set.Rabbit(RabbitType.Davur, DavurX + 2, VergeY);
+        set.Prop("Stages/World2/MoppedPatch", DavurX, StageSet.VergeY).Node.Order = Layers.Ground + 1;
+        davur = set.Rabbit(RabbitType.Davur, DavurX + 2, StageSet.VergeY);
         Tween.Sequence(davur.Node).Call(() => davur.Animator.SetTrigger("Attack")).Interval(0.6f).Loop(Tween.Forever);
     }
 
@@ -42,6 +41,7 @@ public sealed class StageManager2_8 : StageScript
     private async Task RescueDavur()
     {
         Pause.RabbitPause();
+        LookAt(davur.Node);
         await Say(AxeRabbitL, Normal, 0);
         await Say(AlienRabbitR, Normal, 1);
         EndTalk();
@@ -60,7 +60,7 @@ public sealed class StageManager2_8 : StageScript
 
     private void DripOnDavur()
     {
-        var davurLumpDrop = Dialogue.Prompt.Stand.AddSprite("Sprites/Weather/Drop", x: 36, y: 140, scale: 1.4f).Node;
+        var davurLumpDrop = Dialogue.Prompt.Stand.AddSprite("Sprites/Weather/Drop", x: 40, y: 118, scale: 1.4f).Node;
         davurLumpDrop.SetSiblingIndex(0);
         davurLumpDrop.MoveYBy(-140, seconds: 0.5f).Eased(Ease.InCubic).Loop(Tween.Forever).Unscaled();
     }

@@ -34,9 +34,8 @@ public sealed class StageManager2_9 : StageScript
         set.Ambush(EnemyPoisonMediumPoisoned, x: 1220);
         set.Enemies((EnemyPoisonCrusher, 1340), (EnemyPoisonBigPoisoned, 1450));
 
-        var stump = set.Prop("Stages/World2/BroodingStump", JamkooX, y: -22).Node;
-        jamkoo = set.Prop("Jamsters/Jamkoo", JamkooX, y: stump.Y + 12);
-        jamkoo.Node.Depth = stump.Depth;
+        var stump = set.Prop("Stages/World2/BroodingStump", JamkooX, StageSet.VergeY);
+        jamkoo = set.Atop(stump, "Jamsters/Jamkoo", height: 12);
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
@@ -49,6 +48,7 @@ public sealed class StageManager2_9 : StageScript
     private async Task PickUpJamkoo()
     {
         Pause.RabbitPause();
+        LookAt(jamkoo.Node);
         await Say(PoisonRabbitL, Normal, 0);
         await Say(AxeRabbitL, Shy, 1);
         await Say(AlienRabbitR, Normal, 2);

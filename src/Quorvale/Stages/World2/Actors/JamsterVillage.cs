@@ -1,5 +1,3 @@
-using Quorvale.UI;
-
 namespace Quorvale.Stages;
 
 /// <summary>The last of the illusion: the village as it was meant to be, and everyone who lived in it.</summary>
@@ -19,7 +17,7 @@ public sealed class JamsterVillage
 
     private readonly Node world;
     private readonly float viewX;
-    private readonly List<Node> ghosts = [];
+    private readonly List<JamsterGhost> ghosts = [];
     private readonly Task<Backdrop> village;
 
     /// <summary>The place gives way to the village, around where the view will come to rest.</summary>
@@ -29,6 +27,8 @@ public sealed class JamsterVillage
         village = place.FadeTo(Village.Outskirts, seconds, Build);
     }
 
+    public Node Chief => ghosts[0].Figure.Node;
+
     public void BringTheChief() => FloatIn([("Jamjam", -2, -4)]);
 
     public void BringEveryone() => FloatIn(Villagers);
@@ -36,60 +36,31 @@ public sealed class JamsterVillage
     /// <summary>The Jamsters go out like lamps, and their village follows them into the dawn.</summary>
     public async Task FadeAway(float seconds)
     {
-        foreach (var ghost in ghosts)
-        {
-            ghost.Get<Sprite>()!.Show("face", "happy");
-            FadeIntoLights(ghost);
-        }
-
-        RaiseLights(new Vector2(viewX, 0), area: new Vector2(Screen.Width, 50), count: 70);
+        ghosts.ForEach(ghost => ghost.PassOn(GhostFadeSeconds).Forget());
+        JamsterGhost.RaiseLights(new Vector2(viewX, 0), area: new Vector2(Screen.Width, 50), count: 70);
         await (await village).FadeTo(Village.Daybreak, seconds);
-    }
-
-    public void FadeIntoLights(Node jamster)
-    {
-        jamster.Fade(0, GhostFadeSeconds).Eased(Ease.InQuad);
-        RaiseLights(jamster.Position, area: new Vector2(14), count: 9);
     }
 
     private void Build(Backdrop backdrop)
     {
-        backdrop.Place(Landmark.AcornHouse, viewX - 330, flipped: true);
-        backdrop.Place(Landmark.BottleTower, viewX - 190);
-        backdrop.Place(Landmark.TeapotHouse, viewX - 65);
-        backdrop.Place(Landmark.AcornHouse, viewX + 60);
-        backdrop.Place(Landmark.WheelMill, viewX + 165);
-        backdrop.Place(Scenery.SeedCart, viewX - 150);
-        backdrop.Place(Scenery.Laundry, viewX + 125);
-        backdrop.Place(Scenery.Well, viewX + 70);
+        Node[] village =
+        [
+            backdrop.Place(Landmark.AcornHouse, viewX - 330, flipped: true),
+            backdrop.Place(Landmark.AcornHouse, viewX - 190),
+            backdrop.Place(Landmark.TeapotHouse, viewX - 85),
+            backdrop.Place(Landmark.WheelMill, viewX + 185),
+            backdrop.Place(Scenery.SeedCart, viewX - 150),
+            backdrop.Place(Scenery.Well, viewX + 112),
+        ];
+        Array.ForEach(village, piece => piece.Get<Sprite>()!.SetPartVisible("goo", false));
+        backdrop.Clear(viewX + 30, radius: 90);
     }
 
     private void FloatIn((string Name, float X, float Y)[] jamsters)
     {
         var group = world.Child("Jamsters", viewX + ApproachDistance);
-        foreach (var (name, x, y) in jamsters)
-        {
-            var ghost = group.AddSprite($"Sprites/Jamsters/{name}Dead", x, y);
-            ghost.FlipX = true;
-            ghost.SetPartVisible("shadow", false);
-            ghost.Animator.Play("Idle", from: Rng.Cosmetic(0, 1));
-            ghosts.Add(ghost.Node);
-        }
-
+        ghosts.AddRange(jamsters.Select(jamster => new JamsterGhost(group, jamster.Name, jamster.X, jamster.Y)));
         group.Shake(ApproachSeconds, strength: 1, vibrato: 50, fadeOut: false);
         group.MoveXBy(-ApproachDistance, ApproachSeconds).Eased(Ease.Linear);
     }
-
-    private void RaiseLights(Vector2 from, Vector2 area, int count) =>
-        world.Child("Lights", from).Ordered(Layers.Effects).Add(new Particles("Sprites/Backdrops/Air/Twinkle")
-        {
-            Color = Palette.Cream,
-            Area = area,
-            Life = (3, 7),
-            Speed = (6, 18),
-            Direction = (70, 110),
-            Size = (0.6f, 1.3f),
-            Fade = (0.1f, 0.5f),
-            DestroyWhenDone = true,
-        }).Burst(count);
 }
