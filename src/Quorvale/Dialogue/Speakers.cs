@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using Voices = Quorvale.State.GeneratedSoundKeyList;
 
@@ -67,7 +68,7 @@ public static class Speakers
     public static RabbitPosition Side(this Portrait portrait) =>
         portrait.ToString().EndsWith('L') ? RabbitPosition.Left : RabbitPosition.Right;
 
-    private static Speaker Crew(RabbitType type, string voice) => new($"Sprites/Rabbits/{type}", voice);
+    private static Speaker Crew(RabbitType type, string voice) => new(type.Drawing(), voice);
 
     private static Speaker Jamster(string name) => new($"Sprites/Jamsters/{name}", Voices.Jamster)
     {

@@ -3,7 +3,7 @@ using static Quorvale.State.RabbitType;
 
 namespace Quorvale.Scenes;
 
-/// <summary>The order in which the lab and the journal show the crew.</summary>
+/// <summary>The order in which the lab, the journal and the credits show the crew.</summary>
 internal static class CrewOrder
 {
     /// <summary>The goo rabbit has one place, before and after it gets its soul back.</summary>

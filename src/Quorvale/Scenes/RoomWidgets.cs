@@ -1,4 +1,3 @@
-using Quorvale.State;
 using Quorvale.Text;
 using Quorvale.UI;
 
@@ -20,24 +19,10 @@ internal static class RoomWidgets
         parent.AddIconButton(backName, "Sprites/Menu/Back", -163, HeaderY, onBack);
     }
 
-    public static void AddCloseButton(this Node parent, string name, float x, float y, Action onClick) =>
-        parent.AddIconButton(name, "Sprites/Menu/Close", x, y, onClick);
-
     /// <summary>A pair of arrows, <paramref name="reach"/> to either side, that step by -1 and 1.</summary>
     public static void AddArrows(this Node parent, float reach, float y, Action<int> step)
     {
         parent.AddIconButton("Back Arrow", "Sprites/Menu/Arrow", -reach, y, () => step(-1)).Node.Get<Sprite>()!.FlipX = true;
         parent.AddIconButton("Front Arrow", "Sprites/Menu/Arrow", reach, y, () => step(1));
     }
-
-    /// <summary>A rabbit that idles out of step with its neighbours, and keeps a fine outline when enlarged.</summary>
-    public static Sprite AddFigure(this Node parent, RabbitType rabbit, float x, float y, float scale)
-    {
-        var figure = parent.AddSprite(FigureOf(rabbit), x, y, scale);
-        figure.OutlineScale = MathF.Min(1, 1 / MathF.Sqrt(scale));
-        figure.Animator.Play("Idle", from: Rng.Cosmetic(0, 1));
-        return figure;
-    }
-
-    public static string FigureOf(RabbitType rabbit) => $"Sprites/Rabbits/{rabbit}";
 }

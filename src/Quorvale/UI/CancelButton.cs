@@ -8,7 +8,7 @@ public sealed class CancelButton(Action close)
     public static CancelButton Create(Node parent, string name, float x, float y, Action close)
     {
         var cancel = new CancelButton(close);
-        parent.AddIconButton(name, "Sprites/Menu/Close", x, y, cancel.OnClick);
+        parent.AddCloseButton(name, x, y, cancel.OnClick);
         return cancel;
     }
 

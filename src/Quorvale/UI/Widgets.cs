@@ -82,6 +82,9 @@ public static class Widgets
         return node.Add(new Button(onClick) { Swell = 0.08f });
     }
 
+    public static Button AddCloseButton(this Node parent, string name, float x, float y, Action onClick) =>
+        parent.AddIconButton(name, "Sprites/Menu/Close", x, y, onClick);
+
     /// <summary>A hidden sheet that dims the screen and keeps the pointer from it; a popup goes inside.</summary>
     public static Node AddModal(this Node parent, string name, int order = Layers.Popup)
     {
@@ -90,6 +93,10 @@ public static class Widgets
         sheet.Add(new Hotspot());
         return sheet;
     }
+
+    /// <summary>Floats an object up and down without end.</summary>
+    public static Tween Bob(this Node node, float height, float seconds) =>
+        node.MoveYBy(height, seconds).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
 
     /// <summary>Springs an object up to its full size, even while time stands still.</summary>
     public static Tween PopIn(this Node node) => node.Scaled(0.8f).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).Unscaled();

@@ -35,7 +35,7 @@ public sealed class CreditTests : IDisposable
         game.Run(1.5);
         game.Player.Click("MushRabbit");
 
-        Assert.Equal(0.5, game.RunUntil(() => game.Scene.Find("Monologue") is null), tolerance: 0.1);
+        Assert.Equal(0.5, game.RunUntil(() => game.Scene.Find("Speech Bubble") is null), tolerance: 0.1);
     }
 
     [Fact]

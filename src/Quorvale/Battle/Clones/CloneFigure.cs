@@ -34,7 +34,7 @@ public sealed class CloneFigure
         (this.clone, this.type) = (clone, type);
         Root = clone.Child("Figure");
         Body = Root.Child("Rabbit", 0, -Height / 2);
-        Sprite = Body.Child("Drawing", 0, Height / 2).Add(new Sprite($"Sprites/Rabbits/{type}"));
+        Sprite = Body.Child("Drawing", 0, Height / 2).Add(new Sprite(type.Drawing()));
         Bar = ProgressBar.Create(Root.Child("Progress Bar", 0, BarY, active: false).Sized(11, 1.9f), Palette.Leaf);
     }
 

@@ -26,7 +26,7 @@ public sealed class RabbitButton : Button
         glow = Face.AddSprite("Sprites/Hud/DeckGlow").Node;
         glow.Hide();
 
-        figure = Face.AddSprite($"Sprites/Rabbits/{type}", x: -1.5f, y: 0.2f, scale: 0.74f);
+        figure = Face.AddSprite(type.Drawing(), x: -1.5f, y: 0.2f, scale: 0.74f);
         figure.SetPartVisible("shadow", false);
 
         Face.Child("Bar Bed", 0, -10).Sized(34.6f, 5.8f).Add(new Panel(Palette.Plum, radius: 2.6f));

@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Battle;
 
@@ -44,7 +45,7 @@ public sealed class AlienRabbitFunction() : BaseRabbitFunction(RabbitType.AlienR
     {
         caster.Node.Destroy();
         var fuse = ShowEffect("AlienFuse", caster, x: 0, y: 0);
-        var bomber = fuse.Child("Bomber").Add(new Sprite($"Sprites/Rabbits/{RabbitType}"));
+        var bomber = fuse.Child("Bomber").Add(new Sprite(RabbitType.Drawing()));
         bomber.Show("face", "angry");
         bomber.TintTo(new Color(1, 0.75f, 0.6f), FuseSeconds);
         bomber.Node.ScaleTo(1.35f, FuseSeconds).Eased(Ease.InCubic);

@@ -34,10 +34,7 @@ public sealed class SpecialCreditRabbit : ClickableCreditRabbit
     protected override void Awake()
     {
         base.Awake();
-        monologue = Node.Parent!.AddPanel("Monologue", x: 8, y: 62, width: 88, height: 18, Palette.Cream).Ordered(Layers.Effects);
-        monologue.AddSprite("Sprites/Hud/BannerTail", y: -9);
-        monologue.AddText("Credit.Monologue", size: 8, width: 80, height: 14, color: Palette.Ink);
-        monologue.Hide();
+        monologue = Node.Parent!.AddSpeechBubble("Credit.Monologue", x: 4, y: 46);
     }
 
     protected override void ShowReaction(bool isOn) => monologue.Active = isOn;

@@ -11,13 +11,6 @@ internal sealed class CreditRoll(Node world)
     private const float SignSpacing = 146;
     private const float CastScale = 1.6f;
 
-    private static readonly RabbitType[] Cast =
-    [
-        RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit, RabbitType.TearRabbit, RabbitType.AlienRabbit,
-        RabbitType.Davur, RabbitType.GooRabbit, RabbitType.GhostRabbit, RabbitType.MushRabbit, RabbitType.BigRabbit,
-        RabbitType.MechanicRabbit,
-    ];
-
     private static readonly (string Key, string Names)[] Libraries =
     [
         ("Credit.Runtime", ".NET"),
@@ -61,7 +54,7 @@ internal sealed class CreditRoll(Node world)
         cursor = -Screen.Width / 2;
         Next("Logo", Screen.Width, y: -20).AddSprite("Sprites/Title/Logo");
         AddHeading("Credit.Cast", width: 110);
-        foreach (var (index, type) in Cast.Index())
+        foreach (var (index, type) in CrewOrder.Places.Index())
         {
             AddCastMember(Next($"{type}", IslandSpacing, y: index % 2 == 0 ? -20 : -28), type);
         }

@@ -1,14 +1,10 @@
-using Quorvale.State;
 using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
-/// <summary>The sky and the figures that the screens between stages are dressed with.</summary>
+/// <summary>The sky and the airship that the screens between stages are dressed with.</summary>
 public static class Scenery
 {
-    /// <summary>How far a rabbit's feet are below its pivot.</summary>
-    private const float RabbitLegs = 12;
-
     public static void AddNightSky(this Node parent)
     {
         parent.AddSprite("Sprites/Space/Night");
@@ -26,20 +22,12 @@ public static class Scenery
         }
     }
 
-    /// <summary>An enlarged rabbit whose feet are at the given point.</summary>
-    public static Sprite AddStandingRabbit(this Node parent, RabbitType type, float x, float y, float scale) =>
-        parent.AddFigure(type, x, y + RabbitLegs * scale, scale);
-
     /// <summary>The airship with Zad at the helm.</summary>
     public static (Sprite Hull, Sprite Rider) AddAirship(this Node parent)
     {
         var rider = parent.AddSprite("Sprites/Saucer/AxeRabbitRider");
         return (parent.AddSprite("Sprites/Saucer/Saucer"), rider);
     }
-
-    /// <summary>Floats an object up and down without end.</summary>
-    public static Tween Bob(this Node node, float height, float seconds) =>
-        node.MoveYBy(height, seconds).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
 
     /// <summary>A black sheet over the whole screen, for a scene to fade in from or out to.</summary>
     public static Node AddCover(this Node parent)

@@ -27,7 +27,7 @@ internal sealed class LabChamber : Component
 
     public void Swap(RabbitType rabbit)
     {
-        currentLabRabbit.Path = RoomWidgets.FigureOf(rabbit);
+        currentLabRabbit.Path = rabbit.Drawing();
         beam.Animator.SetTrigger("Zap");
     }
 

@@ -55,7 +55,7 @@ internal sealed class LabDetailBlock(LabChamber chamber, Label coinText) : Compo
         console = new LabConsole(Node, OnLevelUpButtonClick, OnCloneCountUpButtonClick);
         explanation = new LabExplanation(Node.Parent!);
         Node.AddIconButton("Explanation", "Sprites/Lab/Info", 10, 8.5f, () => explanation.Show(rabbitType)).Node.Scaled(0.75f);
-        Node.AddIconButton("Close Detail", "Sprites/Menu/Close", 29, 8.5f, GoBack).Node.Scaled(0.75f);
+        Node.AddCloseButton("Close Detail", 29, 8.5f, GoBack).Node.Scaled(0.75f);
         labArrows = chamber.Node.Child("Arrows", active: false);
         labArrows.AddArrows(reach: 55, y: 32, Step);
     }

@@ -29,7 +29,7 @@ internal sealed class LabExplanation
 
     public void Show(RabbitType rabbit)
     {
-        figure.Path = RoomWidgets.FigureOf(rabbit);
+        figure.Path = rabbit.Drawing();
         nameText.Text = LanguageManager.GetRabbitName(rabbit);
         explanationText.Text = LanguageManager.GetText($"{rabbit}RecruitConfirm.Desc");
         sheet.Show();

@@ -18,7 +18,7 @@ public sealed class ButtonFrame(int rabbitIndex, Sprite chamber, Sprite figure, 
     {
         var node = dashboard.Child($"Slot {index + 1}", x, -1).Sized(36, 40);
         var chamber = node.AddSprite("Sprites/Lobby/Slot");
-        var figure = node.AddSprite(RoomWidgets.FigureOf(RabbitType.AxeRabbit), y: 0.5f, scale: FigureScale);
+        var figure = node.AddSprite(RabbitType.AxeRabbit.Drawing(), y: 0.5f, scale: FigureScale);
         figure.Node.Hide();
         var gauge = node.Child("Clone Gauge", y: -14.2f).Add(new RabbitCloneGauge(columns: 8, pipSize: 3.4f, gap: 0.5f));
         var frame = node.Add(new ButtonFrame(index, chamber, figure, gauge));
@@ -40,7 +40,7 @@ public sealed class ButtonFrame(int rabbitIndex, Sprite chamber, Sprite figure, 
         rabbitCloneGauge.InitGauge(RabbitSpecAdjuster.GetAdjustedCloneCount(type));
         if (isFilled && type != shown)
         {
-            figure.Path = RoomWidgets.FigureOf(type);
+            figure.Path = type.Drawing();
             figure.SetPartVisible("shadow", false);
             figure.Node.Scaled(0.4f).ScaleTo(FigureScale, seconds: 0.3f).Eased(Ease.OutBack);
         }

@@ -42,7 +42,7 @@ public sealed class FlyingSaucerRabbit : Button
         levelTag = tag.Get<Panel>()!;
         levelText = tag.AddLabel($"LV.{UserDataManager.Instance.GetRabbitLevel(type)}", 5.2f);
         rabbitGhost = FlyingSaucerRabbitGhost.Create(spot, figure.Path, FigureScale);
-        monologue = MonologueKey(type) is { } key ? Monologue.Create(spot, key, y: 36) : null;
+        monologue = MonologueKey(type) is { } key ? Monologue.Create(spot, key, y: 34) : null;
 
         Clicked += OnClick;
         DragBegan += OnBeginDrag;

@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 using static Quorvale.State.RabbitType;
 
 namespace Quorvale.Scenes;
@@ -35,7 +36,7 @@ public static class LobbyRoster
     /// <summary>While Vez is held captive, only the goo that Vez left behind is here to be cloned.</summary>
     public static bool IsOnlyGoo(RabbitType type) => type == PoisonRabbit && UserData.Instance.isPoisonRabbitGone;
 
-    public static string DrawingOf(RabbitType type) => IsOnlyGoo(type) ? "Sprites/Lobby/PoisonGoo" : RoomWidgets.FigureOf(type);
+    public static string DrawingOf(RabbitType type) => IsOnlyGoo(type) ? "Sprites/Lobby/PoisonGoo" : type.Drawing();
 
     public static void DropAbsentFromDeck()
     {

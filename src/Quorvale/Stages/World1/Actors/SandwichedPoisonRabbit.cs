@@ -1,5 +1,6 @@
 using Quorvale.Enemies;
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Stages;
 

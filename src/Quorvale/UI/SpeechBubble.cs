@@ -1,14 +1,12 @@
-using Quorvale.UI;
+namespace Quorvale.UI;
 
-namespace Quorvale.Stages;
-
-/// <summary>Words over the head of someone on the field.</summary>
+/// <summary>One line of words over someone's head.</summary>
 public static class SpeechBubble
 {
     private const float Height = 14;
     private const float Padding = 6;
 
-    /// <summary>A hidden bubble whose tail ends at a place in its parent.</summary>
+    /// <summary>A hidden bubble whose tail ends at a place in its parent. Its first child is the box.</summary>
     public static Node AddSpeechBubble(this Node parent, string key, float x, float y)
     {
         var bubble = parent.Child("Speech Bubble", x, y).Ordered(Layers.Bars + 1);
