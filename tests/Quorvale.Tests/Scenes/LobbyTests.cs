@@ -162,7 +162,7 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(name, TextsOn("Rabbit Card")[0]);
         Assert.Equal(dashes, TextsOn("Rabbit Card").Count(text => text == "--"));
         Assert.Equal(talks, Player.Find("Talk") is not null);
-        Assert.NotNull(Player.Find(rabbit.ToString()));
+        Assert.All(Player.LobbyCrew(), aboard => Assert.NotNull(Player.Find(aboard.ToString())));
     }
 
     private static UserData SaveOnDisk()

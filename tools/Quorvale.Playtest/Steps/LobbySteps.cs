@@ -57,14 +57,12 @@ public static class LobbySteps
 
     public static void DragToSlot(this Player player, RabbitType rabbit, int slot)
     {
-        player.CloseCard();
         player.Drag(player.Reach(rabbit.ToString()), player.PointOn(player.Reach(SlotName(slot))));
         player.Game.Run(SettleSeconds);
     }
 
     public static void OpenCard(this Player player, RabbitType rabbit)
     {
-        player.CloseCard();
         player.Click(rabbit.ToString());
         player.Game.Run(SettleSeconds);
     }

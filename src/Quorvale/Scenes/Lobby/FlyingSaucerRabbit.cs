@@ -14,7 +14,6 @@ public sealed class FlyingSaucerRabbit : Button
     private const int SpokenCharacters = 10;
 
     private readonly LobbyRabbitContainer rabbitContainer;
-    private readonly Node spot;
     private readonly Node spotlight;
     private readonly Node newRabbitMarker;
     private readonly Sprite figure;
@@ -30,7 +29,7 @@ public sealed class FlyingSaucerRabbit : Button
         RabbitType = type;
         this.rabbitContainer = rabbitContainer;
         voice.Choose(RabbitPortrait.GetVoicePath(type));
-        spot = cabin.Child($"{type} Spot", LobbyRoster.SpotOf(type));
+        var spot = cabin.Child($"{type} Spot", LobbyRoster.SpotOf(type));
         spotlight = spot.AddSprite("Sprites/Lobby/Spotlight").Node;
 
         var body = spot.Child(type.ToString(), y: FeetToMiddle + 2).Sized(30, 38);
@@ -42,7 +41,7 @@ public sealed class FlyingSaucerRabbit : Button
         levelTag = tag.Get<Panel>()!;
         levelText = tag.AddLabel($"LV.{UserDataManager.Instance.GetRabbitLevel(type)}", 5.2f);
         rabbitGhost = FlyingSaucerRabbitGhost.Create(spot, figure.Path, FigureScale);
-        monologue = MonologueKey(type) is { } key ? Monologue.Create(spot, key, y: 34) : null;
+        monologue = MonologueKey(type) is { } key ? Monologue.Create(spot, key, y: 34, LobbyRabbitContainer.LeftEdge) : null;
 
         Clicked += OnClick;
         DragBegan += OnBeginDrag;
@@ -86,7 +85,7 @@ public sealed class FlyingSaucerRabbit : Button
             return;
 
         Speak();
-        rabbitContainer.Show(RabbitType, spot);
+        rabbitContainer.Show(RabbitType);
     }
 
     private void OnBeginDrag()
@@ -104,7 +103,7 @@ public sealed class FlyingSaucerRabbit : Button
             return;
 
         if (IsTutorialOver)
-            rabbitContainer.Show(RabbitType, spot);
+            rabbitContainer.Show(RabbitType);
         if (target is ButtonFrame slot && Clock.Time - dragStartTime > ShortestDragSeconds)
         {
             slot.AddRabbitToDeck(RabbitType);

@@ -54,7 +54,8 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
         await PointOut([console.StageStart.Node], "2_4");
         await Say(DarkRabbitR, Normal, "2_5");
         await Say(AxeRabbitL, Shy, "2_6");
-        await Say(DarkRabbitR, Normal, "2_7", "2_8");
+        await Say(DarkRabbitR, Normal, "2_7");
+        await PointOut([console.Lab.Node, console.Journal.Node], "2_8");
         await Say(AxeRabbitL, Shy, "2_9");
         await Say(AxeRabbitL, Normal, "2_10");
         await Say(DarkRabbitR, Sweat, "2_11");

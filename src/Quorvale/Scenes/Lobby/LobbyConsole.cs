@@ -18,8 +18,8 @@ public sealed class LobbyConsole
 
         var dashboard = ui.AddSprite("Sprites/Lobby/Console", y: -80).Node.Sized(Screen.Width, 40).Ordered(Layers.Hud + 10);
         dashboard.Add(new Hotspot());
-        var lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, doors.OpenLab);
-        var journal = AddDoorButton(
+        Lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, doors.OpenLab);
+        Journal = AddDoorButton(
             dashboard, "Collection Button", "Sprites/Lobby/JournalIcon", "Journal.Title", x: -125, doors.OpenJournal);
         Slots =
         [
@@ -33,12 +33,16 @@ public sealed class LobbyConsole
         StageStart = dashboard.AddButton("StageStart", null, 143, -1, 62, 28);
         StageStart.Node.AddSprite("Sprites/Lobby/SaucerIcon", y: 5, scale: 0.85f);
         StageStart.Node.AddText("WorldMap.StageStart", 8.5f, 0, -6.5f, width: 56, height: 11, Palette.Ink);
-        Buttons = [back, lab, journal, Random, StageStart];
+        Buttons = [back, Lab, Journal, Random, StageStart];
     }
 
     public Label StageName { get; }
 
     public IReadOnlyList<ButtonFrame> Slots { get; }
+
+    public Button Lab { get; }
+
+    public Button Journal { get; }
 
     public Button Random { get; }
 

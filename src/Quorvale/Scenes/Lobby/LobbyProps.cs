@@ -12,7 +12,7 @@ public static class LobbyProps
         if (!save.isDavurGone)
             cabin.AddSprite("Sprites/Lobby/CleaningCorner", x: -167, y: -36);
         if (new StageWindow("2-3", "2-19").IsCurrent)
-            AddJamster(cabin, "Jampoo", x: -140, y: -46);
+            AddJamster(cabin, "Jampoo", x: -112, y: -46);
         if (new StageWindow("2-9", "2-19").IsCurrent)
             AddJamster(cabin, "Jamkoo", x: 58, y: -6);
         if (new StageWindow("2-11", "2-19").IsCurrent && !save.allowJamkee)

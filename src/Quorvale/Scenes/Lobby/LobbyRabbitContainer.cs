@@ -8,12 +8,15 @@ namespace Quorvale.Scenes;
 /// <summary>The card that slides in with a rabbit's picture and stats, and the button to talk with it.</summary>
 public sealed class LobbyRabbitContainer : Component
 {
+    public const float LeftEdge = 80;
+
+    private const float Width = 96;
     private const float HiddenX = 280;
-    private const float ShownX = 80;
-    private const float CardY = 11.7f;
+    private const float ShownX = LeftEdge + Width / 2;
+    private const float CardY = 20;
     private const float SlideSeconds = 0.15f;
-    private const float FirstRowY = 31;
-    private const float RowHeight = 12;
+    private const float FirstRowY = 4;
+    private const float RowHeight = 10;
 
     private static readonly StageWindow VezIsCaptive = new("1-5", "1-19");
 
@@ -28,11 +31,11 @@ public sealed class LobbyRabbitContainer : Component
         this.room = room;
         card.Add(new Hotspot());
         card.AddSprite("Sprites/Lobby/RabbitCard");
-        nameText = card.AddLabel("", 12, -10, 52.5f, width: 112, height: 16, style: FontStyle.Shadow, align: Align.Left);
-        picture = card.AddFigure(RabbitType.AxeRabbit, x: -43, y: -5, scale: 1.5f);
-        stats = card.Child("Stats", x: 29);
-        talkButton = card.AddButton("Talk", "Common.Talk", -42, -47, 52, 20, () => talkWindow.Show(RabbitType)).Node;
-        CancelButton.Create(card, "Close Card", x: 69, y: 58, Close);
+        nameText = card.AddLabel("", 10.5f, -7, 65, width: 70, height: 14, style: FontStyle.Shadow, align: Align.Left);
+        picture = card.AddFigure(RabbitType.AxeRabbit, x: -24, y: 28, scale: 1);
+        stats = card.Child("Stats");
+        talkButton = card.AddButton("Talk", "Common.Talk", 20, 31, 42, 19, () => talkWindow.Show(RabbitType)).Node;
+        CancelButton.Create(card, "Close Card", x: 39, y: 67, Close);
         room.ScrollView.Clicked += Close;
     }
 
@@ -43,12 +46,11 @@ public sealed class LobbyRabbitContainer : Component
 
     public static LobbyRabbitContainer Create(Node ui, LobbyRoom room, TalkContainer talkWindow)
     {
-        var card = ui.Child("Rabbit Card", HiddenX, CardY, active: false).Sized(150, 132).Ordered(Layers.Hud + 30);
+        var card = ui.Child("Rabbit Card", HiddenX, CardY, active: false).Sized(Width, 150).Ordered(Layers.Hud + 30);
         return card.Add(new LobbyRabbitContainer(card, room, talkWindow));
     }
 
-    /// <param name="spot">Where the rabbit stands in the cabin, which scrolls to keep it clear of the card.</param>
-    public void Show(RabbitType type, Node spot)
+    public void Show(RabbitType type)
     {
         RabbitType = type;
         Fill();
@@ -56,7 +58,7 @@ public sealed class LobbyRabbitContainer : Component
         Node.KillTweens();
         Node.LocalX = HiddenX;
         Node.MoveLocalX(ShownX, SlideSeconds).Eased(Ease.OutCubic);
-        room.FocusNode(spot);
+        room.FocusCrew();
         Changed?.Invoke(type);
     }
 
@@ -95,8 +97,8 @@ public sealed class LobbyRabbitContainer : Component
         float y = FirstRowY;
         foreach (var (captionKey, value) in StatsOf(RabbitType))
         {
-            stats.AddText(captionKey, 6, -11.5f, y, width: 51, height: 8, Palette.Violet, align: Align.Left);
-            stats.AddLabel(value, 7, 25.5f, y, width: 24, height: 9, Palette.Ink, align: Align.Right);
+            stats.AddText(captionKey, 6.4f, -13, y, width: 56, height: 9, Palette.Violet, align: Align.Left);
+            stats.AddLabel(value, 7, 29, y, width: 24, height: 9, Palette.Ink, align: Align.Right);
             y -= RowHeight;
         }
     }

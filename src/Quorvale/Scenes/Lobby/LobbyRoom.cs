@@ -6,7 +6,7 @@ namespace Quorvale.Scenes;
 public sealed class LobbyRoom
 {
     private const float BridgeWidth = 200;
-    private const float FocusX = -87;
+    private const float CrewOffset = 82;
     private const float FocusSeconds = 0.15f;
 
     private Tween? scroll;
@@ -31,8 +31,8 @@ public sealed class LobbyRoom
     /// <summary>The parent of all that stands in the room. Until the room scrolls, its origin is the middle of the screen.</summary>
     public Node Cabin { get; }
 
-    /// <summary>Brings something in the cabin to the left half of the screen, which the rabbit card leaves free.</summary>
-    public void FocusNode(Node node) => GlideTo(node.LocalX - FocusX);
+    /// <summary>Lets the doors go out of view, so that the whole crew stands clear of the rabbit card.</summary>
+    public void FocusCrew() => GlideTo(CrewOffset);
 
     /// <summary>Returns to the view that holds the doors and the whole crew.</summary>
     public void FocusCabin() => GlideTo(0);
@@ -40,6 +40,6 @@ public sealed class LobbyRoom
     private void GlideTo(float offset)
     {
         scroll?.Kill();
-        scroll = Tween.Value(ScrollView.Offset, Math.Max(0, offset), FocusSeconds, ScrollView.ScrollTo, ScrollView.Node);
+        scroll = Tween.Value(ScrollView.Offset, offset, FocusSeconds, ScrollView.ScrollTo, ScrollView.Node);
     }
 }

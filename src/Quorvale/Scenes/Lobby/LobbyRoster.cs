@@ -18,13 +18,13 @@ public static class LobbyRoster
         (PoisonRabbit, new(108, -2)),
         (MushRabbit, new(-31, -4)),
         (BigRabbit, new(15, -4)),
-        (Davur, new(-106, -42)),
         (AxeRabbit, new(-58, -44)),
-        (DarkRabbit, new(-8, -46)),
-        (TearRabbit, new(40, -44)),
-        (GooRabbit, new(86, -47)),
-        (NewGooRabbit, new(86, -47)),
-        (MechanicRabbit, new(134, -47)),
+        (DarkRabbit, new(-10, -46)),
+        (TearRabbit, new(34, -44)),
+        (GooRabbit, new(72, -47)),
+        (NewGooRabbit, new(72, -47)),
+        (Davur, new(106, -45)),
+        (MechanicRabbit, new(141, -47)),
     ];
 
     public static IEnumerable<RabbitType> Aboard => Spots.Select(place => place.Type).Where(IsAboard);

@@ -3,7 +3,7 @@ using Quorvale.UI;
 namespace Quorvale.Scenes;
 
 /// <summary>A speech bubble in the cabin, which shows for a moment and keeps itself on the screen.</summary>
-public sealed class Monologue(Node box) : Component
+public sealed class Monologue(Node box, float rightEdge) : Component
 {
     private const float ShownSeconds = 1.5f;
     private const float ScreenMargin = 2;
@@ -14,10 +14,11 @@ public sealed class Monologue(Node box) : Component
     private double hideAt;
 
     /// <param name="y">The height of the tail's tip.</param>
-    public static Monologue Create(Node speaker, string key, float y)
+    /// <param name="rightEdge">How far right the screen is free for it.</param>
+    public static Monologue Create(Node speaker, string key, float y, float rightEdge = Screen.Width / 2)
     {
         var bubble = speaker.AddSpeechBubble(key, 0, y).Ordered(Layers.Hud + 40);
-        return bubble.Add(new Monologue(bubble.Children[0]));
+        return bubble.Add(new Monologue(bubble.Children[0], rightEdge));
     }
 
     /// <summary>Neighbours stand too close for two bubbles, so any other gives way.</summary>
@@ -32,9 +33,9 @@ public sealed class Monologue(Node box) : Component
 
     protected override void LateUpdate()
     {
-        float reach = (Screen.Width - box.Size.X) / 2 - ScreenMargin;
+        float reach = box.Size.X / 2 + ScreenMargin;
         float slack = Math.Max(0, box.Size.X / 2 - TailInset);
-        box.LocalX = Math.Clamp(Math.Clamp(Node.X, -reach, reach) - Node.X, -slack, slack);
+        box.LocalX = Math.Clamp(Math.Clamp(Node.X, reach - Screen.Width / 2, rightEdge - reach) - Node.X, -slack, slack);
         Node.Active = Clock.UnscaledTime < hideAt;
     }
 }
