@@ -8,6 +8,7 @@ public static class Widgets
     private const float OutlineWidth = 1.1f;
     private const float ButtonRadius = 6;
     private const float ButtonLip = 1.6f;
+    private const float SmallestProse = 6.8f;
     private const float PopSeconds = 0.25f;
 
     /// <summary>A drawing, on an object that is named after it and as large as it.</summary>
@@ -34,6 +35,15 @@ public static class Widgets
         var label = parent.AddLabel("", size, x, y, width, height, color, style, align);
         label.Node.Add(new LocalizeText(key, style));
         return label;
+    }
+
+    /// <summary>Sizes a text that brings its own line breaks so that no line wraps, unless it would be too small to read.</summary>
+    public static void KeepLinesWhole(this Label label, float largest, float otherwise)
+    {
+        var box = label.Node.Size;
+        (label.Size, label.Node.Size) = (largest, Vector2.Zero);
+        float fitting = largest * (box.X - 1) / label.TextSize.X;
+        (label.Size, label.Node.Size) = (fitting < SmallestProse ? otherwise : MathF.Min(fitting, largest), box);
     }
 
     /// <summary>An outlined, rounded box.</summary>

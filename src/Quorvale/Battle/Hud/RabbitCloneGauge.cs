@@ -30,7 +30,7 @@ public sealed class RabbitCloneGauge(int columns, float pipSize = 3, float gap =
     {
         for (var i = 0; i < rabbitCountCells.Count; i++)
         {
-            rabbitCountCells[i].Color = i < count ? Palette.Leaf : Palette.Ink;
+            rabbitCountCells[i].Color = i < count ? Palette.Leaf : Palette.Violet;
         }
     }
 }

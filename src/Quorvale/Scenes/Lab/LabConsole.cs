@@ -47,7 +47,7 @@ internal sealed class LabConsole
     private static Label AddStat(Node row)
     {
         row.AddSprite($"Sprites/Lab/Stats/{row.Name}", x: -40);
-        row.AddText($"Common.{row.Name}", 6.5f, x: -6, width: 52, height: 9, color: Palette.Mint, align: Align.Left);
-        return row.AddLabel("", 9, x: 32.5f, width: 25, height: 11, align: Align.Right);
+        row.AddText($"Common.{row.Name}", 6.5f, x: -7.5f, width: 50, height: 9, color: Palette.Mint, align: Align.Left);
+        return row.AddLabel("", 8.5f, x: 33, width: 24, height: 11, align: Align.Right);
     }
 }

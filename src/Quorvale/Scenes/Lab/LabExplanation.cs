@@ -32,6 +32,7 @@ internal sealed class LabExplanation
         figure.Path = rabbit.Drawing();
         nameText.Text = LanguageManager.GetRabbitName(rabbit);
         explanationText.Text = LanguageManager.GetText($"{rabbit}RecruitConfirm.Desc");
+        explanationText.KeepLinesWhole(largest: 9.5f, otherwise: 8);
         sheet.Show();
         board.PopIn();
     }

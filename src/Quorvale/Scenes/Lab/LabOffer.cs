@@ -11,6 +11,8 @@ internal sealed class LabOffer
     private static readonly Color SoldOut = new(0.5f, 0.5f, 0.5f);
 
     private readonly Label owned;
+    private readonly Panel face;
+    private readonly Panel priceTag;
     private readonly Label priceText;
 
     public LabOffer(Node bay, string captionKey, string buttonName, string icon, Action buy)
@@ -21,6 +23,7 @@ internal sealed class LabOffer
         var button = bay.AddButton(buttonName, key: null, 27, 0.8f, width: 56, height: 31, buy).Node;
         button.AddSprite(icon, y: 6.8f);
         var tag = button.AddPanel("Price", 0, -7, width: 50, height: 12, Palette.Night, radius: 5);
+        (face, priceTag) = (button.Get<Panel>()!, tag.Get<Panel>()!);
         tag.AddSprite("Sprites/Hud/Coin", x: -18.5f, scale: 0.7f);
         priceText = tag.AddLabel("", 8.5f, x: 4.5f, width: 36, height: 11);
     }
@@ -29,6 +32,10 @@ internal sealed class LabOffer
     {
         owned.Text = LabStats.Number(count);
         priceText.Text = LabStats.Number(price);
-        priceText.Color = !isOnSale ? SoldOut : UserData.Instance._coin >= price ? Color.White : TooDear;
+
+        // A button that will refuse still takes the click, to say why.
+        bool canBuy = isOnSale && UserData.Instance._coin >= price;
+        (face.Color, priceTag.Color) = canBuy ? (Palette.Cheese, Palette.Night) : (Palette.Lavender, Palette.Cream);
+        priceText.Color = canBuy ? Color.White : isOnSale ? TooDear : SoldOut;
     }
 }
