@@ -6,11 +6,11 @@ namespace Quorvale.LobbyTalks;
 /// <summary>The questions on offer, one button each. They stay up while an answer is being given.</summary>
 internal sealed class ChoiceList
 {
-    private const float CellWidth = 184;
-    private const float CellHeight = 18;
+    private const float CellWidth = 178;
+    private const float CellHeight = 19;
     private const float RowHeight = 20.6f;
-    private const float ViewHeight = 110;
-    private const float BoardMargin = 6;
+    private const float ViewHeight = 114;
+    private const float BoardMargin = 7;
     private const float SlideIn = 24;
     private const float SlideSeconds = 0.18f;
     private const float Stagger = 0.04f;
@@ -21,7 +21,7 @@ internal sealed class ChoiceList
     public ChoiceList(Node window, Action<Topic> choose, Action onTapBeside)
     {
         this.choose = choose;
-        var node = window.Child("Choice Container", x: -78, y: 29, active: false).Sized(CellWidth + BoardMargin + 1, ViewHeight);
+        var node = window.Child("Choice Container", x: -78.5f, y: 29, active: false).Sized(CellWidth + BoardMargin + 1, ViewHeight);
         view = node.Add(new ScrollView(node.Child("Choices"), DragAxis.Vertical));
         view.Clicked += onTapBeside;
     }
@@ -48,8 +48,8 @@ internal sealed class ChoiceList
         button.Swell = 0.02f;
         var cell = button.Node;
         cell.AddSprite("Sprites/Lobby/Question", x: 10 - CellWidth / 2);
-        cell.AddText(topic.LabelKey, 7.5f, 7, 0, width: CellWidth - 26, height: CellHeight - 3.5f,
-            style: FontStyle.Shadow, align: Align.Left);
+        cell.AddText(topic.LabelKey, 7.5f, 7, 0, width: CellWidth - 26, height: CellHeight - 4,
+            style: FontStyle.Shadow, align: Align.Left).LineHeight = 1.1f;
         cell.Alpha = 0;
         cell.Fade(1, SlideSeconds).After(row * Stagger);
         cell.MoveLocalX(0, SlideSeconds).After(row * Stagger);

@@ -1,5 +1,7 @@
 using Quorvale.Scenes;
 using Quorvale.State;
+using Quorvale.Text;
+using Quorvale.UI;
 
 namespace Quorvale.Playtest;
 
@@ -21,8 +23,15 @@ internal static class FrontTour
         game.Player.Click("New Game");
         Look(game, "title asks before starting over", after: 0.5);
         game.Player.Click("No");
+        game.Scene.Scope.Resolve<MessageManager>().ShowSimplePopup(LanguageManager.GetText("Lobby.ConfirmDeck"), onConfirm: null);
+        Look(game, "simple popup", after: 0.5);
+        game.Player.Click("Cancel");
         DemoThanksMessage.Show(game.Scene.Ui);
         Look(game, "demo note", after: 0.1);
+        File.WriteAllText(UserData.SavePath, "not a save");
+        game.Restart();
+        game.Player.Type(KeyCode.Space);
+        Look(game, "title with an unreadable save", after: 1);
     }
 
     public static void Intro(HeadlessGame game)
@@ -39,12 +48,12 @@ internal static class FrontTour
         Look(game, "post-intro", after: 5.5);
         game.Player.Click("Exit");
         game.Player.DismissArrivals();
-        Look(game, "map of a new game", after: 0.1);
+        Look(game, "map of a new game", after: 0.3);
     }
 
     public static void WorldMap(HeadlessGame game)
     {
-        foreach (string stage in (string[])["1-4", "1-20", "2-7", "3-17", "4-7", "5-3"])
+        foreach (string stage in (string[])["1-4", "1-20", "2-3", "2-10", "2-16", "2-20", "3-17", "4-7", "5-3"])
         {
             Saves.Before(stage);
             game.Load("WorldMap");

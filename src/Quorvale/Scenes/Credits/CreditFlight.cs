@@ -27,7 +27,7 @@ public sealed class CreditFlight : Component
         (hull, rider) = airship.AddAirship();
         bob = airship.Bob(height: 4, seconds: 1.3f);
         pauseIcon = scene.Ui.AddButton("Pause", null, 162, ControlsY, 20, 17, PauseCredit, Palette.Violet).Node
-            .AddSprite("Sprites/Credits/Playback");
+            .AddSprite("Sprites/Menu/Playback");
         scene.Ui.AddButton("To Title", "Setting.GoToTitle", -134, ControlsY, 76, 17, ToTitleScene, Palette.Violet, textSize: 7.5f);
     }
 

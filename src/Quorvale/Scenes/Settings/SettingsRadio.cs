@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.Text;
 using Quorvale.UI;
 
 namespace Quorvale.Scenes;
@@ -40,8 +41,7 @@ internal sealed class SettingsRadio : Component
         effects.Released += effects.Node.Add(new AudioSourcePlayer(GeneratedSoundKeyList.RabbitAttack)).Play;
 
         Node.Add(new BgmToggleGroup(
-            mute: Node.AddButton("Mute", "Setting.BgmOff", 32, 22.6f, width: 56, height: 17, fill: Palette.Plum, textSize: 7.5f),
-            unmute: Node.AddButton("Unmute", "Setting.BgmOn", 32, 22.6f, width: 56, height: 17, textSize: 7.5f)));
+            mute: AddKey("Mute", "Setting.BgmOff", sign: "pause"), unmute: AddKey("Unmute", "Setting.BgmOn", sign: "play")));
     }
 
     protected override void Update()
@@ -50,6 +50,15 @@ internal sealed class SettingsRadio : Component
         radio.Animator.SetBool("isPlaying", isHeard);
         dancer.Animator.SetBool("isWalking", isHeard);
         notes.Rate = isHeard ? NotesPerSecond : 0;
+    }
+
+    /// <summary>Both keys have one colour and a player's sign, so that they read as what they do and not as a state.</summary>
+    private Button AddKey(string name, string key, string sign)
+    {
+        var button = Node.AddButton(name, key: null, 32, 22.6f, width: 58, height: 17, fill: Palette.Violet);
+        button.Node.AddSprite("Sprites/Menu/Playback", x: -21, scale: 0.9f).Show("sign", sign);
+        button.Node.AddText(key, 7.5f, x: 5.5f, width: 41, height: 10, style: FontStyle.Shadow);
+        return button;
     }
 
     private Slider AddBar(string name, string captionKey, float y, Color color, float decibels)

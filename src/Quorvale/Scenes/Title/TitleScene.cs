@@ -40,7 +40,7 @@ public sealed class TitleScene : Component
     {
         string promptKey = Platform.Current.IsPhone ? "Title.TouchToStart" : "Title.PressAnyKey";
         prompt = Node.AddText(promptKey, size: 11, y: MenuY, style: FontStyle.Outline).Node;
-        prompt.Fade(0.55f, seconds: 0.9f).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
+        prompt.Fade(0.7f, seconds: 0.9f).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
         BuildMenu();
         Node.AddSettingButton(x: 162, y: 85);
         BuildConfirmation();
