@@ -49,6 +49,7 @@ public sealed class WorldMap : Component
     {
         group.AddSprite(region.Drawing("West"));
         group.AddSprite(region.Drawing("East"));
+        MapMachine.AddTo(group, region.Name);
         if (index > 0)
         {
             group.AddSprite("Sprites/WorldMap/Bridge", y: Region.BridgeY);
