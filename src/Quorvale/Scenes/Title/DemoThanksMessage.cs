@@ -1,3 +1,4 @@
+using Quorvale.Text;
 using Quorvale.UI;
 
 namespace Quorvale.Scenes;
@@ -10,7 +11,7 @@ public static class DemoThanksMessage
         var note = ui.AddModal("Demo Thanks Message");
         var card = note.AddCard("Card", 0, 0, width: 300, height: 176);
         card.AddText("DemoThankYouNoteTitle", size: 13, y: 68, color: Palette.Coral);
-        card.AddText("DemoThankYouNoteContent", size: 8, y: 2, width: 276, height: 108, color: Palette.Ink)
+        card.AddLabel(LanguageManager.GetText("DemoThankYouNoteContent"), size: 8, y: 2, width: 276, height: 108, color: Palette.Ink)
             .KeepLinesWhole(largest: 9, otherwise: 8);
         card.AddButton("Close", "Common.Confirm", 0, -68, 64, 20, LoadTitleScene);
         note.Show();

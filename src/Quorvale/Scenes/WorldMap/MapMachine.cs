@@ -20,7 +20,7 @@ internal static class MapMachine
                 break;
             case "Village":
                 Add(region, "Sprites/Bosses/GooMachine", x: 562, y: -48, Scale);
-                Add(region, "Sprites/Bosses/PollutionMachine", x: 692, y: 20, Scale);
+                Add(region, "Sprites/Bosses/PollutionMachine", x: 684, y: 25, Scale);
                 break;
         }
     }
