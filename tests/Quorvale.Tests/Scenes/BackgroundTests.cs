@@ -11,7 +11,7 @@ public sealed class BackgroundTests
 
         var ramp = ConfigureBackground.RampOf(gradient);
 
-        Assert.Equal(gradient, [ramp[0], ramp[50], ramp[100]]);
+        Assert.Equal(gradient, new[] { ramp[0], ramp[50], ramp[100] });
         Assert.Equal(ramp[1..100], ramp[101..].Reverse());
     }
 }

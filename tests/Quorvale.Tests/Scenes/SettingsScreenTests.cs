@@ -1,6 +1,7 @@
 using Quorvale.Scenes;
 using Quorvale.State;
 using Quorvale.Text;
+using SkiaSharp;
 
 namespace Quorvale.Tests.Scenes;
 
@@ -78,6 +79,31 @@ public sealed class SettingsScreenTests
         player.Type(KeyCode.Q);
 
         Assert.Equal("A W E R T Q", string.Join(' ', Enumerable.Range(0, 6).Select(LocalDataManager.GetKeyCode)));
+    }
+
+    [Fact]
+    public void TheFilterPalesThePictureBetweenLetterboxBars()
+    {
+        using var game = new HeadlessGame();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 320));
+        Screen.Pixels = new Vector2(320, 320);
+        game.Load(GameSettingScene.Name);
+        float usual = SaturationOfTheQuitButton();
+
+        game.Player.Click("Filter");
+
+        Assert.InRange(SaturationOfTheQuitButton(), 1, usual * 0.9f);
+
+        float SaturationOfTheQuitButton()
+        {
+            game.Step();
+            renderer.Draw(surface);
+            var point = Screen.ToPixels(game.Scene.Find("Quit")!.Position + new Vector2(10, -7));
+            using var pixels = surface.PeekPixels();
+            pixels.GetPixelColor((int)point.X, (int)point.Y).ToHsv(out _, out float saturation, out _);
+            return saturation;
+        }
     }
 
     [Fact]

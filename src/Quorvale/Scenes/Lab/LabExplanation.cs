@@ -21,7 +21,7 @@ internal sealed class LabExplanation
         board.Add(new Hotspot());
         figure = board.AddFigure(RabbitType.AxeRabbit, -89, 5, scale: 1.7f);
         nameText = board.AddLabel("", 10, -88, -40, width: 64, height: 24, Palette.Ink);
-        explanationText = board.AddLabel("", 8, 38, -4, width: 168, height: 112, Palette.Ink, align: Align.Left);
+        explanationText = board.AddLabel("", 8, 38, -1, width: 168, height: 104, Palette.Ink, align: Align.Left);
         board.AddCloseButton("Close Explanation", 130, 66, Hide);
     }
 

@@ -42,7 +42,7 @@ internal static class RecruitConfirm
         rabbit.AddStandingRabbit(type, x: -2, y: -1, scale: 2.2f).Animator.SetTrigger("Skill");
         AddGraph(Drifting(sheet.AddPanel("Graph", StageX, y: -68, width: 130, height: 44, lip: 1.4f)), type);
         Drifting(sheet.AddCard("Detail", x: 71, y: -3, width: 192, height: 122))
-            .AddLabel(LanguageManager.GetText($"{type}RecruitConfirm.Desc"), size: 8, width: 177, height: 108, color: Palette.Ink)
+            .AddLabel(LanguageManager.GetText($"{type}RecruitConfirm.Desc"), size: 8, width: 171, height: 105, color: Palette.Ink)
             .KeepLinesWhole(largest: 9.5f, otherwise: 8);
 
         sheet.AddSprite("Sprites/WorldMap/Ribbon", y: 80).Node
