@@ -10,7 +10,7 @@ namespace Quorvale.Stages;
 /// <summary>Vez is found hanging from a drone. Zad throws a stone at it, and the Poison Eliminator swings back.</summary>
 public sealed class StageManager1_12 : StageScript
 {
-    private const float MeetingX = 1130;
+    private const float MeetingX = 850;
     private const float PatrolY = 54;
     private const float Duck = 40;
 
@@ -22,14 +22,14 @@ public sealed class StageManager1_12 : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(16);
-        set.Backdrop(Wasteland.Starfall, length: 1600);
-        set.Landmarks((Landmark.CrashedRocket, 200), (Landmark.WatchPost, 720), (Landmark.RadioMast, 1290));
-        set.Scenery((Scenery.WarningSign, 30), (Scenery.SpyCamera, 600), (Scenery.Rubble, 1100));
+        set.Backdrop(Wasteland.Starfall, length: 1320);
+        set.Landmarks((Landmark.CrashedRocket, 160), (Landmark.WatchPost, 500), (Landmark.RadioMast, 1010));
+        set.Scenery((Scenery.WarningSign, 30), (Scenery.SpyCamera, 425), (Scenery.Rubble, 820));
 
         // Hardly a summon to spare, so the sentries stand alone: each is a duel, and one of them drops from the sky.
-        set.Enemies((EnemyMoonSmallSnowman, 90), (EnemyMoonSnowman, 230), (EnemyMoonBuried, 380), (EnemyMoonBig, 540));
-        set.Ambush(EnemyMoonSnowman, x: 740);
-        set.Enemy(EnemyMoonBig, x: 900);
+        set.Enemies((EnemyMoonSmallSnowman, 90), (EnemyMoonSnowman, 180), (EnemyMoonBuried, 280), (EnemyMoonBig, 385));
+        set.Ambush(EnemyMoonSnowman, x: 515);
+        set.Enemy(EnemyMoonBig, x: 620);
         set.Zone(0, MeetingX);
 
         patrol = new VUZEPoisonEliminatorPatrol(set.World, MeetingX + 42, PatrolY);

@@ -7,7 +7,7 @@ namespace Quorvale.Stages;
 /// <summary>A second cake shaped like Vez turns out to be a bomb.</summary>
 public sealed class StageManager1_14 : StageScript
 {
-    private const float CakeX = 1340;
+    private const float CakeX = 1090;
     private const float LiftedBelowSaucer = 50;
     private const double BlastDamage = 300;
 
@@ -16,17 +16,17 @@ public sealed class StageManager1_14 : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(35);
-        set.Backdrop(Wasteland.Scrapyard, length: 1810);
-        set.Landmarks((Landmark.Billboard, 120), (Landmark.Silos, 700), (Landmark.WatchPost, 1490));
-        set.Scenery((Scenery.ArrowSign, 1120), (Scenery.Lantern, CakeX - 45), (Scenery.SpyCamera, CakeX + 45));
+        set.Backdrop(Wasteland.Scrapyard, length: 1560);
+        set.Landmarks((Landmark.Billboard, 115), (Landmark.Silos, 535), (Landmark.WatchPost, 1240));
+        set.Scenery((Scenery.ArrowSign, 870), (Scenery.Lantern, CakeX - 45), (Scenery.SpyCamera, CakeX + 45));
 
         // Bait, three times over: a morsel alone on the road, with something heavy behind it or above it.
-        set.Enemies((EnemyMoonTiny, 90), (EnemyMoonBuried, 150), (EnemyMoonCrusher, 225));
-        set.Enemy(EnemyMoonTiny, 450);
-        set.Ambush(EnemyMoonSnowman, 520, lead: 65);
-        set.Enemies((EnemyMoonSmallSnowman, 570), (EnemyMoonBig, 640));
-        set.Enemy(EnemyMoonTiny, 900);
-        set.Ambush(EnemyMoonCrusher, 985, lead: 80);
+        set.Enemies((EnemyMoonTiny, 60), (EnemyMoonBuried, 120), (EnemyMoonCrusher, 195));
+        set.Enemy(EnemyMoonTiny, 350);
+        set.Ambush(EnemyMoonSnowman, 420, lead: 65);
+        set.Enemies((EnemyMoonSmallSnowman, 470), (EnemyMoonBig, 540));
+        set.Enemy(EnemyMoonTiny, 680);
+        set.Ambush(EnemyMoonCrusher, 765, lead: 80);
         set.Zone(0, x: CakeX - 85);
         poisonCake = new VezCake(set, CakeX, isBomb: true);
     }

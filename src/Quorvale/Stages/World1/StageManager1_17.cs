@@ -7,22 +7,24 @@ namespace Quorvale.Stages;
 /// <summary>On a trail of lost bolts, the Tear makes it clear that it is not Vez.</summary>
 public sealed class StageManager1_17 : StageScript
 {
-    private const float LastBoltX = 1560;
+    private const float LastBoltX = 2240;
 
     protected override void Lay(StageSet set)
     {
         set.Budget(50);
-        set.Backdrop(Wasteland.Scrapyard, length: 2000);
-        set.Landmarks((Landmark.Ribcage, 180), (Landmark.CrashedRocket, 760), (Landmark.RadioMast, 1180), (Landmark.Silos, 1700));
-        foreach (float x in (float[])[20, 400, 840, LastBoltX])
+        set.Backdrop(Wasteland.Scrapyard, length: 2680);
+        set.Landmarks((Landmark.Ribcage, 180), (Landmark.CrashedRocket, 760), (Landmark.Billboard, 1320));
+        set.Landmarks((Landmark.RadioMast, 1860), (Landmark.Silos, 2380));
+        foreach (float x in (float[])[20, 400, 840, 1420, LastBoltX])
         {
             set.Prop("Stages/World1/LostBolt", x, StageSet.VergeY);
         }
 
-        // Nothing but giants, with long walks between them: a solo, a duet, and then the whole troupe.
+        // Nothing but giants, with long walks between them: a solo, a duet, a trio, and then the whole troupe.
         set.Enemy(EnemyMoonBigDancing, 170);
         set.Enemies((EnemyMoonCrusher, 540), (EnemyMoonBigDancing, 620));
-        set.Enemies((EnemyMoonBig, 980), (EnemyMoonCrusher, 1055), (EnemyMoonBigDancing, 1135), (EnemyMoonBigDancing, 1215));
+        set.Enemies((EnemyMoonBig, 1030), (EnemyMoonBig, 1105), (EnemyMoonBigDancing, 1185));
+        set.Enemies((EnemyMoonBig, 1660), (EnemyMoonCrusher, 1735), (EnemyMoonBigDancing, 1815), (EnemyMoonBigDancing, 1895));
         set.Zone(0, x: LastBoltX - 90);
     }
 

@@ -21,9 +21,9 @@ public sealed class StageManager1_19 : StageScript
         }
 
         // Three walls of heavies, the second with a bomb at its back, and then a doorman who drops in at the last moment.
-        set.Enemies((EnemyMoonSnowman, 110), (EnemyMoonSnowman, 160), (EnemyMoonBig, 225), (EnemyMoonCrusher, 300));
+        set.Enemies((EnemyMoonBig, 80), (EnemyMoonCrusher, 155), (EnemyMoonCrusher, 230), (EnemyMoonBigDancing, 310));
         set.Enemies((EnemyMoonCrusher, 600), (EnemyMoonBigDancing, 680), (EnemyRabbitBombDark, 745));
-        set.Enemies((EnemyMoonBig, 1020), (EnemyMoonCrusher, 1095), (EnemyMoonCrusher, 1175));
+        set.Enemies((EnemyMoonCrusher, 1015), (EnemyMoonBigDancing, 1095), (EnemyMoonBigDancing, 1175));
         var doorman = set.Aloft(EnemyMoonBigDancing, GateX - 70);
         set.Zone(GateX - 190, doorman.Fall);
 

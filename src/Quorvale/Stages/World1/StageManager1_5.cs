@@ -23,7 +23,7 @@ public sealed class StageManager1_5 : StageScript
 
         // The Cheeses come thick at first and then give out, until the road is too quiet.
         set.Enemies((EnemyMoonTiny, 60), (EnemyMoonSmall, 100), (EnemyMoonSmallSnowman, 145), (EnemyMoonTiny, 180));
-        set.Enemies((EnemyMoonSnowman, 270), (EnemyMoonSmallSnowman, 305), (EnemyMoonSnowman, 340), (EnemyMoonBig, 395));
+        set.Enemies((EnemyMoonSnowman, 270), (EnemyMoonSmallSnowman, 305), (EnemyMoonSnowman, 340), (EnemyMoonBuried, 395));
         set.Enemies((EnemyMoonBuried, 540), (EnemyMoonBig, 600), (EnemyMoonSnowman, 740), (EnemyMoonTiny, 900));
         set.Zone(0, RadarX);
 

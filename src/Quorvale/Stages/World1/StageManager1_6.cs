@@ -7,23 +7,23 @@ namespace Quorvale.Stages;
 /// <summary>Zavo mends the airship, and the two pick up the trail of the machine that took Vez.</summary>
 public sealed class StageManager1_6 : StageScript
 {
-    private const float DroolX = 1330;
+    private const float DroolX = 1070;
 
     protected override void Lay(StageSet set)
     {
         set.Budget(45);
-        set.Backdrop(Wasteland.Quarry, length: 1930);
-        set.Landmarks((Landmark.RadioMast, 40), (Landmark.Billboard, 560), (Landmark.CrashedRocket, 1000), (Landmark.Silos, 1440));
-        set.Scenery((Scenery.ScrapHeap, -20), (Scenery.Barrels, 690), (Scenery.WarningSign, 1200));
+        set.Backdrop(Wasteland.Quarry, length: 1670);
+        set.Landmarks((Landmark.RadioMast, 40), (Landmark.Billboard, 450), (Landmark.CrashedRocket, 765), (Landmark.Silos, 1180));
+        set.Scenery((Scenery.ScrapHeap, -20), (Scenery.Barrels, 540), (Scenery.WarningSign, 940));
         set.Decals("Stages/World1/CrashSite", Saucer.Node.X);
         Saucer.LieCrashed();
 
         // The machine's wake has shaken the sleepers out of the ground, and its drips lead from one to the next.
         set.Enemies((EnemyMoonSmall, 70), (EnemyMoonBuried, 150));
-        set.Enemies((EnemyMoonBuried, 370), (EnemyMoonSnowman, 420), (EnemyMoonBig, 475));
-        set.Enemies((EnemyMoonBuried, 680), (EnemyMoonSnowman, 730), (EnemyMoonBig, 785));
-        set.Enemies((EnemyMoonBuried, 1000), (EnemyMoonCrusher, 1065));
-        set.Decals("Stages/World1/DroolSpot", 260, 580, 900, 1160, 1220, 1270);
+        set.Enemies((EnemyMoonBuried, 300), (EnemyMoonSnowman, 350), (EnemyMoonBig, 405));
+        set.Enemies((EnemyMoonBuried, 540), (EnemyMoonSnowman, 590), (EnemyMoonBig, 645));
+        set.Enemies((EnemyMoonBuried, 770), (EnemyMoonCrusher, 835));
+        set.Decals("Stages/World1/DroolSpot", 230, 460, 695, 900, 960, 1010);
         set.Decals("Stages/World1/Drool", DroolX);
         set.Zone(0, x: DroolX - 75);
         set.Wall(DroolX - 42);

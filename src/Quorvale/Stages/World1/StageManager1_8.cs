@@ -8,22 +8,22 @@ namespace Quorvale.Stages;
 /// <summary>One of Vez's tears has begun to speak, but the cleaning machine gets to it first.</summary>
 public sealed class StageManager1_8 : StageScript
 {
-    private const float LumpX = 1250;
+    private const float LumpX = 950;
 
     private VUZECleaner cleaner = null!;
 
     protected override void Lay(StageSet set)
     {
         set.Budget(45);
-        set.Backdrop(Wasteland.Starfall, length: 1780);
-        set.Landmarks((Landmark.Ribcage, 130), (Landmark.CrashedRocket, 640), (Landmark.WatchPost, 1370));
-        set.Scenery((Scenery.ArrowSign, 10), (Scenery.Crystals, 500), (Scenery.SpyCamera, 1190));
+        set.Backdrop(Wasteland.Starfall, length: 1480);
+        set.Landmarks((Landmark.Ribcage, 120), (Landmark.CrashedRocket, 440), (Landmark.WatchPost, 1070));
+        set.Scenery((Scenery.ArrowSign, 10), (Scenery.Crystals, 350), (Scenery.SpyCamera, 890));
 
         // Few and heavy: three giants, each behind a doorman, and then a long silence.
-        set.Enemies((EnemyMoonSmall, 90), (EnemyMoonBig, 170));
-        set.Enemies((EnemyMoonSmallSnowman, 440), (EnemyMoonCrusher, 500));
-        set.Enemies((EnemyMoonSnowman, 820), (EnemyMoonCrusher, 875));
-        set.Decals("Stages/World1/Teardrop", 300, 650, 1010, 1070);
+        set.Enemies((EnemyMoonSmall, 70), (EnemyMoonBig, 130));
+        set.Enemies((EnemyMoonSnowman, 300), (EnemyMoonCrusher, 360));
+        set.Enemies((EnemyMoonSnowman, 530), (EnemyMoonBigDancing, 600));
+        set.Decals("Stages/World1/Teardrop", 225, 445, 710, 770);
         set.Zone(0, x: LumpX - 80);
         cleaner = VUZECleaner.Over(set, "Portraits/PoisonTearLump", LumpX);
     }

@@ -10,22 +10,26 @@ namespace Quorvale.Stages;
 /// <summary>A tear that hid from the cleaner has grown ears and an ego, and will not take no for an answer.</summary>
 public sealed class StageManager1_9 : StageScript
 {
-    private const float TearX = 1300;
+    private const float TearX = 1860;
 
     private Sprite tearRabbit = null!;
 
     protected override void Lay(StageSet set)
     {
         set.Budget(40);
-        set.Backdrop(Wasteland.Starfall, length: 1950);
-        set.Landmarks((Landmark.CheesePeak, 150), (Landmark.RadioMast, 700), (Landmark.CheeseArch, 1330));
-        set.Scenery((Scenery.SpyCamera, 30), (Scenery.Crates, 620), (Scenery.Crystals, 1255), (Scenery.Crystals, 1350));
+        set.Backdrop(Wasteland.Starfall, length: 2510);
+        set.Landmarks((Landmark.CheesePeak, 150), (Landmark.RadioMast, 700));
+        set.Landmarks((Landmark.Ribcage, 1280), (Landmark.CheeseArch, 1890));
+        set.Scenery((Scenery.SpyCamera, 30), (Scenery.Crates, 620), (Scenery.MoonCactus, 900));
+        set.Scenery((Scenery.Crystals, 1815), (Scenery.Crystals, 1910));
 
         // Families of snowmen that grow along the road, and a last guard that keeps even the cleaner away.
-        set.Enemies((EnemyMoonSmallSnowman, 80), (EnemyMoonSmallSnowman, 120), (EnemyMoonSnowman, 170));
-        set.Enemies((EnemyMoonSmallSnowman, 400), (EnemyMoonSnowman, 450), (EnemyMoonSnowman, 500), (EnemyMoonBuried, 570));
-        set.Enemies((EnemyMoonSnowman, 830), (EnemyMoonSnowman, 880), (EnemyMoonCrusher, 990));
-        set.Decals("Stages/World1/Teardrop", 290, 700, 1100, 1160, TearX + 24);
+        set.Enemies((EnemyMoonSmallSnowman, 80), (EnemyMoonSmallSnowman, 120));
+        set.Enemies((EnemyMoonSmallSnowman, 300), (EnemyMoonSmallSnowman, 340), (EnemyMoonSnowman, 390));
+        set.Enemies((EnemyMoonSmallSnowman, 590), (EnemyMoonSnowman, 640), (EnemyMoonSnowman, 690), (EnemyMoonBuried, 760));
+        set.Enemies((EnemyMoonSmallSnowman, 990), (EnemyMoonSnowman, 1040), (EnemyMoonSnowman, 1090), (EnemyMoonBig, 1160));
+        set.Enemies((EnemyMoonSnowman, 1390), (EnemyMoonSnowman, 1440), (EnemyMoonCrusher, 1550));
+        set.Decals("Stages/World1/Teardrop", 210, 490, 860, 1280, 1660, 1720, TearX + 24);
         set.Zone(0, x: TearX - 55);
         set.Wall(TearX - 30);
         tearRabbit = set.Rabbit(RabbitType.TearRabbit, TearX, facingLeft: true);

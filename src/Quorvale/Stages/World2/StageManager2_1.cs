@@ -30,7 +30,7 @@ public sealed class StageManager2_1 : StageScript
         // The village's slimes come one at a time, each a size up, so that a crew fresh from the wasteland can take their measure.
         set.Enemies((EnemyPoisonTiny, 190), (EnemyPoisonSmall, 380), (EnemyPoisonLong, 570));
         set.Enemy(EnemyPoisonMedium, x: 730);
-        set.Ambush(EnemyPoisonBig, x: 900);
+        set.Enemy(EnemyPoisonBig, x: 900);
         set.Zone(0, GraveZoneX);
         tombstone = set.Prop("Stages/World2/Tombstone", GraveZoneX + 75, StageSet.VergeY);
         alienRabbit = set.Rabbit(RabbitType.AlienRabbit, StrangerStartX, facingLeft: true, hidden: true);

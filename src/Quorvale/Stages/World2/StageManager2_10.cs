@@ -8,25 +8,31 @@ namespace Quorvale.Stages;
 /// <summary>The road dips into a hollow where the toxic fog gathers, and the crew has to outrun it for the first time.</summary>
 public sealed class StageManager2_10 : StageScript
 {
-    private const float HollowX = 760;
-    private const float FarSideX = 1200;
+    private const float HollowX = 1400;
+    private const float FarSideX = 1840;
 
     protected override void Lay(StageSet set)
     {
         set.Budget(125);
-        set.Backdrop(Village.Marsh, length: 1700);
-        set.Landmarks((Landmark.WheelMill, 120), (Landmark.RuinedHouse, 560), (Landmark.GooOutfall, 930), (Landmark.AcornHouse, 1330));
-        set.Scenery((Scenery.Lantern, 640), (Scenery.Reeds, 900), (Scenery.Toadstools, 1010), (Scenery.Reeds, 1100));
+        set.Backdrop(Village.Marsh, length: 2340);
+        set.Landmarks((Landmark.WheelMill, 120), (Landmark.BottleTower, 660), (Landmark.RuinedHouse, 1200));
+        set.Landmarks((Landmark.GooOutfall, 1570), (Landmark.AcornHouse, 1970));
+        set.Scenery((Scenery.Well, 560), (Scenery.Lantern, 1280), (Scenery.Reeds, 1540));
+        set.Scenery((Scenery.Toadstools, 1650), (Scenery.Reeds, 1740));
         set.Hollow(HollowX, FarSideX);
 
         // The hard fighting is on the rim, with all the time in the world. The hollow is a sprint past small fry.
-        set.Enemies((EnemyPoisonMedium, 70), (EnemyPoisonMediumPoisoned, 150));
+        set.Enemies((EnemyPoisonSmall, 70), (EnemyPoisonMedium, 150));
         set.Puddles((PoisonGoo, 240));
-        set.Enemies((EnemyPoisonCrusherPoisoned, 350), (EnemyPoisonBigPoisoned, 470));
-        set.Ambush(EnemyPoisonCrusher, x: 620);
+        set.Enemies((EnemyPoisonMediumPoisoned, 370), (EnemyPoisonBig, 470));
+        set.Puddles((Goo, 590));
+        set.Enemies((EnemyPoisonTiny, 700), (EnemyPoisonTiny, 745), (EnemyPoisonSmall, 795));
+        set.Puddles((PoisonGoo, 890));
+        set.Enemies((EnemyPoisonCrusher, 1000), (EnemyPoisonBigPoisoned, 1110));
+        set.Ambush(EnemyPoisonCrusher, x: 1260);
         set.Zone(0, HollowX);
-        set.Enemies((EnemyPoisonTinyPoisoned, 900), (EnemyPoisonSmallPoisoned, 1060), (EnemyPoisonSmall, 1120));
-        set.Puddles((Goo, 980));
+        set.Enemies((EnemyPoisonTinyPoisoned, 1540), (EnemyPoisonSmallPoisoned, 1700), (EnemyPoisonSmall, 1760));
+        set.Puddles((Goo, 1620));
         set.Zone(1, FarSideX);
         set.Wall(FarSideX + 70);
     }

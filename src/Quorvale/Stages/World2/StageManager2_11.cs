@@ -12,7 +12,7 @@ public sealed class StageManager2_11 : StageScript
 {
     private const float HollowX = 260;
     private const float FarSideX = 780;
-    private const float JamkeeX = 1440;
+    private const float JamkeeX = 1860;
 
     private Sprite jamkee = null!;
     private Sprite scout = null!;
@@ -20,8 +20,9 @@ public sealed class StageManager2_11 : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(100);
-        set.Backdrop(Village.Marsh, length: 1950);
-        set.Landmarks((Landmark.BottleTower, 60), (Landmark.GreatDeadTree, 640), (Landmark.WheelMill, 1580));
+        set.Backdrop(Village.Marsh, length: 2370);
+        set.Landmarks((Landmark.BottleTower, 60), (Landmark.GreatDeadTree, 640));
+        set.Landmarks((Landmark.TeapotHouse, 1300), (Landmark.WheelMill, 2000));
         set.Scenery((Scenery.Lantern, 180), (Scenery.Reeds, 420), (Scenery.Reeds, 610), (Scenery.Laundry, 900), (Scenery.Well, 1200));
         set.Hollow(HollowX, FarSideX);
 
@@ -33,7 +34,9 @@ public sealed class StageManager2_11 : StageScript
         set.Zone(1, FarSideX);
         set.Enemy(EnemyPoisonBigPoisoned, x: 950);
         set.Ambush(EnemyPoisonMediumPoisoned, x: 1100);
-        set.Enemy(EnemyPoisonCrusher, x: 1240);
+        set.Puddles((Goo, 1260));
+        set.Enemies((EnemyPoisonTiny, 1380), (EnemyPoisonMedium, 1450));
+        set.Enemy(EnemyPoisonCrusher, x: 1660);
         set.Zone(2, x: JamkeeX - 80);
 
         var rock = set.Prop("Stages/World2/ScoutRock", JamkeeX, StageSet.VergeY);

@@ -12,7 +12,7 @@ namespace Quorvale.Stages;
 public sealed class StageManager2_12 : StageScript
 {
     private const float RainX = 620;
-    private const float SlimeyX = 1340;
+    private const float SlimeyX = 1260;
 
     private Sprite gooRabbit = null!;
     private StormCloud rainCloud = null!;
@@ -20,9 +20,9 @@ public sealed class StageManager2_12 : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(90);
-        set.Backdrop(Village.Ruins, length: 1850);
-        set.Landmarks((Landmark.RuinedHouse, 110), (Landmark.TeapotHouse, 700), (Landmark.GooOutfall, 1400));
-        set.Scenery((Scenery.Mailbox, 20), (Scenery.SeedCart, 400), (Scenery.Laundry, 760), (Scenery.GooBarrel, 1180));
+        set.Backdrop(Village.Ruins, length: 1770);
+        set.Landmarks((Landmark.RuinedHouse, 110), (Landmark.TeapotHouse, 700), (Landmark.GooOutfall, 1320));
+        set.Scenery((Scenery.Mailbox, 20), (Scenery.SeedCart, 400), (Scenery.Laundry, 760), (Scenery.GooBarrel, 1100));
 
         // A family of slimes in order of size. The rain comes down in the middle of the street, and more slimes with it.
         set.Enemies((EnemyPoisonTiny, 110), (EnemyPoisonSmall, 150), (EnemyPoisonLong, 195), (EnemyPoisonMedium, 250));
@@ -33,7 +33,7 @@ public sealed class StageManager2_12 : StageScript
         set.Ambush(EnemyPoisonTinyPoisoned, x: 760);
         set.Ambush(EnemyPoisonSmall, x: 800);
         set.Puddles((Goo, 930));
-        set.Enemy(EnemyPoisonLongPoisoned, x: 1090);
+        set.Enemy(EnemyPoisonLongPoisoned, x: 1010);
         set.Zone(0, x: SlimeyX - 80);
 
         var tub = set.Prop("Stages/World2/Washtub", SlimeyX, StageSet.VergeY);

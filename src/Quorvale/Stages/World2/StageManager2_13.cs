@@ -20,12 +20,12 @@ public sealed class StageManager2_13 : StageScript
 
         // Each giant lies behind a moat of its own.
         set.Puddles((Goo, 50));
-        set.Enemy(EnemyPoisonCrusher, x: 170);
+        set.Enemy(EnemyPoisonCrusherPoisoned, x: 170);
         set.Puddles((PoisonGoo, 300), (PoisonGoo, 360));
         set.Enemy(EnemyPoisonBigPoisoned, x: 480);
         set.Zone(0, HollowX);
         set.Puddles((Goo, 710), (Goo, 940));
-        set.Enemy(EnemyPoisonBig, x: 830);
+        set.Enemy(EnemyPoisonBigPoisoned, x: 830);
         set.Zone(1, FarSideX);
         set.Puddles((PoisonGoo, 1090), (PoisonGooStrong, 1170));
         set.Ambush(EnemyPoisonCrusherPoisoned, x: 1300);

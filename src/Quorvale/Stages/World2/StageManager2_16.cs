@@ -9,26 +9,30 @@ namespace Quorvale.Stages;
 /// <summary>The crew follow the slime to its source and wreck the goo machine, only to find that there is another.</summary>
 public sealed class StageManager2_16 : StageScript
 {
-    private const float MachineX = 1080;
+    private const float MachineX = 1560;
 
     private VUZEGooMachine gooMachine = null!;
 
     protected override void Lay(StageSet set)
     {
         set.Budget(250);
-        set.Backdrop(Village.GooWorks, length: 1650);
-        set.Landmarks((Landmark.RuinedHouse, 60), (Landmark.GooOutfall, 400), (Landmark.Silos, 720), (Landmark.GooOutfall, 1210));
-        set.Scenery((Scenery.Laundry, 20), (Scenery.Well, 300), (Scenery.WarningSign, 870), (Scenery.GooBarrel, 1170));
+        set.Backdrop(Village.GooWorks, length: 2130);
+        set.Landmarks((Landmark.RuinedHouse, 60), (Landmark.WheelMill, 470), (Landmark.GooOutfall, 880));
+        set.Landmarks((Landmark.Silos, 1200), (Landmark.GooOutfall, 1690));
+        set.Scenery((Scenery.Laundry, 20), (Scenery.Well, 780), (Scenery.WarningSign, 1350), (Scenery.GooBarrel, 1650));
 
         // The machine's brood, oldest first: the nearer to the tub, the smaller and the more of them.
-        set.Enemies((EnemyPoisonBig, 130), (EnemyPoisonCrusher, 280), (EnemyPoisonMedium, 410), (EnemyPoisonLong, 500));
-        set.Enemies((EnemyPoisonSmall, 590), (EnemyPoisonSmall, 640), (EnemyPoisonTiny, 700), (EnemyPoisonTiny, 735));
-        set.Puddles((Goo, 200), (Goo, 820));
+        set.Enemies((EnemyPoisonBigPoisoned, 130), (EnemyPoisonCrusherPoisoned, 310), (EnemyPoisonCrusher, 470));
+        set.Enemies((EnemyPoisonMediumPoisoned, 640), (EnemyPoisonMedium, 710), (EnemyPoisonMedium, 780));
+        set.Enemies((EnemyPoisonSmallPoisoned, 940), (EnemyPoisonSmall, 990), (EnemyPoisonSmall, 1040));
+        set.Enemies((EnemyPoisonTiny, 1110), (EnemyPoisonTiny, 1145), (EnemyPoisonTiny, 1180), (EnemyPoisonTiny, 1215));
+        set.Puddles((Goo, 220), (Goo, 555), (Goo, 860), (Goo, 1300));
         set.Zone(0, x: MachineX - 145);
 
-        // Two more drop out of the ladle, and hold the clones where the machine can spit at them.
+        // Three more drop out of the ladle, one after another, and hold the clones where the machine can spit at them.
         set.Ambush(EnemyPoisonMedium, MachineX - 112, lead: 28);
-        set.Ambush(EnemyPoisonCrusher, MachineX - 72, lead: 55);
+        set.Ambush(EnemyPoisonCrusher, MachineX - 90, lead: 40);
+        set.Ambush(EnemyPoisonCrusher, MachineX - 72, lead: 42);
         gooMachine = set.Boss<VUZEGooMachine>(MachineX, BossDeadDialog);
     }
 

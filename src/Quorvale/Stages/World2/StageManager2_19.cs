@@ -12,7 +12,7 @@ public sealed class StageManager2_19 : StageScript
     private const float HollowX = 400;
     private const float RainX = 700;
     private const float FarSideX = 1060;
-    private const float SignX = 1620;
+    private const float SignX = 2380;
 
     private Sprite sign = null!;
     private StormCloud rainCloud = null!;
@@ -20,9 +20,11 @@ public sealed class StageManager2_19 : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(120);
-        set.Backdrop(Village.TestGround, length: 2000);
-        set.Landmarks((Landmark.RuinedHouse, 30), (Landmark.WatchPost, 520), (Landmark.RadioMast, 930), (Landmark.WatchPost, 1380));
-        set.Scenery((Scenery.SpyCamera, 600), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 920), (Scenery.WarningSign, 1480));
+        set.Backdrop(Village.TestGround, length: 2760);
+        set.Landmarks((Landmark.RuinedHouse, 30), (Landmark.WatchPost, 520), (Landmark.RadioMast, 930));
+        set.Landmarks((Landmark.WatchPost, 1380), (Landmark.Silos, 1760), (Landmark.WatchPost, 2160));
+        set.Scenery((Scenery.SpyCamera, 600), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 920));
+        set.Scenery((Scenery.SpyCamera, 1560), (Scenery.WarningSign, 2240));
         set.Hollow(HollowX, FarSideX);
 
         // An obstacle course under the cameras: one of everything, with the rain breaking in the middle of the fog.
@@ -36,9 +38,12 @@ public sealed class StageManager2_19 : StageScript
         set.Ambush(EnemyPoisonMedium, x: 980);
         set.Zone(3, FarSideX);
 
-        // A giant keeps the fence.
+        // Beyond it the tests grow sterner: a pack, a drop, and two giants that keep the fence.
         set.Puddles((PoisonGooStrong, 1170));
-        set.Enemy(EnemyPoisonBigPoisoned, x: 1340);
+        set.Enemies((EnemyPoisonSmall, 1300), (EnemyPoisonSmallPoisoned, 1350), (EnemyPoisonMediumPoisoned, 1420));
+        set.Ambush(EnemyPoisonBig, x: 1640);
+        set.Puddles((PoisonGoo, 1800));
+        set.Enemies((EnemyPoisonCrusher, 1960), (EnemyPoisonBigPoisoned, 2100));
         set.Zone(0, x: SignX - 95);
         sign = set.Prop("Stages/World2/BoundarySign", SignX, StageSet.VergeY);
         set.Wall(SignX - 30);

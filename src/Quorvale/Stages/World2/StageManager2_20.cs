@@ -37,14 +37,16 @@ public sealed class StageManager2_20 : StageScript
         set.Landmarks((Landmark.WatchPost, 40), (Landmark.RadioMast, 340), (Landmark.Silos, 640), (Landmark.WatchPost, 1090));
         set.Scenery((Scenery.WarningSign, 30), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 830));
 
-        // Three lines of guards, each a small one screening a big one; a fourth drops in front of the machine.
+        // Three lines of guards, each a small one screening a big one; four more drop, one by one, in front of the machine.
         set.Enemies((EnemyPoisonTinyPoisoned, 90), (EnemyPoisonMediumPoisoned, 140));
         set.Enemies((EnemyPoisonSmallPoisoned, 310), (EnemyPoisonCrusherPoisoned, 370));
         set.Enemies((EnemyPoisonLongPoisoned, 550), (EnemyPoisonBigPoisoned, 620));
         set.Puddles((PoisonGoo, 225), (PoisonGoo, 460));
         set.Zone(0, x: MachineX - 160);
         set.Ambush(EnemyPoisonCrusherPoisoned, MachineX - 122, lead: 32);
-        set.Ambush(EnemyPoisonBigPoisoned, MachineX - 76, lead: 70);
+        set.Ambush(EnemyPoisonBigPoisoned, MachineX - 104, lead: 38);
+        set.Ambush(EnemyPoisonCrusherPoisoned, MachineX - 88, lead: 38);
+        set.Ambush(EnemyPoisonBigPoisoned, MachineX - 74, lead: 38);
         pollutionMachine = set.Boss<VUZEPollutionMachine>(MachineX, BossDeadDialog);
         pollutionMachine.Killed += _ => Fog.Lift(fadeSeconds: 1);
 

@@ -31,7 +31,7 @@ public sealed class StageManager2_5 : StageScript
         set.Puddles((Goo, WreckX + 20));
         set.Zone(1, x: NotesX - 75);
         locker = set.Prop("Stages/World2/BurstLocker", NotesX, StageSet.VergeY);
-        set.Enemies((EnemyPoisonTiny, 1030), (EnemyPoisonSmall, 1085), (EnemyPoisonTiny, 1140), (EnemyPoisonMedium, 1220));
+        set.Enemies((EnemyPoisonTiny, 1030), (EnemyPoisonTiny, 1085), (EnemyPoisonTiny, 1140), (EnemyPoisonSmall, 1220));
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch

@@ -25,10 +25,10 @@ public sealed class StageManager2_9 : StageScript
 
         // A carpet of puddles for the new mop, a quiet pond, and then the marsh's heavyweights in the rain.
         set.Puddles((Goo, 20), (PoisonGoo, 80), (Goo, 140), (PoisonGooStrong, 210));
-        set.Enemies((EnemyPoisonMedium, 320), (EnemyPoisonLongPoisoned, 420));
+        set.Enemies((EnemyPoisonCrusher, 320), (EnemyPoisonLongPoisoned, 420));
         set.Zone(0, x: JamkooX - 80);
         set.Puddles((PoisonGoo, 830));
-        set.Enemy(EnemyPoisonBig, x: 940);
+        set.Enemy(EnemyPoisonBigPoisoned, x: 940);
         rainCloud = set.RainCloud(RainX);
         set.Zone(1, RainX);
         set.Ambush(EnemyPoisonMediumPoisoned, x: 1220);
