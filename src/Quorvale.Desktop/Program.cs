@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Quorvale.Desktop;
 
@@ -17,6 +18,8 @@ internal static class Program
             using var window = new GameWindow(waitsForDisplay: true);
             Game.Start(platform, seed: Environment.TickCount);
             using var audio = new AudioDevice();
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
             RealTime.Run(window);
             return 0;
         }
@@ -26,5 +29,11 @@ internal static class Program
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameLoop.Quit();
     }
 }
