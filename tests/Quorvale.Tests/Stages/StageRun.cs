@@ -1,0 +1,58 @@
+using Quorvale.Battle;
+using Quorvale.Stages;
+using Quorvale.State;
+
+namespace Quorvale.Tests.Stages;
+
+/// <summary>A game in one stage, with a crew so strong that the battles between its scripts take next to no time.</summary>
+internal sealed class StageRun : IDisposable
+{
+    private readonly string stage;
+
+    /// <param name="deck">In place of the one that a player has by then.</param>
+    public StageRun(string stage, string options = "", params RabbitType[] deck)
+    {
+        this.stage = stage;
+        Game = new HeadlessGame(Options.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Player = new StagePlayer(Game);
+        TypicalCrew.WriteSave(stage);
+        if (deck.Length > 0)
+        {
+            UserData.Instance._deck = deck;
+        }
+
+        foreach (var rabbit in UserDataManager.Instance.GetDeck())
+        {
+            UserData.Instance._rabbitLevelDict[rabbit] = LabUpgradeData.MaxLevel;
+        }
+
+        Game.Load("Stage" + stage);
+    }
+
+    public static IEnumerable<string> Stages => AllStageList.AllStages.Where(StageCatalog.Has);
+
+    public HeadlessGame Game { get; }
+
+    public StagePlayer Player { get; }
+
+    public BattleScene Battle => Game.Scene.Scope.Resolve<BattleScene>();
+
+    public StageScript Script => Game.Scene.Scope.Resolve<StageScript>();
+
+    /// <summary>Plays on to the world map. The stage must have one outcome, say nothing after it, and save that one.</summary>
+    public void AssertEndsOnce(string circumstances)
+    {
+        var failure = Record.Exception(Player.Finish);
+        var ending = Game.Transcript.Events.SkipWhile(line => line.Split(' ')[0] is not ("clear" or "fail"))
+            .Where(line => !line.StartsWith("banner", StringComparison.Ordinal));
+        string[] expected = [$"{(UserDataManager.Instance.IsClearedStage(stage) ? "clear" : "fail")} {stage}", "scene WorldMap"];
+        Assert.True(failure is null && Game.Transcript.Errors.Count == 0 && ending.SequenceEqual(expected),
+            $"{stage}, {circumstances}: {failure?.Message} {string.Join("; ", Game.Transcript.Errors.Concat(ending))}");
+    }
+
+    public void Dispose()
+    {
+        Player.Dispose();
+        Game.Dispose();
+    }
+}

@@ -1,0 +1,79 @@
+using Quorvale.State;
+
+namespace Quorvale.Tests.Stages;
+
+/// <summary>The player leaves by the pause menu while a script is under way.</summary>
+public sealed class WalkOutTests
+{
+    public static TheoryData<string> Stages => [.. StageRun.Stages];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void NothingOfAStageFollowsThePlayerOut(string stage) => LeaveEachScript(stage, "", secondsIn: 0.4, firstWay: 0);
+
+    /// <summary>Gets one script further on each try, leaves by each way in turn, and in the end plays the stage through.</summary>
+    internal static int LeaveEachScript(string stage, string options, double secondsIn, int firstWay)
+    {
+        string[] ways = ["Exit", "Replay"];
+        var left = new List<WeakReference>();
+        using var run = new StageRun(stage, options);
+        while (PlayIntoScript(run, left.Count, secondsIn))
+        {
+            left.Add(Leave(run, ways[(firstWay + left.Count) % ways.Length]));
+        }
+
+        run.AssertEndsOnce($"after walking out {left.Count} times");
+
+        // A script, a tween or a listener that lived on would keep its stage from being collected.
+        run.Player.Dispose();
+        GC.Collect();
+        Assert.DoesNotContain(left, script => script.IsAlive);
+        return left.Count;
+    }
+
+    /// <summary>Gives false at the stage's outcome. A script counts anew each time that it lets time run again.</summary>
+    private static bool PlayIntoScript(StageRun run, int scriptsToPass, double secondsIn)
+    {
+        double since = Clock.Time;
+        run.Player.PlayUntil(() =>
+        {
+            if (!run.Script.IsStoryRunning || Clock.Scale == 0)
+            {
+                since = Clock.Time;
+            }
+            else if (Clock.Time - since >= secondsIn && run.Game.Player.Find("Pause Button") is not null)
+            {
+                (since, scriptsToPass) = (double.PositiveInfinity, scriptsToPass - 1);
+            }
+
+            return scriptsToPass < 0 || run.Battle.StageEndManager.HasOutcome;
+        });
+        return scriptsToPass < 0;
+    }
+
+    private static WeakReference Leave(StageRun run, string way)
+    {
+        var (game, stageScene, script) = (run.Game, run.Game.Scene, new WeakReference(run.Script));
+        game.Player.Click("Pause Button");
+        game.Player.Click(way);
+        AssertAFreshScene(game, way == "Exit" ? "WorldMap" : stageScene.Name);
+        Assert.NotSame(stageScene, game.Scene);
+        if (way == "Exit")
+        {
+            int heard = game.Transcript.Events.Count;
+            game.Run(3);
+            Assert.Equal((heard, 1), (game.Transcript.Events.Count, Clock.Scale));
+            game.Load(stageScene.Name);
+        }
+
+        return script;
+    }
+
+    private static void AssertAFreshScene(HeadlessGame game, string name)
+    {
+        var music = game.Scene.Scope.Resolve<Bgm>();
+        Assert.Equal(name, game.Scene.Name);
+        Assert.True(Clock.Scale == 1 || game.Player.TalkPanel().HasPages, "Time stands still.");
+        Assert.Equal((true, 1, false), (music.Source.IsPlaying, music.Source.Volume, music.AppendSource.IsPlaying));
+    }
+}
