@@ -32,6 +32,8 @@ public sealed class DialogueLayer
     /// <summary>Some script has the player's attention, with a talk or a question.</summary>
     public bool IsBusy => TextPanel.HasPages || IsAsking;
 
+    public bool IsSilenced { get; private set; }
+
     /// <summary>Builds the layer and registers it. A scene that has a <see cref="Pause"/> of its own registers that first.</summary>
     public static DialogueLayer AddTo(Scene scene)
     {
@@ -56,6 +58,19 @@ public sealed class DialogueLayer
             // One frame in the clear, so that a skip of the earlier run does not carry over.
             await Wait.NextFrame();
         }
+
+        if (IsSilenced)
+        {
+            Close();
+            throw new OperationCanceledException();
+        }
+    }
+
+    /// <summary>The story is over: an open prompt is taken back, and every script ends at its next line or question.</summary>
+    public void Silence()
+    {
+        IsSilenced = true;
+        Prompt.Withdraw();
     }
 
     /// <summary>One step of a stage talk: waits its turn, shows the speaker and stops time until the pages are read.</summary>

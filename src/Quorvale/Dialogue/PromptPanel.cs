@@ -37,15 +37,18 @@ public sealed class PromptPanel(Node parent, Pause pause)
         }
 
         AnswerButton.Offer(Answers);
-        await Wait.Until(() => chosen is not null);
+        await Wait.Until(() => chosen is not null || !IsOpen);
         sheet.Hide();
         if (stopsTime)
         {
             pause.SetResume();
         }
 
-        return chosen!.Value;
+        return chosen ?? throw new OperationCanceledException();
     }
+
+    /// <summary>Closes the prompt unanswered, which ends the script that asked.</summary>
+    public void Withdraw() => sheet.Hide();
 
     private void Open(Prompt prompt, Action<int> onAnswer)
     {

@@ -31,7 +31,18 @@ internal static class SaveFormat
 
         var data = document.Deserialize<UserData>(Options)!;
         data._rabbitStateDict.Remove(RabbitType.None);
+        KeepWithin(data._rabbitLevelDict, 1, LabUpgradeData.MaxLevel);
+        KeepWithin(data._rabbitAddedCloneCountDict, 0, LabUpgradeData.MaxLevel / LabUpgradeData.LevelsPerClone);
         return data;
+    }
+
+    // Beyond what the lab sells, stats overflow or fall below 0, and the rabbit can never fight again.
+    private static void KeepWithin(Dictionary<RabbitType, int> byRabbit, int least, int most)
+    {
+        foreach (var (rabbit, number) in byRabbit.ToList())
+        {
+            byRabbit[rabbit] = Math.Clamp(number, least, most);
+        }
     }
 
     // A null counts as absent, so that the model keeps its default and no reader meets one.

@@ -8,6 +8,7 @@ namespace Quorvale.Tests.Stages;
 internal sealed class StageRun : IDisposable
 {
     private readonly string stage;
+    private readonly int crew;
 
     /// <param name="deck">In place of the one that a player has by then.</param>
     public StageRun(string stage, string options = "", params RabbitType[] deck)
@@ -16,6 +17,7 @@ internal sealed class StageRun : IDisposable
         Game = new HeadlessGame(Options.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         Player = new StagePlayer(Game);
         TypicalCrew.WriteSave(stage);
+        crew = UserDataManager.Instance.GetRecruitedRabbitCount();
         if (deck.Length > 0)
         {
             UserData.Instance._deck = deck;
@@ -42,12 +44,14 @@ internal sealed class StageRun : IDisposable
     /// <summary>Plays on to the world map. The stage must have one outcome, say nothing after it, and save that one.</summary>
     public void AssertEndsOnce(string circumstances)
     {
-        var failure = Record.Exception(Player.Finish);
+        var failure = Record.Exception(() => Player.PlayUntil(() => Game.Scene.Name == "WorldMap"));
         var ending = Game.Transcript.Events.SkipWhile(line => line.Split(' ')[0] is not ("clear" or "fail"))
             .Where(line => !line.StartsWith("banner", StringComparison.Ordinal));
         string[] expected = [$"{(UserDataManager.Instance.IsClearedStage(stage) ? "clear" : "fail")} {stage}", "scene WorldMap"];
         Assert.True(failure is null && Game.Transcript.Errors.Count == 0 && ending.SequenceEqual(expected),
             $"{stage}, {circumstances}: {failure?.Message} {string.Join("; ", Game.Transcript.Errors.Concat(ending))}");
+        Assert.True(UserDataManager.Instance.IsClearedStage(stage) || UserDataManager.Instance.GetRecruitedRabbitCount() == crew,
+            $"{stage}, {circumstances}: a rabbit has joined although the stage was lost.");
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
 using Quorvale.Stages;
 using Quorvale.State;
 using Quorvale.Text;
@@ -7,7 +9,8 @@ namespace Quorvale.Playtest;
 /// <summary>Hammers the game with random input in short bouts, each from a random point of the story.</summary>
 public sealed class Monkey(HeadlessGame game)
 {
-    private const double BoutSeconds = 120;
+    private const double BoutSeconds = 30;
+    private const double LongestRunUp = 100;
     private const double SecondsToLeave = 300;
 
     private static readonly string[] Rooms = ["Title", "WorldMap", "FlyingSaucer", "Lab", "Journal", "GameSetting"];
@@ -21,46 +24,104 @@ public sealed class Monkey(HeadlessGame game)
     /// <summary>Not the game's own random source, which a restart seeds anew.</summary>
     private readonly Random random = new(game.Options.Seed);
 
+    private readonly Queue<string> stages = [];
+    private readonly MonkeyTally tally = new(game);
+
     private Player Player => game.Player;
 
-    private bool IsInStage => game.Scene.Scope.Find<StageScript>() is not null;
+    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
 
-    public static void Run(HeadlessGame game)
+    public static void Run(HeadlessGame game) => Console.Error.WriteLine(Play(game));
+
+    /// <summary>Only the random input counts towards the minutes, not the sober play before and after it.</summary>
+    public static MonkeyTally Play(HeadlessGame game)
     {
         var monkey = new Monkey(game);
-        for (double played = 0; played < game.Options.Minutes * 60; played += Clock.UnscaledTime)
+        for (double played = 0; played < game.Options.Minutes * 60; played += BoutSeconds)
         {
             monkey.Bout();
         }
+
+        return monkey.tally;
     }
 
     private void Bout()
     {
-        // Loading throws if the bout before has left a save that does not.
-        game.Restart(scene: null);
-        if (UserData.IsLoadDataExist())
+        string stage = NextStage();
+        StartAt(stage);
+        using var stagePlayer = new StagePlayer(game);
+        string scene = random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
+        game.Load(scene);
+        if (!Rooms.Contains(scene))
         {
-            UserData.LoadData();
+            PlayIntoTheStory(stagePlayer);
         }
 
-        using var stagePlayer = new StagePlayer(game);
-        string stage = Pick([.. AllStageList.AllStages.Where(StageCatalog.Has)]);
-        TypicalCrew.WriteSave(stage);
-        UserDataManager.Instance.AddCoin(random.Next(500));
-        LocalDataManager.SetGameLanguage(Pick([LanguageType.English, LanguageType.Japanese, LanguageType.Korean]));
-        LocalDataManager.SetBattleAutoMode(Pick(Enum.GetValues<BattleAutoMode>()));
-        game.Load(random.Next(2) == 0 ? "Stage" + stage : Pick(Rooms));
-
-        // Left alone, a monkey would quit every stage long before its story.
-        double soberUntil = random.NextDouble() * BoutSeconds;
-        stagePlayer.PlayUntil(() => !IsInStage || Clock.UnscaledTime > soberUntil);
+        var deck = UserDataManager.Instance.GetDeck();
         for (double end = Clock.UnscaledTime + BoutSeconds; Clock.UnscaledTime < end && !GameLoop.HasQuit;)
         {
-            Fidget();
+            tally.Watch(Fidget);
         }
 
         game.Picture("monkey");
+        Input.Report(new InputEvent(InputKind.FocusLost));
+        game.Step();
+        if (game.Scene.Name == "Stage" + stage && deck.SequenceEqual(UserDataManager.Instance.GetDeck()))
+        {
+            PlayOut(stagePlayer);
+        }
+
         Leave();
+
+        // This throws if the bout has left a save that does not load.
+        UserData.LoadData();
+    }
+
+    /// <summary>Every stage has its turn before any has a second.</summary>
+    private string NextStage()
+    {
+        if (stages.Count == 0)
+        {
+            string[] all = [.. AllStageList.AllStages.Where(StageCatalog.Has)];
+            random.Shuffle(all);
+            Array.ForEach(all, stages.Enqueue);
+        }
+
+        return stages.Dequeue();
+    }
+
+    /// <summary>Now and then it is a return to the stage, with the crew of a later one.</summary>
+    private void StartAt(string stage)
+    {
+        game.Restart(scene: null);
+        string[] fromHereOn = [.. AllStageList.AllStages.SkipWhile(id => id != stage).Where(StageCatalog.Has)];
+        TypicalCrew.WriteSave(random.Next(4) == 0 ? Pick(fromHereOn) : stage);
+        UserDataManager.Instance.SetLastVisitedStage(stage);
+        UserDataManager.Instance.AddCoin(random.Next(500));
+        LocalDataManager.SetGameLanguage(Pick([LanguageType.English, LanguageType.Japanese, LanguageType.Korean]));
+        LocalDataManager.SetBattleAutoMode(Pick(Enum.GetValues<BattleAutoMode>()));
+    }
+
+    /// <summary>Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk or in a battle.</summary>
+    private void PlayIntoTheStory(StagePlayer stagePlayer)
+    {
+        var battle = game.Scene.Scope.Resolve<BattleScene>();
+        bool waitsForATalk = random.Next(3) > 0;
+        double from = Clock.Time + random.NextDouble() * LongestRunUp;
+        stagePlayer.PlayUntil(() =>
+            battle.StageEndManager.HasOutcome || Dialogue.IsAsking || (Clock.Time > from && (!waitsForATalk || Dialogue.IsBusy)));
+    }
+
+    /// <summary>Whatever has been done to a stage, its story must still reach an end.</summary>
+    private void PlayOut(StagePlayer stagePlayer)
+    {
+        if (Player.Find("Resume") is { } resume)
+        {
+            Player.Click(resume);
+        }
+
+        var scene = game.Scene;
+        stagePlayer.PlayUntil(() => game.Scene != scene);
     }
 
     private void Fidget()
@@ -69,7 +130,7 @@ public sealed class Monkey(HeadlessGame game)
         {
             case < 7: PressSomething(); break;
             case < 10: Player.ClickAt(Somewhere()); break;
-            case < 13: Player.Drag(Target() is { } target ? Player.PointOn(target) : Somewhere(), Somewhere(), random.Next(1, 12)); break;
+            case < 13: DragSomething(); break;
             case < 16: Player.Type(Pick(Keys)); break;
             case 16: Player.Hold(Pick(Keys)); break;
             case 17: Player.Scroll(Somewhere(), random.Next(-5, 6)); break;
@@ -98,6 +159,7 @@ public sealed class Monkey(HeadlessGame game)
             }
 
             PressSomething();
+            DragSomething();
         }
     }
 
@@ -108,6 +170,10 @@ public sealed class Monkey(HeadlessGame game)
             Player.Click(target);
         }
     }
+
+    private void DragSomething() => Player.Drag(OnSomething(), random.Next(2) == 0 ? OnSomething() : Somewhere(), random.Next(1, 12));
+
+    private Vector2 OnSomething() => Target() is { } target ? Player.PointOn(target) : Somewhere();
 
     private Hotspot? Target() => game.Scene.All<Hotspot>().Where(Player.CanPress).ToArray() is [_, ..] reachable ? Pick(reachable) : null;
 

@@ -78,13 +78,13 @@ public sealed class StagePlayer : IDisposable
     public void Act()
     {
         var dialogue = game.Scene.Scope.Resolve<DialogueLayer>();
-        if (dodge is not null)
+        if (dodge is not null && dialogue.Dodge.IsOpen)
         {
             Dodge();
         }
         else if (dialogue.Choice.IsOpen || dialogue.Prompt.IsOpen)
         {
-            Answer();
+            Answer(dialogue);
         }
         else if (dialogue.TextPanel.HasPages)
         {
@@ -122,9 +122,14 @@ public sealed class StagePlayer : IDisposable
         }
     }
 
-    private void Answer()
+    private void Answer(DialogueLayer dialogue)
     {
         game.Step(PonderSteps);
+        if (!dialogue.IsAsking)
+        {
+            return;
+        }
+
         game.Picture("question");
         int number = answers.TryDequeue(out int next) ? next : 1;
         Player.Click((offered!.ElementAtOrDefault(number - 1) ?? throw new PlaytestException($"There is no answer {number}.")).Button);

@@ -24,6 +24,9 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     /// <summary>Raised at the winning moment: at the last kill, and again when the clear is shown.</summary>
     public event Action? Won;
 
+    /// <summary>Raised at the losing moment, a little before the failure is shown.</summary>
+    public event Action? Lost;
+
     /// <summary>While a script sets it, every attempt to clear the stage is dropped.</summary>
     public bool isEventOn { get; set; }
 
@@ -104,6 +107,7 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         }
 
         HasOutcome = true;
+        Lost?.Invoke();
         await Wait.Seconds(0.5);
         var stage = Progress.GetLastVisitedStage();
         notice.EndNotice(stage, stageSuccess: false).Forget();

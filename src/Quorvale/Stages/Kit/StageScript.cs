@@ -40,6 +40,7 @@ public abstract partial class StageScript : Component
         Dialogue = DialogueLayer.AddTo(scene);
         spotlight = scene.Ui.Child("Spotlight").Add(new Spotlight(Camera, Dialogue.TextPanel));
         StageFailManager.IsStoryRunning = () => IsStoryRunning;
+        StageEndManager.Lost += Dialogue.Silence;
         scene.Scope.Register<StageScript>(scene.World.Child("*Stage Manager").Add(this));
         Lay(new StageSet(Battle, Run, ShowDialog));
     }
@@ -75,6 +76,12 @@ public abstract partial class StageScript : Component
     /// <summary>Saves a rabbit as one of the crew, and has the clear notice and the world map announce it.</summary>
     protected void Enlist(RabbitType rabbit)
     {
+        // The last clone may have died since the rabbit's last line, and nobody joins a stage that is lost.
+        if (Dialogue.IsSilenced)
+        {
+            return;
+        }
+
         UserDataManager.Instance.AddRecruitedRabbit(rabbit);
         Battle.Scene.Scope.Resolve<GameManager>().FlagRecruit(rabbit);
     }
