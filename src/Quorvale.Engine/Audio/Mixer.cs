@@ -15,6 +15,9 @@ public static class Mixer
     /// <summary>A group at or below this level is silent.</summary>
     public const float SilentDecibels = -80;
 
+    /// <summary>A level from a damaged file must not overflow the mix.</summary>
+    private const float LoudestDecibels = 20;
+
     private const double StepSeconds = 1.0 / 60;
     private const int VoiceCount = 48;
 
@@ -55,8 +58,8 @@ public static class Mixer
     public static void Render(Span<float> output)
     {
         output.Clear();
-        var music = GainOf(MusicDecibels);
-        var effects = GainOf(EffectsDecibels);
+        var music = GainOf(MathF.Min(MusicDecibels, LoudestDecibels));
+        var effects = GainOf(MathF.Min(EffectsDecibels, LoudestDecibels));
         lock (Gate)
         {
             foreach (var voice in Voices)

@@ -72,6 +72,9 @@ public sealed class UserData
             SaveData();
     }
 
+    /// <summary>Gives the new total, which stops at the ends of its range. It does not save.</summary>
+    public int AddCoin(int amount) => _coin = int.CreateSaturating((long)_coin + amount);
+
     public bool IsHavingRabbit(RabbitType type) => _rabbitStateDict.TryGetValue(type, out var state) && state.isRecruited;
 
     internal static void Unload() => instance = beforeAnySave = null;

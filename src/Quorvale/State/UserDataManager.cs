@@ -45,7 +45,7 @@ public sealed class UserDataManager
 
     public void AddCoin(int amount)
     {
-        Data._coin = int.CreateSaturating((long)Data._coin + amount);
+        Data.AddCoin(amount);
         UserData.SaveData();
     }
 

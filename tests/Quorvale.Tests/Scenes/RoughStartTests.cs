@@ -62,6 +62,9 @@ public sealed class RoughStartTests
         int coins = UserData.Instance._coin;
         stagePlayer.Finish();
 
+        var sound = new float[1024];
+        Mixer.Render(sound);
+        Assert.All(sound, sample => Assert.InRange(sample, -1, 1));
         Assert.InRange(UserData.Instance._coin, coins, int.MaxValue);
         Assert.Empty(game.Transcript.Errors);
     }

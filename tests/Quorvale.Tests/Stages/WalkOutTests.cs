@@ -17,9 +17,11 @@ public sealed class WalkOutTests
         string[] ways = ["Exit", "Replay"];
         var left = new List<WeakReference>();
         using var run = new StageRun(stage, options);
+        var story = StorySoFar();
         while (PlayIntoScript(run, left.Count, secondsIn))
         {
             left.Add(Leave(run, ways[(firstWay + left.Count) % ways.Length]));
+            Assert.Equal(story, StorySoFar());
         }
 
         run.AssertEndsOnce($"after walking out {left.Count} times");
@@ -30,6 +32,9 @@ public sealed class WalkOutTests
         Assert.DoesNotContain(left, script => script.IsAlive);
         return left.Count;
     }
+
+    private static (int Crew, bool IsVezGone, bool IsDavurGone) StorySoFar() =>
+        (UserDataManager.Instance.GetRecruitedRabbitCount(), UserData.Instance.isPoisonRabbitGone, UserData.Instance.isDavurGone);
 
     /// <summary>Gives false at the stage's outcome. A script counts anew each time that it lets time run again.</summary>
     private static bool PlayIntoScript(StageRun run, int scriptsToPass, double secondsIn)

@@ -7,7 +7,7 @@ public sealed class CoinManager(HudPill pill) : Component
 {
     public void AddCoin(int amount)
     {
-        pill.Show(UserData.Instance._coin += amount);
+        pill.Show(UserData.Instance.AddCoin(amount));
         pill.Icon.KillTweens();
         pill.Icon.Scaled(1.35f).ScaleTo(1, 0.3f).Unscaled();
     }

@@ -19,6 +19,10 @@ public sealed partial class StageManager1_20
         await IntroduceTheTear();
         await TakeHerAboard();
         await SailAway(flightSeconds: 10, seconds: 5);
+
+        // Not before: a player who leaves during the finale has to free her again.
+        Save.isPoisonRabbitGone = false;
+        Log.Info($"isPoisonRabbitGone : {Save.isPoisonRabbitGone}");
         EndStage();
     }
 
@@ -152,8 +156,6 @@ public sealed partial class StageManager1_20
 
     private async Task TakeHerAboard()
     {
-        Save.isPoisonRabbitGone = false;
-        Log.Info($"isPoisonRabbitGone : {Save.isPoisonRabbitGone}");
         patrol.Node.Hide();
         poisonEliminator.Core.Node.Hide();
         poisonRabbit.Show("face", "happy");
