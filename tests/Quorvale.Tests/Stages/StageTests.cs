@@ -23,23 +23,29 @@ public sealed class StageTests
 
     /// <param name="heard">The end of an event that only this road through the stage has.</param>
     [Theory]
+    [InlineData("1-1", "--answers 1,1", "StageManager1_1.cs_59", "clear")]
     [InlineData("1-1", "--answers 2", "StageManager1_1.cs_33", "clear")]
     [InlineData("1-1", "--answers 1,2", "StageManager1_1.cs_70", "clear")]
     [InlineData("1-1", "--answers 1,2,2", "StageManager1_1.cs_83", "clear")]
     [InlineData("1-1", "--answers 2,2,2,2", "StageManager1_1.cs_83", "clear")]
     [InlineData("1-3", "--answers 2", "answer RecruitButton1_1_1.No", "clear")]
-    [InlineData("1-12", "--miss-dodges", "StageManager1_12.cs_25", "clear")]
-    [InlineData("1-20", "--miss-dodges", "StageManager1_20.cs_76", "fail")]
+    [InlineData("1-7", "", "StageManager1_7.cs_19", "clear")]
     [InlineData("1-9", "--answers 2,2,1", "answer RecruitButton1_1_1.No", "clear")]
+    [InlineData("1-12", "", "StageManager1_12.cs_23", "clear")]
+    [InlineData("1-12", "--miss-dodges", "StageManager1_12.cs_25", "clear")]
+    [InlineData("1-15", "--answers 1", "StageManager1_15.cs_15", "clear")]
     [InlineData("1-15", "--answers 2", "StageManager1_15.cs_18", "clear")]
+    [InlineData("1-16", "", "StageManager1_16.cs_9", "clear")]
+    [InlineData("1-20", "", "StageManager1_20.cs_62", "clear")]
+    [InlineData("1-20", "--miss-dodges", "StageManager1_20.cs_76", "fail")]
     [InlineData("2-5", "--answers 2", "StageManager2_5.cs_65", "clear")]
     [InlineData("2-8", "--answers 2", "answer RecruitButton1_1_0.No", "clear")]
     [InlineData("2-11", "--answers 2", "StageManager2_11.cs_28", "clear")]
     [InlineData("2-12", "--answers 2", "StageManager2_12.cs_25", "clear")]
     [InlineData("2-15", "--answers 2", "StageManager2_15.cs_48", "clear")]
-    public void EveryOtherRoadThroughAStageEndsOnce(string stage, string options, string heard, string outcome)
+    public void EveryRoadThroughAStageEndsOnce(string stage, string options, string heard, string outcome)
     {
-        using var game = new HeadlessGame(Options.Parse(options.Split(' ')));
+        using var game = new HeadlessGame(Options.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         Play.Stage(game, stage);
         Assert.Empty(game.Transcript.Errors);
         Assert.Contains(game.Transcript.Events, line => line.EndsWith(heard, StringComparison.Ordinal));
