@@ -95,7 +95,7 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
         Figure.RefreshBar(rabbitTracker.Count);
         if (Speed > 0)
         {
-            Figure.FallIn(rabbitTracker.Count);
+            Figure.FallIn(rabbitTracker.Count, isAtEase: collisionTracker.GetAny(Tags.DialogCollider) is not null);
         }
 
         if (!hasLanded || isDead || Clock.Delta == 0)

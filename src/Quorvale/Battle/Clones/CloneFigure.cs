@@ -13,6 +13,7 @@ public sealed class CloneFigure
 
     // All clones stop on one line before an enemy; drawn each a little behind it, they look like a crowd and not a stack.
     private const float CrowdDepthPerClone = 1.7f;
+    private const float DepthPerCloneAtEase = 10;
     private const float DeepestCrowd = 52;
     private const float ShuffleSpeed = 30;
 
@@ -60,9 +61,11 @@ public sealed class CloneFigure
     }
 
     /// <summary>Shuffles a step towards its place in an army of this size, which stands the deeper the larger it is.</summary>
-    public void FallIn(int armySize)
+    /// <param name="isAtEase">It is only waiting for a scene to end, and so leaves its neighbours more room.</param>
+    public void FallIn(int armySize, bool isAtEase)
     {
-        var goal = -placeInCrowd * MathF.Min(DeepestCrowd, CrowdDepthPerClone * (armySize - 1));
+        var depthPerClone = isAtEase ? DepthPerCloneAtEase : CrowdDepthPerClone;
+        var goal = -placeInCrowd * MathF.Min(DeepestCrowd, depthPerClone * (armySize - 1));
         var step = ShuffleSpeed * Clock.Delta;
         Root.LocalX += Math.Clamp(goal - Root.LocalX, -step, step);
     }

@@ -19,14 +19,17 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
 
     private readonly Material veil = new("Shaders/Spotlight");
     private ShaderPanel panel = null!;
+    private (Node Node, int? Order)? raised;
     private Vector2 subject;
     private float homeX;
     private float progress;
 
     private bool IsOn => panel.Enabled;
 
-    public void TurnOn(Vector2 place)
+    /// <param name="figure">Is drawn over any shot or spark that the talk has frozen in front of it.</param>
+    public void TurnOn(Vector2 place, Node? figure = null)
     {
+        Raise(figure);
         homeX = camera.Enabled ? camera.Node.X : homeX;
         subject = place;
         (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
@@ -36,6 +39,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
     {
         if (IsOn)
         {
+            Raise(null);
             (panel.Enabled, textPanel.DimsScene) = (false, true);
         }
     }
@@ -65,5 +69,12 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         var onScreen = (subject - camera.Node.Position) / shot;
         veil.Set("centre", new Vector2(0.5f + onScreen.X / Screen.Width, 0.5f - onScreen.Y / Screen.Height));
         veil.Set("strength", eased);
+    }
+
+    private void Raise(Node? figure)
+    {
+        raised?.Node.Order = raised.Value.Order;
+        raised = figure is null ? null : (figure, figure.Order);
+        figure?.Order = Layers.Effects + 1;
     }
 }

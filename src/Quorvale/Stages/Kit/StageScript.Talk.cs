@@ -1,4 +1,5 @@
 using Quorvale.Dialogue;
+using Quorvale.Enemies;
 
 namespace Quorvale.Stages;
 
@@ -30,6 +31,9 @@ public abstract partial class StageScript
 
     /// <inheritdoc cref="LookAt(Vector2)"/>
     protected void LookAt(Node subject) => LookAt(subject.Position);
+
+    /// <summary>Looks at an enemy, which the clones may be firing on at that very moment.</summary>
+    protected void LookAt(BaseEnemy enemy) => spotlight.TurnOn(enemy.Node.Position, enemy.Node);
 
     /// <summary>Looks at something that lies on the road.</summary>
     protected void LookAt(float x) => LookAt(new Vector2(x, StageSet.RoadY - 8));

@@ -19,7 +19,7 @@ public sealed partial class StageManager1_1 : StageScript
     private const float RightMoonX = TiltedSignX + 130;
     private const float SaucerX = RightMoonX + 100;
     private const float SaucerDescent = 130;
-    private const float VergeY = StageSet.RoadY + 5;
+    private const float BacklineY = StageSet.RoadY + 5;
 
     private static readonly string[] Queuers = ["Small", "Tiny", "Snowman", "SmallSnowman"];
 
@@ -49,8 +49,8 @@ public sealed partial class StageManager1_1 : StageScript
         axeRabbit = zad.Node.Add(new AxeRabbit1_1(zad) { Enabled = false });
         whooshEffect = set.Prop("Stages/World1/Whoosh", StandsUpX + 20, y: -14, hidden: true);
         tumbleweed = set.Prop("Stages/World1/Tumbleweed", StandsUpX + 220, StageSet.RoadY - 14, hidden: true);
-        firstSign = set.Prop("Stages/World1/FirstSign", FirstSignX, VergeY, hidden: true);
-        tiltedSign = set.Prop("Stages/World1/TiltedSign", TiltedSignX, VergeY, hidden: true);
+        firstSign = set.Prop("Stages/World1/FirstSign", FirstSignX, BacklineY, hidden: true);
+        tiltedSign = set.Prop("Stages/World1/TiltedSign", TiltedSignX, BacklineY, hidden: true);
 
         // Each road has its Cheese, which lands far enough ahead that Zad does not walk into it while it falls.
         enemyMoon = set.Enemy(EnemyMoonSmall1_1, RightMoonX, asleep: true);
@@ -63,7 +63,7 @@ public sealed partial class StageManager1_1 : StageScript
         dialogCollider2 = set.Zone(2, x: LeftMoonX + 54);
         dialogCollider2.Hide();
         queue = [.. Queuers.Select((shape, place) =>
-            set.Prop("Enemies/Moon" + shape, RightMoonX + QueueWalk + 42 + 29 * place, VergeY, hidden: true))];
+            set.Prop("Enemies/Moon" + shape, RightMoonX + QueueWalk + 42 + 29 * place, BacklineY, hidden: true))];
 
         darkRabbit = set.Rabbit(RabbitType.DarkRabbit, SaucerX, facingLeft: true, hidden: true);
         zavo = set.Rabbit(RabbitType.DarkRabbit, SaucerX, facingLeft: true, hidden: true);

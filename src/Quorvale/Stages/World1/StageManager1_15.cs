@@ -57,7 +57,7 @@ public sealed class StageManager1_15 : StageScript
     private async Task MeetTheBomb()
     {
         bombRabbit.Enabled = true;
-        LookAt(BombX);
+        LookAt(bombRabbit);
         await Say(AxeRabbitL, Sad, 0);
         await Say(DarkRabbitR, Normal, 1);
         await Say(AxeRabbitL, Normal, 2, 3);
@@ -107,7 +107,7 @@ public sealed class StageManager1_15 : StageScript
 
     private async Task InviteItAboard()
     {
-        LookAt(BombX);
+        LookAt(bombRabbit);
         await Say(AxeRabbitL, Normal, 5, 6, 7);
         Dialogue.Portraits.StandIn = TalkingBomb;
         await Say(PoisonRabbitR, SmallAnger, 8, 9, 10);
@@ -120,7 +120,7 @@ public sealed class StageManager1_15 : StageScript
         await Wait.Seconds(2);
         if (!bombRabbit.isDead)
         {
-            LookAt(BombX);
+            LookAt(bombRabbit);
             await Say(AxeRabbitL, Normal, 11);
             await Say(DarkRabbitR, Upset, 12);
             EndTalk();

@@ -43,7 +43,7 @@ public sealed class StageManager1_16 : StageScript
 
     private async Task MeetZavosDouble()
     {
-        LookAt(BombX);
+        LookAt(darkRabbitBomb);
         await Say(AxeRabbitL, Normal, 0);
         await Say(DarkRabbitR, Normal, "StageManager1_1.cs_24");
         await Say(AxeRabbitL, Normal, 2);

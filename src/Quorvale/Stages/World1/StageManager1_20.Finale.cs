@@ -48,7 +48,7 @@ public sealed partial class StageManager1_20
         Camera.CameraEffectShake();
         MoveSaucer(60, isSwift: true);
         await Wait.Seconds(1.25);
-        LookAt(arm.Node.X + 50);
+        LookAt(arm.Node.Position + new Vector2(30, 0));
         await Say(AxeRabbitL, Normal, "StageManager1_9.cs_1", 21);
         await Say(DarkRabbitL, Sweat, 22);
         EndTalk();
@@ -97,8 +97,8 @@ public sealed partial class StageManager1_20
         _ = patrol.Node.MoveXBy(300, seconds: 5);
         await Wait.Seconds(2);
         poisonRabbit.Show("face", "sad");
-        await Say(AxeRabbitR, Normal, 23, 24);
         LookAt(poisonRabbit.Node);
+        await Say(AxeRabbitR, Normal, 23, 24);
         await Say(DarkRabbitL, Normal, 25, 26);
         EndTalk();
     }

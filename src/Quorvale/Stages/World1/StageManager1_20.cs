@@ -19,6 +19,7 @@ public sealed partial class StageManager1_20 : StageScript
     /// <summary>How far ahead of the saucer the machine fights.</summary>
     private const float Standoff = 195;
 
+    private const float FirstClashX = BattleScene.StartX + Standoff;
     private const float LurkingHeight = 200;
 
     private static readonly EnemyStats BombStats =
@@ -38,7 +39,8 @@ public sealed partial class StageManager1_20 : StageScript
         set.Landmarks((Landmark.WatchPost, 330), (Landmark.Silos, 640), (Landmark.Hangar, 1020), (Landmark.TeapotHouse, 1900));
         set.Scenery((Scenery.WarningSign, 190), (Scenery.SpyCamera, 1180), (Scenery.ScrapHeap, 1300));
         set.Decals("Stages/World1/DroolSpot", 160, 510, 880, 1220, 1290);
-        set.Decals("Stages/World1/Drool", FirstDroolX, LastDroolX);
+        set.Decals("Stages/World1/Drool", LastDroolX);
+        set.Prop("Stages/World1/Drool", FirstDroolX).Node.Scaled(0.65f).Ordered(Layers.Ground);
 
         // Everything that the wasteland has thrown at the crew, once more and in order of size.
         set.Enemies((EnemyMoonSnowman, 240), (EnemyMoonBuried, 320), (EnemyMoonBig, 420));
@@ -49,7 +51,7 @@ public sealed partial class StageManager1_20 : StageScript
         set.Zone(2, ShowdownX);
         set.Wall(ShowdownX + 7);
 
-        poisonEliminator = new VUZEPoisonEliminator(set.World, BattleScene.StartX + Standoff, LurkingHeight);
+        poisonEliminator = new VUZEPoisonEliminator(set.World, FirstClashX, LurkingHeight);
         bombParent = set.World.Child("Bombs");
         vezBomb = set.Prop("Enemies/RabbitBombPoison", ShowdownX, hidden: true);
         vezBomb.Node.Ordered(Layers.Saucer + 2);
@@ -90,7 +92,7 @@ public sealed partial class StageManager1_20 : StageScript
         _ = poisonEliminator.Node.MoveX(SaucerAtShowdownX + Standoff, 1.5f).Eased(Ease.InCubic);
         _ = poisonEliminator.Node.MoveYBy(LurkingHeight, seconds: 2);
         await Wait.Seconds(1);
-        LookAt(BattleScene.StartX + Standoff);
+        LookAt(new Vector2(FirstClashX, StageSet.RoadY));
         await Say(DarkRabbitR, Normal, 13);
         EndTalk();
         await Banner("StageManager1_20.cs_10");

@@ -77,7 +77,7 @@ public sealed class StageManager1_3 : StageScript
     private async Task FindTheBuriedRabbit()
     {
         sandwichedPoisonRabbit.Enabled = true;
-        LookAt(sandwichedPoisonRabbit.Node);
+        LookAt(sandwichedPoisonRabbit);
         await Say(PoisonRabbitR, SmallCry, 13);
         await Say(DarkRabbitL, Normal, 9, 15);
         await Say(AxeRabbitL, Normal, 16);
