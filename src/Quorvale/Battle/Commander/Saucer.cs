@@ -74,9 +74,9 @@ public sealed class Saucer
     public void SetRiderSad(bool isSad) => Rider.Show("mood", isSad ? "sad" : "normal");
 
     /// <summary>It casts one only where it lands.</summary>
-    public void FadeShadow(float alpha, float seconds)
+    public void FadeShadow(float alpha, float seconds, float ahead = 0)
     {
-        shadow.X = Node.X;
+        shadow.X = Node.X + ahead;
         shadow.Fade(alpha, seconds);
     }
 

@@ -48,10 +48,12 @@ public abstract partial class StageScript
     }
 
     /// <summary>The saucer stops trailing the clones and sets down.</summary>
-    protected async Task Land(float seconds = 1)
+    /// <param name="ahead">How far it glides on meanwhile, to come down clear of them.</param>
+    protected async Task Land(float seconds = 1, float ahead = 0)
     {
         Saucer.Freeze();
-        Saucer.FadeShadow(1, seconds);
+        Saucer.FadeShadow(1, seconds, ahead);
+        _ = Saucer.Node.MoveXBy(ahead, seconds / 2);
         _ = Saucer.Hover.Node.RotateTo(0, seconds);
         await Saucer.Root.MoveLocalY(Saucer.LandedY, seconds);
         Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, 12));

@@ -27,13 +27,14 @@ public abstract partial class StageScript
     }
 
     /// <summary>Until <see cref="EndTalk"/>, the view closes in on what the talk is about, and the veil spares it.</summary>
-    protected void LookAt(Vector2 place) => spotlight.TurnOn(place);
+    /// <param name="figure">Is brought to the front meanwhile.</param>
+    protected void LookAt(Vector2 place, Node? figure = null) => spotlight.TurnOn(place, figure);
 
-    /// <inheritdoc cref="LookAt(Vector2)"/>
+    /// <inheritdoc cref="LookAt(Vector2, Node?)"/>
     protected void LookAt(Node subject) => LookAt(subject.Position);
 
     /// <summary>Looks at an enemy, which the clones may be firing on at that very moment.</summary>
-    protected void LookAt(BaseEnemy enemy) => spotlight.TurnOn(enemy.Node.Position, enemy.Node);
+    protected void LookAt(BaseEnemy enemy) => LookAt(enemy.Node.Position, enemy.Node);
 
     /// <summary>Looks at something that lies on the road.</summary>
     protected void LookAt(float x) => LookAt(new Vector2(x, StageSet.RoadY - 8));

@@ -31,7 +31,7 @@ public sealed class StageManager1_10 : StageScript
 
     protected override async Task Open()
     {
-        await Say(AxeRabbitR, Unhappy, "StageManager1_1.cs_80");
+        await Say(AxeRabbitR, Unhappy, Stock.Hmm);
         await Say(DarkRabbitL, Normal, 1);
         await Say(AxeRabbitR, Unhappy, 2, 3);
         await Say(DarkRabbitL, Normal, 4);

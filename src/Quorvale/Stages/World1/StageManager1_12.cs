@@ -146,7 +146,7 @@ public sealed class StageManager1_12 : StageScript
         BreakSaucer();
         await Crash(shudder: 0);
         await Wait.Seconds(0.75);
-        LookAt(Saucer.Hull.Node);
+        LookAt(Saucer.Hull.Node.Position, figure: Saucer.Node);
         await Say(DarkRabbitL, Sad, 24);
         await Say(AxeRabbitL, Sad, 25);
         EndTalk();

@@ -38,7 +38,7 @@ public sealed class StageManager1_14 : StageScript
         Pause.RabbitPause();
         StageFailManager.isEventOn = true;
         LookAt(poisonCake.Node);
-        await Say(AxeRabbitL, Normal, "StageManager1_9.cs_1", 1);
+        await Say(AxeRabbitL, Normal, Stock.Oh, 1);
         await Say(TearRabbitL, Normal, "StageManager1_9.cs_12", 3);
         EndTalk();
         await LiftAndDropIt();

@@ -36,7 +36,7 @@ public sealed class StageManager1_15 : StageScript
         // Two halves, with the bomb alone between them. The second starts gently, for an army that has to be raised again.
         set.Enemies((EnemyMoonSmall, 80), (EnemyMoonSnowman, 140), (EnemyMoonSmallSnowman, 195));
         set.Enemies((EnemyMoonBig, 310), (EnemyMoonCrusher, 385), (EnemyMoonCrusher, 465));
-        set.Zone(0, x: BombX - 68);
+        set.Zone(0, x: BombX - 122);
 
         // Awake, it would be shot by Zavo's laser before anyone had remarked on it.
         bombRabbit = set.Enemy(EnemyRabbitBombPoison, BombX, asleep: true);
@@ -79,7 +79,8 @@ public sealed class StageManager1_15 : StageScript
     private async Task VisitTheBomb()
     {
         StageFailManager.isEventOn = true;
-        await Land();
+        Camera.shouldFollowTarget = false;
+        await Land(ahead: 62);
         await StepOut();
         if (!bombRabbit.isDead)
         {
@@ -88,6 +89,7 @@ public sealed class StageManager1_15 : StageScript
 
         await RunBack();
         await TakeOff(seconds: 0.5f);
+        Camera.shouldFollowTarget = true;
         if (!bombRabbit.isDead)
         {
             await BlowUp();

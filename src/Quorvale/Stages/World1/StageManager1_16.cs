@@ -45,7 +45,7 @@ public sealed class StageManager1_16 : StageScript
     {
         LookAt(darkRabbitBomb);
         await Say(AxeRabbitL, Normal, 0);
-        await Say(DarkRabbitR, Normal, "StageManager1_1.cs_24");
+        await Say(DarkRabbitR, Normal, Stock.Huh);
         await Say(AxeRabbitL, Normal, 2);
         await Say(DarkRabbitR, Sweat, 3, 4);
         await Say(AxeRabbitL, Normal, 5, 6);

@@ -134,7 +134,7 @@ public sealed class StageManager1_2 : StageScript
 
         await Say(AxeRabbitL, Shy, 58);
         await Say(AxeRabbitL, Normal, 59);
-        await Say(DarkRabbitR, Sweat, "StageManager1_1.cs_24", 61, 62);
+        await Say(DarkRabbitR, Sweat, Stock.Huh, 61, 62);
         await Say(AxeRabbitL, Normal, 63);
         await Say(DarkRabbitR, Sweat, 64);
         EndTalk();

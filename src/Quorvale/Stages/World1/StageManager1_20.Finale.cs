@@ -49,7 +49,7 @@ public sealed partial class StageManager1_20
         MoveSaucer(60, isSwift: true);
         await Wait.Seconds(1.25);
         LookAt(arm.Node.Position + new Vector2(30, 0));
-        await Say(AxeRabbitL, Normal, "StageManager1_9.cs_1", 21);
+        await Say(AxeRabbitL, Normal, Stock.Oh, 21);
         await Say(DarkRabbitL, Sweat, 22);
         EndTalk();
         await Wait.Seconds(0.5);
@@ -150,7 +150,7 @@ public sealed partial class StageManager1_20
         await Say(AxeRabbitL, Normal, 59, 60);
         await Say(DarkRabbitL, Normal, 61);
         await Say(AxeRabbitL, Shy, 62);
-        await Say(PoisonRabbitR, Shy, "StageManager1_1.cs_83");
+        await Say(PoisonRabbitR, Shy, Stock.AllRight);
         EndTalk();
     }
 

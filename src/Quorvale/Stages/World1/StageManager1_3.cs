@@ -50,7 +50,7 @@ public sealed class StageManager1_3 : StageScript
     protected override async Task Open()
     {
         await Say(AxeRabbitL, Normal, 0);
-        await Say(DarkRabbitR, Sweat, "StageManager1_1.cs_83");
+        await Say(DarkRabbitR, Sweat, Stock.AllRight);
         await Say(AxeRabbitL, Normal, 2);
         await Say(DarkRabbitR, Normal, 3);
         await Say(AxeRabbitL, Normal, 4, 5, 6);

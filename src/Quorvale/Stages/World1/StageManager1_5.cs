@@ -109,7 +109,7 @@ public sealed class StageManager1_5 : StageScript
     {
         await Crash();
         await Wait.Seconds(0.75);
-        LookAt(Saucer.Hull.Node);
+        LookAt(Saucer.Hull.Node.Position, figure: Saucer.Node);
         await Say(DarkRabbitL, Sweat, 21);
         await Say(AxeRabbitL, Upset, 22);
         await Say(PoisonRabbitR, BigCry, 23);

@@ -59,7 +59,7 @@ public sealed class StageManager1_6 : StageScript
         await Say(AxeRabbitR, Shy, 23);
         await Say(DarkRabbitL, Shy, Stock.Silence);
         await Say(AxeRabbitR, Shy, 25);
-        await Say(DarkRabbitL, Normal, "StageManager1_1.cs_83");
+        await Say(DarkRabbitL, Normal, Stock.AllRight);
         EndTalk();
     }
 
@@ -70,7 +70,7 @@ public sealed class StageManager1_6 : StageScript
         await Say(AxeRabbitR, SmallAnger, 28);
         await Say(DarkRabbitL, Normal, 29);
         await Say(AxeRabbitR, Sad, 30);
-        await Say(DarkRabbitL, Sweat, "StageManager1_1.cs_83");
+        await Say(DarkRabbitL, Sweat, Stock.AllRight);
         EndTalk();
         await Wait.Seconds(0.5);
         EndStage();

@@ -77,7 +77,7 @@ public sealed class StageManager2_15 : StageScript
     private async Task FindTheBottle()
     {
         LookAt(hangoverCureBottle.Node);
-        await Say(AxeRabbitL, Normal, "StageManager1_1.cs_24", 16);
+        await Say(AxeRabbitL, Normal, Stock.Huh, 16);
         await Say(AxeRabbitL, Normal, 17);
         EndTalk();
         Pause.RabbitPause();

@@ -66,7 +66,7 @@ public sealed class StageManager2_19 : StageScript
         await Say(PoisonRabbitL, Normal, 3);
         await Say(AxeRabbitR, Normal, 4, 5, 6);
         await Say(PoisonRabbitL, SmallAnger, 7, 8);
-        await Say(AxeRabbitR, Sad, "StageManager1_1.cs_80", 10);
+        await Say(AxeRabbitR, Sad, Stock.Hmm, 10);
         await Say(AlienRabbitL, Sad, Stock.Silence);
         await Say(AxeRabbitR, Sad, 12);
         await Say(AlienRabbitL, Sad, "StageManager2_16.cs_21");

@@ -55,7 +55,7 @@ public sealed class StageManager2_5 : StageScript
     private async Task FindTheWreck()
     {
         LookAt(wreck.Node);
-        await Say(PoisonRabbitL, Normal, "StageManager1_9.cs_1", 8);
+        await Say(PoisonRabbitL, Normal, Stock.Oh, 8);
         await Say(AlienRabbitR, Normal, 9, 10);
         await Say(AxeRabbitL, Normal, 11);
         await Say(DarkRabbitL, Sweat, 12);
