@@ -10,10 +10,10 @@ public static class TypicalCrew
     private static readonly RabbitType[] Preference =
         [BigRabbit, MechanicRabbit, MushRabbit, GhostRabbit, TearRabbit, AlienRabbit, PoisonRabbit, DarkRabbit, AxeRabbit];
 
-    /// <summary>Levels at points of the story, as the campaign finds them; between two, they rise evenly.</summary>
+    /// <summary>Levels at points of the story, measured by the campaign up to 2-20; between two, they rise evenly.</summary>
     private static readonly (string Stage, int Level)[] Levels =
     [
-        ("1-2", 1), ("1-3", 3), ("1-6", 8), ("1-8", 10), ("1-13", 12), ("1-20", 16), ("2-5", 17), ("2-12", 21), ("2-20", 24),
+        ("1-2", 1), ("1-3", 4), ("1-6", 8), ("1-8", 10), ("1-13", 12), ("1-20", 16), ("2-6", 18), ("2-9", 20), ("2-20", 25),
         ("3-6", 27), ("4-1", 32), ("5-20", 38),
     ];
 
@@ -39,6 +39,8 @@ public static class TypicalCrew
         {
             save._deck[slot] = rabbit;
             save._rabbitLevelDict[rabbit] = isTrained ? LevelAt(stage) : 1;
+
+            // Clones cost so little that the campaign owns all that its levels allow, give or take one.
             while (LabUpgradeData.CanUpgradeCloneCount(rabbit))
             {
                 save._rabbitAddedCloneCountDict[rabbit]++;
