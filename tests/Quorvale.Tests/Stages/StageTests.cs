@@ -38,10 +38,16 @@ public sealed class StageTests
     [InlineData("1-16", "", "StageManager1_16.cs_9", "clear")]
     [InlineData("1-20", "", "StageManager1_20.cs_62", "clear")]
     [InlineData("1-20", "--miss-dodges", "StageManager1_20.cs_76", "fail")]
+    [InlineData("2-2", "--answers 1", "answer RecruitButton2_2.Select", "clear")]
+    [InlineData("2-5", "--answers 1", "StageManager2_5.cs_60", "clear")]
     [InlineData("2-5", "--answers 2", "StageManager2_5.cs_65", "clear")]
+    [InlineData("2-8", "--answers 1", "answer RecruitButton1_1_0.Yes", "clear")]
     [InlineData("2-8", "--answers 2", "answer RecruitButton1_1_0.No", "clear")]
+    [InlineData("2-11", "--answers 1", "StageManager2_11.cs_15", "clear")]
     [InlineData("2-11", "--answers 2", "StageManager2_11.cs_28", "clear")]
+    [InlineData("2-12", "--answers 1", "StageManager2_12.cs_25", "clear")]
     [InlineData("2-12", "--answers 2", "StageManager2_12.cs_25", "clear")]
+    [InlineData("2-15", "--answers 1", "StageManager2_15.cs_34", "clear")]
     [InlineData("2-15", "--answers 2", "StageManager2_15.cs_48", "clear")]
     public void EveryRoadThroughAStageEndsOnce(string stage, string options, string heard, string outcome)
     {

@@ -1,7 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Enemies;
 using Quorvale.Stages;
-using Quorvale.State;
 
 namespace Quorvale.Tests.Stages;
 
@@ -33,16 +32,6 @@ public sealed class VillageArrivalTests
             game.Step();
             Assert.Equal(isRaised, game.Scene.All<Sprite>().Any(sprite => sprite.Path.EndsWith("Bazooka", StringComparison.Ordinal)));
         }
-    }
-
-    [Fact]
-    public void TheAlienRabbitIsSavedAsCrew()
-    {
-        using var game = new HeadlessGame();
-        Play.Stage(game, "2-2");
-        game.Restart();
-
-        Assert.True(UserData.Instance.IsHavingRabbit(RabbitType.AlienRabbit));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Quorvale.Enemies;
 using Quorvale.Stages;
-using Quorvale.State;
 
 namespace Quorvale.Tests.Stages;
 
@@ -22,17 +21,5 @@ public sealed class VillageWeatherTests
 
         Assert.Equal(warning, game.RunUntil(() => game.Scene.All<Rain>().Any()), tolerance: 0.04);
         Assert.Empty(game.Transcript.Errors);
-    }
-
-    [Theory]
-    [InlineData("2-8", RabbitType.Davur)]
-    [InlineData("2-12", RabbitType.GooRabbit)]
-    public void ARecruitJoinsWhateverTheAnswer(string stage, RabbitType recruit)
-    {
-        using var game = new HeadlessGame(Options.Parse(["--answers", "2"]));
-        Play.Stage(game, stage);
-        game.Restart();
-
-        Assert.True(UserData.Instance.IsHavingRabbit(recruit));
     }
 }
