@@ -33,9 +33,9 @@ public sealed class BossFigure
     /// <summary>Somewhere in front of it: a crowd's numbers must neither pile up nor hide what it is about to do.</summary>
     public Vector2 DamagePos => boss.Position + new Vector2(-look.Width / 2 - 12, look.Top * Rng.Cosmetic(0.35f, 0.85f));
 
-    private Node World => boss.Parent!;
-
     public Vector2 Middle => boss.Position + new Vector2(0, look.Top / 2.5f);
+
+    private Node World => boss.Parent!;
 
     internal void ShootAt(Vector2 target)
     {

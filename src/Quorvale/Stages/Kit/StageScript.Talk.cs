@@ -39,6 +39,9 @@ public abstract partial class StageScript
     /// <summary>Looks at something that lies on the road.</summary>
     protected void LookAt(float x) => LookAt(new Vector2(x, StageSet.RoadY - 8));
 
+    /// <summary>Looks at the roadside, where a figure on a stand is then seen with the whole of its stand.</summary>
+    protected void LookAtTheVerge(float x) => LookAt(new Vector2(x, StageSet.VergeY));
+
     /// <summary>Closes a run of <see cref="Say"/> steps.</summary>
     protected void EndTalk()
     {

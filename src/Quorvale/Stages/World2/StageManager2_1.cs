@@ -71,6 +71,7 @@ public sealed class StageManager2_1 : StageScript
         alienRabbit.Node.Show();
         Run(alienRabbit.Walk(StrangerStopX - StrangerStartX, seconds: 2));
         await Wait.Seconds(3);
+        LookAt(alienRabbit.Node);
         await Say(AxeRabbitL, Normal, 13, 14);
         await Say(AlienRabbitR, Normal, 15);
         await Say(AlienRabbitR, BigAnger, 16);

@@ -55,7 +55,7 @@ public sealed class StageManager2_11 : StageScript
     private async Task PickUpJamkee()
     {
         Pause.RabbitPause();
-        LookAt(jamkee.Node);
+        LookAtTheVerge(JamkeeX);
         await Say(AlienRabbitR, Normal, 0);
         EndTalk();
         await BeamUp(jamkee.Node);

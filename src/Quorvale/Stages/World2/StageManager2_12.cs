@@ -51,7 +51,7 @@ public sealed class StageManager2_12 : StageScript
     private async Task FindSlimey()
     {
         Pause.RabbitPause();
-        LookAt(gooRabbit.Node);
+        LookAtTheVerge(SlimeyX);
         await Say(DavurL, Normal, 0, 1, 2);
         await Say(AxeRabbitL, Normal, 3);
         await Say(GooRabbitR, Normal, Stock.Silence);

@@ -39,7 +39,7 @@ public sealed class StageManager2_14 : StageScript
 
         if (Save.allowJamkee)
         {
-            set.Zone(0, x: JamkeeX - 95);
+            set.Zone(0, x: JamkeeX - 80);
             set.Prop("Stages/World2/FallenPennant", JamkeeX, StageSet.VergeY);
             jamkee = new JamsterGhost(set.World, "Jamkee", JamkeeX, y: 10);
         }
@@ -56,7 +56,7 @@ public sealed class StageManager2_14 : StageScript
 
     private async Task MeetTheGhost()
     {
-        LookAt(jamkee.Figure.Node);
+        LookAtTheVerge(JamkeeX);
         await Say(AlienRabbitL, SmallAnger, 0);
         await Say(JamkeeDeadR, Normal, Stock.Silence);
         await Say(AlienRabbitL, SmallCry, 2, 3);

@@ -76,7 +76,7 @@ public sealed class StageManager2_15 : StageScript
 
     private async Task FindTheBottle()
     {
-        LookAt(hangoverCureBottle.Node);
+        LookAtTheVerge(BottleX);
         await Say(AxeRabbitL, Normal, Stock.Huh, 16);
         await Say(AxeRabbitL, Normal, 17);
         EndTalk();

@@ -53,6 +53,7 @@ public sealed class StageManager2_16 : StageScript
     private async Task BossDeadDialog()
     {
         Pause.RabbitPause();
+        LookAt(new Vector2(MachineX, StageSet.RoadY + 15));
         await Say(AlienRabbitL, SmallAnger, 9, 10);
         await Say(AxeRabbitR, Normal, 11, 12);
         await Say(DarkRabbitL, Normal, 13, 14, 15);

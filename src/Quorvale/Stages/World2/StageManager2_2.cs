@@ -119,6 +119,7 @@ public sealed class StageManager2_2 : StageScript
         alienRabbit.Node.Show();
         Run(alienRabbit.Walk(AlienRabbitStopX - AlienRabbitStartX, seconds: 2));
         await Wait.Seconds(2.5);
+        LookAt(alienRabbit.Node);
         await Say(AxeRabbitL, Normal, 47, "StageManager1_10.cs_1");
         await Say(AlienRabbitR, Normal, 49, 50, 51);
         await Say(DarkRabbitL, Unhappy, 52);

@@ -185,6 +185,7 @@ public sealed class StageManager2_20 : StageScript
     private async Task AskPBAlong()
     {
         pb.Show("face", "sad");
+        LookAt(pb.Node);
         await Say(AlienRabbitL, Normal, Stock.Silence, 52, 53);
         await Say(DarkRabbitR, Sad, Stock.Silence);
         await Say(AlienRabbitL, Sad, 55);

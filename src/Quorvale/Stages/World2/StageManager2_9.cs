@@ -48,7 +48,7 @@ public sealed class StageManager2_9 : StageScript
     private async Task PickUpJamkoo()
     {
         Pause.RabbitPause();
-        LookAt(jamkoo.Node);
+        LookAtTheVerge(JamkooX);
         await Say(PoisonRabbitL, Normal, 0);
         await Say(AxeRabbitL, Shy, 1);
         await Say(AlienRabbitR, Normal, 2);
