@@ -7,8 +7,8 @@ namespace Quorvale.Tests.Bosses;
 public sealed class BossStageTests
 {
     [Theory]
-    [InlineData("2-16", 18, 60)]
-    [InlineData("2-20", 36, 110)]
+    [InlineData("2-16", 20, 60)]
+    [InlineData("2-20", 38, 110)]
     public void ABossIsFreshAtItsIntroAndLastsAGoodFight(string stage, double least, double most)
     {
         for (int seed = 1; seed <= 3; seed++)
