@@ -11,6 +11,8 @@ public sealed class DodgeEvent(Node parent, Pause pause)
     private const float ArrowBob = 7;
     private const float BarAbove = 29;
     private const float BarBelow = -19;
+    private const float LeastPull = 3;
+    private const float PawStroke = 14;
     private static readonly Vector2 BarSize = new(44, 4);
     private static readonly Vector2 GripSize = new(72, 48);
 
@@ -42,11 +44,21 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         bool dragged = false;
         grip.DragBegan += () => dragged = true;
         AddLikeness(grip.Node, saucer).LocalPosition = Vector2.Zero;
+        AddPaw(display, upward);
         AddArrow(display, upward, limit, bobs);
         AddTimer(display, upward ? BarBelow : BarAbove, limit);
         Begun?.Invoke(grip);
 
-        await Wait.FirstOf(Wait.Until(() => dragged), Wait.UnscaledSeconds(limit));
+        // A player who sees the blow coming has hold of the saucer before there is a copy to press.
+        var heldAt = Input.Pointer;
+        bool isHeld = Input.PointerHeld && grip.Covers(heldAt);
+        bool HasDodged()
+        {
+            isHeld &= Input.PointerHeld;
+            return dragged |= isHeld && Vector2.Distance(heldAt, Input.Pointer) >= LeastPull;
+        }
+
+        await Wait.FirstOf(Wait.Until(HasDodged), Wait.UnscaledSeconds(limit));
         sheet.Hide();
         pause.SetResume();
         return dragged;
@@ -68,6 +80,10 @@ public sealed class DodgeEvent(Node parent, Pause pause)
 
         return copy;
     }
+
+    /// <summary>The words say which way; the paw says what to take hold of.</summary>
+    private static void AddPaw(Node display, bool upward) =>
+        TutorialHighlights.PullDown(display.Child("Hold", x: 12), upward ? -PawStroke : PawStroke).Ordered(Layers.Prompt + 1);
 
     private static void AddArrow(Node display, bool upward, float limit, int bobs)
     {

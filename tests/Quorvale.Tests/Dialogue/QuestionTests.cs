@@ -58,6 +58,22 @@ public sealed class QuestionTests : DialogueFixture
         Assert.Equal(2, Clock.UnscaledTime - began, tolerance: 0.001);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(90, false)]
+    public void APressJustBeforeTheDodgeCountsIfItIsOnTheSaucer(float aside, bool isDodged)
+    {
+        var saucer = Game.Scene.World.AddSprite("Sprites/Saucer/Saucer", SaucerSpot.X, SaucerSpot.Y).Node;
+        Game.Player.PressAt(SaucerSpot + new Vector2(aside, 0));
+        var dodge = Layer.Dodge.Run(saucer, limit: 2, bobs: 4);
+        Game.Run(0.5);
+        Assert.False(dodge.IsCompleted);
+
+        Game.Player.MoveTo(SaucerSpot + new Vector2(0, -10));
+        Game.RunUntil(() => dodge.IsCompleted);
+        Assert.Equal(isDodged, ResultOf(dodge));
+    }
+
     private static T ResultOf<T>(Task<T> task) =>
         task.IsCompleted ? task.Result : throw new InvalidOperationException("It is still open.");
 }
