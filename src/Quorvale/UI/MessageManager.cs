@@ -21,7 +21,8 @@ public sealed class MessageManager : Component
 
     public void Construct(Sfx sfx) => this.sfx = sfx;
 
-    public void ShowSimpleBoxMessage(string message)
+    /// <param name="readingSeconds">How long the toast stays once it has risen.</param>
+    public void ShowSimpleBoxMessage(string message, float readingSeconds = 0)
     {
         sfx.Play(GeneratedSoundKeyList.RabbitDamage);
         var label = SimpleBox.Create(Node, new Vector2(0, ToastStartY));
@@ -29,6 +30,7 @@ public sealed class MessageManager : Component
         var box = Node.Children[^1];
         Tween.Sequence(box)
             .Append(box.MoveY(ToastEndY, SimpleBoxMoveDuration).Eased(Ease.InOutQuad))
+            .Interval(readingSeconds)
             .Append(box.Fade(0, FadeSeconds))
             .OnComplete(box.Destroy);
     }

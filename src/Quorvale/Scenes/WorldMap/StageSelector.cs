@@ -63,7 +63,7 @@ public sealed class StageSelector : Component
         string stage = "Stage" + TargetStageNumber;
         if (!SceneLoader.Exists(stage))
         {
-            messageManager.ShowSimpleBoxMessage(LanguageManager.GetText("WorldMap.StageClosed"));
+            messageManager.ShowSimpleBoxMessage(LanguageManager.GetText("WorldMap.StageClosed"), readingSeconds: 2.5f);
             return;
         }
 
