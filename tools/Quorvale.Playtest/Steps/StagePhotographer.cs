@@ -16,7 +16,7 @@ internal sealed class StagePhotographer : IDisposable
     private readonly HashSet<Portrait?> seen = [];
     private readonly HashSet<string> seenProps = [];
     private string? wantedPage;
-    private bool wasCloseUp;
+    private bool wasSceneLit;
     private double lastPage = -1;
     private double lastField;
 
@@ -34,14 +34,15 @@ internal sealed class StagePhotographer : IDisposable
             wantedPage = Path.GetFileName(prop.Path);
         }
 
-        bool isCloseUp = !game.Scene.Scope.Resolve<CameraBehaviour>().Enabled;
-        if (isCloseUp && !wasCloseUp)
+        // A talk leaves the scene lit when it is about something there: a close-up, or a lesson on the deck.
+        bool isSceneLit = !game.Scene.Scope.Resolve<DialogueLayer>().TextPanel.DimsScene;
+        if (isSceneLit && !wasSceneLit)
         {
             game.Step(CloseUpSteps);
-            wantedPage ??= "close-up";
+            wantedPage ??= "subject";
         }
 
-        wasCloseUp = isCloseUp;
+        wasSceneLit = isSceneLit;
         if (wantedPage is not null)
         {
             game.Picture(wantedPage);
@@ -51,7 +52,7 @@ internal sealed class StagePhotographer : IDisposable
 
     public void WatchField()
     {
-        wasCloseUp = false;
+        wasSceneLit = false;
         var scope = game.Scene.Scope;
         bool isSetPiece = scope.Resolve<StageScript>().IsStoryRunning || scope.Resolve<StageEndManager>().HasOutcome;
         if (Clock.Time - lastField >= (isSetPiece ? SetPieceInterval : BattleInterval))

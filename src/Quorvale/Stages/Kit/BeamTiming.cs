@@ -7,4 +7,5 @@ namespace Quorvale.Stages;
 /// <param name="Fade">From then until the beam goes off.</param>
 /// <param name="Linger">From then until the saucer flies back.</param>
 /// <param name="Rise">How long the target takes to rise, meanwhile.</param>
-public sealed record BeamTiming(float Flight = 1.5f, float Beam = 0.5f, float Lift = 0.5f, float Fade = 1, float Linger = 0.25f, float Rise = 2);
+public sealed record BeamTiming(
+    float Flight = 1.5f, float Beam = 0.5f, float Lift = 0.5f, float Fade = 1, float Linger = 0.25f, float Rise = 2);

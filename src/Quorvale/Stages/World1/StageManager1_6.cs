@@ -17,6 +17,7 @@ public sealed class StageManager1_6 : StageScript
         set.Scenery((Scenery.ScrapHeap, -20), (Scenery.Barrels, 540), (Scenery.WarningSign, 940));
         set.Decals("Stages/World1/CrashSite", Saucer.Node.X);
         Saucer.LieCrashed();
+        Saucer.SetRiderSad(true);
 
         // The machine's wake has shaken the sleepers out of the ground, and its drips lead from one to the next.
         set.Enemies((EnemyMoonSmall, 70), (EnemyMoonBuried, 150));
@@ -34,6 +35,7 @@ public sealed class StageManager1_6 : StageScript
     protected override async Task Open()
     {
         await MournVez();
+        Saucer.SetRiderSad(false);
         await Wait.Seconds(0.25);
         await Saucer.Recover();
         await Banner(Banners.GoAgain);
