@@ -34,7 +34,7 @@ public abstract partial class StageScript
     protected async Task<float> FlyOver(Node target, float seconds = 1.5f)
     {
         Saucer.Freeze();
-        Camera.shouldFollowTarget = false;
+        Camera.overrideTarget = Saucer.Root.Child("Home", Saucer.Node.LocalPosition);
         float home = Saucer.Node.LocalX;
         await Saucer.Node.MoveX(target.X, seconds);
         return home;
@@ -44,7 +44,9 @@ public abstract partial class StageScript
     {
         await Saucer.Node.MoveLocalX(home, 0.5f);
         await Wait.Seconds(0.5);
-        Saucer.Trailing.Enabled = Camera.shouldFollowTarget = true;
+        Camera.overrideTarget?.Destroy();
+        Camera.overrideTarget = null;
+        Saucer.Trailing.Enabled = true;
     }
 
     /// <summary>The saucer stops trailing the clones and sets down.</summary>

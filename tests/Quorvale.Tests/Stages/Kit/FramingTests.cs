@@ -23,12 +23,14 @@ public sealed class FramingTests
     }
 
     [Fact]
-    public void TheClonesStayInViewDuringAPickup()
+    public void TheClonesStayInViewDuringAPickupEvenIfTheViewShakes()
     {
         using var game = new HeadlessGame();
         using var player = new StagePlayer(game);
         player.Enter("1-9");
         var battle = game.Scene.Scope.Resolve<BattleScene>();
+        player.PlayUntil(() => !battle.Saucer.Trailing.Enabled);
+        battle.Camera.CameraEffectShakeForSeconds(0.2f);
         player.PlayUntil(() => battle.Saucer.Beam.Active);
 
         Assert.InRange(battle.RabbitTracker.GetFrontmostRabbitTransform()!.ScreenPosition.X, -Screen.Width / 3, 0);
