@@ -12,4 +12,17 @@ public static class Stock
     public const string Hmm = "StageManager1_1.cs_80";
     public const string Oh = "StageManager1_9.cs_1";
     public const string Umm = "RecruitButton1_1_1.No";
+    public const string AreYouAllRight = "StageManager1_20.cs_28";
+    public const string Done = "StageManager2_16.cs_9";
+    public const string Exactly = "StageManager1_5.cs_4";
+    public const string IDontWantToDie = "StageManager1_5.cs_19";
+    public const string MeekOkay = "StageManager2_16.cs_21";
+    public const string Moan = "StageManager2_1.cs_1";
+    public const string Scream = "StageManager1_20.cs_77";
+    public const string Sob = "StageManager1_4.cs_19";
+    public const string SomethingWrong = "StageManager1_4.cs_20";
+    public const string ThatWasClose = "StageManager2_10.cs_12";
+    public const string Well = "StageManager1_2.cs_22";
+    public const string WhatDoYouMean = "StageManager1_15.cs_4";
+    public const string WhatIsIt = "StageManager1_10.cs_1";
 }

@@ -62,7 +62,7 @@ public sealed class StageManager2_10 : StageScript
     {
         Fog.Lift();
         await Say(AxeRabbitL, Normal, 12);
-        await Say(PoisonRabbitL, SmallCry, "StageManager1_5.cs_19");
+        await Say(PoisonRabbitL, SmallCry, Stock.IDontWantToDie);
         await Say(AlienRabbitR, Normal, 14, 15);
         await Say(PoisonRabbitL, BigCry, 16);
         EndTalk();

@@ -63,7 +63,7 @@ public sealed class StageManager2_11 : StageScript
         await Say(JamkeeR, Normal, 2);
         await Say(PoisonRabbitL, Sweat, 3);
         await Say(JamkeeR, Normal, 4, 5, 6);
-        await Say(AlienRabbitL, Sad, "StageManager1_15.cs_4");
+        await Say(AlienRabbitL, Sad, Stock.WhatDoYouMean);
         EndTalk();
         await (await Ask(Prompts.AllowButton2_11) ? LetHimGo() : KeepHimAboard());
     }

@@ -66,7 +66,7 @@ public sealed class StageManager2_14 : StageScript
         await Say(JamkeeDeadR, Normal, 10, 11, 12);
         await Say(AlienRabbitL, SmallCry, 13);
         await Say(JamkeeDeadR, Normal, 14);
-        await Say(AlienRabbitL, SmallCry, "StageManager1_4.cs_19");
+        await Say(AlienRabbitL, SmallCry, Stock.Sob);
         await Say(DarkRabbitR, Sad, 16);
         await Say(AlienRabbitL, Sad, 17, 18);
         await Say(AxeRabbitL, Sad, 19);

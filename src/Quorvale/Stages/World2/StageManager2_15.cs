@@ -61,7 +61,7 @@ public sealed class StageManager2_15 : StageScript
     private async Task CurseTheGoo()
     {
         LookAt(spill.Node);
-        await Say(PoisonRabbitL, Normal, "StageManager1_20.cs_77", 1);
+        await Say(PoisonRabbitL, Normal, Stock.Scream, 1);
         await Say(DavurR, Sweat, 2);
         await Say(AxeRabbitL, Embarrassed, 3);
         await Say(DarkRabbitR, Normal, 4, 5);
@@ -82,13 +82,6 @@ public sealed class StageManager2_15 : StageScript
         EndTalk();
         Pause.RabbitPause();
         await BeamUp(hangoverCureBottle.Node, timing: new BeamTiming(Beam: 1, Lift: 1, Fade: 0.5f));
-
-        // The fog goes on rising under the beam, and may have had the last word.
-        if (StageEndManager.HasOutcome)
-        {
-            return;
-        }
-
         await Say(DarkRabbitR, Normal, 18);
         await Say(AxeRabbitL, Shy, 19);
         await Say(AlienRabbitR, Normal, 20);
@@ -120,13 +113,13 @@ public sealed class StageManager2_15 : StageScript
         await Say(AlienRabbitR, Unhappy, 36);
         await Say(PoisonRabbitR, Normal, 37);
         await Say(AxeRabbitL, SmallAnger, 38);
-        await Say(DarkRabbitR, Normal, "StageManager1_4.cs_20");
+        await Say(DarkRabbitR, Normal, Stock.SomethingWrong);
         await Say(AxeRabbitL, BigAnger, 40, 41);
         EndTalk();
         StageEndManager.isEventOn = true;
         await ThrowUp();
         await Say(DarkRabbitR, Sweat, 42);
-        await Say(AxeRabbitL, Sad, "StageManager2_1.cs_1", "StageManager2_10.cs_12", 45);
+        await Say(AxeRabbitL, Sad, Stock.Moan, Stock.ThatWasClose, 45);
         await Say(AlienRabbitR, Shy, 46, 47, 48);
         EndTalk();
         Pause.RabbitResume();

@@ -59,7 +59,7 @@ public sealed class StageManager2_17 : StageScript
         await Say(DarkRabbitL, Normal, 4);
         await Say(AxeRabbitR, Normal, 5, 6);
         await Say(AlienRabbitL, Normal, 7);
-        await Say(PoisonRabbitR, Normal, "StageManager1_2.cs_22", 9, 10);
+        await Say(PoisonRabbitR, Normal, Stock.Well, 9, 10);
         await Say(DarkRabbitL, Normal, Stock.Silence);
         await Say(AlienRabbitR, SmallAnger, 12);
         await Say(AlienRabbitR, Normal, 13, 14, 15, 16);

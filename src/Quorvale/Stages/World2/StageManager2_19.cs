@@ -69,7 +69,7 @@ public sealed class StageManager2_19 : StageScript
         await Say(AxeRabbitR, Sad, Stock.Hmm, 10);
         await Say(AlienRabbitL, Sad, Stock.Silence);
         await Say(AxeRabbitR, Sad, 12);
-        await Say(AlienRabbitL, Sad, "StageManager2_16.cs_21");
+        await Say(AlienRabbitL, Sad, Stock.MeekOkay);
         EndTalk();
         EndStage();
     }

@@ -104,7 +104,7 @@ public sealed class StageManager2_2 : StageScript
         await Say(AlienRabbitL, Unhappy, 32);
         await Say(JamjamR, Normal, 33, 34, 35, 36);
         await Say(DarkRabbitL, Normal, 37, 38);
-        await Say(JamjamR, Normal, "StageManager1_5.cs_4", 40, 41);
+        await Say(JamjamR, Normal, Stock.Exactly, 40, 41);
         await Say(PoisonRabbitL, Shy, 42);
         await Say(AxeRabbitL, Shy, 43);
         await Say(JamjamR, Normal, 44);
@@ -120,7 +120,7 @@ public sealed class StageManager2_2 : StageScript
         Run(alienRabbit.Walk(AlienRabbitStopX - AlienRabbitStartX, seconds: 2));
         await Wait.Seconds(2.5);
         LookAt(alienRabbit.Node);
-        await Say(AxeRabbitL, Normal, 47, "StageManager1_10.cs_1");
+        await Say(AxeRabbitL, Normal, 47, Stock.WhatIsIt);
         await Say(AlienRabbitR, Normal, 49, 50, 51);
         await Say(DarkRabbitL, Unhappy, 52);
         await Say(DarkRabbitL, Normal, 53);

@@ -90,7 +90,7 @@ public sealed class StageManager2_20 : StageScript
         skyFlicker = Camera.Node.AddSprite("Sprites/Stages/World2/SkyFlicker");
         skyFlicker.Node.Order = Layers.Scenery;
         skyFlicker.Animator.Unscaled = true;
-        await Say(AxeRabbitL, Normal, "StageManager2_16.cs_9", 6);
+        await Say(AxeRabbitL, Normal, Stock.Done, 6);
         await Say(DarkRabbitR, Normal, 7, 8);
         EndTalk();
         await Wait.Seconds(0.25);

@@ -53,7 +53,7 @@ public sealed class StageManager2_7 : StageScript
         LookAt(spill.Node);
         await Say(AxeRabbitL, Sad, 0, 1);
         await Say(AlienRabbitR, Unhappy, 2, 3);
-        await Say(PoisonRabbitL, Sad, "StageManager2_1.cs_1", 5);
+        await Say(PoisonRabbitL, Sad, Stock.Moan, 5);
         await Say(DarkRabbitR, Unhappy, 6, "StageManager2_7.cs_6_1");
         EndTalk();
     }

@@ -46,7 +46,7 @@ public sealed class StageManager2_8 : StageScript
         await Say(AlienRabbitR, Normal, 1);
         EndTalk();
         await BeamUp(davur.Node);
-        await Say(AxeRabbitL, Normal, "StageManager1_20.cs_28");
+        await Say(AxeRabbitL, Normal, Stock.AreYouAllRight);
         await Say(DavurR, Normal, 3, 4, 5);
         await Say(AxeRabbitL, Normal, 6);
         await Say(DavurR, Normal, 7);
