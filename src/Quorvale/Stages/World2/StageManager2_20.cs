@@ -172,11 +172,12 @@ public sealed class StageManager2_20 : StageScript
         // Davur holds on until PB has reached him. His mop stands by itself for a moment.
         davur.Animator.Play("Wave");
         await Wait.Seconds(1.25);
-        davur.Animator.Play("Idle");
-        davur.SetPartVisible("arm", false);
+        davur.Node.Hide();
+        var ghost = new JamsterGhost(Battle.Scene.World, "Davur", davur.Node.X, davur.Node.Y);
+        ghost.Figure.SetPartVisible("arm", false);
         mop.Position = davur.Node.Position + new Vector2(-9, -12);
         mop.Show();
-        await JamsterGhost.FadeIntoLights(davur, seconds: 1);
+        await ghost.PassOn(seconds: 1);
         await mop.RotateTo(-84, seconds: 0.5f).Eased(Ease.OutBounce);
         pb.Animator.Play("Droop");
         await Wait.Seconds(0.75);

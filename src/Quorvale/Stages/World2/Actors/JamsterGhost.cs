@@ -17,14 +17,6 @@ public sealed class JamsterGhost
 
     public Sprite Figure { get; }
 
-    /// <summary>A Jamster smiles and goes out like a lamp, leaving a few lights behind.</summary>
-    public static Tween FadeIntoLights(Sprite jamster, float seconds)
-    {
-        jamster.Show("face", "happy");
-        RaiseLights(jamster.Node.Position, area: new Vector2(14), count: 9);
-        return jamster.Node.Fade(0, seconds).Eased(Ease.InQuad);
-    }
-
     public static void RaiseLights(Vector2 from, Vector2 area, int count) =>
         SceneLoader.Active.World.Child("Lights", from).Ordered(Layers.Effects).Add(new Particles("Sprites/Backdrops/Air/Twinkle")
         {
@@ -38,9 +30,12 @@ public sealed class JamsterGhost
             DestroyWhenDone = true,
         }).Burst(count);
 
+    /// <summary>It smiles, drifts upward and goes out like a lamp, leaving a few lights behind.</summary>
     public async Task PassOn(float seconds)
     {
+        Figure.Show("face", "happy");
+        RaiseLights(Figure.Node.Position, area: new Vector2(14), count: 9);
         _ = Figure.Node.MoveYBy(RisePerSecond * seconds, seconds).Eased(Ease.InQuad);
-        await FadeIntoLights(Figure, seconds);
+        await Figure.Node.Fade(0, seconds).Eased(Ease.InQuad);
     }
 }
