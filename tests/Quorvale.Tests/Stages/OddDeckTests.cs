@@ -10,11 +10,21 @@ public sealed class OddDeckTests
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void AStageEndsOnceWithSlimeyInFront(string stage) => Play(stage, GooRabbit, Davur, AlienRabbit);
-
-    internal static void Play(string stage, params RabbitType[] deck)
+    public void AStageEndsOnceWithSlimeyInFront(string stage)
     {
-        using var run = new StageRun(stage, deck: deck);
-        run.AssertEndsOnce(string.Join(", ", deck));
+        using var run = new StageRun(stage, "", GooRabbit, Davur, AlienRabbit);
+        run.AssertEndsOnce("Slimey in front");
+    }
+
+    /// <summary>While it has summons left, such a deck neither wins nor loses, and the pause menu is the way out.</summary>
+    [Theory]
+    [InlineData(GooRabbit)]
+    [InlineData(Davur)]
+    public void ALoneRabbitWhoNeverStrikesLosesWithTheLastSummon(RabbitType rabbit)
+    {
+        using var run = new StageRun("2-13", "", rabbit);
+        run.Battle.RabbitCounter.SetRabbitTotalLimit(1);
+        run.AssertEndsOnce($"{rabbit} alone");
+        Assert.Contains("fail 2-13", run.Game.Transcript.Events);
     }
 }

@@ -25,7 +25,7 @@ public sealed class SpentBudgetTests
     [InlineData("2-15", "--answers 2")]
     public void AStageEndsOnceWhicheverZoneTheSummonsRunOutAt(string stage, string options)
     {
-        for (int zone = 0; Play(stage, options, zone, secondsToLive: 0.1); zone++)
+        for (int zone = 0; Play(stage, options, zone, secondsToLive: 1); zone++)
         {
             Play(stage, options, zone, secondsToLive: double.PositiveInfinity);
         }
@@ -33,7 +33,7 @@ public sealed class SpentBudgetTests
 
     /// <summary>Gives false if the stage has no such zone.</summary>
     /// <param name="secondsToLive">From the moment that the zone fires.</param>
-    internal static bool Play(string stage, string options, int zoneNumber, double secondsToLive)
+    private static bool Play(string stage, string options, int zoneNumber, double secondsToLive)
     {
         using var run = new StageRun(stage, options);
         var zones = run.Battle.ZoneRoot.All<DialogCollider>(includeHidden: true).Select(zone => zone.Node).OrderBy(zone => zone.X);

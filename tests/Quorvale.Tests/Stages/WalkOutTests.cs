@@ -5,22 +5,22 @@ namespace Quorvale.Tests.Stages;
 /// <summary>The player leaves by the pause menu while a script is under way.</summary>
 public sealed class WalkOutTests
 {
+    private const double SecondsIntoAScript = 0.4;
+
     public static TheoryData<string> Stages => [.. StageRun.Stages];
 
+    /// <summary>Gets one script further on each try, leaves by each way in turn, and in the end plays the stage through.</summary>
     [Theory]
     [MemberData(nameof(Stages))]
-    public void NothingOfAStageFollowsThePlayerOut(string stage) => LeaveEachScript(stage, "", secondsIn: 0.4, firstWay: 0);
-
-    /// <summary>Gets one script further on each try, leaves by each way in turn, and in the end plays the stage through.</summary>
-    internal static int LeaveEachScript(string stage, string options, double secondsIn, int firstWay)
+    public void NothingOfAStageFollowsThePlayerOut(string stage)
     {
         string[] ways = ["Exit", "Replay"];
         var left = new List<WeakReference>();
-        using var run = new StageRun(stage, options);
+        using var run = new StageRun(stage);
         var story = StorySoFar();
-        while (PlayIntoScript(run, left.Count, secondsIn))
+        while (PlayIntoScript(run, left.Count))
         {
-            left.Add(Leave(run, ways[(firstWay + left.Count) % ways.Length]));
+            left.Add(Leave(run, ways[left.Count % ways.Length]));
             Assert.Equal(story, StorySoFar());
         }
 
@@ -30,14 +30,13 @@ public sealed class WalkOutTests
         run.Player.Dispose();
         GC.Collect();
         Assert.DoesNotContain(left, script => script.IsAlive);
-        return left.Count;
     }
 
     private static (int Crew, bool IsVezGone, bool IsDavurGone) StorySoFar() =>
         (UserDataManager.Instance.GetRecruitedRabbitCount(), UserData.Instance.isPoisonRabbitGone, UserData.Instance.isDavurGone);
 
     /// <summary>Gives false at the stage's outcome. A script counts anew each time that it lets time run again.</summary>
-    private static bool PlayIntoScript(StageRun run, int scriptsToPass, double secondsIn)
+    private static bool PlayIntoScript(StageRun run, int scriptsToPass)
     {
         double since = Clock.Time;
         run.Player.PlayUntil(() =>
@@ -46,7 +45,7 @@ public sealed class WalkOutTests
             {
                 since = Clock.Time;
             }
-            else if (Clock.Time - since >= secondsIn && run.Game.Player.Find("Pause Button") is not null)
+            else if (Clock.Time - since >= SecondsIntoAScript && run.Game.Player.Find("Pause Button") is not null)
             {
                 (since, scriptsToPass) = (double.PositiveInfinity, scriptsToPass - 1);
             }
