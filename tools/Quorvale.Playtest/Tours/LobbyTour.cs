@@ -77,6 +77,7 @@ public static class LobbyTour
         game.Picture("lobby-vez-captive");
 
         Saves.Before("2-13");
+        UserData.Instance.allowJamkee = false;
         game.Load(LobbyScene.Name);
         foreach (string jamster in (string[])["Jampoo", "Jamkoo", "Jamkee"])
         {
