@@ -22,6 +22,13 @@ public sealed class DeckTests
                 field.Game.Player.Type(KeyCode.Q);
             });
         Play(
+            field => field.Game.Player.Type(KeyCode.Q),
+            field =>
+            {
+                field.Game.Player.Hold(KeyCode.LeftShift);
+                field.Game.Player.Click($"Button Add {type}");
+            });
+        Play(
             field => field.Game.Player.Click("AutoButton"),
             field =>
             {

@@ -11,6 +11,7 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     private const double ShortestDragSeconds = 0.05;
     private const float ShortestDragPixels = 0.25f;
 
+    private readonly KeyCode rabbitSkillKeyMapping = LocalDataManager.GetKeyCode(LocalDataManager.SkillKeySlot);
     private Wait nextFill;
     private bool isDragging;
     private double dragStartTime;
@@ -50,6 +51,15 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     private bool CanPullLever => Button.Interactable && LiveCount > 0;
 
     public void Construct(BattleScene battle, Sfx sfx) => (Battle, Sfx) = (battle, sfx);
+
+    /// <summary>By a click or by its key: summons, or fires the skill while the skill modifier is held.</summary>
+    public void Press()
+    {
+        if (Input.IsHeld(rabbitSkillKeyMapping))
+            OnKeyboardTrigger();
+        else
+            TrySpawnClone();
+    }
 
     public void TrySpawnClone()
     {
@@ -98,7 +108,7 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     protected override void Awake()
     {
         Button = Node.Add(new RabbitButton(Node, rabbitType, MaxCloneCount));
-        Button.Clicked += TrySpawnClone;
+        Button.Clicked += Press;
         Button.DragBegan += OnBeginDrag;
         Button.Dragged += OnDrag;
         Button.DragEnded += OnEndDrag;

@@ -2,13 +2,11 @@ using Quorvale.State;
 
 namespace Quorvale.Battle;
 
-/// <summary>The deck's hotkeys: a key summons, and with the skill modifier held it fires the skill.</summary>
+/// <summary>The deck's hotkeys: each presses one of the shown buttons, counted from the left.</summary>
 public sealed class KeyboardInputManager(RabbitButtonManager deck) : Component
 {
     private readonly KeyCode[] rabbitButtonKeyMappings =
         [.. Enumerable.Range(0, UserData.DeckSize).Select(LocalDataManager.GetKeyCode)];
-
-    private readonly KeyCode rabbitSkillKeyMapping = LocalDataManager.GetKeyCode(LocalDataManager.SkillKeySlot);
 
     protected override void Update()
     {
@@ -16,13 +14,8 @@ public sealed class KeyboardInputManager(RabbitButtonManager deck) : Component
         for (int i = 0; i < deck.Buttons.Count; i++)
         {
             var button = deck.Buttons[i];
-            if (!button.Node.Active || !Input.WasPressed(rabbitButtonKeyMappings[position++]) || !button.Enabled)
-                continue;
-
-            if (Input.IsHeld(rabbitSkillKeyMapping))
-                button.OnKeyboardTrigger();
-            else
-                button.TrySpawnClone();
+            if (button.Node.Active && Input.WasPressed(rabbitButtonKeyMappings[position++]) && button.Enabled)
+                button.Press();
         }
     }
 }
