@@ -32,9 +32,15 @@ public sealed class AudioClip
     public static AudioClip? Load(string path)
     {
         if (Loaded.TryGetValue(path, out var clip))
+        {
             return clip;
+        }
+
         if (Content.Read(path, Extension) is { } text)
+        {
             return Loaded[path] = new AudioClip(path, RecipeReader.Read(path, text));
+        }
+
         Log.Error($"audio clip is null! {path}");
         return null;
     }
@@ -54,7 +60,10 @@ public sealed class AudioClip
     internal Recording Record()
     {
         if (Length > TrackSeconds)
+        {
             KeepAsRecentTrack();
+        }
+
         if (recording is null)
         {
             recording = new Recording(recipe);
@@ -69,7 +78,10 @@ public sealed class AudioClip
         RecentTracks.Remove(this);
         RecentTracks.Add(this);
         if (RecentTracks.Count <= TracksKept)
+        {
             return;
+        }
+
         RecentTracks[0].recording = null;
         RecentTracks.RemoveAt(0);
     }

@@ -14,7 +14,10 @@ public sealed class AudioSource(AudioClip? clip = null)
         set
         {
             if (field != value)
+            {
                 Stop();
+            }
+
             field = value;
         }
     } = clip;
@@ -37,9 +40,15 @@ public sealed class AudioSource(AudioClip? clip = null)
     public void Play()
     {
         if (!isPaused)
+        {
             Stop();
+        }
+
         if (Clip is null)
+        {
             return;
+        }
+
         isPaused = false;
         IsPlaying = true;
         Mixer.Start(this, Clip);
@@ -48,7 +57,10 @@ public sealed class AudioSource(AudioClip? clip = null)
     public void Pause()
     {
         if (!IsPlaying)
+        {
             return;
+        }
+
         IsPlaying = false;
         isPaused = true;
         Mixer.Silence(this);
@@ -57,7 +69,9 @@ public sealed class AudioSource(AudioClip? clip = null)
     public void UnPause()
     {
         if (isPaused)
+        {
             Play();
+        }
     }
 
     public void Stop()
@@ -71,7 +85,10 @@ public sealed class AudioSource(AudioClip? clip = null)
     internal bool Advance(double seconds)
     {
         if (!IsPlaying)
+        {
             return false;
+        }
+
         Time += seconds * Pitch;
         IsPlaying = Loop || Time < Clip?.Length;
         return IsPlaying;

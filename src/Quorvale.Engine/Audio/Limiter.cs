@@ -16,7 +16,10 @@ internal sealed class Limiter
             var peak = MathF.Max(MathF.Abs(samples[i]), MathF.Abs(samples[i + 1]));
             gain += (1 - gain) * Recovery;
             if (peak * gain > Ceiling)
+            {
                 gain = Ceiling / peak;
+            }
+
             samples[i] *= gain;
             samples[i + 1] *= gain;
         }

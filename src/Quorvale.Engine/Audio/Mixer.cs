@@ -44,13 +44,17 @@ public static class Mixer
         for (var i = Sources.Count - 1; i >= 0; i--)
         {
             if (!Sources[i].Advance(StepSeconds))
+            {
                 Sources.RemoveAt(i);
+            }
         }
 
         lock (Gate)
         {
             foreach (var voice in Voices)
+            {
                 voice.Age(StepSeconds);
+            }
         }
     }
 
@@ -63,7 +67,10 @@ public static class Mixer
         lock (Gate)
         {
             foreach (var voice in Voices)
+            {
                 voice.MixInto(output, voice.Source?.Group == MixerGroup.Music ? music : effects);
+            }
+
             limiter.Apply(output);
         }
     }
@@ -72,14 +79,20 @@ public static class Mixer
     public static void Reset()
     {
         foreach (var source in Sources)
+        {
             source.Stop();
+        }
+
         Sources.Clear();
         MusicDecibels = EffectsDecibels = 0;
         Started = null;
         lock (Gate)
         {
             foreach (var voice in Voices)
+            {
                 voice.Free();
+            }
+
             limiter = new Limiter();
         }
     }
@@ -90,7 +103,9 @@ public static class Mixer
     internal static void Start(AudioSource source, AudioClip clip)
     {
         if (!Sources.Contains(source))
+        {
             Sources.Add(source);
+        }
 
         lock (Gate)
         {
@@ -99,7 +114,9 @@ public static class Mixer
         }
 
         if (source.Time == 0)
+        {
             Started?.Invoke(source);
+        }
     }
 
     internal static void Silence(AudioSource source)
@@ -109,7 +126,9 @@ public static class Mixer
             foreach (var voice in Voices)
             {
                 if (voice.Source == source)
+                {
                     voice.Release();
+                }
             }
         }
     }
@@ -121,14 +140,21 @@ public static class Mixer
         foreach (var voice in Voices)
         {
             if (voice.Clip != clip || !voice.IsExpendable || voice.IsReleased)
+            {
                 continue;
+            }
+
             copies++;
             if (oldest is null || voice.Seconds > oldest.Seconds)
+            {
                 oldest = voice;
+            }
         }
 
         if (copies >= MostVoicesOfOneClip)
+        {
             oldest?.Release();
+        }
     }
 
     private static Voice? SpareVoice()
@@ -137,9 +163,14 @@ public static class Mixer
         foreach (var voice in Voices)
         {
             if (voice.Source is null)
+            {
                 return voice;
+            }
+
             if (voice.IsExpendable && (oldest is null || voice.Seconds > oldest.Seconds))
+            {
                 oldest = voice;
+            }
         }
 
         return oldest;

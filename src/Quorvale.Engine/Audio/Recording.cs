@@ -20,7 +20,10 @@ internal sealed class Recording(Recipe recipe)
             var block = synthesiser.NextBlock();
             var count = Math.Min(block.Length, Frames - framesDone);
             for (var i = 0; i < count; i++)
+            {
                 Store(samples, framesDone + i, block[i]);
+            }
+
             framesDone += count;
         }
     }
@@ -29,7 +32,10 @@ internal sealed class Recording(Recipe recipe)
     public Vector2 At(long frame, bool loops)
     {
         if (!loops || frame < turnFrames)
+        {
             return Stored(frame);
+        }
+
         var inTurn = frame % turnFrames;
         return Stored(inTurn) + Stored(inTurn + turnFrames);
     }
@@ -38,7 +44,10 @@ internal sealed class Recording(Recipe recipe)
     {
         var turn = new short[turnFrames * Mixer.Channels];
         for (var i = 0; i < turnFrames; i++)
+        {
             Store(turn, i, At(turnFrames + i, loops: true));
+        }
+
         return turn;
     }
 

@@ -39,7 +39,9 @@ internal sealed class Voice
     {
         IsReleased = true;
         if (gain is null)
+        {
             Free();
+        }
     }
 
     public void Free()
@@ -54,24 +56,36 @@ internal sealed class Voice
     public void Age(double seconds)
     {
         if (Source is null)
+        {
             return;
+        }
+
         Seconds += seconds;
         if (IsReleased || !Source.IsPlaying)
+        {
             overdueSeconds += seconds;
+        }
+
         if (overdueSeconds > GraceSeconds)
+        {
             Free();
+        }
     }
 
     public void MixInto(Span<float> output, float groupGain)
     {
         if (Source is null || Clip is null)
+        {
             return;
+        }
 
         recording ??= Clip.Record();
         var pitch = Source.Pitch;
         var loops = Source.Loop;
         if (!recording.Reaches(frame + (pitch * output.Length / Mixer.Channels)))
+        {
             return;
+        }
 
         var target = IsReleased ? 0 : Source.Volume * groupGain;
         var level = gain ?? target;
@@ -87,6 +101,8 @@ internal sealed class Voice
 
         gain = level;
         if ((IsReleased && level == 0) || (!loops && frame >= recording.Frames))
+        {
             Free();
+        }
     }
 }

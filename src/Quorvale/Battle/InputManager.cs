@@ -14,15 +14,23 @@ public sealed class InputManager(CameraBehaviour camera) : Component
         if (!Input.PointerHeld || Input.PointerPressed)
         {
             if (previousPointerX is not null)
+            {
                 camera.EndDragCamera();
+            }
+
             (holdTime, previousPointerX) = (0, null);
         }
 
         if (!Input.PointerHeld || Clock.Delta == 0 || (holdTime += Clock.Delta) < DragThresholdSeconds)
+        {
             return;
+        }
 
         if (previousPointerX - Input.PointerPixels.X is > 0 and var offset)
+        {
             camera.DragCamera(offset);
+        }
+
         previousPointerX = Input.PointerPixels.X;
     }
 }

@@ -36,7 +36,9 @@ public sealed class Pause : Component
     public void TogglePause()
     {
         if (pauseMenu is null || (holdsTime && !IsMenuOpen))
+        {
             return;
+        }
 
         pauseMenu.Active = !pauseMenu.Active;
         ApplyTimeScale();

@@ -21,13 +21,19 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
     public void GetDamage(double amount, bool ignoreInvincible)
     {
         if (!Enabled || isDead)
+        {
             return;
+        }
 
         SetEnemy();
         if (amount == IDamageable.Lethal)
+        {
             amount = nowHp;
+        }
         else
+        {
             sparks.Emit();
+        }
 
         Lose(amount);
     }
@@ -36,7 +42,9 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
     public void StartGetPoisonDamage(double damage)
     {
         if (!Enabled || isPoisoned)
+        {
             return;
+        }
 
         SetEnemy();
         isPoisoned = true;
@@ -47,13 +55,17 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
     public void PoisonAttackMiss()
     {
         if (Enabled)
+        {
             DamageText.ShowMissText(Node.Parent!, Figure.DamagePos, "MISS");
+        }
     }
 
     public void ShowCriticalDamage(double amount)
     {
         if (!Enabled)
+        {
             return;
+        }
 
         DamageText.ShowCriticalDamage(Node.Parent!, Figure.DamagePos, amount);
         sparks.EmitBig();
@@ -65,7 +77,9 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
     public void Vanish()
     {
         if (isDead)
+        {
             return;
+        }
 
         isDead = true;
         Node.Destroy();
@@ -89,14 +103,20 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
         DamageText.ShowDamage(Node.Parent!, Figure.DamagePos, amount);
         Figure.ShowHp(nowHp, maxHp);
         if (Enabled && !bounced)
+        {
             Figure.Shake();
+        }
 
         if (nowHp > 0)
+        {
             return;
+        }
 
         Figure.LeaveRemains();
         if (Stats.CoinReward > 0)
+        {
             Figure.DropCoins();
+        }
 
         Vanish();
         coinManager.AddCoin(Stats.CoinReward);

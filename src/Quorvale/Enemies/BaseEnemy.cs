@@ -45,7 +45,9 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
     public async Task Bounce()
     {
         if (bounced)
+        {
             return;
+        }
 
         GetStun(BounceStunSeconds).Forget();
         bounced = true;
@@ -91,12 +93,16 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
     private void SetEnemy()
     {
         if (isStarted)
+        {
             return;
+        }
 
         isStarted = true;
         Figure.ShowHp(nowHp, maxHp);
         if (stats.AddsKill)
+        {
             stageEndManager.AddKillCount();
+        }
 
         Init();
         AttackLoop().Forget();
@@ -108,7 +114,9 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
         {
             await Wait.Seconds(stats.AttackSpeed).While(Node);
             if (!isDead && !isStun && IsAnyoneNear() && HitForemost(stats.MaxAttackEnemyCount, stats.Reach, stats.Power))
+            {
                 Figure.Sprite.Animator.Play("Attack", from: 0.1f);
+            }
         }
     }
 

@@ -23,13 +23,17 @@ public abstract class Bomb(BaseEnemy enemy, float blastLift) : Component
     public async Task BombTimerOn(float time)
     {
         if (isLit)
+        {
             return;
+        }
 
         isLit = true;
         ShowTimer(time);
         await Wait.Seconds(time).While(Node);
         if (enemy.isDead)
+        {
             return;
+        }
 
         enemy.Vanish();
         cameraBehaviour.CameraEffectShake();

@@ -28,7 +28,9 @@ public static class EnemyFactory
         var enemy = Stand(parent, new BaseEnemy(EnemyStats.Of(kind), EnemyLook.Of(kind)), x, asleep, stagger);
         enemy.Node.Name = kind.ToString();
         if (kind is EnemyKind.EnemyRabbitBombDark or EnemyKind.EnemyRabbitBombPoison)
+        {
             enemy.Node.Add(new RabbitBomb(enemy));
+        }
 
         return enemy;
     }

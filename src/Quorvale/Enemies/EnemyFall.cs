@@ -25,7 +25,9 @@ public sealed class EnemyFall(BaseEnemy enemy, EnemyBomb? bomb) : Component
     public async Task Fall()
     {
         if (isFallen)
+        {
             return;
+        }
 
         isFallen = true;
         Node.Show();
@@ -35,7 +37,9 @@ public sealed class EnemyFall(BaseEnemy enemy, EnemyBomb? bomb) : Component
         CastShadow();
         await Node.MoveLocalY(enemy.originalLocalPosition.Y, DropSeconds).Eased(Ease.InCubic);
         if (enemy.isDead)
+        {
             return;
+        }
 
         enemy.Figure.SetGrounded(true);
         enemy.HitForemost(enemy.Stats.FallAffectCount, enemy.Stats.FallReach, EnemyStats.FallPower);

@@ -22,7 +22,9 @@ public sealed class EnemyFallCollider(EnemyFall enemyFall) : Component
     protected override void OnTriggerEnter(Node other)
     {
         if (other.Tag != Tags.Rabbit || stageEndManager.IsDecided)
+        {
             return;
+        }
 
         enemyFall.Fall().Forget();
         Node.Hide();

@@ -57,7 +57,9 @@ public sealed class EnemyFigure
     {
         Sprite.SetPartVisible("shadow", isGrounded);
         if (!isGrounded || enemy.IsDoomed)
+        {
             return;
+        }
 
         body.Scale = new Vector2(1.25f, 0.7f);
         body.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
@@ -103,7 +105,9 @@ public sealed class EnemyFigure
     {
         Effects.Smoke(enemy.Parent!, Middle, EffectScale);
         if (look.Remains is null)
+        {
             return;
+        }
 
         var remains = enemy.Parent!.AddSprite(look.Remains, scale: EffectScale);
         remains.Node.Position = Feet + new Vector2(0, EnemyLook.PivotHeight * EffectScale);

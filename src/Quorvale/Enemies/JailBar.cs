@@ -34,12 +34,16 @@ public sealed class JailBar : Component, IDamageable
     public void GetDamage(double amount, bool ignoreInvincible)
     {
         if (nowHp == 0)
+        {
             return;
+        }
 
         nowHp = amount == IDamageable.Lethal ? 0 : Math.Max(0, nowHp - amount);
         Node.Shake(0.1f, strength: 3, vibrato: 50);
         if (nowHp > 0)
+        {
             return;
+        }
 
         sfx.Play(GeneratedSoundKeyList.Break);
         Node.MoveLocalY(FlightY, FlightSeconds).OnComplete(Node.Destroy);

@@ -11,7 +11,9 @@ public sealed class RabbitBomb(BaseEnemy enemy) : Bomb(enemy, blastLift: 35)
     protected override void OnTriggerEnter(Node other)
     {
         if (Enabled && other.Tag == Tags.Rabbit)
+        {
             BombTimerOn(FuseSeconds).Forget();
+        }
     }
 
     protected override void Explode() =>

@@ -34,7 +34,10 @@ internal sealed class ChoiceList
         view.Content.AddPanel("Board", 0, 0.2f, view.Node.Size.X, topics.Count * RowHeight + BoardMargin, Palette.Cream, radius: 9)
             .Active = topics.Count > 0;
         foreach (var (row, topic) in topics.Index())
+        {
             AddCell(topic, row, y: ((topics.Count - 1) / 2f - row) * RowHeight + 1);
+        }
+
         view.Node.Show();
         view.ScrollTo(0);
     }

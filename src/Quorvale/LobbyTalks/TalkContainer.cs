@@ -46,7 +46,9 @@ public sealed class TalkContainer : Component
     protected override void Update()
     {
         if (Input.WasPressed(KeyCode.Escape))
+        {
             cancelButton.OnClick();
+        }
     }
 
     private async Task ShowGreetingTalk(RabbitType rabbit)

@@ -69,7 +69,9 @@ public sealed class UserData
     public static void SavePreferences()
     {
         if (IsLoaded)
+        {
             SaveData();
+        }
     }
 
     /// <summary>Gives the new total, which stops at the ends of its range. It does not save.</summary>

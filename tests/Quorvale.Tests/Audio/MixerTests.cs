@@ -34,7 +34,9 @@ public sealed class MixerTests
         Mixer.EffectsDecibels = 15;
         PlayUntilHeard(new AudioSource(AudioClip.Load(GeneratedSoundKeyList.BossExplosion)));
         for (var i = 0; i < 60; i++)
+        {
             new AudioSource(AudioClip.Load(GeneratedSoundKeyList.BossExplosion)).Play();
+        }
 
         Assert.InRange(Peak(steps: 30), 0.9f, 1);
     }
@@ -45,7 +47,10 @@ public sealed class MixerTests
         Mixer.EffectsDecibels = Mixer.SilentDecibels;
         PlayUntilHeard(new AudioSource(AudioClip.Load(GeneratedSoundKeyList.BGMTitle)) { Group = MixerGroup.Music, Loop = true });
         foreach (var path in AudioClip.AllPaths.Where(path => path.Contains("/SFX/")))
+        {
             new AudioSource(AudioClip.Load(path)).Play();
+        }
+
         WaitForSound();
 
         Mixer.MusicDecibels = Mixer.SilentDecibels;

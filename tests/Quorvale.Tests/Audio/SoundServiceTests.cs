@@ -21,7 +21,9 @@ public sealed class SoundServiceTests : IDisposable
         Mixer.Started += source =>
         {
             if (source.Group == MixerGroup.Effects)
+            {
                 effects.Add(source);
+            }
         };
     }
 
@@ -147,6 +149,8 @@ public sealed class SoundServiceTests : IDisposable
     private static void Run(float seconds)
     {
         for (var step = 0; step < seconds * 60; step++)
+        {
             GameLoop.Step();
+        }
     }
 }

@@ -81,7 +81,10 @@ public sealed class DeckTests
         int Mash()
         {
             for (int i = 0; i < cap + 2; i++)
+            {
                 field.Game.Player.Type(KeyCode.Q);
+            }
+
             return field.Battle.RabbitCounter.rabbitTotalCount;
         }
     }
@@ -146,7 +149,10 @@ public sealed class DeckTests
         field.Battle.Deck.Buttons[1].Retire();
         field.Battle.Pause.RabbitResume();
         foreach (var key in new[] { KeyCode.Q, KeyCode.W, KeyCode.E, KeyCode.R, KeyCode.T })
+        {
             field.Game.Player.Type(key);
+        }
+
         Assert.Equal([RabbitType.AxeRabbit, RabbitType.DarkRabbit], summoned);
 
         summoned.Clear();

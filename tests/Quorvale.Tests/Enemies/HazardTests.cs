@@ -51,7 +51,9 @@ public sealed class HazardTests : Road
         Game.Run(3.15);
         Assert.Empty(target.Hits);
         if (isDefused)
+        {
             fall.Enemy.GetDamage(IDamageable.Lethal, false);
+        }
 
         Game.Run(0.2);
         Assert.Equal(isDefused ? [] : [IDamageable.Lethal], target.Hits);

@@ -22,7 +22,9 @@ public sealed class LobbyTalkTests : IDisposable
     {
         TextPanel.PageShown -= pages.Add;
         using (game)
+        {
             Assert.Empty(game.Transcript.Errors);
+        }
     }
 
     // A missing text, a missing glyph and an overflowing box are all errors in the transcript.
@@ -87,7 +89,10 @@ public sealed class LobbyTalkTests : IDisposable
         UserData.Instance.isFailedRecently = true;
         Player.Type(KeyCode.Escape);
         for (int tap = 0; tap < 8; tap++)
+        {
             Player.Type(KeyCode.Space);
+        }
+
         Assert.Single(pages);
         Assert.Null(game.Scene.Find("Rabbit Card"));
         Assert.False(UserData.Instance.isFailedRecently);
@@ -118,7 +123,9 @@ public sealed class LobbyTalkTests : IDisposable
     {
         UserData.Instance._clearedStageList.Clear();
         if (stage is not null)
+        {
             UserData.Instance._clearedStageList.Add(stage);
+        }
     }
 
     private string Heard() => string.Join(", ", pages.Select(page => $"{page.Emotion} {page.Line.Key}"));

@@ -15,7 +15,9 @@ public sealed class LobbyTests : IDisposable
     public void Dispose()
     {
         using (game)
+        {
             Assert.Empty(game.Transcript.Errors);
+        }
     }
 
     [Fact]

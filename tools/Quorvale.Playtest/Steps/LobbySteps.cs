@@ -29,7 +29,9 @@ public static class LobbySteps
     public static void FinishLobbyTutorial(this Player player)
     {
         if (UserDataManager.Instance.ViewedLobbyTutorial())
+        {
             return;
+        }
 
         player.ReadAll();
         player.DragToSlot(RabbitType.AxeRabbit, slot: 0);
@@ -44,12 +46,18 @@ public static class LobbySteps
         {
             var wanted = deck.ElementAtOrDefault(slot);
             if (UserDataManager.Instance.GetDeck()[slot] == wanted)
+            {
                 continue;
+            }
 
             if (wanted == RabbitType.None)
+            {
                 player.Click(SlotName(slot));
+            }
             else
+            {
                 player.DragToSlot(wanted, slot);
+            }
         }
 
         player.CloseCard();
@@ -70,7 +78,9 @@ public static class LobbySteps
     public static void CloseCard(this Player player)
     {
         if (player.Find("Close Card") is not { } cross)
+        {
             return;
+        }
 
         player.Click(cross);
         player.Game.Run(SettleSeconds);

@@ -13,7 +13,9 @@ public static class TalkSteps
     public static void ReadUntil(this Player player, Func<bool> isFarEnough) => player.Game.RunUntil(() =>
     {
         if (isFarEnough())
+        {
             return true;
+        }
 
         player.Click(player.TalkPanel().Box.TapArea);
         return false;

@@ -107,10 +107,16 @@ public static class LobbyTour
         {
             player.TalkWith(guest);
             if (guest == guests[0])
+            {
                 PictureOfPage(game, player, $"talk-{before}-greeting");
+            }
+
             player.ReadAll();
             if (guest == guests[0])
+            {
                 Picture(game, $"talk-{before}-topics");
+            }
+
             player.Click(player.OfferedQuestions()[0]);
             PictureOfPage(game, player, $"talk-{before}-{guest}");
             player.Click("Close Talk");

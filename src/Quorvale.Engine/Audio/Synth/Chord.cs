@@ -60,7 +60,10 @@ internal sealed class Chord
     {
         var semitone = Letters.IndexOf(text[0]);
         if (semitone < 0)
+        {
             throw new FormatException($"'{text}' does not start with a note.");
+        }
+
         var accidental = text.Length < 2 ? 0 : text[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         rest = text[(accidental == 0 ? 1 : 2)..];
         return semitone + accidental;

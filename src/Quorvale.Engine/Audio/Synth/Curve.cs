@@ -14,7 +14,9 @@ internal sealed class Curve(float[] points, float? seconds)
     {
         var position = time / (seconds ?? noteSeconds) * (points.Length - 1);
         if (position >= points.Length - 1)
+        {
             return points[^1];
+        }
 
         var index = (int)position;
         var (from, to, share) = (points[index], points[index + 1], position - index);

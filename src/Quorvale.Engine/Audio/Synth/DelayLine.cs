@@ -18,6 +18,8 @@ internal sealed class DelayLine(float seconds, float brightness)
         smoothed += (brightness * (sample - smoothed)) + 1e-18f;
         samples[cursor] = smoothed;
         if (++cursor == samples.Length)
+        {
             cursor = 0;
+        }
     }
 }

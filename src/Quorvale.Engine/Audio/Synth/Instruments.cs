@@ -16,9 +16,13 @@ internal static class Instruments
         RecipeLine.ReadEach(Path, Content.Read(Path, ".band") ?? "", line =>
         {
             if (line.Head == "instrument")
+            {
                 instruments.Add(line.Words[0], current = []);
+            }
             else
+            {
                 current.Add(Layer.Read(line) ?? throw new FormatException($"Unknown wave '{line.Head}'."));
+            }
         });
         return instruments;
     }

@@ -37,7 +37,9 @@ internal sealed class Oscillator(Note note, int seed)
         var wobble = Sine(wobblePhase);
         var hertz = Read(layer.Hertz, note.Hertz) * Read(layer.Ratio, 1) * note.Detune;
         if (layer.Vibrato is not null)
+        {
             hertz *= MathF.Pow(2, wobble * Read(layer.Vibrato, 0) / 12);
+        }
 
         Oscillate(block, MathF.Min(hertz / Mixer.SampleRate, HighestStep));
         Colour(block);
@@ -46,7 +48,9 @@ internal sealed class Oscillator(Note note, int seed)
         var target = layer.Envelope.At(Time, note.Held) * (1 - (layer.Tremolo * (1 - wobble) / 2));
         var slope = (target - level) / block.Length;
         foreach (ref var sample in block)
+        {
             sample *= level += slope;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -83,27 +87,35 @@ internal sealed class Oscillator(Note note, int seed)
         {
             lowPass.Tune(Read(layer.LowPass, 0) * detune, layer.Resonance);
             foreach (ref var sample in block)
+            {
                 sample = lowPass.Next(sample).Low;
+            }
         }
 
         if (layer.BandPass is not null)
         {
             bandPass.Tune(Read(layer.BandPass, 0) * detune, layer.Resonance);
             foreach (ref var sample in block)
+            {
                 sample = bandPass.Next(sample).Band;
+            }
         }
 
         if (layer.HighPass is not null)
         {
             highPass.Tune(Read(layer.HighPass, 0) * detune, layer.Resonance);
             foreach (ref var sample in block)
+            {
                 sample = highPass.Next(sample).High;
+            }
         }
 
         if (layer.Drive > 0)
         {
             foreach (ref var sample in block)
+            {
                 sample = MathF.Tanh(sample * layer.Drive);
+            }
         }
     }
 

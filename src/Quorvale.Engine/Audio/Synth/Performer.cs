@@ -21,7 +21,10 @@ internal sealed class Performer(RecipeLine line)
         if (word is "x" or "o")
         {
             foreach (var layer in instrument)
+            {
                 layer.Strike(notes, start, seconds: null, hertz: 0, place);
+            }
+
             return;
         }
 
@@ -32,7 +35,9 @@ internal sealed class Performer(RecipeLine line)
         {
             var hertz = 440 * MathF.Pow(2, (pitch + ownShift - 69) / 12f);
             foreach (var layer in instrument)
+            {
                 layer.Strike(notes, start + (index * strumSeconds), seconds * gate, hertz, place);
+            }
         }
     }
 }

@@ -13,9 +13,13 @@ internal sealed class RecipeLine
         foreach (var word in words.Skip(1))
         {
             if (word.Split('=') is [var name, var value])
+            {
                 unread[name] = value;
+            }
             else
+            {
                 Words.Add(word);
+            }
         }
     }
 
@@ -30,13 +34,18 @@ internal sealed class RecipeLine
         {
             var words = source.Split("//")[0].Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0)
+            {
                 continue;
+            }
+
             try
             {
                 var line = new RecipeLine(words);
                 read(line);
                 if (line.unread.Count > 0)
+                {
                     throw new FormatException($"Unknown setting '{line.unread.Keys.First()}'.");
+                }
             }
             catch (Exception mistake) when (mistake is FormatException or KeyNotFoundException or ArgumentException)
             {

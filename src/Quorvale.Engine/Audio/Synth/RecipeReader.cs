@@ -36,9 +36,14 @@ internal sealed class RecipeReader
                 break;
             default:
                 if (Layer.Read(line) is { } layer)
+                {
                     layer.Strike(notes, start: 0, seconds: null, hertz: 0, new Placement(Level: 1, Pan: 0, Room: 0, Echo: 0));
+                }
                 else
+                {
                     score.Read(line, notes);
+                }
+
                 break;
         }
     }
@@ -46,7 +51,10 @@ internal sealed class RecipeReader
     private Recipe Finish()
     {
         if (loops)
+        {
             recipe.LoopSeconds = (float)score.Seconds;
+        }
+
         var echoTail = recipe.EchoSeconds > 0 ? recipe.EchoSeconds * (1 + MathF.Log(InaudibleEcho, recipe.EchoFeedback)) : 0;
         var lastEnd = (float)notes.Max(note => note.End);
         recipe.Seconds = MathF.Max(lastEnd + MathF.Max(recipe.RoomSeconds, echoTail), recipe.LoopSeconds ?? 0);

@@ -31,7 +31,10 @@ internal sealed class Reverb
 
         var sum = 0f;
         foreach (var wall in walls)
+        {
             sum += wall.Output;
+        }
+
         var shared = 2 * sum / walls.Length;
 
         var output = Vector2.Zero;

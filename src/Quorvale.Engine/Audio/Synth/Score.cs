@@ -40,7 +40,10 @@ internal sealed class Score
                 break;
             case "play":
                 foreach (var name in line.Words)
+                {
                     Play(sections[name], notes);
+                }
+
                 break;
             case var name when name == Chords || performers.ContainsKey(name):
                 current.Staves[name] = ReadStaff(line.Words);
@@ -53,7 +56,10 @@ internal sealed class Score
     private Staff ReadStaff(List<string> words)
     {
         if (phrases.TryGetValue(words[0], out var phrase))
+        {
             return phrase;
+        }
+
         var staff = new Staff();
         staff.Append(words);
         return staff;

@@ -18,7 +18,9 @@ internal sealed class Staff
                 var shares = text.Split(',');
                 var length = 1.0 / steps.Length / shares.Length;
                 foreach (var (share, word) in shares.Index())
+                {
                     Add(word, Bars + ((double)step / steps.Length) + (share * length), length);
+                }
             }
 
             Bars++;
@@ -37,8 +39,12 @@ internal sealed class Staff
     private void Add(string word, double start, double length)
     {
         if (word == "-" && entries.Count > 0)
+        {
             entries[^1] = entries[^1] with { End = start + length };
+        }
         else
+        {
             entries.Add((start, start + length, word));
+        }
     }
 }

@@ -23,7 +23,9 @@ internal sealed class Synthesiser(Recipe recipe)
     {
         frame += BlockFrames;
         for (; nextNote < recipe.Notes.Length && recipe.Notes[nextNote].Start * Mixer.SampleRate < frame; nextNote++)
+        {
             sounding.Add(new Oscillator(recipe.Notes[nextNote], seed: nextNote));
+        }
 
         Array.Clear(buses);
         foreach (var oscillator in sounding)
@@ -31,7 +33,9 @@ internal sealed class Synthesiser(Recipe recipe)
             oscillator.Render(solo);
             var sends = SendsOf(oscillator.Placement);
             for (var i = 0; i < BlockFrames; i++)
+            {
                 buses[i] += sends * solo[i];
+            }
         }
 
         sounding.RemoveAll(oscillator => oscillator.IsOver);

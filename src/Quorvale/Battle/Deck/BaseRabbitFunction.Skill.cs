@@ -38,6 +38,8 @@ public abstract partial class BaseRabbitFunction
     {
         Battle.Camera.CameraEffectShake();
         foreach (var clone in OwnClones.Where(clone => dyingToo || !clone.isDead))
+        {
             clone.SkillHop();
+        }
     }
 }

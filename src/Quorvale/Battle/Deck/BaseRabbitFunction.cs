@@ -56,15 +56,21 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     public void Press()
     {
         if (Input.IsHeld(rabbitSkillKeyMapping))
+        {
             OnKeyboardTrigger();
+        }
         else
+        {
             TrySpawnClone();
+        }
     }
 
     public void TrySpawnClone()
     {
         if (!isEnabled || Battle.Pause.rabbitPause || isDragging || LiveCount >= MaxCloneCount || Battle.RabbitCounter.IsSpent)
+        {
             return;
+        }
 
         Battle.Summon(rabbitType);
         Button.ShowSummon();
@@ -74,7 +80,9 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     public void OnKeyboardTrigger()
     {
         if (!CanPullLever)
+        {
             return;
+        }
 
         isDragging = false;
         TryDoRabbitSkill();
@@ -85,15 +93,23 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     {
         Battle.Deck.RaiseSkillAttempted();
         if (Battle.Pause.rabbitPause || !IsCharged)
+        {
             return;
+        }
 
         HasFiredSkill = true;
         SetSp(0);
         if (Caster is { } caster)
+        {
             DoRabbitSkill(caster).Forget();
+        }
+
         Button.ShowSkill();
         if (skillSoundPath is not null)
+        {
             Sfx.Play(skillSoundPath);
+        }
+
         Battle.Deck.RaiseSkillFired(this);
     }
 
@@ -123,12 +139,16 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     protected override void Update()
     {
         if (!nextFill.IsCompleted || !CanCharge)
+        {
             return;
+        }
 
         nextFill = Wait.Seconds(1);
         SetSp(Math.Min(Spec.maxSp, currentSp + Spec.fillSpAmountPerSec));
         if (IsCharged)
+        {
             (Button.Lever.IsRaised, Button.IsGlowing) = (true, GlowsWhenCharged);
+        }
     }
 
     private async Task WarmUp()
@@ -148,7 +168,9 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     {
         Button.ShowFreeSlots(FreeSlots);
         if (LiveCount == 0)
+        {
             Button.Lever.IsRaised = Button.IsGlowing = false;
+        }
     }
 
     private void OnBeginDrag() => (isDragging, dragStartTime, dragStartPos) = (CanPullLever, Clock.Time, Input.PointerPixels);
@@ -156,19 +178,25 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     private void OnDrag(Vector2 move)
     {
         if (isDragging)
+        {
             Button.Lever.Follow(Vector2.Distance(Input.Pointer, Screen.ToView(dragStartPos)));
+        }
     }
 
     private void OnEndDrag()
     {
         if (!isDragging)
+        {
             return;
+        }
 
         isDragging = false;
         Button.Lever.LetGo();
         bool isPull = Clock.Time - dragStartTime > ShortestDragSeconds
             && Vector2.Distance(Input.PointerPixels, dragStartPos) > ShortestDragPixels;
         if (isPull && Button.Interactable && IsRunning)
+        {
             TryDoRabbitSkill();
+        }
     }
 }

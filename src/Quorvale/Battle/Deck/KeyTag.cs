@@ -12,7 +12,9 @@ public static class KeyTag
     public static void AddTo(Node face, KeyCode key)
     {
         if (Platform.Current.IsPhone)
+        {
             return;
+        }
 
         string name = key.ToString();
         var cap = face.Child("Key Tag");

@@ -15,7 +15,9 @@ public sealed class KeyboardInputManager(RabbitButtonManager deck) : Component
         {
             var button = deck.Buttons[i];
             if (button.Node.Active && Input.WasPressed(rabbitButtonKeyMappings[position++]) && button.Enabled)
+            {
                 button.Press();
+            }
         }
     }
 }

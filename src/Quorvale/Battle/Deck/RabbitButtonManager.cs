@@ -40,7 +40,9 @@ public sealed class RabbitButtonManager : Component
     public void SetAutoBattleMode(BattleAutoMode mode)
     {
         if (IsTutorial)
+        {
             return;
+        }
 
         LocalDataManager.SetBattleAutoMode(battleAutoMode = mode);
         AutoButton.Show(mode);
@@ -51,7 +53,9 @@ public sealed class RabbitButtonManager : Component
     {
         row.Alpha = isActive ? 1 : LockedAlpha;
         foreach (var function in rabbitFunctions)
+        {
             function.Button.SetButtonActive(isActive && function.Enabled);
+        }
     }
 
     internal void RaiseSummoned(BaseRabbitFunction button) => Summoned?.Invoke(button);
@@ -68,23 +72,33 @@ public sealed class RabbitButtonManager : Component
         Node.Add(new KeyboardInputManager(this));
 
         if (IsTutorial)
+        {
             LocalDataManager.SetBattleAutoMode(BattleAutoMode.Disabled);
+        }
+
         AutoButton.Show(battleAutoMode = LocalDataManager.GetBattleAutoMode());
     }
 
     protected override void Update()
     {
         if (battleAutoMode is not (BattleAutoMode.Half or BattleAutoMode.Full) || Clock.Delta == 0 || !nextAutoPass.IsCompleted)
+        {
             return;
+        }
 
         nextAutoPass = Wait.Seconds(AutoBattleInterval);
         foreach (var function in rabbitFunctions)
         {
             if (!function.IsRunning)
+            {
                 continue;
+            }
 
             if (battleAutoMode == BattleAutoMode.Full && function.CheckEnemyInRange())
+            {
                 function.TryDoRabbitSkill();
+            }
+
             function.TrySpawnClone();
         }
     }
@@ -94,7 +108,9 @@ public sealed class RabbitButtonManager : Component
         row = Node.Child("Buttons", FirstButtonX, ButtonY);
         var deck = UserDataManager.Instance.GetDeck().Where(type => type.IsCrew()).ToList();
         for (int i = 0; i < UserData.DeckSize; i++)
+        {
             row.AddSprite("Sprites/Hud/DeckSlot", i * ButtonSpacing - 2);
+        }
 
         foreach (var (position, type) in deck.Index())
         {

@@ -19,7 +19,9 @@ public sealed class SkillLever(Node parent, float x)
         set
         {
             if (field != value)
+            {
                 knob.Show("knob", (field = value) ? "ready" : "idle");
+            }
         }
     }
 
@@ -27,7 +29,9 @@ public sealed class SkillLever(Node parent, float x)
     public void Follow(float distance)
     {
         if (!IsRaised)
+        {
             return;
+        }
 
         Node.KillTweens();
         Node.LocalY = RestY - MathF.Min(distance, Travel);

@@ -18,7 +18,9 @@ public sealed class AlienRabbitFunction() : BaseRabbitFunction(RabbitType.AlienR
     public override void TryDoRabbitSkill()
     {
         if (LocalDataManager.GetBattleAutoMode() != BattleAutoMode.Full || IsShieldFresh)
+        {
             base.TryDoRabbitSkill();
+        }
     }
 
     protected override async Task DoRabbitSkill(BaseRabbit caster)
@@ -32,9 +34,14 @@ public sealed class AlienRabbitFunction() : BaseRabbitFunction(RabbitType.AlienR
         Flourish(dyingToo: true);
         SkillTargets.HitAllBefore(blastEnd, SkillPower);
         foreach (var clone in SkillTargets.LiveClones())
+        {
             clone.GetDamage(SkillPower / FriendlyFireDivisor, ignoreInvincible: false);
+        }
+
         foreach (var swamp in SceneLoader.Active.Tagged(Tags.Swamp).Where(swamp => swamp.X < blastEnd))
+        {
             swamp.Destroy();
+        }
 
         // The bomber left without dying, and may have been the last clone.
         Battle.StageFailManager.CheckRabbitCount();

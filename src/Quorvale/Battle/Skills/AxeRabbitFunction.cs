@@ -12,10 +12,14 @@ public sealed class AxeRabbitFunction() : BaseRabbitFunction(RabbitType.AxeRabbi
         ShowEffect("Pickaxe", caster, x: 0, y: 42);
         Flourish();
         if (!IsInReach(caster, SkillTargets.GetBehindMostEnemy()))
+        {
             return;
+        }
 
         await Wait.Seconds(SwingSeconds);
         if (SkillTargets.GetBehindMostEnemy() is { } target)
+        {
             SkillTargets.Hit(target, SkillPower);
+        }
     }
 }

@@ -11,7 +11,10 @@ public sealed class BigRabbitFunction() : BaseRabbitFunction(RabbitType.BigRabbi
     {
         Flourish(dyingToo: true);
         foreach (var clone in OwnClones.Where(clone => !clone.isDead))
+        {
             clone.BigBuff.StartBuff(BigSeconds);
+        }
+
         return Task.CompletedTask;
     }
 }

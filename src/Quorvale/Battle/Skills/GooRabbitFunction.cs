@@ -24,7 +24,9 @@ public sealed class GooRabbitFunction() : BaseRabbitFunction(RabbitType.GooRabbi
         foreach (var target in targets)
         {
             if (!SkillTargets.IsEnemyNullOrDead(target) && target.Get<IPoisonDamageable>() is { } enemy)
+            {
                 SkillTargets.Hit(target, enemy.maxHp / MaxHpDivisor + SkillPower);
+            }
         }
     }
 }

@@ -15,7 +15,9 @@ public sealed class MushRabbitSkillEffect(double power) : Component
     protected override void OnTriggerEnter(Node other)
     {
         if (other.Tag == Tags.Enemy && !SkillTargets.IsEnemyNullOrDead(other))
+        {
             Strike(other).Forget();
+        }
     }
 
     private async Task Strike(Node enemy)
@@ -23,6 +25,8 @@ public sealed class MushRabbitSkillEffect(double power) : Component
         enemy.Get<IPoisonDamageable>()?.Bounce().Forget();
         await Wait.Seconds(SecondsUntilDamage);
         if (!SkillTargets.IsEnemyNullOrDead(enemy))
+        {
             SkillTargets.Hit(enemy, power);
+        }
     }
 }

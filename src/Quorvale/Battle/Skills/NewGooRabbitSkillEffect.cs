@@ -24,7 +24,9 @@ public sealed class NewGooRabbitSkillEffect(double skillPower) : Component
     protected override void OnTriggerEnter(Node other)
     {
         if (other.Tag == Tags.Enemy)
+        {
             SkillTargets.Hit(other, skillPower);
+        }
     }
 
     private void Splash()

@@ -13,15 +13,23 @@ public sealed class PoisonRabbitFunction() : BaseRabbitFunction(RabbitType.Poiso
         Flourish();
         bool isMiss = Rng.Range(1, 100) > RabbitSpecAdjuster.GetAdjustedSkillProbability(RabbitType);
         if (!isMiss && !IsInReach(caster, SkillTargets.GetBehindMostEnemy()))
+        {
             return;
+        }
 
         await Wait.Seconds(SpraySeconds);
         if (SkillTargets.GetBehindMostEnemy()?.Get<IPoisonDamageable>() is not { isDead: false } enemy)
+        {
             return;
+        }
 
         if (isMiss)
+        {
             enemy.PoisonAttackMiss();
+        }
         else
+        {
             enemy.StartGetPoisonDamage(SkillPower);
+        }
     }
 }

@@ -35,6 +35,8 @@ public static class SkillTargets
     public static void HitAllBefore(float x, double amount)
     {
         foreach (var enemy in LiveEnemies().Where(enemy => enemy.X < x))
+        {
             Hit(enemy, amount);
+        }
     }
 }

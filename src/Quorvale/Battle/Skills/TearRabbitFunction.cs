@@ -18,6 +18,8 @@ public sealed class TearRabbitFunction() : BaseRabbitFunction(RabbitType.TearRab
         Flourish();
         await Wait.Seconds(SplashSeconds);
         foreach (var clone in SkillTargets.LiveClones())
+        {
             clone.InvincibleBuff.StartInvincible(InvincibleSeconds);
+        }
     }
 }

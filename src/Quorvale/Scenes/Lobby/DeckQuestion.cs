@@ -24,7 +24,9 @@ public sealed class DeckQuestion : Component
     protected override void Update()
     {
         if (Input.WasPressed(KeyCode.Escape))
+        {
             Node.Destroy();
+        }
     }
 
     private static void LineUp(Node stand)
@@ -34,9 +36,13 @@ public sealed class DeckQuestion : Component
         {
             float x = (slot - (deck.Length - 1) / 2f) * Spacing;
             if (deck[slot] == RabbitType.None)
+            {
                 stand.AddSprite("Sprites/Lobby/Slot", x, scale: 0.9f);
+            }
             else
+            {
                 stand.AddFigure(deck[slot], x, y: -5, scale: 1.1f).Animator.SetBool("isWalking", true);
+            }
         }
     }
 }

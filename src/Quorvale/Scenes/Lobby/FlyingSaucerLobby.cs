@@ -24,7 +24,10 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
     {
         var deck = Progress.GetDeck();
         if (type != RabbitType.None && Array.IndexOf(deck, type) is >= 0 and var formerIndex)
+        {
             SetDeckRabbit(formerIndex, deck[targetIndex]);
+        }
+
         SetDeckRabbit(targetIndex, type);
     }
 
@@ -34,7 +37,10 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
         console.Random.Clicked += OnRandomSelectRabbitDeckButtonClick;
         console.StageStart.Clicked += OnStartStageButtonClick;
         foreach (var slot in console.Slots)
+        {
             slot.ChangeRequested += ChangeDeckRabbit;
+        }
+
         RefreshDeckUI();
     }
 
@@ -43,7 +49,10 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
     private void SetDeckRabbit(int index, RabbitType type)
     {
         if (type != RabbitType.None)
+        {
             Progress.SetPlayedRabbit(type);
+        }
+
         Progress.SetDeckSlot(index, type);
         RefreshDeckUI();
     }
@@ -51,7 +60,10 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
     private void RefreshDeckUI()
     {
         foreach (var (slot, type) in console.Slots.Zip(Progress.GetDeck()))
+        {
             slot.Show(type);
+        }
+
         console.StageStart.Interactable = DeckRabbitCount() > 0;
         DeckChanged?.Invoke();
     }

@@ -82,7 +82,9 @@ public sealed class FlyingSaucerRabbit : Button
     private void OnClick()
     {
         if (!IsTutorialOver)
+        {
             return;
+        }
 
         Speak();
         rabbitContainer.Show(RabbitType);
@@ -100,10 +102,15 @@ public sealed class FlyingSaucerRabbit : Button
         figure.Alpha = 1;
         rabbitGhost.Node.Hide();
         if (Hotspot.At(Input.Pointer) is not { } target)
+        {
             return;
+        }
 
         if (IsTutorialOver)
+        {
             rabbitContainer.Show(RabbitType);
+        }
+
         if (target is ButtonFrame slot && Clock.Time - dragStartTime > ShortestDragSeconds)
         {
             slot.AddRabbitToDeck(RabbitType);
@@ -115,7 +122,9 @@ public sealed class FlyingSaucerRabbit : Button
     private void Speak()
     {
         if (monologue is null)
+        {
             return;
+        }
 
         monologue.Say();
         PlayMonologueSound().Forget();

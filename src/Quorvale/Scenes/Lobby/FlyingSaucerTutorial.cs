@@ -86,6 +86,8 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
     private void SetControlsEnabled(bool isEnabled)
     {
         foreach (var control in controls.Concat(crew.Where(rabbit => rabbit != zad)))
+        {
             control.Enabled = isEnabled;
+        }
     }
 }

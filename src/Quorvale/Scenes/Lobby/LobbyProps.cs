@@ -10,17 +10,34 @@ public static class LobbyProps
     {
         var save = UserData.Instance;
         if (!save.isDavurGone)
+        {
             cabin.AddSprite("Sprites/Lobby/CleaningCorner", x: -167, y: -36);
+        }
+
         if (new StageWindow("2-3", "2-19").IsCurrent)
+        {
             AddJamster(cabin, "Jampoo", x: -112, y: -46);
+        }
+
         if (new StageWindow("2-9", "2-19").IsCurrent)
+        {
             AddJamster(cabin, "Jamkoo", x: 58, y: -6);
+        }
+
         if (new StageWindow("2-11", "2-19").IsCurrent && !save.allowJamkee)
+        {
             AddJamster(cabin, "Jamkee", x: 137, y: -2);
+        }
+
         if (new StageWindow("3-1", "3-2").IsCurrent)
+        {
             cabin.AddSprite("Sprites/Lobby/Bribe", x: 58, y: -6);
+        }
+
         if (new StageWindow("3-7", "3-8").IsCurrent && save.has3_7key)
+        {
             cabin.AddSprite("Sprites/Lobby/Key", x: -77, y: 42);
+        }
     }
 
     private static void AddJamster(Node cabin, string name, float x, float y)

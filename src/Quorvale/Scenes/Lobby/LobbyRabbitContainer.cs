@@ -65,7 +65,9 @@ public sealed class LobbyRabbitContainer : Component
     protected override void Update()
     {
         if (Input.WasPressed(KeyCode.Escape))
+        {
             Close();
+        }
     }
 
     private static (string CaptionKey, string Value)[] StatsOf(RabbitType rabbit) =>
@@ -78,7 +80,9 @@ public sealed class LobbyRabbitContainer : Component
     private void Close()
     {
         if (!Node.Active)
+        {
             return;
+        }
 
         Node.Hide();
         room.FocusCabin();

@@ -44,7 +44,9 @@ public static class LobbyRoster
         for (int slot = 0; slot < deck.Length; slot++)
         {
             if (HasLeft(deck[slot]))
+            {
                 Progress.SetDeckSlot(slot, None);
+            }
         }
     }
 

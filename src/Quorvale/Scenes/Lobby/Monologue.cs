@@ -25,7 +25,10 @@ public sealed class Monologue(Node box, float rightEdge) : Component
     public void Say()
     {
         foreach (var other in SceneLoader.Active.All<Monologue>())
+        {
             other.Node.Hide();
+        }
+
         hideAt = Clock.UnscaledTime + ShownSeconds;
         Node.Show();
         Node.PopIn();

@@ -12,6 +12,8 @@ public sealed class BGMCheckSound(Slider slider) : Component
     private void OnPointerUp()
     {
         if (slider.Value > 0)
+        {
             bgm.TurnOn();
+        }
     }
 }

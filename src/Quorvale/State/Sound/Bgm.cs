@@ -46,7 +46,10 @@ public sealed class Bgm : Component
     public void AppendPlayBgm(string path)
     {
         if (Source.Clip?.Path == path)
+        {
             return;
+        }
+
         AppendSource.Clip = AudioClip.Load(path);
         CrossFade(from: Source, to: AppendSource);
     }
@@ -63,7 +66,10 @@ public sealed class Bgm : Component
     private void ChangeBgm(Scene scene)
     {
         if (scene.Name == SplashScene)
+        {
             return;
+        }
+
         Source.Clip = AudioClip.Load(Tracks.First(rule => scene.Name.StartsWith(rule.ScenePrefix, StringComparison.Ordinal)).Track);
         RestoreSceneTrack();
     }
@@ -74,13 +80,18 @@ public sealed class Bgm : Component
         AppendSource.Stop();
         Source.Volume = 1;
         if (IsBgmEnabled && !Source.IsPlaying)
+        {
             Source.Play();
+        }
     }
 
     private void CrossFade(AudioSource from, AudioSource to)
     {
         if (!IsBgmEnabled)
+        {
             return;
+        }
+
         fadeTween?.Kill();
         to.Volume = 0;
         to.Play();

@@ -10,7 +10,10 @@ public sealed class Sfx : Component
     public void PlayWithPitch(string path, float pitch)
     {
         if (AudioClip.Load(path) is not { } clip)
+        {
             return;
+        }
+
         var source = IdleSource();
         source.Clip = clip;
         source.Pitch = pitch;
@@ -21,7 +24,10 @@ public sealed class Sfx : Component
     {
         var source = sources.Find(static source => !source.IsPlaying);
         if (source is null)
+        {
             sources.Add(source = new AudioSource());
+        }
+
         return source;
     }
 }

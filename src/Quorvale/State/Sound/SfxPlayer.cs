@@ -11,7 +11,9 @@ public sealed class SfxPlayer(string path) : Component
 
         // An object that is shown as its scene is built was enabled before it had the service.
         if (IsRunning)
+        {
             sfx.Play(path);
+        }
     }
 
     protected override void OnEnable() => sfx?.Play(path);
