@@ -66,14 +66,6 @@ public sealed class AudioSource(AudioClip? clip = null)
         Mixer.Silence(this);
     }
 
-    public void UnPause()
-    {
-        if (isPaused)
-        {
-            Play();
-        }
-    }
-
     public void Stop()
     {
         IsPlaying = isPaused = false;

@@ -122,9 +122,6 @@ public sealed partial class Node
         Refresh();
     }
 
-    /// <summary>Makes it the last child, which is drawn over its siblings.</summary>
-    public void BringToFront() => SetSiblingIndex(Parent!.children.Count - 1);
-
     public void SetSiblingIndex(int index)
     {
         Parent!.children.Remove(this);

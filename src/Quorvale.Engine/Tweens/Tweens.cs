@@ -36,9 +36,6 @@ public static class Tweens
     public static Tween ScaleXTo(this Node node, float to, float seconds) =>
         One(node, seconds, () => node.Scale.X, _ => to, x => node.Scale = node.Scale with { X = x });
 
-    public static Tween ScaleYTo(this Node node, float to, float seconds) =>
-        One(node, seconds, () => node.Scale.Y, _ => to, y => node.Scale = node.Scale with { Y = y });
-
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
         One(node, seconds, () => node.Rotation, _ => degrees, angle => node.Rotation = angle);
 

@@ -3,8 +3,6 @@ namespace Quorvale.Engine;
 /// <summary>Lays its shown children out by their sizes, left to right and top to bottom, and sizes its object to hold them.</summary>
 public sealed class Grid(int columns, float gap) : Component
 {
-    public float Padding { get; init; }
-
     /// <summary>Centres a short last row instead of starting it at the left.</summary>
     public bool CentersRows { get; init; }
 
@@ -22,7 +20,7 @@ public sealed class Grid(int columns, float gap) : Component
             size = new Vector2(MathF.Max(size.X, row.X), size.Y + row.Y + gap);
         }
 
-        Node.Size = Vector2.Max(size, Vector2.Zero) + new Vector2(2 * Padding);
+        Node.Size = Vector2.Max(size, Vector2.Zero);
         float top = size.Y / 2;
         for (int start = 0; MeasureRow(start, out int end) is { } row; start = end)
         {

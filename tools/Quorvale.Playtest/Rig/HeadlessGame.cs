@@ -35,8 +35,6 @@ public sealed class HeadlessGame : IDisposable
 
     public Scene Scene => SceneLoader.Active;
 
-    public bool TakesPictures => album is not null;
-
     /// <summary>Quits and starts again on the same data folder, as a new process would.</summary>
     public void Restart(string? scene = "Title")
     {
