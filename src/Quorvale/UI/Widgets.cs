@@ -104,6 +104,14 @@ public static class Widgets
         return sheet;
     }
 
+    /// <summary>A black sheet over the whole screen, for a scene to fade in from or out to.</summary>
+    public static Node AddCover(this Node parent)
+    {
+        var cover = parent.Child("Cover").Sized(Screen.Width, Screen.Height);
+        cover.Add(new Panel(Color.Black));
+        return cover;
+    }
+
     /// <summary>Floats an object up and down without end.</summary>
     public static Tween Bob(this Node node, float height, float seconds) =>
         node.MoveYBy(height, seconds).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);

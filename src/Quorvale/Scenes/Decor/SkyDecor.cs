@@ -3,7 +3,7 @@ using Quorvale.UI;
 namespace Quorvale.Scenes;
 
 /// <summary>The sky and the airship that the screens between stages are dressed with.</summary>
-public static class Scenery
+public static class SkyDecor
 {
     public static void AddNightSky(this Node parent)
     {
@@ -27,13 +27,5 @@ public static class Scenery
     {
         var rider = parent.AddSprite("Sprites/Saucer/AxeRabbitRider");
         return (parent.AddSprite("Sprites/Saucer/Saucer"), rider);
-    }
-
-    /// <summary>A black sheet over the whole screen, for a scene to fade in from or out to.</summary>
-    public static Node AddCover(this Node parent)
-    {
-        var cover = parent.Child("Cover").Sized(Screen.Width, Screen.Height);
-        cover.Add(new Panel(Color.Black));
-        return cover;
     }
 }
