@@ -1,7 +1,7 @@
 namespace Quorvale.Stages;
 
 /// <summary>Directions for the figures of a story, which are drawn facing right.</summary>
-public static class Figures
+public static class FigureDirections
 {
     /// <summary>Turns the way it is going, and walks there at an even pace.</summary>
     public static async Task Walk(this Sprite figure, float distance, float seconds)
