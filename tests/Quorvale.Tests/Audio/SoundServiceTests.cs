@@ -1,3 +1,4 @@
+using Quorvale.Scenes;
 using Quorvale.State;
 using Quorvale.Tests.State;
 

@@ -1,4 +1,6 @@
-namespace Quorvale.State;
+using Quorvale.State;
+
+namespace Quorvale.Scenes;
 
 /// <summary>Switches the music back on when its volume slider is let go above zero.</summary>
 public sealed class BGMCheckSound(Slider slider) : Component

@@ -1,4 +1,6 @@
-namespace Quorvale.State;
+using Quorvale.State;
+
+namespace Quorvale.Scenes;
 
 /// <summary>The music switch of the settings: of its two buttons, it shows the one that changes the present state.</summary>
 public sealed class BgmToggleGroup(Button mute, Button unmute) : Component
