@@ -10,19 +10,17 @@ public static class Prompts
     private const string Sure = "RecruitButton1_1_0.Yes";
     private const string NoWay = "RecruitButton1_1_0.No";
     private const string ComeWithMe = "RecruitButton1_1_1.Yes";
-    private const string Umm = "RecruitButton1_1_1.No";
-    private const string Silence = "StageManager1_1.cs_38";
 
     public static readonly Prompt RecruitButton1_1_0 = new(DarkRabbitL, "RecruitButton1_1_0.Title", Sure, NoWay);
     public static readonly Prompt RecruitButton1_1_1 =
-        new(DarkRabbitL, "RecruitButton1_1_0.Title", ComeWithMe, Umm) { Face = "unhappy" };
-    public static readonly Prompt RecruitButton1_1_2 = new(DarkRabbitL, "RecruitButton1_1_2.Title", ComeWithMe, Umm) { Face = "sad" };
-    public static readonly Prompt RecruitButton1_3 = new(PoisonRabbitL, "RecruitButton1_3.Title", Sure, Umm);
-    public static readonly Prompt RecruitButton1_9 = new(TearRabbitL, "RecruitButton1_9", Sure, Umm) { TakesOnlyYes = true };
+        new(DarkRabbitL, "RecruitButton1_1_0.Title", ComeWithMe, Stock.Umm) { Face = "unhappy" };
+    public static readonly Prompt RecruitButton1_1_2 = new(DarkRabbitL, "RecruitButton1_1_2.Title", ComeWithMe, Stock.Umm) { Face = "sad" };
+    public static readonly Prompt RecruitButton1_3 = new(PoisonRabbitL, "RecruitButton1_3.Title", Sure, Stock.Umm);
+    public static readonly Prompt RecruitButton1_9 = new(TearRabbitL, "RecruitButton1_9", Sure, Stock.Umm) { TakesOnlyYes = true };
     public static readonly Prompt RecruitButton2_2 = new(AlienRabbitL, "RecruitButton2_2.Title", "RecruitButton2_2.Select");
     public static readonly Prompt RecruitButton2_8 = new(DavurL, "RecruitButton2_8.Title", Sure, NoWay);
     public static readonly Prompt AllowButton2_11 = new(JamkeeR, "RecruitButton2_11.Title", Yes, NoWay);
-    public static readonly Prompt RecruitButton2_12 = new(GooRabbitL, "RecruitButton2_12.Title.2", Silence, Silence);
+    public static readonly Prompt RecruitButton2_12 = new(GooRabbitL, "RecruitButton2_12.Title.2", Stock.Silence, Stock.Silence);
     public static readonly Prompt RecruitButton3_5 = new(GhostRabbitL, "RecruitButton3_5.Title", Yes, No);
     public static readonly Prompt RecruitButton3_16 = new(MushRabbitL, "RecruitButton3_16.Title", Yes, No) { NoFadesAway = true };
     public static readonly Prompt RecruitButton4_5 = new(BigRabbitL, "RecruitButton4_5.Title", Yes);

@@ -1,7 +1,6 @@
 using Quorvale.Dialogue;
 using Quorvale.State;
 using static Quorvale.Dialogue.RabbitEmotion;
-using static Quorvale.LobbyTalks.PageRef;
 
 namespace Quorvale.LobbyTalks;
 
@@ -65,13 +64,13 @@ public static class Greetings
         ],
         RabbitType.GooRabbit =>
         [
-            [Say(Normal, Silence)],
+            [Say(Normal, Stock.Silence)],
         ],
         RabbitType.GhostRabbit =>
         [
             [Say(Normal, 51, 52)],
             [Say(Normal, 53)],
-            [Say(Normal, 54, Silence, 56)],
+            [Say(Normal, 54, Stock.Silence, 56)],
             [Say(Normal, 57, 58)],
             [Say(Normal, 59)],
         ],

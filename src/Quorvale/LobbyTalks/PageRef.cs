@@ -5,10 +5,6 @@ namespace Quorvale.LobbyTalks;
 /// <summary>One page of a table: the number of one of the table's own lines, such as 7 or "19_0", or a whole text key.</summary>
 public readonly record struct PageRef(string Name)
 {
-    public const string Silence = "StageManager1_1.cs_38";
-    public const string LongSilence = "StageManager1_2.cs_64";
-    public const string Sigh = "StageManager3_20.cs_55";
-
     public static implicit operator PageRef(int number) => new(number.ToString(CultureInfo.InvariantCulture));
 
     public static implicit operator PageRef(string name) => new(name);

@@ -1,5 +1,5 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.RabbitEmotion;
-using static Quorvale.LobbyTalks.PageRef;
 using static Quorvale.LobbyTalks.Questions;
 
 namespace Quorvale.LobbyTalks;
@@ -19,11 +19,11 @@ public sealed class AlienRabbitChoices : RabbitChoices
             Say(Shy, 50),
             Say(Normal, 51)),
         Ask(ManyJamstersHaveLeft, from: "2-18", to: "2-19",
-            Say(Sad, Silence, 6, 7)),
+            Say(Sad, Stock.Silence, 6, 7)),
         Ask(WeLeftJamsterVillage, from: "2-20", to: "3-5",
-            Say(Sad, Silence),
-            Say(Tear, LongSilence, 10, 11, 12),
-            Say(Sad, 13, Silence)),
+            Say(Sad, Stock.Silence),
+            Say(Tear, Stock.LongSilence, 10, 11, 12),
+            Say(Sad, 13, Stock.Silence)),
         Ask(WeAreInPrison, from: "3-3", to: "3-19",
             Say(BigAnger, 15)),
         Ask(WeSavedZazu, from: "3-20", to: "4-8",
@@ -43,7 +43,7 @@ public sealed class AlienRabbitChoices : RabbitChoices
         Ask(ZavoLeftAClone, from: "5-2", to: "5-10",
             Say(BigAnger, 31, 32)),
         Ask(DavurIsBack, from: "5-11", to: "5-19",
-            Say(Shy, 33, Silence),
+            Say(Shy, 33, Stock.Silence),
             Say(Normal, 35, 36, 37)),
         Ask(VuzeIsGone, from: "5-20", to: "5-20",
             Say(Normal, 38, 39)),

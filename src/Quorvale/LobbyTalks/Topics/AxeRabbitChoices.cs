@@ -1,5 +1,5 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.RabbitEmotion;
-using static Quorvale.LobbyTalks.PageRef;
 using static Quorvale.LobbyTalks.Questions;
 
 namespace Quorvale.LobbyTalks;
@@ -16,7 +16,7 @@ public sealed class AxeRabbitChoices : RabbitChoices
             Say(Shy, 2),
             Say(Normal, 3)),
         Ask(YourCoworkersAreDead, from: "1-4", to: "1-19",
-            Say(Sad, Sigh, 5, 6, 7, 8)),
+            Say(Sad, Stock.Sigh, 5, 6, 7, 8)),
         Ask(VezGotKidnapped, from: "1-5", to: "1-5",
             Say(Sad, 9, 10, 11)),
         Ask(WillYouSaveVez, from: "1-6", to: "1-18",
@@ -51,7 +51,7 @@ public sealed class AxeRabbitChoices : RabbitChoices
             Say(Sad, "44_0"),
             Say(Normal, 44, "46_0", 46)),
         Ask(ZavoLeftAClone, from: "5-2", to: "5-18",
-            Say(Sad, Silence, 48, 49, 50)),
+            Say(Sad, Stock.Silence, 48, 49, 50)),
         Ask(VuzeIsGone, from: "5-20", to: "5-20",
             Say(Shy, 51, 52, 53)),
     ];

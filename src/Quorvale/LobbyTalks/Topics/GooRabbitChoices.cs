@@ -1,5 +1,5 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.RabbitEmotion;
-using static Quorvale.LobbyTalks.PageRef;
 using static Quorvale.LobbyTalks.Questions;
 
 namespace Quorvale.LobbyTalks;
@@ -10,8 +10,8 @@ public sealed class GooRabbitChoices : RabbitChoices
     protected override Topic[] SetChoices() =>
     [
         Ask(YouHaveJoined, from: "2-12", to: "2-19",
-            Say(Normal, Silence)),
+            Say(Normal, Stock.Silence)),
         Ask(CanYouSpeak, from: "2-20", to: "5-3",
-            Say(Normal, Silence)),
+            Say(Normal, Stock.Silence)),
     ];
 }

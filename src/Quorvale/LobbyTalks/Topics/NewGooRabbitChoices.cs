@@ -1,5 +1,5 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.RabbitEmotion;
-using static Quorvale.LobbyTalks.PageRef;
 using static Quorvale.LobbyTalks.Questions;
 
 namespace Quorvale.LobbyTalks;
@@ -23,7 +23,7 @@ public sealed class NewGooRabbitChoices : RabbitChoices
             Say(SmallAnger, 12),
             Say(BigAnger, 13)),
         Ask(VuzeIsGone, from: "5-20", to: "5-20",
-            Say(Shy, 14, 15, 16, Silence),
+            Say(Shy, 14, 15, 16, Stock.Silence),
             Say(Sad, 18)),
     ];
 }

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;

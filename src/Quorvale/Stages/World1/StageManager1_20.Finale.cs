@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.Dialogue;
 using Quorvale.State;
 using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;

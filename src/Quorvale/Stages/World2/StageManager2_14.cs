@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;

@@ -1,4 +1,5 @@
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;

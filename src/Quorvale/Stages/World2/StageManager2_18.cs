@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;

@@ -1,5 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using Quorvale.State;
 using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;

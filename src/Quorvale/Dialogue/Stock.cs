@@ -1,6 +1,6 @@
-namespace Quorvale.Stages;
+namespace Quorvale.Dialogue;
 
-/// <summary>The keys of the short lines that any speaker in any stage may borrow.</summary>
+/// <summary>The keys of the short lines that any speaker may borrow, in a stage or in the lobby.</summary>
 public static class Stock
 {
     public const string Silence = "StageManager1_1.cs_38";
@@ -19,6 +19,7 @@ public static class Stock
     public const string MeekOkay = "StageManager2_16.cs_21";
     public const string Moan = "StageManager2_1.cs_1";
     public const string Scream = "StageManager1_20.cs_77";
+    public const string Sigh = "StageManager3_20.cs_55";
     public const string Sob = "StageManager1_4.cs_19";
     public const string SomethingWrong = "StageManager1_4.cs_20";
     public const string ThatWasClose = "StageManager2_10.cs_12";
