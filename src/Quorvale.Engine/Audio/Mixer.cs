@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>The kinds of sound, each with a volume of its own.</summary>
 public enum MixerGroup
 {
     Effects,

@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>How grave a line of the log is. A playtest fails on an error.</summary>
 public enum LogLevel
 {
     Info,

@@ -128,5 +128,6 @@ internal static class Contacts
         }
     }
 
+    /// <summary>A trigger as it stands in this step, measured once for all its pairs.</summary>
     private readonly record struct Body(Trigger Trigger, int Group, Vector2 Center, Vector2 Half, Vector2 Move);
 }

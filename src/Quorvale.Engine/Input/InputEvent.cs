@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>The things that a host can report.</summary>
 public enum InputKind
 {
     PointerMove,

@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>How a tween gathers and loses speed. <see cref="Easing"/> relies on this order.</summary>
 public enum Ease
 {
     Linear,
@@ -33,53 +34,4 @@ public enum Ease
     InBounce,
     OutBounce,
     InOutBounce,
-}
-
-/// <summary>The curves behind <see cref="Ease"/>.</summary>
-public static class Easing
-{
-    public static float At(this Ease ease, float t)
-    {
-        if (ease == Ease.Linear || t <= 0 || t >= 1)
-        {
-            return Math.Clamp(t, 0, 1);
-        }
-
-        // Each family is listed in, out, in-out; the last two are the first one mirrored.
-        int form = ((int)ease - 1) % 3;
-        var family = ease - form;
-        return form switch
-        {
-            0 => In(family, t),
-            1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
-        };
-    }
-
-    private static float In(Ease family, float t) => family switch
-    {
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
-        Ease.InQuint => t * t * t * t * t,
-        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
-        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-        Ease.InBack => t * t * (2.70158f * t - 1.70158f),
-        Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),
-        _ => 1 - Bounce(1 - t),
-    };
-
-    private static float Bounce(float t)
-    {
-        float x = t * 2.75f;
-        var (middle, floor) = x switch
-        {
-            < 1 => (0, 0),
-            < 2 => (1.5f, 0.75f),
-            < 2.5f => (2.25f, 0.9375f),
-            _ => (2.625f, 0.984375f),
-        };
-        return (x - middle) * (x - middle) + floor;
-    }
 }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvale.Engine;
 
+/// <summary>Where a looping tween begins its next turn.</summary>
 public enum LoopType
 {
     Restart,

@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>Which way a drag must set out for a hotspot to take it.</summary>
 public enum DragAxis
 {
     Any,

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Quorvale.Text;
 
+/// <summary>The styles of text, named as in the files of content/FontAssets.</summary>
 public enum FontStyle
 {
     Normal,

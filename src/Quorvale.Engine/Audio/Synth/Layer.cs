@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>The shapes that an oscillator can make.</summary>
 internal enum Wave
 {
     Sine,

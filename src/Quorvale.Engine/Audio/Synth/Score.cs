@@ -88,6 +88,7 @@ internal sealed class Score
         return BeatSeconds * (beat + (share < 0.5 ? 2 * share * swing : 1 - (2 * (1 - share) * (1 - swing))));
     }
 
+    /// <summary>A stretch of the score: its staves, and how far it is transposed.</summary>
     private sealed record Section(Dictionary<string, Staff> Staves, int Shift)
     {
         public Chord ChordAt(double bar) => new(Staves[Chords].WordAt(bar), Shift);

@@ -82,6 +82,7 @@ public sealed class RabbitTracker
         return front;
     }
 
+    /// <summary>The clones of one type, and who listens for them.</summary>
     private sealed class Entry
     {
         public List<Node> Rabbits { get; } = [];

@@ -14,6 +14,7 @@ public sealed class ProgressBar : Component
 
     private ProgressBar(Node progress, Panel fill, Axis axis) => (Progress, Fill, this.axis) = (progress, fill, axis);
 
+    /// <summary>The direction in which it fills.</summary>
     public enum Axis
     {
         X,

@@ -4,6 +4,7 @@ using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
+/// <summary>How far the player has come with a stage.</summary>
 public enum NodeState
 {
     Locked,
