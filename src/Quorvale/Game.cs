@@ -15,7 +15,7 @@ public static class Game
 #endif
 
     /// <summary>Sets everything up and asks for the first scene, which loads at the end of the first step.</summary>
-    public static void Start(Platform platform, int seed, string? firstScene = "Title")
+    public static void Start(Platform platform, int seed, string? firstScene = SceneNames.Title)
     {
         GameLoop.Start(seed);
         Platform.Current = platform;

@@ -1,5 +1,6 @@
 using Quorvale.Scenes;
 using Quorvale.Stages;
+using Quorvale.State;
 
 namespace Quorvale;
 
@@ -9,15 +10,15 @@ internal static class SceneCatalog
     public static void Register()
     {
         StageCatalog.Register();
-        SceneLoader.Register("Lab", LabScene.Build);
-        SceneLoader.Register("Title", TitleScene.Build);
-        SceneLoader.Register("Intro", Intro.Build);
-        SceneLoader.Register("PostIntro", PostIntroManager.Build);
-        SceneLoader.Register("WorldMap", WorldMapManager.Build);
-        SceneLoader.Register("Credit", CreditScene.Build);
-        SceneLoader.Register("CreditForEnding", CreditSceneForEnding.Build);
-        SceneLoader.Register(LobbyScene.Name, LobbyScene.Build);
-        SceneLoader.Register("Journal", CollectionMain.Build);
-        SceneLoader.Register(GameSettingScene.Name, GameSettingScene.Build);
+        SceneLoader.Register(SceneNames.Lab, LabScene.Build);
+        SceneLoader.Register(SceneNames.Title, TitleScene.Build);
+        SceneLoader.Register(SceneNames.Intro, Intro.Build);
+        SceneLoader.Register(SceneNames.PostIntro, PostIntroManager.Build);
+        SceneLoader.Register(SceneNames.WorldMap, WorldMapManager.Build);
+        SceneLoader.Register(SceneNames.Credits, CreditScene.Build);
+        SceneLoader.Register(SceneNames.EndingCredits, CreditSceneForEnding.Build);
+        SceneLoader.Register(SceneNames.Lobby, LobbyScene.Build);
+        SceneLoader.Register(SceneNames.Journal, CollectionMain.Build);
+        SceneLoader.Register(SceneNames.Settings, GameSettingScene.Build);
     }
 }

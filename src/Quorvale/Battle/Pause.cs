@@ -1,3 +1,5 @@
+using Quorvale.State;
+
 namespace Quorvale.Battle;
 
 /// <summary>A scene's two pauses. The game pause stops time; the rabbit pause lets it run and stops only the player's side.</summary>
@@ -45,7 +47,7 @@ public sealed class Pause : Component
         MenuToggled?.Invoke(IsMenuOpen);
     }
 
-    public void OnClickExitStage() => SceneLoader.Load("WorldMap");
+    public void OnClickExitStage() => SceneLoader.Load(SceneNames.WorldMap);
 
     public void OnClickReplay() => SceneLoader.Load(SceneLoader.Active.Name);
 

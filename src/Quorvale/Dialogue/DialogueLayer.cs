@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.State;
 
 namespace Quorvale.Dialogue;
 
@@ -8,8 +9,8 @@ public sealed class DialogueLayer
     private DialogueLayer(Scene scene)
     {
         var pause = scene.Scope.Resolve<Pause>();
-        TextPanel = new TextPanel(scene.Ui, pause, canSkip: scene.Name.StartsWith("Stage", StringComparison.Ordinal)
-            || scene.Name.StartsWith("PostIntro", StringComparison.Ordinal));
+        TextPanel = new TextPanel(scene.Ui, pause, canSkip: scene.Name.StartsWith(SceneNames.StagePrefix, StringComparison.Ordinal)
+            || scene.Name.StartsWith(SceneNames.PostIntro, StringComparison.Ordinal));
         Portraits = new RabbitPortrait(TextPanel);
         Choice = new SelectionContainer(scene.Ui, pause);
         Prompt = new PromptPanel(scene.Ui, pause);

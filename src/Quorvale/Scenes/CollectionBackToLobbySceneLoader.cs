@@ -1,11 +1,11 @@
+using Quorvale.State;
+
 namespace Quorvale.Scenes;
 
 /// <summary>The way into the lab or the journal, and back out to whichever scene opened it.</summary>
 public static class CollectionBackToLobbySceneLoader
 {
-    private const string Lobby = "FlyingSaucer";
-
-    public static string previousSceneName = Lobby;
+    public static string previousSceneName = SceneNames.Lobby;
 
     public static void Open(string room)
     {
@@ -15,5 +15,5 @@ public static class CollectionBackToLobbySceneLoader
 
     public static void BackToLobby() => SceneLoader.Load(previousSceneName);
 
-    internal static void Reset() => previousSceneName = Lobby;
+    internal static void Reset() => previousSceneName = SceneNames.Lobby;
 }

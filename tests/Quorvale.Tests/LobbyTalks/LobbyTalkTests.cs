@@ -135,7 +135,7 @@ public sealed class LobbyTalkTests : IDisposable
         Saves.Before("1-3");
         UserDataManager.Instance.AddRecruitedRabbit(rabbit);
         SetFurthestClear(cleared);
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         Player.TalkWith(rabbit);
     }
 

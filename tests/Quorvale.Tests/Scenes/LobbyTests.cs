@@ -50,7 +50,7 @@ public sealed class LobbyTests : IDisposable
         Player.DragToSlot(AxeRabbit, slot: 0);
         game.Restart(scene: null);
         UserData.LoadData();
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
 
         Assert.True(Player.TalkPanel().HasPages);
         Player.FinishLobbyTutorial();
@@ -125,8 +125,8 @@ public sealed class LobbyTests : IDisposable
         Player.ClickAt(second);
         game.Run(1);
 
-        Assert.Equal([$"scene {LobbyScene.Name}", $"scene {room}"], game.Transcript.Events);
-        Assert.Equal(LobbyScene.Name, CollectionBackToLobbySceneLoader.previousSceneName);
+        Assert.Equal([$"scene {SceneNames.Lobby}", $"scene {room}"], game.Transcript.Events);
+        Assert.Equal(SceneNames.Lobby, CollectionBackToLobbySceneLoader.previousSceneName);
     }
 
     [Theory]
@@ -177,7 +177,7 @@ public sealed class LobbyTests : IDisposable
     {
         Saves.Before(before);
         prepare?.Invoke(UserData.Instance);
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
     }
 
     private string[] TextsOn(string name) => [.. game.Scene.Find(name)!.All<Label>().Select(label => label.Text)];

@@ -47,7 +47,7 @@ public sealed class SettingsScreenTests
             File.WriteAllText(UserData.SavePath, file);
         }
 
-        game.Restart(GameSettingScene.Name);
+        game.Restart(SceneNames.Settings);
         SlideToEnd(game.Player, "BGM Scroll Bar", direction: 1);
         game.Player.Click("Filter");
         game.Player.Click("Back");
@@ -64,7 +64,7 @@ public sealed class SettingsScreenTests
     {
         using var game = new HeadlessGame();
         var player = game.Player;
-        game.Load(GameSettingScene.Name);
+        game.Load(SceneNames.Settings);
         player.Click("Keys");
 
         player.Click("Key 0");
@@ -88,7 +88,7 @@ public sealed class SettingsScreenTests
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(320, 320));
         Screen.Pixels = new Vector2(320, 320);
-        game.Load(GameSettingScene.Name);
+        game.Load(SceneNames.Settings);
         float usual = SaturationOfTheQuitButton();
 
         game.Player.Click("Filter");
@@ -110,7 +110,7 @@ public sealed class SettingsScreenTests
     public void APhoneHasNoKeysToMap()
     {
         using var game = new HeadlessGame(new Options { IsPhone = true });
-        game.Load(GameSettingScene.Name);
+        game.Load(SceneNames.Settings);
 
         Assert.Null(game.Player.Find("Keys"));
         game.Player.Click("Credits");

@@ -20,7 +20,7 @@ public sealed class VillageCrewTests
         Play.Stage(game, stage);
         game.Restart();
 
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         Assert.Equal(isAboard, game.Player.LobbyCrew().Contains(rabbit));
         game.Load("Lab");
         Assert.Equal(isAboard, game.Player.Find($"Lab Cell {rabbit}") is not null);
@@ -39,7 +39,7 @@ public sealed class VillageCrewTests
         Play.Stage(game, "2-11");
         game.Restart();
 
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         Assert.Equal(isAboard, game.Scene.Find("Jamkee") is not null);
     }
 }

@@ -105,7 +105,7 @@ public static class LobbySteps
     {
         player.Click("StageStart");
         player.Click("Yes");
-        player.Game.RunUntil(() => player.Game.Scene.Name != LobbyScene.Name, limit: 2, "the stage to start");
+        player.Game.RunUntil(() => player.Game.Scene.Name != SceneNames.Lobby, limit: 2, "the stage to start");
     }
 
     private static string SlotName(int slot) => $"Slot {slot + 1}";

@@ -16,7 +16,7 @@ public static class LobbyTour
         StoryProps(game, player);
 
         Saves.Complete();
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         Picture(game, "lobby-full-crew");
         player.Click("Random Button");
         player.Click("StageStart");
@@ -24,7 +24,7 @@ public static class LobbyTour
         player.Click("No");
         player.Drag(new Vector2(120, 70), new Vector2(-120, 70));
         Picture(game, "lobby-bridge");
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         foreach (var rabbit in player.LobbyCrew())
         {
             player.OpenCard(rabbit);
@@ -44,7 +44,7 @@ public static class LobbyTour
     private static void FirstVisit(HeadlessGame game, Player player)
     {
         Saves.Before("1-2");
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         PictureOfPage(game, player, "lobby-tutorial-arrival");
         player.ReadUntil(() => player.TalkPanel().Box.IsRaised);
         PictureOfPage(game, player, "lobby-tutorial-slots");
@@ -72,13 +72,13 @@ public static class LobbyTour
     private static void StoryProps(HeadlessGame game, Player player)
     {
         Saves.Before("1-10");
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         player.OpenCard(PoisonRabbit);
         game.Picture("lobby-vez-captive");
 
         Saves.Before("2-13");
         UserData.Instance.allowJamkee = false;
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         foreach (string jamster in (string[])["Jampoo", "Jamkoo", "Jamkee"])
         {
             player.Click(jamster);
@@ -86,14 +86,14 @@ public static class LobbyTour
         }
 
         Saves.Before("3-2");
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         player.Click("Journal Door");
         game.Run(0.4);
         game.Picture("lobby-bribe-and-journal-door");
 
         Saves.Before("3-8");
         UserData.Instance.has3_7key = true;
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         player.Click("Lab Button");
         game.Run(0.4);
         game.Picture("lobby-key-and-lab-door");
@@ -102,7 +102,7 @@ public static class LobbyTour
     private static void HaveTea(HeadlessGame game, Player player, string before, RabbitType[] guests)
     {
         Saves.Before(before);
-        game.Load(LobbyScene.Name);
+        game.Load(SceneNames.Lobby);
         foreach (var guest in guests)
         {
             player.TalkWith(guest);

@@ -1,4 +1,5 @@
 using Quorvale.Scenes;
+using Quorvale.State;
 
 namespace Quorvale.Playtest;
 
@@ -7,12 +8,12 @@ internal static class SettingsTour
 {
     public static void Visit(HeadlessGame game)
     {
-        game.Load(GameSettingScene.Name);
+        game.Load(SceneNames.Settings);
         game.Run(2);
         game.Picture("settings");
 
         Saves.Complete();
-        game.Load(GameSettingScene.Name);
+        game.Load(SceneNames.Settings);
         Press(game, "Mute", "muted");
         game.Player.Click("Unmute");
         Press(game, "Filter", "filtered");

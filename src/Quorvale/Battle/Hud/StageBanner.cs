@@ -1,3 +1,4 @@
+using Quorvale.State;
 using Quorvale.Text;
 using Quorvale.UI;
 
@@ -9,7 +10,7 @@ internal static class StageBanner
     private const float RibbonY = 40;
 
     public static void AddName(Node hud, string sceneName) =>
-        hud.AddLabel("STAGE " + sceneName.Replace("Stage", ""), 8.5f, y: BattleHud.RowY, style: FontStyle.Outline)
+        hud.AddLabel("STAGE " + sceneName.Replace(SceneNames.StagePrefix, ""), 8.5f, y: BattleHud.RowY, style: FontStyle.Outline)
             .Node.Anchored(Anchors.Top);
 
     public static void ShowClear(Node parent) => ShowRibbon(parent, "Sprites/Hud/ClearRibbon", "StageEnd.Clear").PopIn();

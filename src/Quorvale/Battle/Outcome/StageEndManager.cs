@@ -76,7 +76,7 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         RecordClear();
         StageEndJump(CelebrationSeconds).Forget();
         await Wait.Seconds(CelebrationSeconds);
-        SceneLoader.Load("WorldMap");
+        SceneLoader.Load(SceneNames.WorldMap);
     }
 
     /// <summary>The first stage's clear, which has its own notice and waits for every hop.</summary>
@@ -90,7 +90,7 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         notice.Stage1_1Notice().Forget();
         RecordClear();
         await StageEndJump(CelebrationSeconds);
-        SceneLoader.Load("WorldMap");
+        SceneLoader.Load(SceneNames.WorldMap);
     }
 
     public async Task FailStage()
@@ -116,7 +116,7 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         Ended?.Invoke();
         Failed?.Invoke(stage);
         await Wait.Seconds(3);
-        SceneLoader.Load("WorldMap");
+        SceneLoader.Load(SceneNames.WorldMap);
     }
 
     private void RecordClear()

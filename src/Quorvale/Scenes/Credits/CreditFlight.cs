@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.State;
 using Quorvale.UI;
 
 namespace Quorvale.Scenes;
@@ -41,7 +42,7 @@ public sealed class CreditFlight : Component
         return airship.Add(new CreditFlight(scene, airship, speed));
     }
 
-    public static void ToTitleScene() => SceneLoader.Load("Title");
+    public static void ToTitleScene() => SceneLoader.Load(SceneNames.Title);
 
     /// <summary>Ends the flight for good, and holds the airship still.</summary>
     public void Stop()

@@ -1,4 +1,5 @@
 using Quorvale.Dialogue;
+using Quorvale.State;
 using Quorvale.UI;
 
 namespace Quorvale.Scenes;
@@ -43,7 +44,7 @@ public sealed class PostIntroManager(DialogueLayer dialogue, Node axeRabbit, Nod
 
     protected override void Start() => Play().Forget();
 
-    private static void ExitStage() => SceneLoader.Load("WorldMap");
+    private static void ExitStage() => SceneLoader.Load(SceneNames.WorldMap);
 
     private async Task Play()
     {

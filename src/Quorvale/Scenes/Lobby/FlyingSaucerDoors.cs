@@ -18,9 +18,9 @@ public sealed class FlyingSaucerDoors(LobbyRoom room) : Component
 
     public void Construct(Sfx sfx) => this.sfx = sfx;
 
-    public void OpenJournal() => GoThrough(journal, GeneratedSoundKeyList.SaucerJournal, "Journal").Forget();
+    public void OpenJournal() => GoThrough(journal, GeneratedSoundKeyList.SaucerJournal, SceneNames.Journal).Forget();
 
-    public void OpenLab() => GoThrough(lab, GeneratedSoundKeyList.SaucerDoorOpen, "Lab").Forget();
+    public void OpenLab() => GoThrough(lab, GeneratedSoundKeyList.SaucerDoorOpen, SceneNames.Lab).Forget();
 
     protected override void Awake()
     {

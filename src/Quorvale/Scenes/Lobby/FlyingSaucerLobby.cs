@@ -5,8 +5,6 @@ namespace Quorvale.Scenes;
 /// <summary>Edits the deck, which is saved at every change, and sets out for the selected stage.</summary>
 public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
 {
-    private const string StageScenePrefix = "Stage";
-
     private GameManager gameManager = null!;
 
     public event Action? DeckChanged;
@@ -15,7 +13,7 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
 
     /// <summary>The scene to set out for. Only a developer gets here without having confirmed one on the map.</summary>
     private string SelectedStage =>
-        gameManager.selectedStage.Length > 0 ? gameManager.selectedStage : StageScenePrefix + Progress.GetLastVisitedStage();
+        gameManager.selectedStage.Length > 0 ? gameManager.selectedStage : SceneNames.StagePrefix + Progress.GetLastVisitedStage();
 
     public void Construct(GameManager gameManager) => this.gameManager = gameManager;
 
@@ -33,7 +31,7 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
 
     protected override void Start()
     {
-        console.StageName.Text = $"STAGE {SelectedStage[StageScenePrefix.Length..]}";
+        console.StageName.Text = $"STAGE {SelectedStage[SceneNames.StagePrefix.Length..]}";
         console.Random.Clicked += OnRandomSelectRabbitDeckButtonClick;
         console.StageStart.Clicked += OnStartStageButtonClick;
         foreach (var slot in console.Slots)

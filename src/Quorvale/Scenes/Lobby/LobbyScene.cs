@@ -8,8 +8,6 @@ namespace Quorvale.Scenes;
 /// <summary>The inside of the saucer, where the player picks the deck, talks with the crew and sets out.</summary>
 public static class LobbyScene
 {
-    public const string Name = "FlyingSaucer";
-
     public static void Build(Scene scene)
     {
         LobbyRoster.DropAbsentFromDeck();

@@ -7,8 +7,6 @@ namespace Quorvale.Scenes;
 /// <summary>The settings, as gadgets on the cockpit's dashboard: a translator, a radio and a monitor.</summary>
 public static class GameSettingScene
 {
-    public const string Name = "GameSetting";
-
     private const float GadgetX = 122;
     private const float ButtonWidth = 80;
     private const float ButtonGap = 4;
@@ -22,7 +20,7 @@ public static class GameSettingScene
     public static void LoadScene(string previousSceneName)
     {
         PreviousSceneName = previousSceneName;
-        SceneLoader.Load(Name);
+        SceneLoader.Load(SceneNames.Settings);
     }
 
     internal static void Build(Scene scene)
@@ -63,9 +61,9 @@ public static class GameSettingScene
             AddDashboardButton(row, "Keys", "Setting.Keymapping", keyMapping.Show, Palette.Violet);
         }
 
-        AddDashboardButton(row, "Credits", "Setting.GoToCredit", () => SceneLoader.Load("Credit"), Palette.Violet,
+        AddDashboardButton(row, "Credits", "Setting.GoToCredit", () => SceneLoader.Load(SceneNames.Credits), Palette.Violet,
             hasKeys ? ButtonWidth : 2 * ButtonWidth + ButtonGap);
-        AddDashboardButton(row, "Title", "Setting.GoToTitle", () => SceneLoader.Load("Title"), Palette.Violet);
+        AddDashboardButton(row, "Title", "Setting.GoToTitle", () => SceneLoader.Load(SceneNames.Title), Palette.Violet);
         AddDashboardButton(row, "Quit", "Setting.ExitGame", GameLoop.Quit, Palette.Coral);
     }
 
@@ -79,8 +77,8 @@ public static class GameSettingScene
     private static void SetGameLanguage(LanguageType language)
     {
         LocalDataManager.SetGameLanguage(language);
-        SceneLoader.Load(Name);
+        SceneLoader.Load(SceneNames.Settings);
     }
 
-    private static void OnPreviousSceneButtonClick() => SceneLoader.Load(PreviousSceneName == "" ? "Title" : PreviousSceneName);
+    private static void OnPreviousSceneButtonClick() => SceneLoader.Load(PreviousSceneName == "" ? SceneNames.Title : PreviousSceneName);
 }

@@ -1,3 +1,4 @@
+using Quorvale.State;
 using Quorvale.Text;
 using Quorvale.UI;
 
@@ -24,6 +25,6 @@ public static class DemoThanksMessage
             GameLoop.Quit();
         }
 
-        SceneLoader.Load("Title");
+        SceneLoader.Load(SceneNames.Title);
     }
 }

@@ -10,7 +10,7 @@ public static class SaveLoadButton
     public static void OnClickLoadButton()
     {
         UserData.LoadData();
-        SceneLoader.Load("WorldMap");
+        SceneLoader.Load(SceneNames.WorldMap);
     }
 
     /// <summary>A new game without the intro.</summary>
@@ -18,6 +18,6 @@ public static class SaveLoadButton
     {
         UserData.CreateNew();
         SceneLoader.Persistent.Scope.Resolve<GameManager>().ClearRecruits();
-        SceneLoader.Load("WorldMap");
+        SceneLoader.Load(SceneNames.WorldMap);
     }
 }

@@ -104,7 +104,7 @@ public sealed class TitleScene : Component
     {
         if (TryLoad())
         {
-            SceneLoader.Load("WorldMap");
+            SceneLoader.Load(SceneNames.WorldMap);
         }
     }
 
@@ -112,7 +112,7 @@ public sealed class TitleScene : Component
     {
         UserData.CreateNew();
         gameManager.ClearRecruits();
-        SceneLoader.Load("Intro");
+        SceneLoader.Load(SceneNames.Intro);
     }
 
     /// <summary>A save that cannot be read is left as it is, and its button is greyed.</summary>

@@ -60,7 +60,7 @@ public sealed class StageSelector : Component
 
     private void OnClickYes()
     {
-        string stage = "Stage" + TargetStageNumber;
+        string stage = SceneNames.StagePrefix + TargetStageNumber;
         if (!SceneLoader.Exists(stage))
         {
             messageManager.ShowSimpleBoxMessage(LanguageManager.GetText("WorldMap.StageClosed"), readingSeconds: 2.5f);
@@ -68,6 +68,6 @@ public sealed class StageSelector : Component
         }
 
         gameManager.selectedStage = stage;
-        SceneLoader.Load(stage == SkipSaucerStageName ? stage : "FlyingSaucer");
+        SceneLoader.Load(stage == SkipSaucerStageName ? stage : SceneNames.Lobby);
     }
 }

@@ -1,3 +1,5 @@
+using Quorvale.State;
+
 namespace Quorvale.Stages;
 
 /// <summary>Finds the stages: the script <c>StageManager1_3</c> is the scene "Stage1-3".</summary>
@@ -17,7 +19,7 @@ public static class StageCatalog
         {
             if (script != typeof(StageManager_VoiceTest) || Platform.Current.IsDevelopment)
             {
-                SceneLoader.Register("Stage" + stage, scene => ((StageScript)Activator.CreateInstance(script)!).Build(scene));
+                SceneLoader.Register(SceneNames.StagePrefix + stage, scene => ((StageScript)Activator.CreateInstance(script)!).Build(scene));
             }
         }
     }

@@ -13,9 +13,9 @@ public sealed class Bgm : Component
         ("Stage3", GeneratedSoundKeyList.BGMWorld3),
         ("Stage4", GeneratedSoundKeyList.BGMWorld4),
         ("Stage5", GeneratedSoundKeyList.BGMWorld5),
-        ("FlyingSaucer", GeneratedSoundKeyList.BGMAirship),
-        ("Journal", GeneratedSoundKeyList.BGMAirship),
-        ("Lab", GeneratedSoundKeyList.BGMAirship),
+        (SceneNames.Lobby, GeneratedSoundKeyList.BGMAirship),
+        (SceneNames.Journal, GeneratedSoundKeyList.BGMAirship),
+        (SceneNames.Lab, GeneratedSoundKeyList.BGMAirship),
         ("", GeneratedSoundKeyList.BGMTitle),
     ];
 
