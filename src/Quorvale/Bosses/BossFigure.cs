@@ -10,8 +10,6 @@ public sealed class BossFigure
     private const float ShotSeconds = 0.14f;
     private const double SecondsPerBang = 0.3;
 
-    private static readonly Color SkillTint = new(1, 0.5f, 0.875f);
-
     private readonly Node boss;
     private readonly BossLook look;
     private readonly Node machine;
@@ -64,7 +62,7 @@ public sealed class BossFigure
     internal void FlashFromSkill()
     {
         flash?.Rewind();
-        flash = Sprite.TintTo(SkillTint, 0.1f).Loop(4, LoopType.Yoyo);
+        flash = Sprite.TintTo(Palette.SkillFlash, 0.1f).Loop(4, LoopType.Yoyo);
     }
 
     /// <summary>Once, and only if the drawing has a broken hull.</summary>

@@ -33,7 +33,7 @@ public sealed class VUZEGooMachine() : Boss(
             Figure.Sprite.Animator.SetTrigger("Throw");
             Sfx.Play(GeneratedSoundKeyList.LaserWarning);
             await WhileAlive(Wait.Seconds(WindUpSeconds));
-            rainMaker.StartRain(seconds: 1.5f, count: 40).Forget();
+            rainMaker.Downpour().Forget();
             time = 0;
         }
     }

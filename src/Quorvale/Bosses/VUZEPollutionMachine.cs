@@ -36,7 +36,7 @@ public sealed class VUZEPollutionMachine() : Boss(
             Figure.Sprite.Animator.SetTrigger("Brew");
             Sfx.Play(GeneratedSoundKeyList.LaserWarning);
             await WhileAlive(Wait.Seconds(WarningSeconds));
-            rainMaker.StartRain(seconds: 1.5f, count: 40).Forget();
+            rainMaker.Downpour().Forget();
         }
     }
 

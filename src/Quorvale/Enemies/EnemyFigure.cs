@@ -13,9 +13,6 @@ public sealed class EnemyFigure
     /// <summary>The width of an enemy for which remains and smoke are drawn.</summary>
     private const float UsualWidth = 36;
 
-    private static readonly Color SkillTint = new(1, 0.5f, 0.875f);
-    private static readonly Color PoisonTint = new(0.808f, 0.69f, 1);
-
     private readonly Node enemy;
     private readonly EnemyLook look;
     private readonly Node body;
@@ -83,9 +80,9 @@ public sealed class EnemyFigure
         shake = enemy.Shake(0.05f, strength: 3, vibrato: 50).Loop(2, LoopType.Yoyo);
     }
 
-    internal void FlashFromSkill() => Flash(SkillTint, loops: 4);
+    internal void FlashFromSkill() => Flash(Palette.SkillFlash, loops: 4);
 
-    internal void FlashFromPoison() => Flash(PoisonTint, loops: 2);
+    internal void FlashFromPoison() => Flash(Palette.PoisonFlash, loops: 2);
 
     internal void ShowPoison() => icons.ShowPoisonEffect();
 

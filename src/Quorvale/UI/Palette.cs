@@ -15,6 +15,9 @@ public static class Palette
     public static readonly Color Lavender = Color.Hex(0xb3a6e3);
     public static readonly Color Night = Color.Hex(0x161033);
 
+    public static readonly Color SkillFlash = new(1, 0.5f, 0.875f);
+    public static readonly Color PoisonFlash = new(0.808f, 0.69f, 1);
+
     /// <summary>What dims a scene behind a popup or a talk.</summary>
     public static readonly Color Veil = Night.WithAlpha(0.55f);
 }

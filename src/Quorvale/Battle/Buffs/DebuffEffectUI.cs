@@ -6,7 +6,6 @@ namespace Quorvale.Battle;
 public sealed class DebuffEffectUI : Component
 {
     private const float IconStep = -13;
-    private static readonly Color Pulse = new(0.808f, 0.69f, 1);
 
     private Node poison = null!;
     private Node stun = null!;
@@ -33,7 +32,7 @@ public sealed class DebuffEffectUI : Component
         icon.Show();
         icon.KillTweens();
         icon.Tint = Color.White;
-        icon.TintTo(Pulse, secondsPerPulse).Loop(4, LoopType.Yoyo);
+        icon.TintTo(Palette.PoisonFlash, secondsPerPulse).Loop(4, LoopType.Yoyo);
         stun.LocalX = poison.Active ? IconStep : 0;
     }
 }

@@ -24,7 +24,7 @@ public abstract partial class BaseRabbit : IDamageable, IDamageableSilent
         {
             Figure.Flinch();
             KnockBack();
-            PlayVaried(GeneratedSoundKeyList.RabbitDamage);
+            sfx.PlayVaried(GeneratedSoundKeyList.RabbitDamage);
         }
 
         Lose(taken);

@@ -166,7 +166,7 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
         enemy.GetDamage(Power * (GhostBuff.isGhost ? GhostBuff.PowerUpAmount : BigBuff.isBig ? BigBuff.PowerUpAmount : 1), false);
         if (!gameManager.isBossBattleEnd)
         {
-            PlayVaried(GeneratedSoundKeyList.RabbitAttack);
+            sfx.PlayVaried(GeneratedSoundKeyList.RabbitAttack);
         }
     }
 
@@ -176,6 +176,4 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
         leap?.Kill();
         leap = Tween.Sequence(Node).Append(jump).Append(rebound);
     }
-
-    private void PlayVaried(string sound) => sfx.PlayWithPitch(sound, Rng.Cosmetic(0.9f, 1.1f));
 }

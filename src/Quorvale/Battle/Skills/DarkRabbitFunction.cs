@@ -5,8 +5,10 @@ namespace Quorvale.Battle;
 /// <summary>Zavo's skill: a laser through every enemy within a long reach.</summary>
 public sealed class DarkRabbitFunction() : BaseRabbitFunction(RabbitType.DarkRabbit, GeneratedSoundKeyList.SkillDarkRabbit)
 {
+    /// <summary>Of the beam's drawing, which is stretched to its target.</summary>
+    public const float DrawnBeamLength = 200;
+
     private const float MuzzleX = 20;
-    private const float DrawnBeamLength = 200;
 
     protected override async Task DoRabbitSkill(BaseRabbit caster)
     {

@@ -43,6 +43,6 @@ public abstract partial class StageScript
             await Banner(Banners.BewareOfTheRain, warningSeconds);
         }
 
-        RainMaker.StartRain(seconds: 1.5f, count: 40).Forget();
+        RainMaker.Downpour().Forget();
     }
 }

@@ -7,6 +7,9 @@ public sealed class Sfx : Component
 
     public void Play(string path) => PlayWithPitch(path, 1);
 
+    /// <summary>A little off pitch each time, for a sound that comes by the dozen.</summary>
+    public void PlayVaried(string path) => PlayWithPitch(path, Rng.Cosmetic(0.9f, 1.1f));
+
     public void PlayWithPitch(string path, float pitch)
     {
         if (AudioClip.Load(path) is not { } clip)

@@ -46,7 +46,7 @@ public sealed class AxeRabbit1_1 : Component, IDamageable
         DamageText.ShowHit(Node.Parent!, progressBar.Node.Position, amount, isGuarded: false);
         figure.Animator.SetTrigger("Hurt");
         Node.Hop(height: 5, seconds: 0.2f);
-        PlayVaried(GeneratedSoundKeyList.RabbitDamage);
+        sfx.PlayVaried(GeneratedSoundKeyList.RabbitDamage);
     }
 
     protected override void Start()
@@ -82,9 +82,7 @@ public sealed class AxeRabbit1_1 : Component, IDamageable
             await Wait.Seconds(SecondsPerBlow).While(enemy);
             figure.Animator.SetTrigger("Attack");
             enemy.Get<IDamageable>()?.GetDamage(Power, ignoreInvincible: false);
-            PlayVaried(GeneratedSoundKeyList.RabbitAttack);
+            sfx.PlayVaried(GeneratedSoundKeyList.RabbitAttack);
         }
     }
-
-    private void PlayVaried(string sound) => sfx.PlayWithPitch(sound, Rng.Cosmetic(0.9f, 1.1f));
 }

@@ -9,7 +9,6 @@ public sealed class DarkRabbit1_1(Sprite figure) : Component
     public const float DropHeight = 80;
 
     private const float Stride = 30;
-    private const float DrawnBeamLength = 200;
     private const float ShotSize = 0.7f;
     private const float RemainsSeconds = 0.7f;
 
@@ -18,8 +17,9 @@ public sealed class DarkRabbit1_1(Sprite figure) : Component
     public void Shoot(Node target)
     {
         var muzzle = Node.Position + Muzzle;
+        var stretch = (target.X - muzzle.X) / DarkRabbitFunction.DrawnBeamLength;
         figure.Animator.SetTrigger("Attack");
-        Effects.Play("Skills/LaserBeam", Node.Parent!, muzzle).Scale = new Vector2((target.X - muzzle.X) / DrawnBeamLength, ShotSize);
+        Effects.Play("Skills/LaserBeam", Node.Parent!, muzzle).Scale = new Vector2(stretch, ShotSize);
         Effects.Play("Skills/Laser", Node.Parent!, muzzle).Scale = new Vector2(-ShotSize, ShotSize);
     }
 
