@@ -1,6 +1,6 @@
 using Quorvale.State;
 
-namespace Quorvale.Tests;
+namespace Quorvale.Tests.Audio;
 
 public sealed class SoundContentTests
 {

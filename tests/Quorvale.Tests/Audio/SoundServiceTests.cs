@@ -2,7 +2,7 @@ using Quorvale.Scenes;
 using Quorvale.State;
 using Quorvale.Tests.State;
 
-namespace Quorvale.Tests;
+namespace Quorvale.Tests.Audio;
 
 public sealed class SoundServiceTests : IDisposable
 {

@@ -54,12 +54,4 @@ public sealed class Battlefield : IDisposable
         Game.Dispose();
         Assert.Empty(Game.Transcript.Errors);
     }
-
-    /// <summary>An enemy that only notes its hits.</summary>
-    public sealed class Dummy : Component, IDamageable
-    {
-        public List<double> Hits { get; } = [];
-
-        public void GetDamage(double amount, bool ignoreInvincible) => Hits.Add(amount);
-    }
 }

@@ -220,7 +220,7 @@ public sealed class SkillTests : IDisposable
         return EnemyFactory.Stand(field.Game.Scene.World, new BaseEnemy(stats, look), caster.Node.X + ahead);
     }
 
-    private Boss AddBoss(float ahead) => field.Obstacle(Tags.Enemy, caster.Node.X + ahead).Add(new Boss());
+    private BossDummy AddBoss(float ahead) => field.Obstacle(Tags.Enemy, caster.Node.X + ahead).Add(new BossDummy());
 
     private static double Lost(BaseEnemy enemy) => enemy.maxHp - enemy.nowHp;
 
@@ -233,7 +233,7 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(after, read());
     }
 
-    private sealed class Boss : Component, IDamageable, BossIDamageable
+    private sealed class BossDummy : Component, IDamageable, BossIDamageable
     {
         public List<string> Events { get; } = [];
 

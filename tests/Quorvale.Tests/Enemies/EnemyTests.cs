@@ -1,5 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Enemies;
+using Quorvale.Tests.Battle;
 using static Quorvale.Enemies.EnemyKind;
 
 namespace Quorvale.Tests.Enemies;
@@ -33,7 +34,7 @@ public sealed class EnemyTests : Road
     public void It_hits_the_foremost_within_reach_on_its_rhythm()
     {
         EnemyFactory.Stand(World, EnemyMoonBig, x: 0);
-        Target[] targets = [TargetAt(80), TargetAt(-40), TargetAt(-50), TargetAt(-60)];
+        Dummy[] targets = [TargetAt(80), TargetAt(-40), TargetAt(-50), TargetAt(-60)];
 
         Game.Run(2.45);
         Assert.All(targets, target => Assert.Empty(target.Hits));

@@ -1,5 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Enemies;
+using Quorvale.Tests.Battle;
 using static Quorvale.Enemies.EnemyKind;
 
 namespace Quorvale.Tests.Enemies;
@@ -14,7 +15,7 @@ public sealed class HazardTests : Road
         Game.Run(1);
         Assert.False(fall.Node.IsShown);
 
-        Target[] targets = [TargetAt(1), TargetAt(0), TargetAt(-20), TargetAt(-30)];
+        Dummy[] targets = [TargetAt(1), TargetAt(0), TargetAt(-20), TargetAt(-30)];
         Game.Run(1);
         Assert.Equal([100, 100, 100, 0], targets.Select(target => target.Hits.Sum()));
 

@@ -97,11 +97,11 @@ public sealed class WeatherTests : IDisposable
     }
 
     /// <summary>Stands for clones in every lane of a stretch of the road.</summary>
-    private Battlefield.Dummy Crowd(float x, float width)
+    private Dummy Crowd(float x, float width)
     {
         var node = World.Child("Crowd", x, y: -40);
         node.Tag = Tags.Rabbit;
         node.Add(new Trigger(width, height: 50));
-        return node.Add(new Battlefield.Dummy());
+        return node.Add(new Dummy());
     }
 }

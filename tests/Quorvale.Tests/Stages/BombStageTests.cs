@@ -31,7 +31,7 @@ public sealed class BombStageTests : IDisposable
         ReachTheStory("1-15");
         SpendTheBudget();
         Battle.StageEndManager.SetKillCount(killsLeft);
-        player.PlayUntil(() => HasSaid("StageManager1_15.cs_15"));
+        player.PlayUntil(() => game.Transcript.HasSaid("StageManager1_15.cs_15"));
         Assert.False(Battle.StageEndManager.HasOutcome);
 
         player.Finish();
@@ -48,7 +48,7 @@ public sealed class BombStageTests : IDisposable
         Battle.StageEndManager.SetKillCount(2);
         bool isWon = false;
         Battle.StageEndManager.Won += () => isWon = true;
-        player.PlayUntil(() => HasSaid(destroyedAfter));
+        player.PlayUntil(() => game.Transcript.HasSaid(destroyedAfter));
         var bomb = game.Scene.Tagged(Tags.Enemy).Single(enemy => enemy.Get<RabbitBomb>() is not null);
         bomb.Get<BaseEnemy>()!.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
 
@@ -73,6 +73,4 @@ public sealed class BombStageTests : IDisposable
     }
 
     private void SpendTheBudget() => Battle.RabbitCounter.SetRabbitTotalLimit(Battle.RabbitCounter.rabbitTotalCount);
-
-    private bool HasSaid(string key) => game.Transcript.Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
 }

@@ -28,7 +28,7 @@ public sealed class VillageArrivalTests
         player.Enter("2-2");
         foreach (var (page, isRaised) in new[] { ("cs_10", true), ("cs_11", false), ("cs_14", true), ("cs_28", false) })
         {
-            player.PlayUntil(() => HasSaid(game, "StageManager2_2." + page));
+            player.PlayUntil(() => game.Transcript.HasSaid("StageManager2_2." + page));
             game.Step();
             Assert.Equal(isRaised, game.Scene.All<Sprite>().Any(sprite => sprite.Path.EndsWith("Bazooka", StringComparison.Ordinal)));
         }
@@ -43,11 +43,8 @@ public sealed class VillageArrivalTests
         game.Scene.Scope.Resolve<StageScript>().ShowDialog(0).Forget();
 
         player.PlayUntil(() => game.Scene.All<Rain>().Any());
-        player.PlayUntil(() => HasSaid(game, "StageManager2_4.cs_12"));
+        player.PlayUntil(() => game.Transcript.HasSaid("StageManager2_4.cs_12"));
         Assert.Empty(game.Transcript.Errors);
         Assert.DoesNotContain($"banner {Banners.BewareOfTheRain}", game.Transcript.Events);
     }
-
-    private static bool HasSaid(HeadlessGame game, string key) =>
-        game.Transcript.Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
 }

@@ -41,6 +41,8 @@ public sealed class Transcript : IDisposable
         }
     }
 
+    public bool HasSaid(string key) => Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
+
     public void Dispose()
     {
         Log.Written -= OnLog;
