@@ -88,7 +88,9 @@ internal static class Contacts
         a.Touching.Count > 0 && b.Touching.Count > 0
         && (a.Touching.Count < b.Touching.Count ? a.Touching.Contains(b) : b.Touching.Contains(a));
 
-    /// <summary>Whether the move that ended at <paramref name="gap"/> both entered and left the box of half-size <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// Whether the move that ended at <paramref name="gap"/> both entered and left the box of half-size <paramref name="reach"/>.
+    /// </summary>
     private static bool PassedThrough(Vector2 gap, Vector2 move, Vector2 reach)
     {
         if (MathF.Abs(gap.X) >= reach.X + MathF.Abs(move.X) || MathF.Abs(gap.Y) >= reach.Y + MathF.Abs(move.Y))

@@ -22,7 +22,9 @@ public sealed class Scope(Scope? parent)
     public T? Find<T>()
         where T : class => Find(typeof(T)) as T;
 
-    /// <summary>Calls the component's <c>Construct</c> methods, base class first. Gives the service that was lacking, if any.</summary>
+    /// <summary>
+    /// Calls the component's <c>Construct</c> methods, base class first. Gives the service that was lacking, if any.
+    /// </summary>
     internal Type? Inject(Component component)
     {
         component.IsInjected = true;

@@ -1,6 +1,8 @@
 namespace Quorvale.Engine;
 
-/// <summary>A hotspot that swells under the pointer, gives when pressed and greys when disabled. Listeners run in the order added.</summary>
+/// <summary>
+/// A hotspot that swells under the pointer, gives when pressed and greys when disabled. Listeners run in the order added.
+/// </summary>
 public class Button : Hotspot
 {
     private const float Response = 0.4f;

@@ -73,7 +73,8 @@ public class Hotspot : Component
         for (var node = Node; node is not null; node = node.Parent)
         {
             bool isFlat = node.Scale.X == 0 || node.Scale.Y == 0;
-            if (isFlat || ((node == Node || node.ClipsChildren) && !Rect.Around(Vector2.Zero, node.Size).Contains(node.ToLocal(place))))
+            if (isFlat
+                || ((node == Node || node.ClipsChildren) && !Rect.Around(Vector2.Zero, node.Size).Contains(node.ToLocal(place))))
             {
                 return false;
             }

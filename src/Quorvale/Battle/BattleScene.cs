@@ -96,7 +96,9 @@ public sealed class BattleScene
         return clone;
     }
 
-    /// <summary>Puts up the unseen wall, with its near side at <paramref name="x"/>, that holds the clones in the first rabbit pause.</summary>
+    /// <summary>
+    /// Puts up the unseen wall, with its near side at <paramref name="x"/>, that holds the clones in the first rabbit pause.
+    /// </summary>
     public void PlaceRabbitBlocker(float x) => (Pause.RabbitBlocker = AddWall("Rabbit Blocker", x)).Hide();
 
     /// <summary>An unseen wall that stops the clones, with its near side at <paramref name="x"/>.</summary>

@@ -14,7 +14,8 @@ public static class Prompts
     public static readonly Prompt RecruitButton1_1_0 = new(DarkRabbitL, "RecruitButton1_1_0.Title", Sure, NoWay);
     public static readonly Prompt RecruitButton1_1_1 =
         new(DarkRabbitL, "RecruitButton1_1_0.Title", ComeWithMe, Stock.Umm) { Face = "unhappy" };
-    public static readonly Prompt RecruitButton1_1_2 = new(DarkRabbitL, "RecruitButton1_1_2.Title", ComeWithMe, Stock.Umm) { Face = "sad" };
+    public static readonly Prompt RecruitButton1_1_2 =
+        new(DarkRabbitL, "RecruitButton1_1_2.Title", ComeWithMe, Stock.Umm) { Face = "sad" };
     public static readonly Prompt RecruitButton1_3 = new(PoisonRabbitL, "RecruitButton1_3.Title", Sure, Stock.Umm);
     public static readonly Prompt RecruitButton1_9 = new(TearRabbitL, "RecruitButton1_9", Sure, Stock.Umm) { TakesOnlyYes = true };
     public static readonly Prompt RecruitButton2_2 = new(AlienRabbitL, "RecruitButton2_2.Title", "RecruitButton2_2.Select");

@@ -48,7 +48,9 @@ public sealed class TextBox
     /// <summary>As much of the page as has been typed.</summary>
     public string VisibleText => label.Text[..Math.Min(label.VisibleCharacters, label.Text.Length)];
 
-    /// <summary>Moves the box to the top of the screen, clear of a deck that a tutorial points at; the speaker shrinks to fit.</summary>
+    /// <summary>
+    /// Moves the box to the top of the screen, clear of a deck that a tutorial points at; the speaker shrinks to fit.
+    /// </summary>
     public bool IsRaised
     {
         get;

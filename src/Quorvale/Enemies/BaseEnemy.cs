@@ -29,7 +29,8 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
     protected RabbitTracker rabbitTracker { get; private set; } = null!;
 
     public void Construct(StageEndManager stageEndManager, CoinManager coinManager, RabbitTracker rabbitTracker, HitSparks sparks) =>
-        (this.stageEndManager, this.coinManager, this.rabbitTracker, this.sparks) = (stageEndManager, coinManager, rabbitTracker, sparks);
+        (this.stageEndManager, this.coinManager, this.rabbitTracker, this.sparks) =
+            (stageEndManager, coinManager, rabbitTracker, sparks);
 
     /// <summary>Stuns do not stack: the first to run out ends them all.</summary>
     public async Task GetStun(float timeSeconds)

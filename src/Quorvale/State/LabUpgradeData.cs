@@ -15,7 +15,8 @@ public static class LabUpgradeData
 
     public static int GetLevelUpCoin(RabbitType type) => Price(LevelPriceGrowth, Level(type));
 
-    public static int GetCloneCountUpCoin(RabbitType type) => Price(ClonePriceGrowth, UserData.Instance._rabbitAddedCloneCountDict[type]);
+    public static int GetCloneCountUpCoin(RabbitType type) =>
+        Price(ClonePriceGrowth, UserData.Instance._rabbitAddedCloneCountDict[type]);
 
     public static bool CanUpgradeLevel(RabbitType type) => Level(type) < MaxLevel;
 
@@ -36,7 +37,8 @@ public static class LabUpgradeData
     }
 
     /// <summary>Whether no level will ever allow another clone.</summary>
-    public static bool IsMaxLevelUpgradeClone(RabbitType type) => GetAdjustedCloneCount(type) >= GetRabbitSpec(type).upgradeMaxCloneCount;
+    public static bool IsMaxLevelUpgradeClone(RabbitType type) =>
+        GetAdjustedCloneCount(type) >= GetRabbitSpec(type).upgradeMaxCloneCount;
 
     private static int Level(RabbitType type) => UserDataManager.Instance.GetRabbitLevel(type);
 

@@ -40,5 +40,6 @@ public sealed class DamageTextTests
     }
 
     private static bool Touch(Label one, Label other) =>
-        Vector2.Abs(one.Node.Position - other.Node.Position) is var gap && gap.X < (one.TextSize.X + other.TextSize.X) / 2 && gap.Y < 6;
+        Vector2.Abs(one.Node.Position - other.Node.Position) is var gap && gap.X < (one.TextSize.X + other.TextSize.X) / 2
+            && gap.Y < 6;
 }

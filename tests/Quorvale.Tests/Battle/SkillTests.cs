@@ -96,7 +96,8 @@ public sealed class SkillTests : IDisposable
         Assert.Equal((true, false), (IsBlessed(caster), IsBlessed(late)));
         AssertAfter(seconds, () => IsBlessed(early), true, false);
 
-        bool IsBlessed(BaseRabbit clone) => type == RabbitType.TearRabbit ? clone.InvincibleBuff.isInvincible : clone.GhostBuff.isGhost;
+        bool IsBlessed(BaseRabbit clone) =>
+            type == RabbitType.TearRabbit ? clone.InvincibleBuff.isInvincible : clone.GhostBuff.isGhost;
     }
 
     [Fact]

@@ -102,7 +102,9 @@ public sealed class BossTests
         Assert.Equal(!isKilled, field.Game.Scene.All<Rain>().Any());
     }
 
-    /// <summary>The blessings and the robots do their work on the clones, and a boss is immune to poison and to Slimey's glare.</summary>
+    /// <summary>
+    /// The blessings and the robots do their work on the clones, and a boss is immune to poison and to Slimey's glare.
+    /// </summary>
     [Theory]
     [InlineData(RabbitType.AxeRabbit, true)]
     [InlineData(RabbitType.DarkRabbit, true)]

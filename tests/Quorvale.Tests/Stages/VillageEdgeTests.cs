@@ -31,7 +31,8 @@ public sealed class VillageEdgeTests
         player.PlayUntil(() => Clock.Time > start + 3.1);
 
         var props = game.Scene.World.Children;
-        Assert.Equal([0, 0, 0], props.Where(prop => prop.Name.EndsWith("Dead", StringComparison.Ordinal)).Select(ghost => ghost.Alpha));
+        Assert.Equal([0, 0, 0], props.Where(prop => prop.Name.EndsWith("Dead", StringComparison.Ordinal))
+            .Select(ghost => ghost.Alpha));
         Assert.Equal(1, props.Single(prop => prop.Name == "Picnic").Alpha);
     }
 }

@@ -83,5 +83,6 @@ public sealed class TextTests : IDisposable
         }
     }
 
-    private static string Placeholders(string value) => string.Concat(Regex.Matches(value, @"\{\w*\}?|\}").Select(match => match.Value));
+    private static string Placeholders(string value) =>
+        string.Concat(Regex.Matches(value, @"\{\w*\}?|\}").Select(match => match.Value));
 }

@@ -102,7 +102,9 @@ public sealed class Monkey(HeadlessGame game)
         LocalDataManager.SetBattleAutoMode(Pick(Enum.GetValues<BattleAutoMode>()));
     }
 
-    /// <summary>Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk or in a battle.</summary>
+    /// <summary>
+    /// Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk or in a battle.
+    /// </summary>
     private void PlayIntoTheStory(StagePlayer stagePlayer)
     {
         var battle = game.Scene.Scope.Resolve<BattleScene>();
@@ -175,7 +177,8 @@ public sealed class Monkey(HeadlessGame game)
 
     private Vector2 OnSomething() => Target() is { } target ? Player.PointOn(target) : Somewhere();
 
-    private Hotspot? Target() => game.Scene.All<Hotspot>().Where(Player.CanPress).ToArray() is [_, ..] reachable ? Pick(reachable) : null;
+    private Hotspot? Target() =>
+        game.Scene.All<Hotspot>().Where(Player.CanPress).ToArray() is [_, ..] reachable ? Pick(reachable) : null;
 
     private Vector2 Somewhere() => (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size * 1.05f;
 

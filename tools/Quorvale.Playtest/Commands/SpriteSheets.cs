@@ -13,7 +13,8 @@ public static class SpriteSheets
     public static void Run(HeadlessGame game)
     {
         Screen.Pixels = new Vector2(1995, 1120);
-        var paths = Content.List("Sprites", ".svg").Where(path => path.StartsWith("Sprites/" + game.Options.Subject, StringComparison.Ordinal));
+        var paths = Content.List("Sprites", ".svg")
+            .Where(path => path.StartsWith("Sprites/" + game.Options.Subject, StringComparison.Ordinal));
         foreach (var folder in paths.GroupBy(path => path[..path.LastIndexOf('/')]))
         {
             var cells = folder.SelectMany(path => Drawing.Load(path).States.Skip(1).Prepend("").Select(state => (path, state)));

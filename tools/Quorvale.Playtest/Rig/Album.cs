@@ -43,7 +43,8 @@ internal sealed class Album(string folder) : IDisposable
         foreach (var (i, thumbnail) in thumbnails.Index())
         {
             using var image = SKImage.FromBitmap(thumbnail);
-            sheet.Canvas.DrawImage(image, i % columns * (ThumbnailWidth + Gap), i / columns * (ThumbnailHeight + Gap), SKSamplingOptions.Default);
+            sheet.Canvas.DrawImage(image, i % columns * (ThumbnailWidth + Gap), i / columns * (ThumbnailHeight + Gap),
+                SKSamplingOptions.Default);
             thumbnail.Dispose();
         }
 

@@ -14,7 +14,9 @@ public static class Saves
         ("5-4", RabbitType.NewGooRabbit), ("5-7", RabbitType.MechanicRabbit),
     ];
 
-    /// <summary>Writes a save with every stage before this one cleared, the crew of that time, an empty deck and no upgrades.</summary>
+    /// <summary>
+    /// Writes a save with every stage before this one cleared, the crew of that time, an empty deck and no upgrades.
+    /// </summary>
     public static void Before(string stage, int coins = 0)
     {
         bool IsPast(string id) => AllStageList.Compare(id, stage) < 0;
@@ -28,7 +30,8 @@ public static class Saves
         save.isPoisonRabbitGone = IsPast("1-5") && !IsPast("1-20");
         save.allowJamkee = IsPast("2-11");
         save.isDavurGone = IsPast("2-20") && !IsPast("5-11");
-        foreach (var rabbit in Recruits.Where(recruit => IsPast(recruit.Stage)).Select(recruit => recruit.Rabbit).Prepend(RabbitType.AxeRabbit))
+        foreach (var rabbit in Recruits.Where(recruit => IsPast(recruit.Stage)).Select(recruit => recruit.Rabbit)
+            .Prepend(RabbitType.AxeRabbit))
         {
             save._rabbitStateDict[rabbit].isRecruited = true;
         }

@@ -4,7 +4,9 @@ using Quorvale.Stages;
 
 namespace Quorvale.Playtest;
 
-/// <summary>Picks the moments of a stage that are worth a picture: each talk and new speaker, set pieces closely, the battle now and then.</summary>
+/// <summary>
+/// Picks the moments of a stage that are worth a picture: each talk and new speaker, set pieces closely, the battle now and then.
+/// </summary>
 internal sealed class StagePhotographer : IDisposable
 {
     private const double SetPieceInterval = 0.9;

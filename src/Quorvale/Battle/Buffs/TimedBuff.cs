@@ -1,6 +1,8 @@
 namespace Quorvale.Battle;
 
-/// <summary>A state that a skill puts a clone in for a while, and that blinks before it ends. Starting it again starts it over.</summary>
+/// <summary>
+/// A state that a skill puts a clone in for a while, and that blinks before it ends. Starting it again starts it over.
+/// </summary>
 public abstract class TimedBuff : Component
 {
     private const float SecondsPerBlink = 0.2f;

@@ -77,7 +77,8 @@ public sealed class CloneFigure
     }
 
     /// <summary>Shows or hides the HP bar to suit an army of this size. An unhurt clone has none.</summary>
-    public void RefreshBar(int armySize) => Bar.Node.Active = woundIsOld is { } wait && (armySize < SmallestCrowd || !wait.IsCompleted);
+    public void RefreshBar(int armySize) =>
+        Bar.Node.Active = woundIsOld is { } wait && (armySize < SmallestCrowd || !wait.IsCompleted);
 
     public void Flinch()
     {

@@ -19,7 +19,9 @@ internal sealed class DamageBoard
 
     public void Remove(DamageText text) => shown.Remove(text);
 
-    /// <summary>The nearest free place for a text, or else the one that has been taken longest, cleared. Null if none is due.</summary>
+    /// <summary>
+    /// The nearest free place for a text, or else the one that has been taken longest, cleared. Null if none is due.
+    /// </summary>
     public Vector2? MakeRoom(Vector2 at, Vector2 size, DamageStyle style)
     {
         Vector2? best = null;

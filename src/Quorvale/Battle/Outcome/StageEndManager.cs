@@ -32,7 +32,9 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
 
     public bool HasOutcome { get; private set; }
 
-    /// <summary>It has an outcome, or the last kill has begun a clear that no event stands against. Zones then start nothing.</summary>
+    /// <summary>
+    /// It has an outcome, or the last kill has begun a clear that no event stands against. Zones then start nothing.
+    /// </summary>
     public bool IsDecided => HasOutcome || (isLastKillPending && !isEventOn);
 
     private static UserDataManager Progress => UserDataManager.Instance;

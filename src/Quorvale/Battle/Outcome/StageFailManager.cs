@@ -58,7 +58,9 @@ public sealed class StageFailManager(RabbitCounter rabbitCounter, RabbitTracker 
 
     private static bool CanGoOn(Node rabbit) => !rabbit.IsDoomed && rabbit.Get<BaseRabbit>()?.RabbitType != RabbitType.GooRabbit;
 
-    /// <summary>Davur never strikes: left alone before something harmless, such as a jail bar, he would stand there for ever.</summary>
+    /// <summary>
+    /// Davur never strikes: left alone before something harmless, such as a jail bar, he would stand there for ever.
+    /// </summary>
     private bool IsStalemate()
     {
         var davurs = rabbitTracker.GetTypeRabbits(RabbitType.Davur);

@@ -80,5 +80,6 @@ public static class GameSettingScene
         SceneLoader.Load(SceneNames.Settings);
     }
 
-    private static void OnPreviousSceneButtonClick() => SceneLoader.Load(PreviousSceneName == "" ? SceneNames.Title : PreviousSceneName);
+    private static void OnPreviousSceneButtonClick() =>
+        SceneLoader.Load(PreviousSceneName == "" ? SceneNames.Title : PreviousSceneName);
 }

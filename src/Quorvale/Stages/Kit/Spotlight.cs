@@ -4,7 +4,9 @@ using Quorvale.UI;
 
 namespace Quorvale.Stages;
 
-/// <summary>Brings what a talk is about between the speakers and over the text box, and leaves it lit. It works in real time.</summary>
+/// <summary>
+/// Brings what a talk is about between the speakers and over the text box, and leaves it lit. It works in real time.
+/// </summary>
 public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Component
 {
     private const float SecondsIn = 0.55f;

@@ -8,7 +8,9 @@ public abstract partial class StageScript
     /// <summary>Nothing lies beyond a boss, so the view drops back to show the whole army in front of it.</summary>
     private const float BossFollowOffset = 55;
 
-    /// <summary>Shows the boss's HP and frames the fight. The script starts the boss's attacks itself, before or after its talk.</summary>
+    /// <summary>
+    /// Shows the boss's HP and frames the fight. The script starts the boss's attacks itself, before or after its talk.
+    /// </summary>
     protected Task BossIntro(Boss boss, string banner)
     {
         boss.HpBar.Node.Show();
@@ -18,5 +20,6 @@ public abstract partial class StageScript
 
     /// <summary>Changes how far ahead of the saucer the view lies.</summary>
     protected void MoveView(float followOffset, float seconds) =>
-        Tween.Value(Camera.targetFollowOffset, followOffset, seconds, offset => Camera.targetFollowOffset = offset).Eased(Ease.InOutQuad);
+        Tween.Value(Camera.targetFollowOffset, followOffset, seconds, offset => Camera.targetFollowOffset = offset)
+            .Eased(Ease.InOutQuad);
 }

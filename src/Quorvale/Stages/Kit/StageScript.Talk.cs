@@ -7,7 +7,8 @@ namespace Quorvale.Stages;
 public abstract partial class StageScript
 {
     /// <summary>One speaker's pages. Time stands still until they are read; a talk that is already open is waited out.</summary>
-    protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) => Dialogue.Say(portrait, emotion, Lines(pages));
+    protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) =>
+        Dialogue.Say(portrait, emotion, Lines(pages));
 
     /// <summary>PB's pages, said down the barrel of his bazooka.</summary>
     protected async Task Threaten(RabbitEmotion emotion, params LineKey[] pages)

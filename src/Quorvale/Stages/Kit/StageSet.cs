@@ -76,9 +76,12 @@ public sealed partial class StageSet
     public EnemyFall Aloft(EnemyKind kind, float x) => EnemyFactory.Aloft(enemies, kind, x, NextStagger);
 
     /// <summary>An enemy that drops onto <paramref name="x"/> when the first clone is <paramref name="lead"/> short of it.</summary>
-    public void Ambush(EnemyKind kind, float x, float lead = 70) => EnemyFallCollider.Create(battle.ZoneRoot, x - lead, Aloft(kind, x));
+    public void Ambush(EnemyKind kind, float x, float lead = 70) =>
+        EnemyFallCollider.Create(battle.ZoneRoot, x - lead, Aloft(kind, x));
 
-    /// <summary>The first clone to get here starts <see cref="StageScript.ShowDialog"/>. The view then spans x − 100 to x + 255.</summary>
+    /// <summary>
+    /// The first clone to get here starts <see cref="StageScript.ShowDialog"/>. The view then spans x − 100 to x + 255.
+    /// </summary>
     public Node Zone(int dialogNumber, float x) => Zone(x, () => showDialog(dialogNumber));
 
     public Node Zone(float x, Func<Task> script) => DialogCollider.Create(battle.ZoneRoot, x, () => run(script())).Node;

@@ -30,7 +30,8 @@ public sealed partial class StageManager1_1
         Battle.Scene.World.TintTo(Color.White, 1).Eased(Ease.InQuad);
     }
 
-    private void Frame(float shot, float seconds) => Tween.Value(Camera.Node.Scale.X, shot, seconds, Camera.Zoom).Eased(Ease.InOutSine);
+    private void Frame(float shot, float seconds) =>
+        Tween.Value(Camera.Node.Scale.X, shot, seconds, Camera.Zoom).Eased(Ease.InOutSine);
 
     /// <summary>In real time, as the game's stands still while Zad talks about the ceiling.</summary>
     private void RevealTheSky()

@@ -23,7 +23,8 @@ public sealed partial class StageManager1_20 : StageScript
     private const float LurkingHeight = 200;
 
     private static readonly EnemyStats BombStats =
-        new(MaxHp: 150, Reach: 40, Power: 10, AttackSpeed: 1, MaxAttackEnemyCount: 1, FallAffectCount: 1, FallReach: 60, CoinReward: 5);
+        new(MaxHp: 150, Reach: 40, Power: 10, AttackSpeed: 1, MaxAttackEnemyCount: 1, FallAffectCount: 1, FallReach: 60,
+            CoinReward: 5);
 
     private VUZEPoisonEliminator poisonEliminator = null!;
     private VUZEPoisonEliminatorPatrol patrol = null!;
@@ -149,7 +150,8 @@ public sealed partial class StageManager1_20 : StageScript
 
         await Say(AxeRabbitL, Sad, 77);
         EndTalk();
-        return await DodgeDownEventContinuous(1.25f, 8) && await DodgeUpEventContinuous(1, 6) && await DodgeDownEventNoArmReturn(0.9f, 6);
+        return await DodgeDownEventContinuous(1.25f, 8) && await DodgeUpEventContinuous(1, 6)
+            && await DodgeDownEventNoArmReturn(0.9f, 6);
     }
 
     private async Task ThrowTheVezBomb()

@@ -21,7 +21,8 @@ public sealed class StageManager2_18 : StageScript
         set.KillCount(5);
         set.Backdrop(Village.Marsh, length: 1800);
         set.Landmarks((Landmark.RuinedHouse, 100), (Landmark.TeapotHouse, 600), (Landmark.WatchPost, 1330));
-        set.Scenery((Scenery.WiltedSunflower, 470), (Scenery.Lantern, 620), (Scenery.Sunflower, PicnicX + 70), (Scenery.SpyCamera, 1040));
+        set.Scenery((Scenery.WiltedSunflower, 470), (Scenery.Lantern, 620), (Scenery.Sunflower, PicnicX + 70),
+            (Scenery.SpyCamera, 1040));
 
         // Five giants and no small fry, with a long hush between the second and the third.
         set.Enemy(EnemyPoisonBig, x: 150);

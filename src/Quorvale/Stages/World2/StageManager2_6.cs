@@ -16,8 +16,10 @@ public sealed class StageManager2_6 : StageScript
         set.Budget(70);
         set.KillCount(4);
         set.Backdrop(Village.Ruins, length: 1560);
-        set.Landmarks((Landmark.AcornHouse, 90), (Landmark.BottleTower, 430), (Landmark.TeapotHouse, 780), (Landmark.RuinedHouse, 1130));
-        set.Scenery((Scenery.Mailbox, 20), (Scenery.Well, 440), (Scenery.Laundry, 590), (Scenery.Laundry, 700), (Scenery.SeedCart, 960));
+        set.Landmarks((Landmark.AcornHouse, 90), (Landmark.BottleTower, 430), (Landmark.TeapotHouse, 780),
+            (Landmark.RuinedHouse, 1130));
+        set.Scenery((Scenery.Mailbox, 20), (Scenery.Well, 440), (Scenery.Laundry, 590), (Scenery.Laundry, 700),
+            (Scenery.SeedCart, 960));
 
         // Four duels. The rain breaks among the washing lines, so that the army comes to the third one soaked.
         set.Enemy(EnemyPoisonLong, x: 130);

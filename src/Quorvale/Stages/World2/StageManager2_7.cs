@@ -20,7 +20,8 @@ public sealed class StageManager2_7 : StageScript
         set.Budget(90);
         set.KillCount(5);
         set.Backdrop(Village.Ruins, length: 1720);
-        set.Landmarks((Landmark.RuinedHouse, 60), (Landmark.GooOutfall, 500), (Landmark.GreatDeadTree, 820), (Landmark.GooOutfall, 1230));
+        set.Landmarks((Landmark.RuinedHouse, 60), (Landmark.GooOutfall, 500), (Landmark.GreatDeadTree, 820),
+            (Landmark.GooOutfall, 1230));
         set.Scenery((Scenery.WarningSign, 250), (Scenery.GooBarrel, 590), (Scenery.Toadstools, 760), (Scenery.GooBarrel, 1130));
 
         // More puddle than road, and everything in it turns from green to purple on the way.

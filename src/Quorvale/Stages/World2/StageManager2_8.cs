@@ -20,7 +20,8 @@ public sealed class StageManager2_8 : StageScript
         set.Budget(55);
         set.Backdrop(Village.Outskirts, length: 1500);
         set.Landmarks((Landmark.RuinedHouse, 40), (Landmark.WheelMill, 560), (Landmark.AcornHouse, DavurX + 70));
-        set.Scenery((Scenery.GooBarrel, 110), (Scenery.WiltedSunflower, 330), (Scenery.Laundry, 900), (Scenery.Sunflower, DavurX - 55));
+        set.Scenery((Scenery.GooBarrel, 110), (Scenery.WiltedSunflower, 330), (Scenery.Laundry, 900),
+            (Scenery.Sunflower, DavurX - 55));
 
         // Small slimes in pairs between the flower beds; the goo thins out where the mop has been.
         set.Puddles((PoisonGoo, 30), (Goo, 95));

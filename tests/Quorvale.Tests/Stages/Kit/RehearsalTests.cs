@@ -33,7 +33,8 @@ public sealed class RehearsalTests : IDisposable
 
         Assert.Equal(dodged, player.Finish().IsCleared);
         Assert.Equal((choice, saidYes, dodged), stage.Answers);
-        Assert.Equal([Banners.Go, Banners.FogIsRising, Banners.MoveQuickly, Banners.BewareOfTheRain, Banners.AllClear], Heard("banner"));
+        Assert.Equal([Banners.Go, Banners.FogIsRising, Banners.MoveQuickly, Banners.BewareOfTheRain, Banners.AllClear],
+            Heard("banner"));
         Assert.Empty(game.Transcript.Errors);
     }
 

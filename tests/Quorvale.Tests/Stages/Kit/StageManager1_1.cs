@@ -7,7 +7,9 @@ using static Quorvale.Enemies.EnemyKind;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-/// <summary>A rehearsal of every beat in the kit, one to a zone. Lines go by class name, so it bears that of the stage it quotes.</summary>
+/// <summary>
+/// A rehearsal of every beat in the kit, one to a zone. Lines go by class name, so it bears that of the stage it quotes.
+/// </summary>
 internal sealed class StageManager1_1 : StageScript
 {
     private const float RainX = 600;

@@ -4,7 +4,9 @@ using Quorvale.UI;
 
 namespace Quorvale.Stages;
 
-/// <summary>Holds a real deck button up large while a lesson is read, frames one part of it, and acts out what that part does.</summary>
+/// <summary>
+/// Holds a real deck button up large while a lesson is read, frames one part of it, and acts out what that part does.
+/// </summary>
 public sealed class DeckDemonstration
 {
     private const float Magnified = 1.6f;
