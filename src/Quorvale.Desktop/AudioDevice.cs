@@ -29,7 +29,7 @@ public sealed unsafe class AudioDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
     {
-        float* chunk = stackalloc float[ChunkSamples];
+        var chunk = stackalloc float[ChunkSamples];
         for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
         {
             Mixer.Render(new Span<float>(chunk, ChunkSamples));

@@ -15,11 +15,11 @@ internal static class RealTime
     public static void Run(GameWindow window)
     {
         var watch = Stopwatch.StartNew();
-        double steppedUpTo = -StepSeconds;
+        var steppedUpTo = -StepSeconds;
         while (!GameLoop.HasQuit)
         {
             window.PumpEvents();
-            double now = watch.Elapsed.TotalSeconds;
+            var now = watch.Elapsed.TotalSeconds;
             if (window.IsMinimised)
             {
                 Thread.Sleep(MinimisedNapMilliseconds);
@@ -28,14 +28,14 @@ internal static class RealTime
             }
 
             steppedUpTo = Math.Max(steppedUpTo, now - MostCatchUpSteps * StepSeconds);
-            int due = (int)((now + Leeway - steppedUpTo) / StepSeconds);
+            var due = (int)((now + Leeway - steppedUpTo) / StepSeconds);
             if (due == 0)
             {
                 SDL_DelayNS((ulong)((steppedUpTo + StepSeconds - Leeway - now) * 1e9));
                 continue;
             }
 
-            for (int i = 0; i < due; i++)
+            for (var i = 0; i < due; i++)
             {
                 GameLoop.Step();
             }

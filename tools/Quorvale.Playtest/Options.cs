@@ -43,9 +43,9 @@ public sealed record Options
     {
         var words = new Queue<string>(arguments);
         var options = new Options();
-        while (words.TryDequeue(out string? word))
+        while (words.TryDequeue(out var word))
         {
-            string Value() => words.TryDequeue(out string? value) ? value : throw new FormatException($"{word} needs a value.");
+            string Value() => words.TryDequeue(out var value) ? value : throw new FormatException($"{word} needs a value.");
             options = word switch
             {
                 "--seed" => options with { Seed = int.Parse(Value(), CultureInfo.InvariantCulture) },

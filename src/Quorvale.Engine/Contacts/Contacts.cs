@@ -61,10 +61,10 @@ internal static class Contacts
         }
 
         var bodies = CollectionsMarshal.AsSpan(Bodies);
-        for (int i = 0; i < bodies.Length; i++)
+        for (var i = 0; i < bodies.Length; i++)
         {
             ref readonly var a = ref bodies[i];
-            for (int j = i + 1; j < bodies.Length; j++)
+            for (var j = i + 1; j < bodies.Length; j++)
             {
                 ref readonly var b = ref bodies[j];
                 if (a.Group != 0 && a.Group == b.Group)
@@ -74,8 +74,8 @@ internal static class Contacts
 
                 var gap = a.Center - b.Center;
                 var reach = a.Half + b.Half;
-                bool overlaps = MathF.Abs(gap.X) < reach.X && MathF.Abs(gap.Y) < reach.Y;
-                bool touched = IsTouching(a.Trigger, b.Trigger);
+                var overlaps = MathF.Abs(gap.X) < reach.X && MathF.Abs(gap.Y) < reach.Y;
+                var touched = IsTouching(a.Trigger, b.Trigger);
                 if (overlaps != touched || (!touched && PassedThrough(gap, a.Move - b.Move, reach)))
                 {
                     Changes.Add((a.Trigger, b.Trigger, !touched));
@@ -101,7 +101,7 @@ internal static class Contacts
         var start = gap - move;
         var (near, far) = ((-reach - start) / move, (reach - start) / move);
         var (entry, exit) = (Vector2.Min(near, far), Vector2.Max(near, far));
-        float entered = MathF.Max(entry.X, entry.Y);
+        var entered = MathF.Max(entry.X, entry.Y);
         return entered >= 0 && entered < MathF.Min(1, MathF.Min(exit.X, exit.Y));
     }
 
@@ -122,7 +122,7 @@ internal static class Contacts
         }
 
         var components = listener.Node.Components;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             Script.Guard((Component: components[i], Other: other.Node), entered
                 ? static contact => contact.Component.OnTriggerEnter(contact.Other)

@@ -75,9 +75,9 @@ public sealed class Animator
             return;
         }
 
-        float delta = Speed * (Unscaled ?? isOnScreen ? Clock.UnscaledDelta : Clock.Delta);
+        var delta = Speed * (Unscaled ?? isOnScreen ? Clock.UnscaledDelta : Clock.Delta);
         alwaysTime += delta;
-        time += current?.Speed is { } name && floats is not null && floats.TryGetValue(name, out float rate) ? delta * rate : delta;
+        time += current?.Speed is { } name && floats is not null && floats.TryGetValue(name, out var rate) ? delta * rate : delta;
         if (passing is { Holds: false } && time >= passing.Seconds)
         {
             passing = null;

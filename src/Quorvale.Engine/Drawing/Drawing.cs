@@ -17,11 +17,11 @@ public sealed class Drawing
     private Drawing(string path, XElement svg)
     {
         Path = path;
-        float[] box = Numbers((string?)svg.Attribute("viewBox") ?? "0 0 0 0");
+        var box = Numbers((string?)svg.Attribute("viewBox") ?? "0 0 0 0");
         ViewBox = new Rect(new Vector2(box[0], box[1]), new Vector2(box[0] + box[2], box[1] + box[3]));
         parts.Add(new Part("*", null, -1, Vector2.Zero, StartsShown: true));
         TakeApart(svg, part: 0, [.. svg.Descendants().Where(IsOutermostDefinition)]);
-        string? shared = (string?)svg.Attribute("data-motion");
+        var shared = (string?)svg.Attribute("data-motion");
         Motions = MotionFile.Load(shared ?? path, isRequired: shared is not null, parts);
     }
 
@@ -53,7 +53,7 @@ public sealed class Drawing
 
         try
         {
-            string text = Content.Read(path, ".svg") ?? throw new FormatException("there is no such file");
+            var text = Content.Read(path, ".svg") ?? throw new FormatException("there is no such file");
             return Loaded[path] = new Drawing(path, XElement.Parse(text));
         }
         catch (Exception exception) when (exception is XmlException or FormatException or IndexOutOfRangeException)
@@ -107,7 +107,7 @@ public sealed class Drawing
         {
             if (IsPart(element))
             {
-                string[] name = element.Attribute("id")!.Value.Split('.', 2);
+                var name = element.Attribute("id")!.Value.Split('.', 2);
                 var pivot = element.Attribute("data-pivot") is { } at ? new Vector2(Numbers(at.Value)) : parts[part].Pivot;
                 parts.Add(new Part(name[0], name.ElementAtOrDefault(1), part, pivot, (string?)element.Attribute("display") != "none"));
                 TakeApart(element, parts.Count - 1, definitions);

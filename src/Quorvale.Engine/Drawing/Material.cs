@@ -15,7 +15,7 @@ public sealed class Material
     {
         if (!Compiled.TryGetValue(path, out effect))
         {
-            Compiled[path] = effect = SKRuntimeEffect.CreateShader(Content.Read(path, ".sksl") ?? "", out string errors);
+            Compiled[path] = effect = SKRuntimeEffect.CreateShader(Content.Read(path, ".sksl") ?? "", out var errors);
             if (effect is null)
             {
                 Log.Error($"Cannot compile the shader \"{path}\": {errors}");
@@ -40,7 +40,7 @@ public sealed class Material
     {
         using var image = Rasterise(drawingPath);
         using var bitmap = SKBitmap.FromImage(image);
-        byte[] greys = Array.ConvertAll(bitmap.Pixels, p => (byte)MathF.Round(0.3f * p.Red + 0.59f * p.Green + 0.11f * p.Blue));
+        var greys = Array.ConvertAll(bitmap.Pixels, p => (byte)MathF.Round(0.3f * p.Red + 0.59f * p.Green + 0.11f * p.Blue));
         using var grey = new SKBitmap(image.Width, image.Height) { Pixels = Array.ConvertAll(greys, g => new SKColor(g, g, g)) };
         SetRepeating(name, SKImage.FromBitmap(grey));
         return (greys.Min() / 255f, greys.Max() / 255f);

@@ -27,16 +27,16 @@ internal sealed record Track(int Part, Channel Channel, float[] Times, float[] V
 {
     public void Apply(float t, ref Pose pose)
     {
-        int key = 0;
+        var key = 0;
         while (key + 1 < Times.Length && Times[key + 1] <= t)
         {
             key++;
         }
 
-        float value = Values[key];
+        var value = Values[key];
         if (Channel != Channel.Show && key + 1 < Times.Length && t > Times[key])
         {
-            float share = (t - Times[key]) / (Times[key + 1] - Times[key]);
+            var share = (t - Times[key]) / (Times[key + 1] - Times[key]);
             value = float.Lerp(value, Values[key + 1], IsLinear ? share : share * share * (3 - 2 * share));
         }
 
@@ -62,7 +62,7 @@ internal sealed record Motion(string Name, float Seconds, bool IsAlways, bool Lo
     /// <param name="chosen">The parts whose variant the game has picked, which a blink must not take back.</param>
     public void Apply(double time, Span<Pose> poses, ReadOnlySpan<bool> chosen = default)
     {
-        float t = (float)(Loops ? time / Seconds % 1 : Math.Min(time / Seconds, 1));
+        var t = (float)(Loops ? time / Seconds % 1 : Math.Min(time / Seconds, 1));
         foreach (var track in Tracks)
         {
             if (track.Channel != Channel.Show || chosen.IsEmpty || !chosen[track.Part])

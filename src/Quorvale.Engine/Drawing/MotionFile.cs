@@ -7,11 +7,11 @@ internal static class MotionFile
 {
     public static Motion[] Load(string path, bool isRequired, List<Part> parts)
     {
-        string text = Content.Read(path, ".motion") ?? (isRequired ? throw new FormatException($"there is no motion \"{path}\"") : "");
+        var text = Content.Read(path, ".motion") ?? (isRequired ? throw new FormatException($"there is no motion \"{path}\"") : "");
         var motions = new List<Motion>();
-        foreach (string line in text.Split('\n'))
+        foreach (var line in text.Split('\n'))
         {
-            string[] words = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            var words = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words is ["state" or "always", _, _, ..] && !char.IsWhiteSpace(line[0]))
             {
                 motions.Add(ReadHeading(words));
@@ -31,7 +31,7 @@ internal static class MotionFile
 
     private static Motion ReadHeading(string[] words)
     {
-        bool isAlways = words[0] == "always";
+        var isAlways = words[0] == "always";
         string? Option(string name) => Array.IndexOf(words, name, 3) is >= 0 and var at ? words[at + 1] : null;
         return new Motion(
             words[1], Number(words[2]), isAlways, isAlways || words.Contains("loop"), words.Contains("hold"), Option("while"), Option("speed"));
@@ -39,10 +39,10 @@ internal static class MotionFile
 
     private static IEnumerable<Track> ReadTracks(string target, Channel channel, string[] words, List<Part> parts)
     {
-        bool isLinear = words[^1] == "linear";
+        var isLinear = words[^1] == "linear";
         string[][] keys = [.. words[..(isLinear ? ^1 : ^0)].Select(word => word.Split(':'))];
-        float[] times = Spread(keys, isStepped: channel == Channel.Show);
-        for (int i = 0; i < parts.Count; i++)
+        var times = Spread(keys, isStepped: channel == Channel.Show);
+        for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
             if (part.Name != target && $"{part.Name}.{part.Variant}" != target)
@@ -72,11 +72,11 @@ internal static class MotionFile
 
         times[0] = float.IsNaN(times[0]) ? 0 : times[0];
         times[^1] = float.IsNaN(times[^1]) ? 1 : times[^1];
-        for (int i = 1; i < times.Count; i++)
+        for (var i = 1; i < times.Count; i++)
         {
             if (float.IsNaN(times[i]))
             {
-                int next = times.FindIndex(i, time => !float.IsNaN(time));
+                var next = times.FindIndex(i, time => !float.IsNaN(time));
                 times[i] = times[i - 1] + (times[next] - times[i - 1]) / (next - i + 1);
             }
         }

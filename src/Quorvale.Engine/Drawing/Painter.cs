@@ -39,7 +39,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
     {
         Span<Matrix3x2> matrices = stackalloc Matrix3x2[poses.Length];
         Span<float> alphas = stackalloc float[poses.Length];
-        for (int i = 0; i < poses.Length; i++)
+        for (var i = 0; i < poses.Length; i++)
         {
             var (part, pose) = (drawing.Parts[i], poses[i]);
             alphas[i] = pose.IsShown ? pose.Alpha * (i == 0 ? tint.A : alphas[part.Parent]) : 0;
@@ -56,7 +56,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
             }
         }
 
-        float density = Density(toPixels);
+        var density = Density(toPixels);
         var window = new Rect(Vector2.Zero, Screen.Pixels);
         imagePaint.ColorFilter = Filter(tint);
         foreach (var cel in drawing.Cels)
@@ -93,7 +93,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
 
             var corner = new Vector2(texture.Place.Left, texture.Place.Top);
             var scale = new Vector2(texture.Source.Width / texture.Place.Width, texture.Source.Height / texture.Place.Height);
-            for (int cell = 0; cell < 9; cell++)
+            for (var cell = 0; cell < 9; cell++)
             {
                 var piece = Cell(from, cell);
                 var source = ToSkia(new Rect((piece.Min - corner) * scale, (piece.Max - corner) * scale));

@@ -24,13 +24,13 @@ public sealed class Panel : Graphic
             return;
         }
 
-        float radius = MathF.Min(Radius, MathF.Min(size.X, size.Y) / 2);
-        float edge = Outline.A > 0 ? OutlineWidth : 0;
+        var radius = MathF.Min(Radius, MathF.Min(size.X, size.Y) / 2);
+        var edge = Outline.A > 0 ? OutlineWidth : 0;
         painter.SetMatrix(matrix);
         if (Lip > 0)
         {
             // Only the strip that shows, so that a large panel is not filled twice.
-            float height = MathF.Min(size.Y, 2 * radius + Lip);
+            var height = MathF.Min(size.Y, 2 * radius + Lip);
             painter.RoundRect(Rect.Around(new Vector2(0, (height - size.Y) / 2 - Lip), size with { Y = height }), radius, Outline * tint);
         }
 

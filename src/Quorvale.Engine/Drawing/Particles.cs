@@ -41,7 +41,7 @@ public sealed class Particles(string path) : Graphic
 
     public void Burst(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Draw(Direction)));
             particles.Add(new Particle
@@ -79,7 +79,7 @@ public sealed class Particles(string path) : Graphic
         Span<Pose> poses = stackalloc Pose[drawing.Parts.Count];
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            for (int i = 0; i < poses.Length; i++)
+            for (var i = 0; i < poses.Length; i++)
             {
                 poses[i] = new Pose { Scale = Vector2.One, Alpha = 1, IsShown = drawing.Parts[i].StartsShown };
             }
@@ -89,7 +89,7 @@ public sealed class Particles(string path) : Graphic
                 drawing.Motions[0].Apply(particle.Age, poses);
             }
 
-            float t = particle.Age / particle.Life;
+            var t = particle.Age / particle.Life;
             poses[0].Scale *= particle.Size * float.Lerp(1, Growth, t);
             poses[0].Degrees += particle.Spin * particle.Age;
             poses[0].Alpha *= MathF.Min(t < Fade.In ? t / Fade.In : 1, 1 - t < Fade.Out ? (1 - t) / Fade.Out : 1);

@@ -86,7 +86,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
         var matrix = node.DrawnMatrix() * parentMatrix;
         order = order.Of(node);
-        for (int i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic
                 && (graphic.Extent is not { } extent || extent.Transform(matrix).Overlaps(clip)))
@@ -100,7 +100,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             clip = clip.Intersect(Rect.Around(Vector2.Zero, node.Size).Transform(matrix));
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             Collect(node.Children[i], matrix, tint, order, clip);
         }

@@ -46,10 +46,10 @@ internal sealed class Sheet : IDisposable
     public SKRect? TryAdd(SKImage pixels)
     {
         var (width, height) = (pixels.Width + Gutter, pixels.Height + Gutter);
-        int index = shelves.FindIndex(shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= SharedSide);
+        var index = shelves.FindIndex(shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= SharedSide);
         if (index < 0)
         {
-            int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
             if (surface is null || top + height > SharedSide)
             {
                 return null;

@@ -22,7 +22,7 @@ public sealed class Sprite : Graphic
             Drawing = Drawing.Load(value);
             shown = new bool[Drawing.Parts.Count];
             chosen = new bool[shown.Length];
-            for (int i = 0; i < shown.Length; i++)
+            for (var i = 0; i < shown.Length; i++)
             {
                 shown[i] = Drawing.Parts[i].StartsShown;
             }
@@ -56,8 +56,8 @@ public sealed class Sprite : Graphic
             return;
         }
 
-        bool isUsual = Drawing.Parts.Exists(other => other.Name == part && other.Variant == variant && other.StartsShown);
-        for (int i = 0; i < shown.Length; i++)
+        var isUsual = Drawing.Parts.Exists(other => other.Name == part && other.Variant == variant && other.StartsShown);
+        for (var i = 0; i < shown.Length; i++)
         {
             if (Drawing.Parts[i].Name == part)
             {
@@ -69,7 +69,7 @@ public sealed class Sprite : Graphic
     /// <summary>Shows or hides a part, if the drawing has it.</summary>
     public void SetPartVisible(string part, bool isVisible)
     {
-        for (int i = 0; i < shown.Length; i++)
+        for (var i = 0; i < shown.Length; i++)
         {
             if (Drawing.Parts[i] is var candidate && candidate.Name == part)
             {
@@ -92,7 +92,7 @@ public sealed class Sprite : Graphic
     {
         foreach (var cel in Drawing.Cels)
         {
-            int part = cel.Part;
+            var part = cel.Part;
             while (part > 0 && shown[part])
             {
                 part = Drawing.Parts[part].Parent;
@@ -115,14 +115,14 @@ public sealed class Sprite : Graphic
         }
 
         Span<Pose> poses = stackalloc Pose[shown.Length];
-        for (int i = 0; i < poses.Length; i++)
+        for (var i = 0; i < poses.Length; i++)
         {
             poses[i] = new Pose { Scale = Vector2.One, Alpha = 1, IsShown = shown[i] };
         }
 
         Animator.Apply(poses, chosen);
         var (first, last) = Tiled ? VisibleTiles(toPixels) : (0, 0);
-        for (int tile = first; tile <= last; tile++)
+        for (var tile = first; tile <= last; tile++)
         {
             painter.Figure(Drawing, poses, Matrix3x2.CreateTranslation(tile * Drawing.ViewBox.Size.X, 0) * toPixels, Color * tint, OutlineScale);
         }

@@ -33,7 +33,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             }
         }
 
-        long budget = (long)(BudgetInScreens * 4 * Screen.Pixels.X * Screen.Pixels.Y);
+        var budget = (long)(BudgetInScreens * 4 * Screen.Pixels.X * Screen.Pixels.Y);
         if (bytes <= budget)
         {
             return;
@@ -98,7 +98,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>Growing things are rasterised a few times, in steps from the screen's own density, not on every frame.</summary>
     private Order OrderFor(Cel cel, float density, float outlineScale)
     {
-        float steps = MathF.Ceiling(2 * MathF.Log2(AtLeastLegible(density) / screenDensity / MostStretch));
+        var steps = MathF.Ceiling(2 * MathF.Log2(AtLeastLegible(density) / screenDensity / MostStretch));
         return new Order(cel, screenDensity * MathF.Pow(2, steps < 0 ? MathF.Ceiling(steps / 2) : steps / 2), outlineScale);
     }
 

@@ -79,7 +79,7 @@ public abstract class Component
             Script.Guard(this, static component => component.Awake());
         }
 
-        bool shouldRun = Enabled && Node.IsShown;
+        var shouldRun = Enabled && Node.IsShown;
         if (shouldRun == IsRunning)
         {
             return;

@@ -50,7 +50,7 @@ internal static class Lifecycle
 
     private static void ForEachRunning(bool late)
     {
-        for (int i = 0; i < Components.Count; i++)
+        for (var i = 0; i < Components.Count; i++)
         {
             var component = Components[i];
             if (!component.IsRunning || !component.HasStarted)

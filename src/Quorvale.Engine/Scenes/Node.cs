@@ -173,12 +173,12 @@ public sealed partial class Node
     private void Dismantle()
     {
         IsDoomed = IsDestroyed = true;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             components[i].Destroyed();
         }
 
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
             children[i].Dismantle();
         }
@@ -201,12 +201,12 @@ public sealed partial class Node
             IsPersistent = Parent.IsPersistent;
         }
 
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             components[i].Refresh();
         }
 
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
             children[i].Refresh();
         }

@@ -83,7 +83,7 @@ public sealed class Scene
             found.Add(node);
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             CollectTagged(node.Children[i], tag, found);
         }

@@ -31,7 +31,7 @@ public sealed class Scope(Scope? parent)
         foreach (var (method, needs) in ConstructsOf(component.GetType()))
         {
             var arguments = new object?[needs.Length];
-            for (int i = 0; i < needs.Length; i++)
+            for (var i = 0; i < needs.Length; i++)
             {
                 if ((arguments[i] = Find(needs[i])) is null)
                 {

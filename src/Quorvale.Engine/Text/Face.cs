@@ -22,7 +22,7 @@ internal sealed class Face
     {
         if (!Files.TryGetValue(file, out var face))
         {
-            string path = Path.Combine(AppContext.BaseDirectory, "fonts", file);
+            var path = Path.Combine(AppContext.BaseDirectory, "fonts", file);
             Files[file] = face = File.Exists(path) && SKTypeface.FromFile(path) is { } typeface ? new Face(typeface) : null;
         }
 
@@ -51,11 +51,11 @@ internal sealed class Face
     {
         if (!glyphs.TryGetValue(character, out var glyph))
         {
-            ushort id = font.GetGlyph(character);
-            float width = At(MeasuringSize).MeasureText([id], out var ink) / MeasuringSize;
+            var id = font.GetGlyph(character);
+            var width = At(MeasuringSize).MeasureText([id], out var ink) / MeasuringSize;
 
             // Some fonts list characters that they draw as nothing.
-            bool isMissing = id == 0 || (ink.IsEmpty && !char.IsWhiteSpace((char)character));
+            var isMissing = id == 0 || (ink.IsEmpty && !char.IsWhiteSpace((char)character));
             glyphs[character] = glyph = isMissing ? null : new Glyph(this, id, width);
         }
 

@@ -12,7 +12,7 @@ public sealed record Font(IReadOnlyList<string> Files, float Outline = 0, float 
 
     private Glyph? FindOwn(char character)
     {
-        for (int i = 0; i < Files.Count; i++)
+        for (var i = 0; i < Files.Count; i++)
         {
             if (Face.Load(Files[i])?.Find(character) is { } glyph)
             {

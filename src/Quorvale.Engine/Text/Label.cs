@@ -97,7 +97,7 @@ public sealed class Label(string text, Font font, float size) : Graphic
         }
 
         var edge = Font.Edge * tint.WithAlpha(tint.A * Alpha);
-        float stroke = 2 * Font.Outline * fittedSize;
+        var stroke = 2 * Font.Outline * fittedSize;
         painter.SetMatrix(Matrix3x2.CreateScale(1, -1) * matrix);
         if (Font.Shadow > 0)
         {
@@ -123,7 +123,7 @@ public sealed class Label(string text, Font font, float size) : Graphic
         laidOut = (Text, Font, Size, box, LineHeight);
         DropBlob();
         Span<float> widths = stackalloc float[Text.Length];
-        for (int i = 0; i < Text.Length; i++)
+        for (var i = 0; i < Text.Length; i++)
         {
             var glyph = Text[i] == '\n' ? default(Glyph) : Font.Find(Text[i]);
             widths[i] = glyph?.Width ?? 0;
@@ -135,7 +135,7 @@ public sealed class Label(string text, Font font, float size) : Graphic
 
         for (fittedSize = Size; ; fittedSize = MathF.Max(fittedSize * ShrinkStep, Size * LeastShrink))
         {
-            bool wordsAreWhole = LineBreaker.Split(Text, widths, box.X > 0 ? box.X / fittedSize : float.MaxValue, lines);
+            var wordsAreWhole = LineBreaker.Split(Text, widths, box.X > 0 ? box.X / fittedSize : float.MaxValue, lines);
             if (wordsAreWhole && (box.Y <= 0 || HeightInSizes * fittedSize <= box.Y))
             {
                 return;
@@ -152,17 +152,17 @@ public sealed class Label(string text, Font font, float size) : Graphic
     private SKTextBlob? Build()
     {
         var half = Node.Size / 2;
-        float top = Align is Align.Top or Align.TopLeft ? -half.Y : -HeightInSizes * fittedSize / 2;
-        float y = top + (0.5f + Baseline) * fittedSize;
+        var top = Align is Align.Top or Align.TopLeft ? -half.Y : -HeightInSizes * fittedSize / 2;
+        var y = top + (0.5f + Baseline) * fittedSize;
         foreach (var (start, end, width) in lines)
         {
-            float x = Align switch
+            var x = Align switch
             {
                 Align.Left or Align.TopLeft => -half.X,
                 Align.Right => half.X - width * fittedSize,
                 _ => -width * fittedSize / 2,
             };
-            for (int i = start; i < Math.Min(end, built.Characters); i++)
+            for (var i = start; i < Math.Min(end, built.Characters); i++)
             {
                 if (Font.Find(Text[i]) is { } glyph)
                 {

@@ -11,8 +11,8 @@ internal static class LineBreaker
     public static bool Split(string text, ReadOnlySpan<float> widths, float limit, List<(int Start, int End, float Width)> lines)
     {
         lines.Clear();
-        bool wordsAreWhole = true;
-        for (int start = 0; start <= text.Length;)
+        var wordsAreWhole = true;
+        for (var start = 0; start <= text.Length;)
         {
             int end = start, lastBreak = start;
             for (float width = 0; end < text.Length && text[end] != '\n'; end++)
@@ -28,7 +28,7 @@ internal static class LineBreaker
             }
 
             float inked = 0;
-            foreach (float width in widths.Slice(start, text.AsSpan(start..end).TrimEnd().Length))
+            foreach (var width in widths.Slice(start, text.AsSpan(start..end).TrimEnd().Length))
             {
                 inked += width;
             }

@@ -11,7 +11,7 @@ public static class Easing
         }
 
         // Each family is listed in, out, in-out; the last two are the first one mirrored.
-        int form = ((int)ease - 1) % 3;
+        var form = ((int)ease - 1) % 3;
         var family = ease - form;
         return form switch
         {
@@ -37,7 +37,7 @@ public static class Easing
 
     private static float Bounce(float t)
     {
-        float x = t * 2.75f;
+        var x = t * 2.75f;
         var (middle, floor) = x switch
         {
             < 1 => (0, 0),

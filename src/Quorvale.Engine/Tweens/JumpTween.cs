@@ -10,7 +10,7 @@ internal sealed class JumpTween(Node node, Vector2? goal, bool isLocal, float he
 
     private protected override void Apply(float t)
     {
-        float arc = t * jumps % 1;
+        var arc = t * jumps % 1;
         var place = Vector2.Lerp(from, goal ?? from, t) + new Vector2(0, 4 * height * arc * (1 - arc));
         if (isLocal)
         {

@@ -38,9 +38,9 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float t)
     {
-        bool isForward = t * Seconds >= time;
+        var isForward = t * Seconds >= time;
         time = t * Seconds;
-        for (int i = 0; i < steps.Count && !IsCompleted; i++)
+        for (var i = 0; i < steps.Count && !IsCompleted; i++)
         {
             var (start, tween) = steps[isForward ? i : steps.Count - 1 - i];
             if (tween.Target is not { IsDestroyed: true })
@@ -53,7 +53,7 @@ public sealed class Sequence : Tween
     private protected override void Undo()
     {
         time = 0;
-        for (int i = steps.Count - 1; i >= 0; i--)
+        for (var i = steps.Count - 1; i >= 0; i--)
         {
             steps[i].Tween.Seek(-1);
         }

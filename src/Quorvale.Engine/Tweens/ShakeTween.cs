@@ -18,7 +18,7 @@ internal sealed class ShakeTween(Node node, float seconds, Vector2 strength, int
             return;
         }
 
-        int swings = Math.Max(2, (int)(vibrato * Seconds));
+        var swings = Math.Max(2, (int)(vibrato * Seconds));
         if ((int)(t * swings) != swing)
         {
             swing = (int)(t * swings);

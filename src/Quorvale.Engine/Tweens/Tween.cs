@@ -180,7 +180,7 @@ public abstract class Tween : INotifyCompletion
     /// <summary>Shows the state at a time from its start, and tells whether that is its end.</summary>
     internal bool Seek(double time)
     {
-        bool isAtEnd = time + Clock.Tolerance >= TotalSeconds;
+        var isAtEnd = time + Clock.Tolerance >= TotalSeconds;
         time = isAtEnd ? TotalSeconds : time < delay ? NotReached : time;
         if (time == position)
         {
@@ -201,8 +201,8 @@ public abstract class Tween : INotifyCompletion
             Begin();
         }
 
-        double progress = isAtEnd || Seconds <= 0 ? Math.Max(loops, 1) : (time - delay) / Seconds;
-        int current = isAtEnd ? loops - 1 : (int)progress;
+        var progress = isAtEnd || Seconds <= 0 ? Math.Max(loops, 1) : (time - delay) / Seconds;
+        var current = isAtEnd ? loops - 1 : (int)progress;
         if (current > loop && loopType == LoopType.Restart)
         {
             Apply(1);
@@ -210,7 +210,7 @@ public abstract class Tween : INotifyCompletion
         }
 
         loop = current;
-        float t = (float)(progress - loop);
+        var t = (float)(progress - loop);
         Apply(loopType switch
         {
             LoopType.Yoyo when loop % 2 == 1 => ease.At(1 - t),

@@ -12,7 +12,7 @@ internal static class Tweener
 
     public static void Step()
     {
-        for (int i = 0; i < Running.Count; i++)
+        for (var i = 0; i < Running.Count; i++)
         {
             var tween = Running[i];
             if (tween.IsCompleted || tween.IsNested || tween.CreatedOn == Clock.Frame)

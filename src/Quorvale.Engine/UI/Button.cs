@@ -16,7 +16,7 @@ public class Button : Hotspot
 
     protected internal override void LateUpdate()
     {
-        float goal = !Interactable ? 1 : IsPressed ? 1 - Swell : IsHovered ? 1 + Swell : 1;
+        var goal = !Interactable ? 1 : IsPressed ? 1 - Swell : IsHovered ? 1 + Swell : 1;
         Node.Emphasis = MathF.Abs(goal - Node.Emphasis) < 0.002f ? goal : float.Lerp(Node.Emphasis, goal, Response);
         Node.IsGreyed = GreysWhenDisabled && !Interactable;
     }

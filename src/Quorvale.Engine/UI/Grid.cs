@@ -15,17 +15,17 @@ public sealed class Grid(int columns, float gap) : Component
     {
         var children = Node.Children;
         var size = new Vector2(0, -gap);
-        for (int start = 0; MeasureRow(start, out int end) is { } row; start = end)
+        for (var start = 0; MeasureRow(start, out var end) is { } row; start = end)
         {
             size = new Vector2(MathF.Max(size.X, row.X), size.Y + row.Y + gap);
         }
 
         Node.Size = Vector2.Max(size, Vector2.Zero);
-        float top = size.Y / 2;
-        for (int start = 0; MeasureRow(start, out int end) is { } row; start = end)
+        var top = size.Y / 2;
+        for (var start = 0; MeasureRow(start, out var end) is { } row; start = end)
         {
-            float left = -(CentersRows ? row.X : size.X) / 2;
-            for (int i = start; i < end; i++)
+            var left = -(CentersRows ? row.X : size.X) / 2;
+            for (var i = start; i < end; i++)
             {
                 if (children[i].Active)
                 {
@@ -45,7 +45,7 @@ public sealed class Grid(int columns, float gap) : Component
     private Vector2? MeasureRow(int start, out int end)
     {
         var size = new Vector2(-gap, 0);
-        int count = 0;
+        var count = 0;
         for (end = start; end < Node.Children.Count && count < columns; end++)
         {
             if (Node.Children[end] is { Active: true } child)

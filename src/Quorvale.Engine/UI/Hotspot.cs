@@ -72,7 +72,7 @@ public class Hotspot : Component
         var place = Node.IsOnScreen ? point : SceneLoader.Active.ToWorld(point);
         for (var node = Node; node is not null; node = node.Parent)
         {
-            bool isFlat = node.Scale.X == 0 || node.Scale.Y == 0;
+            var isFlat = node.Scale.X == 0 || node.Scale.Y == 0;
             if (isFlat
                 || ((node == Node || node.ClipsChildren) && !Rect.Around(Vector2.Zero, node.Size).Contains(node.ToLocal(place))))
             {
@@ -122,8 +122,8 @@ public class Hotspot : Component
         }
 
         // Whichever comes later in the tree: compare the two lines of ancestors where they part.
-        int deeper = Generation(a) - Generation(b);
-        for (int i = 0; i < Math.Abs(deeper); i++)
+        var deeper = Generation(a) - Generation(b);
+        for (var i = 0; i < Math.Abs(deeper); i++)
         {
             (a, b) = deeper > 0 ? (a.Parent!, b) : (a, b.Parent!);
         }

@@ -46,7 +46,7 @@ public sealed class ScrollView : Hotspot
             return;
         }
 
-        bool isCaught = Input.PointerPressed && Covers(Input.Pointer);
+        var isCaught = Input.PointerPressed && Covers(Input.Pointer);
         speed = isCaught || MathF.Abs(speed) < StopSpeed ? 0 : speed * Glide;
         Place(Offset + speed);
     }

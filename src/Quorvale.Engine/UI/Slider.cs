@@ -30,7 +30,7 @@ public sealed class Slider : Hotspot
 
     private void FollowPointer()
     {
-        float before = Value;
+        var before = Value;
         Value = Node.ToLocal(Input.Pointer).X / Travel + 0.5f;
         if (Value != before)
         {

@@ -30,7 +30,7 @@ public static class Effects
         effect.Position = position;
         effect.Order = effect.IsOnScreen ? null : Layers.Effects;
         var sprite = effect.Add(new Sprite("Sprites/Effects/" + drawing));
-        float seconds = sprite.Animator.Seconds;
+        var seconds = sprite.Animator.Seconds;
 
         // The UI's pictures move on while game time stands still, so they must also end then.
         (effect.IsOnScreen ? Wait.UnscaledSeconds(seconds) : Wait.Seconds(seconds)).While(effect).OnCompleted(effect.Destroy);

@@ -87,7 +87,7 @@ public sealed class BossFigure
         isDying = true;
         Sprite.Animator.Play("Dying");
         _ = machine.Shake(seconds, strength: 2, vibrato: 50, fadeOut: false);
-        for (double end = Clock.Time + seconds; Clock.Time < end;)
+        for (var end = Clock.Time + seconds; Clock.Time < end;)
         {
             var spot = boss.Position + new Vector2(look.Width * Rng.Cosmetic(-0.45f, 0.45f), Rng.Cosmetic(0, look.Top));
             Effects.Explosion(World, spot, scale: Rng.Cosmetic(0.3f, 0.55f));
@@ -107,7 +107,7 @@ public sealed class BossFigure
         Effects.Dust(World, boss.Position - new Vector2(0, 14), scale: 2.5f);
         Effects.Explosion(World, Middle, scale: 2);
         Scatter(look.Debris, Middle, count: 40);
-        foreach (float side in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+        foreach (var side in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
         {
             Effects.CoinBurst(World, boss.Position + new Vector2(side * look.Width, 20), scale: 1.6f);
         }

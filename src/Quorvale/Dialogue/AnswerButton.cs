@@ -16,7 +16,7 @@ public sealed class AnswerButton
             Chosen?.Invoke(line);
             onChosen();
         });
-        bool isDark = fill == Palette.Violet;
+        var isDark = fill == Palette.Violet;
         Label = Button.Node.AddLabel(line.Text, TextSize, 0, 0, size.X - 12, size.Y - 4,
             isDark ? Palette.Cream : Palette.Ink, isDark ? FontStyle.Shadow : FontStyle.Normal);
     }

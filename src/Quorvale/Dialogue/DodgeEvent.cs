@@ -41,7 +41,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         var display = sheet.Child("Display", saucer.ScreenPosition);
         display.Add(new Overlay(saucer));
         var grip = display.Child("UI Commander Rabbit").Sized(GripSize.X, GripSize.Y).Add(new Hotspot());
-        bool dragged = false;
+        var dragged = false;
         grip.DragBegan += () => dragged = true;
         AddLikeness(grip.Node, saucer).LocalPosition = Vector2.Zero;
         AddPaw(display, upward);
@@ -51,7 +51,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
 
         // A player who sees the blow coming has hold of the saucer before there is a copy to press.
         var heldAt = Input.Pointer;
-        bool isHeld = Input.PointerHeld && grip.Covers(heldAt);
+        var isHeld = Input.PointerHeld && grip.Covers(heldAt);
         bool HasDodged()
         {
             isHeld &= Input.PointerHeld;

@@ -17,7 +17,7 @@ internal sealed class PictureBox(Node parent)
     {
         Hide();
         var bounds = Drawing.Load(path).Bounds;
-        float scale = MathF.Min(Largest.X / bounds.Size.X, Largest.Y / bounds.Size.Y);
+        var scale = MathF.Min(Largest.X / bounds.Size.X, Largest.Y / bounds.Size.Y);
         var size = bounds.Size * scale + new Vector2(2 * Mat);
         var picture = node.AddPanel("Picture", 0, RestY - Rise, size.X, size.Y, Palette.Cream, radius: 4, lip: 1.6f);
         picture.AddSprite(path, -bounds.Center.X * scale, -bounds.Center.Y * scale, scale);

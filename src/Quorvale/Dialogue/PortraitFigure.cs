@@ -48,7 +48,7 @@ internal static class PortraitFigure
 
         if (emotion is SmallAnger or SmallCry or BigAnger or BigCry)
         {
-            float strength = emotion is BigAnger or BigCry ? LargeShake : SmallShake;
+            var strength = emotion is BigAnger or BigCry ? LargeShake : SmallShake;
             holder.Shake(ShakeSeconds, strength, fadeOut: false).Loop(Tween.Forever).Unscaled();
         }
 

@@ -88,7 +88,7 @@ public sealed class PromptPanel(Node parent, Pause pause)
     private static AnswerButton AddAnswer(Node card, Prompt prompt, int index, Action onChosen)
     {
         var line = Line.Of(prompt.Answers[index]);
-        float x = index % 2 == 0 ? -ColumnX : ColumnX;
+        var x = index % 2 == 0 ? -ColumnX : ColumnX;
         return prompt.Answers.Length switch
         {
             1 => new(card, "Yes", line, new Vector2(0, -19), ButtonSize with { X = 160 }, Palette.Cheese, onChosen),

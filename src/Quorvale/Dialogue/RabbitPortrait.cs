@@ -35,7 +35,7 @@ public sealed class RabbitPortrait(TextPanel panel)
 
     public void SetPortrait(Portrait portrait, RabbitEmotion emotion)
     {
-        bool isNewcomer = portrait != shown;
+        var isNewcomer = portrait != shown;
         Disable();
         shown = portrait;
         panel.SetSpeaker(portrait, emotion);
@@ -45,9 +45,9 @@ public sealed class RabbitPortrait(TextPanel panel)
             return;
         }
 
-        bool isLeft = portrait.Side() == RabbitPosition.Left;
+        var isLeft = portrait.Side() == RabbitPosition.Left;
         var node = panel.Box.Seat.Child(portrait.ToString(), isLeft ? -SideX : SideX, isNewcomer ? -EntranceDrop : 0);
-        bool looksRight = isLeft != (portrait == TurnedAway);
+        var looksRight = isLeft != (portrait == TurnedAway);
         node.Scale = new Vector2(looksRight == speaker.FacesLeft ? -1 : 1, 1);
         node.MoveLocalY(0, EntranceSeconds).Eased(Ease.OutBack).Unscaled();
         figure = PortraitFigure.Build(node, speaker, speaker.Drawing, emotion);

@@ -23,7 +23,7 @@ internal sealed class TalkVoice
     {
         if (sighs ? characterIndex == 0 : characterIndex % 2 == 0)
         {
-            float spread = sighs ? SighSpread : PitchSpread;
+            var spread = sighs ? SighSpread : PitchSpread;
             source.Pitch = Rng.Cosmetic(1 - spread, 1 + spread);
             source.Play();
         }

@@ -83,7 +83,7 @@ public sealed class TextPanel : Component
         var taps = Begin();
         Cover(isDimmed: true);
         pause.SetPause();
-        for (int i = 0; i < Math.Max(lines.Length, pictures.Length); i++)
+        for (var i = 0; i < Math.Max(lines.Length, pictures.Length); i++)
         {
             if (i < pictures.Length)
             {
@@ -181,7 +181,7 @@ public sealed class TextPanel : Component
 
     private async Task TypeOut(int length, TapChannel taps)
     {
-        for (int index = 0; index < length; index++)
+        for (var index = 0; index < length; index++)
         {
             Box.Reveal(index + 1);
             voice.Blip(index);

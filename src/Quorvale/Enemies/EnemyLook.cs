@@ -48,7 +48,7 @@ public sealed record EnemyLook(string Drawing, float Width, float Top, string? R
 
     private static EnemyLook Slime(EnemyKind kind, string shape, float width, float top)
     {
-        string strain = kind.ToString().EndsWith("Poisoned", StringComparison.Ordinal) ? "Poisoned" : "";
+        var strain = kind.ToString().EndsWith("Poisoned", StringComparison.Ordinal) ? "Poisoned" : "";
         return new($"{Folder}Poison{shape}{strain}", width, top, $"{Folder}Remains/{strain}Splat");
     }
 }

@@ -10,7 +10,7 @@ public sealed class LetterBoxManager : Component
     public void OnResolutionChanged()
     {
         lastScreenSize = Screen.Pixels;
-        float ratio = lastScreenSize.X / lastScreenSize.Y / TargetAspect;
+        var ratio = lastScreenSize.X / lastScreenSize.Y / TargetAspect;
         Screen.Viewport = Rect.Around(new Vector2(0.5f), ratio < 1 ? new Vector2(1, ratio) : new Vector2(1 / ratio, 1));
     }
 

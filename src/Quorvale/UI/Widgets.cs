@@ -42,7 +42,7 @@ public static class Widgets
     {
         var box = label.Node.Size;
         (label.Size, label.Node.Size) = (largest, Vector2.Zero);
-        float fitting = largest * (box.X - 1) / label.TextSize.X;
+        var fitting = largest * (box.X - 1) / label.TextSize.X;
         (label.Size, label.Node.Size) = (fitting < SmallestProse ? otherwise : MathF.Min(fitting, largest), box);
     }
 
@@ -72,7 +72,7 @@ public static class Widgets
         Color? fill = null, float textSize = 9)
     {
         var color = fill ?? Palette.Cheese;
-        bool isLight = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.62f;
+        var isLight = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.62f;
         var node = parent.AddPanel(name, x, y, width, height, color, ButtonRadius, ButtonLip);
         node.Child("Shine", 0, height / 4 - 0.8f).Sized(width - 5, height / 2 - 2.6f)
             .Add(new Panel(Color.White.WithAlpha(isLight ? 0.3f : 0.1f), ButtonRadius - 2));

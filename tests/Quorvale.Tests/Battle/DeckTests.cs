@@ -58,7 +58,7 @@ public sealed class DeckTests
     [Fact]
     public void SummonsWaitForTheWarmUpAndKeepToTheCapAndTheBudget()
     {
-        int cap = RabbitData.GetRabbitSpec(RabbitType.AxeRabbit).maxCloneCount;
+        var cap = RabbitData.GetRabbitSpec(RabbitType.AxeRabbit).maxCloneCount;
         using var field = new Battlefield(budget: cap + 1, deck: [RabbitType.AxeRabbit]);
         field.Battle.Pause.SetPause();
         field.Game.Run(2);
@@ -80,7 +80,7 @@ public sealed class DeckTests
 
         int Mash()
         {
-            for (int i = 0; i < cap + 2; i++)
+            for (var i = 0; i < cap + 2; i++)
             {
                 field.Game.Player.Type(KeyCode.Q);
             }

@@ -23,7 +23,7 @@ public sealed class FogTests : IDisposable
     public void It_counts_down_wipes_out_the_clones_on_time_and_fails_the_stage()
     {
         var digit = field.Game.Scene.All<DeathTimer>().Single().Node.All<Label>().Single();
-        double start = Clock.Time;
+        var start = Clock.Time;
         foreach (var (text, time) in new[] { ("5", 24.75), ("4", 25.75), ("3", 26.75), ("2", 27.75), ("1", 28.75) })
         {
             field.Game.RunUntil(() => digit.Text == text);

@@ -63,8 +63,8 @@ public sealed class SkillTests : IDisposable
     {
         const int Tries = 60;
         Charge(RabbitType.PoisonRabbit);
-        int poisoned = 0;
-        for (int i = 0; i < Tries; i++)
+        var poisoned = 0;
+        for (var i = 0; i < Tries; i++)
         {
             field.Game.RunUntil(() => button.IsCharged);
             var enemy = Enemy(Reach);
@@ -72,7 +72,7 @@ public sealed class SkillTests : IDisposable
             field.Game.Step(35);
             Assert.Equal(0, Lost(enemy));
             field.Game.Step();
-            bool isMiss = field.Numbers.Contains("MISS");
+            var isMiss = field.Numbers.Contains("MISS");
             field.Game.Run(1);
             Assert.Equal(isMiss ? 0 : 2 * Power, Lost(enemy));
             poisoned += isMiss ? 0 : 1;
@@ -131,7 +131,7 @@ public sealed class SkillTests : IDisposable
         var (bare, shielded) = (field.Land(RabbitType.BigRabbit), field.Land(RabbitType.BigRabbit));
         BaseEnemy[] enemies = [Enemy(Reach - 1), Enemy(Reach + 1), Enemy(-200)];
         Node[] swamps = [field.Obstacle(Tags.Swamp, caster.Node.X + Reach - 1), field.Obstacle(Tags.Swamp, caster.Node.X + Reach + 1)];
-        double hp = bare.nowHp;
+        var hp = bare.nowHp;
         shielded.InvincibleBuff.StartInvincible(2.5f);
 
         button.TryDoRabbitSkill();
@@ -197,7 +197,7 @@ public sealed class SkillTests : IDisposable
         Assert.All(tracker.GetTypeRabbits(RabbitType.MechanicMinion), robot => Assert.InRange(caster.Node.X - robot.X, 24.9, 39.1));
         Assert.Equal(2, field.Battle.RabbitCounter.rabbitTotalCount);
 
-        int points = button.currentSp;
+        var points = button.currentSp;
         field.Game.RunUntil(() => tracker.GetCount(RabbitType.MechanicMinion) == 0);
         Assert.Equal(points, button.currentSp);
         field.Game.Step();

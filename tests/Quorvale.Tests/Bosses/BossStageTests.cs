@@ -11,7 +11,7 @@ public sealed class BossStageTests
     [InlineData("2-20", 38, 110)]
     public void ABossIsFreshAtItsIntroAndLastsAGoodFight(string stage, double least, double most)
     {
-        for (int seed = 1; seed <= 3; seed++)
+        for (var seed = 1; seed <= 3; seed++)
         {
             using var game = new HeadlessGame(new Options { Seed = seed });
             using var player = new StagePlayer(game);
@@ -19,7 +19,7 @@ public sealed class BossStageTests
             var boss = PlayToTheIntro(game, player);
             Assert.True(boss.nowHp > 0.99 * boss.Stats.MaxHp);
 
-            double start = Clock.Time;
+            var start = Clock.Time;
             player.PlayUntil(boss.IsDead);
             Assert.InRange(Clock.Time - start, least, most);
         }

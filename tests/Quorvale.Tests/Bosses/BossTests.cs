@@ -52,7 +52,7 @@ public sealed class BossTests
         using var field = new Battlefield();
         var boss = Boss.Stand<VUZEGooMachine>(field.Battle, bossX);
         var clones = Enumerable.Range(0, 6).Select(_ => field.Land(RabbitType.GooRabbit)).ToList();
-        double full = clones[0].nowHp;
+        var full = clones[0].nowHp;
 
         boss.AttackRabbits().Forget();
         Assert.Equal(hurt, clones.Count(clone => clone.nowHp == full - 30));
@@ -71,7 +71,7 @@ public sealed class BossTests
         Assert.Equal(killedAt > 8, field.Game.Scene.All<Rain>().Any());
 
         boss.GetDamage(IDamageable.Lethal, false);
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
         {
             field.Game.Run(0.5);
             Assert.Empty(field.Game.Scene.All<Rain>());
@@ -86,7 +86,7 @@ public sealed class BossTests
         using var field = new Battlefield();
         var boss = Boss.Stand<VUZEPollutionMachine>(field.Battle, x: 20);
         var clone = field.Land(RabbitType.GooRabbit);
-        double full = clone.nowHp;
+        var full = clone.nowHp;
         field.Game.Run(15);
 
         boss.AttackRabbits().Forget();

@@ -36,7 +36,7 @@ public abstract class DialogueFixture : IDisposable
 
     protected void Tap(int times = 1)
     {
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
         {
             Game.Player.Click(Panel.Box.TapArea);
         }

@@ -11,7 +11,7 @@ public sealed class QuestionTests : DialogueFixture
     public void AChoiceIsLockedForHalfASecondAndHoldsTimeUntilItIsAnswered()
     {
         var lines = Lines("left", "right");
-        int answered = 0;
+        var answered = 0;
         var shown = Layer.Choice.ShowSelections(lines[0], lines[1], () => answered = Layer.Choice.ChosenAnswer);
         Game.Run(0.3);
         Game.Player.ClickAt(Game.Scene.Find("Answer 1")!.Position);
@@ -48,7 +48,7 @@ public sealed class QuestionTests : DialogueFixture
         Game.Player.Drag(SaucerSpot, SaucerSpot + new Vector2(10, 0));
         Assert.Equal((true, 1f), (ResultOf(made), Clock.Scale));
 
-        double began = Clock.UnscaledTime;
+        var began = Clock.UnscaledTime;
         var missed = dodge.Run(saucer, limit: 2, bobs: 4, upward: true);
         Game.Player.ClickAt(SaucerSpot);
         Game.Player.Drag(Vector2.Zero, SaucerSpot);

@@ -34,7 +34,7 @@ public sealed class TalkTests : DialogueFixture
     [Fact]
     public void TheSpeakerIsSeenOnlyWithTheBox()
     {
-        foreach (string page in (string[])["first", "second"])
+        foreach (var page in (string[])["first", "second"])
         {
             _ = Layer.Say(AxeRabbitL, Normal, Lines(page));
             var seat = Game.Scene.Find("Seat")!;
@@ -52,7 +52,7 @@ public sealed class TalkTests : DialogueFixture
         Layer.Close();
         Assert.NotNull(Game.Scene.Find(nameof(AxeRabbitL)));
         Assert.Null(Game.Scene.Find(nameof(DarkRabbitR)));
-        double time = Clock.Time;
+        var time = Clock.Time;
 
         Game.Player.Click("Skip");
         Game.RunUntil(() => earlier.IsCompleted);
@@ -128,7 +128,7 @@ public sealed class TalkTests : DialogueFixture
 
     private async Task Run(Portrait speaker, params string[] steps)
     {
-        foreach (string step in steps)
+        foreach (var step in steps)
         {
             await Layer.Say(speaker, Normal, Lines(step));
         }

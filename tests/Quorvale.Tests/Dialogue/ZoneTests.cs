@@ -15,7 +15,7 @@ public sealed class ZoneTests
         game.Load("StageTest", scene =>
         {
             battle = new BattleScene(scene);
-            foreach (int x in (int[])[100, 200])
+            foreach (var x in (int[])[100, 200])
             {
                 DialogCollider.Create(battle.ZoneRoot, x, () => fired.Add(x));
             }
@@ -32,7 +32,7 @@ public sealed class ZoneTests
 
         void Cross(float x, params string[] tags)
         {
-            foreach (string tag in tags)
+            foreach (var tag in tags)
             {
                 var walker = game.Scene.World.Child("Walker", x, -40);
                 walker.Tag = tag;

@@ -85,7 +85,7 @@ public sealed class WeatherTests : IDisposable
         Game.Run(1);
         stage.Battle.Summon(RabbitType.AxeRabbit);
         var second = stage.Land(RabbitType.AxeRabbit);
-        double hp = second.nowHp;
+        var hp = second.nowHp;
         Game.RunUntil(() => SpeedDebuff.GetSpeed(second.Node, 40) == 20);
         Assert.InRange(Game.RunUntil(() => puddle.IsDestroyed), 0.5, 6);
 

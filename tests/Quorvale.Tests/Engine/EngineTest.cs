@@ -20,7 +20,7 @@ public abstract class EngineTest : IDisposable
     /// <summary>The notes since the last call, as one line.</summary>
     protected string Take()
     {
-        string line = string.Join(' ', Notes);
+        var line = string.Join(' ', Notes);
         Notes.Clear();
         return line;
     }

@@ -88,7 +88,7 @@ public sealed class LobbyTalkTests : IDisposable
         SitDownWith(AxeRabbit, cleared: "1-2");
         UserData.Instance.isFailedRecently = true;
         Player.Type(KeyCode.Escape);
-        for (int tap = 0; tap < 8; tap++)
+        for (var tap = 0; tap < 8; tap++)
         {
             Player.Type(KeyCode.Space);
         }
@@ -151,7 +151,7 @@ public sealed class LobbyTalkTests : IDisposable
     private void HearEveryGreeting(RabbitType rabbit)
     {
         var unheard = Greetings.Of(rabbit).Select(Script).ToHashSet();
-        for (int visit = 0; visit < 100 && unheard.Count > 0; visit++)
+        for (var visit = 0; visit < 100 && unheard.Count > 0; visit++)
         {
             Reopen(cleared: "1-1");
             unheard.Remove(Heard());

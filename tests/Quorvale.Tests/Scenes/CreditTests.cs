@@ -14,7 +14,7 @@ public sealed class CreditTests : IDisposable
     public void ASpeedChosenWhilePausedAppliesOnResumingAndTheFlightEndsAtTheTitle()
     {
         game.Load("Credit");
-        float usual = FlownInASecond();
+        var usual = FlownInASecond();
 
         game.Player.Click("Pause");
         game.Player.Click("Fast 5");
@@ -51,7 +51,7 @@ public sealed class CreditTests : IDisposable
 
     private float FlownInASecond()
     {
-        float start = Flight.Node.X;
+        var start = Flight.Node.X;
         game.Run(1);
         return Flight.Node.X - start;
     }

@@ -21,7 +21,7 @@ public sealed class DeveloperToolTests
         using var game = new HeadlessGame(new Options { IsDevelopment = true });
         Saves.Before("1-2");
         game.Load("WorldMap");
-        foreach (string button in new[] { "Cheats", "Clear every stage", "Add a million coins", "Recruit at full strength" })
+        foreach (var button in new[] { "Cheats", "Clear every stage", "Add a million coins", "Recruit at full strength" })
         {
             game.Player.Click(button);
         }

@@ -91,7 +91,7 @@ public sealed class LabTests : IDisposable
         Player.OpenPod(AxeRabbit);
         Player.Click("Explanation");
 
-        foreach (string uncovered in new[] { "Level Up", "Lab Cell AxeRabbit", "Lab Button" })
+        foreach (var uncovered in new[] { "Level Up", "Lab Cell AxeRabbit", "Lab Button" })
         {
             Assert.Null(Player.Find(uncovered));
             Player.Type(KeyCode.Escape);

@@ -59,7 +59,7 @@ public sealed class RoughStartTests
         player.LeaveLab();
         player.SetOut(RabbitType.AxeRabbit);
         using var stagePlayer = new StagePlayer(game);
-        int coins = UserData.Instance._coin;
+        var coins = UserData.Instance._coin;
         stagePlayer.Finish();
 
         var sound = new float[1024];

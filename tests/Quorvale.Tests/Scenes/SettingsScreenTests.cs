@@ -89,7 +89,7 @@ public sealed class SettingsScreenTests
         using var surface = SKSurface.Create(new SKImageInfo(320, 320));
         Screen.Pixels = new Vector2(320, 320);
         game.Load(SceneNames.Settings);
-        float usual = SaturationOfTheQuitButton();
+        var usual = SaturationOfTheQuitButton();
 
         game.Player.Click("Filter");
 
@@ -101,7 +101,7 @@ public sealed class SettingsScreenTests
             renderer.Draw(surface);
             var point = Screen.ToPixels(game.Scene.Find("Quit")!.Position + new Vector2(10, -7));
             using var pixels = surface.PeekPixels();
-            pixels.GetPixelColor((int)point.X, (int)point.Y).ToHsv(out _, out float saturation, out _);
+            pixels.GetPixelColor((int)point.X, (int)point.Y).ToHsv(out _, out var saturation, out _);
             return saturation;
         }
     }

@@ -40,7 +40,7 @@ public sealed class TitleTests
         game.Restart();
         var gameManager = game.Scene.Scope.Resolve<GameManager>();
         gameManager.FlagRecruit(RabbitType.AlienRabbit);
-        string before = File.ReadAllText(UserData.SavePath);
+        var before = File.ReadAllText(UserData.SavePath);
 
         game.Player.Type(KeyCode.A);
         game.Player.Click("New Game");
@@ -96,7 +96,7 @@ public sealed class TitleTests
     public void OnlyAPhonesFirstRunTakesTheSystemsLanguage(bool isPhone, LanguageType expected)
     {
         using var game = new HeadlessGame();
-        foreach (string system in (string[])["ja", "ko"])
+        foreach (var system in (string[])["ja", "ko"])
         {
             Game.Start(new Platform(game.DataFolder) { IsPhone = isPhone, SystemLanguage = system }, seed: 0);
             game.Step();

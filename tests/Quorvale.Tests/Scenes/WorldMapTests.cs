@@ -65,7 +65,7 @@ public sealed class WorldMapTests : IDisposable
         gameManager.FlagRecruit(RabbitType.TearRabbit);
         gameManager.FlagRecruit(RabbitType.DarkRabbit);
 
-        foreach (string? expected in (string?[])["DarkRabbit Recruit Confirm", "TearRabbit Recruit Confirm", null])
+        foreach (var expected in (string?[])["DarkRabbit Recruit Confirm", "TearRabbit Recruit Confirm", null])
         {
             game.Load("WorldMap");
             Assert.Equal(expected, game.Scene.Ui.Children.SingleOrDefault(node => node.Name.EndsWith("Recruit Confirm"))?.Name);

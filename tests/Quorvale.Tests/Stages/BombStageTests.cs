@@ -46,7 +46,7 @@ public sealed class BombStageTests : IDisposable
     {
         ReachTheStory("1-15");
         Battle.StageEndManager.SetKillCount(2);
-        bool isWon = false;
+        var isWon = false;
         Battle.StageEndManager.Won += () => isWon = true;
         player.PlayUntil(() => game.Transcript.HasSaid(destroyedAfter));
         var bomb = game.Scene.Tagged(Tags.Enemy).Single(enemy => enemy.Get<RabbitBomb>() is not null);

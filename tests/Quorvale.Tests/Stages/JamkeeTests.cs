@@ -18,7 +18,7 @@ public sealed class JamkeeTests
         TypicalCrew.WriteSave("2-14");
         UserData.Instance.allowJamkee = false;
         UserData.SaveData();
-        foreach (string stage in answers.Select(_ => "2-11").Append("2-14"))
+        foreach (var stage in answers.Select(_ => "2-11").Append("2-14"))
         {
             game.Restart();
             UserDataManager.Instance.SetLastVisitedStage(stage);

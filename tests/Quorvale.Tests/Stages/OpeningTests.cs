@@ -57,7 +57,7 @@ public sealed class OpeningTests
         using var player = new StagePlayer(game);
         player.Enter("1-2");
         var battle = game.Scene.Scope.Resolve<BattleScene>();
-        float endX = battle.ZoneRoot.All<DialogCollider>().Max(zone => zone.Node.X);
+        var endX = battle.ZoneRoot.All<DialogCollider>().Max(zone => zone.Node.X);
         SummonUntil(game, player, () => battle.RabbitTracker.GetFrontmostRabbitTransform()?.X > endX - 40);
         var button = battle.Deck.Buttons.First(rabbit => rabbit.Button.Lever.IsRaised).Button;
         game.Player.Drag(button, game.Player.PointOn(button) - new Vector2(0, 14));
@@ -70,7 +70,7 @@ public sealed class OpeningTests
     private static void SummonUntil(HeadlessGame game, StagePlayer player, Func<bool> isFarEnough)
     {
         var (deck, dialogue) = (game.Scene.Scope.Resolve<RabbitButtonManager>(), game.Scene.Scope.Resolve<DialogueLayer>());
-        for (int turn = 0; !isFarEnough(); turn++)
+        for (var turn = 0; !isFarEnough(); turn++)
         {
             Assert.True(turn < 5000, "The stage does not go on.");
             if (dialogue.IsBusy)

@@ -25,7 +25,7 @@ public sealed class SpentBudgetTests
     [InlineData("2-15", "--answers 2")]
     public void AStageEndsOnceWhicheverZoneTheSummonsRunOutAt(string stage, string options)
     {
-        for (int zone = 0; Play(stage, options, zone, secondsToLive: 1); zone++)
+        for (var zone = 0; Play(stage, options, zone, secondsToLive: 1); zone++)
         {
             Play(stage, options, zone, secondsToLive: double.PositiveInfinity);
         }

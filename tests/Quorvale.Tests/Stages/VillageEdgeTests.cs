@@ -14,7 +14,7 @@ public sealed class VillageEdgeTests
         using var player = new StagePlayer(game);
         player.Enter(stage);
         player.PlayUntil(() => game.Scene.All<DeathTimer>().Any(timer => timer.Node.Active));
-        double start = Clock.Time;
+        var start = Clock.Time;
         player.PlayUntil(() => game.Transcript.Events.Contains("banner " + Banners.AllClear));
 
         Assert.InRange(Clock.Time - start, limit / 3, limit * 2 / 3);
@@ -27,7 +27,7 @@ public sealed class VillageEdgeTests
         using var player = new StagePlayer(game);
         player.Enter("2-18");
         player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitR Sad StageManager2_18.cs_16"));
-        double start = Clock.Time;
+        var start = Clock.Time;
         player.PlayUntil(() => Clock.Time > start + 3.1);
 
         var props = game.Scene.World.Children;

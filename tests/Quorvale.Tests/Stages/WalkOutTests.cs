@@ -38,7 +38,7 @@ public sealed class WalkOutTests
     /// <summary>Gives false at the stage's outcome. A script counts anew each time that it lets time run again.</summary>
     private static bool PlayIntoScript(StageRun run, int scriptsToPass)
     {
-        double since = Clock.Time;
+        var since = Clock.Time;
         run.Player.PlayUntil(() =>
         {
             if (!run.Script.IsStoryRunning || Clock.Scale == 0)
@@ -64,7 +64,7 @@ public sealed class WalkOutTests
         Assert.NotSame(stageScene, game.Scene);
         if (way == "Exit")
         {
-            int heard = game.Transcript.Events.Count;
+            var heard = game.Transcript.Events.Count;
             game.Run(3);
             Assert.Equal((heard, 1), (game.Transcript.Events.Count, Clock.Scale));
             game.Load(stageScene.Name);

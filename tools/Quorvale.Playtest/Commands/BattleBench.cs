@@ -60,15 +60,15 @@ public static class BattleBench
     private static (double Microseconds, long Bytes) Measure()
     {
         var times = new double[Steps];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Steps; i++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Steps; i++)
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             GameLoop.Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
         }
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
         return (times[Steps / 2], bytes / Steps);
     }
@@ -80,7 +80,7 @@ public static class BattleBench
 
         new BattleScene(scene).RabbitCounter.SetRabbitTotalLimit(9999);
         _ = new Backdrop(scene.World, Village.Marsh, length: 900);
-        for (int i = 0; i < enemies; i++)
+        for (var i = 0; i < enemies; i++)
         {
             EnemyFactory.Stand(scene.World, new BaseEnemy(tireless, EnemyLook.Of(Kind)), x: 100 + 18 * i);
         }

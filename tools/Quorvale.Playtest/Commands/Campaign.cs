@@ -14,7 +14,7 @@ public static class Campaign
 
     public static void Run(HeadlessGame game)
     {
-        string last = game.Options.To ?? AllStageList.AllStages.Last(StageCatalog.Has);
+        var last = game.Options.To ?? AllStageList.AllStages.Last(StageCatalog.Has);
         if (!StageCatalog.Has(last))
         {
             throw new PlaytestException($"There is no stage \"{last}\".");
@@ -23,11 +23,11 @@ public static class Campaign
         using var player = new StagePlayer(game);
         game.Restart();
         game.Player.StartNewGame();
-        int stages = AllStageList.IndexOf(last) + 1;
-        int losses = 0;
-        foreach (string stage in AllStageList.AllStages.Take(stages))
+        var stages = AllStageList.IndexOf(last) + 1;
+        var losses = 0;
+        foreach (var stage in AllStageList.AllStages.Take(stages))
         {
-            for (int tries = 0; !UserDataManager.Instance.IsClearedStage(stage); tries++)
+            for (var tries = 0; !UserDataManager.Instance.IsClearedStage(stage); tries++)
             {
                 if (tries == MostTries)
                 {
@@ -35,7 +35,7 @@ public static class Campaign
                 }
 
                 SetOut(game, stage);
-                string crew = DescribeCrew();
+                var crew = DescribeCrew();
                 var result = player.Finish();
                 Console.Error.WriteLine($"{result}, {crew}");
                 losses += result.IsCleared ? 0 : 1;

@@ -47,10 +47,10 @@ public sealed class Monkey(HeadlessGame game)
 
     private void Bout()
     {
-        string stage = NextStage();
+        var stage = NextStage();
         StartAt(stage);
         using var stagePlayer = new StagePlayer(game);
-        string scene = random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
+        var scene = random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
         game.Load(scene);
         if (!Rooms.Contains(scene))
         {
@@ -58,7 +58,7 @@ public sealed class Monkey(HeadlessGame game)
         }
 
         var deck = UserDataManager.Instance.GetDeck();
-        for (double end = Clock.UnscaledTime + BoutSeconds; Clock.UnscaledTime < end && !GameLoop.HasQuit;)
+        for (var end = Clock.UnscaledTime + BoutSeconds; Clock.UnscaledTime < end && !GameLoop.HasQuit;)
         {
             tally.Watch(Fidget);
         }
@@ -108,8 +108,8 @@ public sealed class Monkey(HeadlessGame game)
     private void PlayIntoTheStory(StagePlayer stagePlayer)
     {
         var battle = game.Scene.Scope.Resolve<BattleScene>();
-        bool waitsForATalk = random.Next(3) > 0;
-        double from = Clock.Time + random.NextDouble() * LongestRunUp;
+        var waitsForATalk = random.Next(3) > 0;
+        var from = Clock.Time + random.NextDouble() * LongestRunUp;
         stagePlayer.PlayUntil(() =>
             battle.StageEndManager.HasOutcome || Dialogue.IsAsking || (Clock.Time > from && (!waitsForATalk || Dialogue.IsBusy)));
     }
@@ -148,7 +148,7 @@ public sealed class Monkey(HeadlessGame game)
     {
         Player.Release();
         var scene = game.Scene;
-        for (double end = Clock.UnscaledTime + SecondsToLeave; game.Scene == scene && !GameLoop.HasQuit; game.Step(10))
+        for (var end = Clock.UnscaledTime + SecondsToLeave; game.Scene == scene && !GameLoop.HasQuit; game.Step(10))
         {
             if (Clock.UnscaledTime > end)
             {

@@ -17,11 +17,11 @@ public sealed class MonkeyTally(HeadlessGame game)
     {
         var (scene, language, heard) = (game.Scene, LocalDataManager.GetGameLanguage(), game.Transcript.Events.Count);
         var menu = scene.Scope.Find<Pause>()?.pauseMenu;
-        bool wasPaused = menu is { Active: true };
-        bool isDodging = scene.Scope.Find<DialogueLayer>() is { Dodge.IsOpen: true };
+        var wasPaused = menu is { Active: true };
+        var isDodging = scene.Scope.Find<DialogueLayer>() is { Dodge.IsOpen: true };
         input();
 
-        foreach (string line in game.Transcript.Events.Skip(heard))
+        foreach (var line in game.Transcript.Events.Skip(heard))
         {
             Count(line.Split(' ')[0]);
         }

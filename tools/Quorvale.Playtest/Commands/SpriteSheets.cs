@@ -29,13 +29,13 @@ public static class SpriteSheets
     private static void Lay(Scene scene, (string Path, string State)[] page)
     {
         scene.Background = Palette.Violet;
-        int columns = Math.Min(Columns, (int)Math.Ceiling(Math.Sqrt(page.Length * Columns / Rows)));
+        var columns = Math.Min(Columns, (int)Math.Ceiling(Math.Sqrt(page.Length * Columns / Rows)));
         var cell = Screen.Size / new Vector2(columns, (page.Length + columns - 1) / columns);
         foreach (var (i, (path, state)) in page.Index())
         {
             var center = (new Vector2(i % columns + 0.5f, i / columns + 0.5f) * cell - Screen.Size / 2) * new Vector2(1, -1);
             var bounds = Drawing.Load(path).Bounds;
-            float scale = MathF.Min((cell.X - 2) / bounds.Size.X, (cell.Y - CaptionHeight) / bounds.Size.Y);
+            var scale = MathF.Min((cell.X - 2) / bounds.Size.X, (cell.Y - CaptionHeight) / bounds.Size.Y);
             var at = center - bounds.Center * scale + new Vector2(0, CaptionHeight / 2 - 1);
             var sprite = scene.World.AddSprite(path, at.X, at.Y, scale);
             sprite.Animator.Play(state == "" ? sprite.Animator.State ?? "" : state, IntoState);

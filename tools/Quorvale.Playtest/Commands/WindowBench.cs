@@ -21,7 +21,7 @@ public static class WindowBench
         using var audio = new AudioDevice();
         double Frame()
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             window.PumpEvents();
             game.Step();
             window.Draw();
@@ -31,8 +31,8 @@ public static class WindowBench
         double Visit(string scene)
         {
             SceneLoader.Load(scene);
-            double milliseconds = Frame();
-            for (int i = 0; i < 5; i++)
+            var milliseconds = Frame();
+            for (var i = 0; i < 5; i++)
             {
                 Frame();
             }
@@ -50,8 +50,8 @@ public static class WindowBench
         BattleBench.Print("scene_load_ms", load);
         Console.Error.WriteLine($"The slowest scene was {slowest}.");
 
-        double before = SettledMemory();
-        for (int i = 0; i < FurtherLoads; i++)
+        var before = SettledMemory();
+        for (var i = 0; i < FurtherLoads; i++)
         {
             Visit(scenes[i % scenes.Length]);
         }

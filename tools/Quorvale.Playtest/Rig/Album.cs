@@ -36,8 +36,8 @@ internal sealed class Album(string folder) : IDisposable
             return;
         }
 
-        int columns = (int)Math.Ceiling(Math.Sqrt(thumbnails.Count * 0.8));
-        int rows = (thumbnails.Count + columns - 1) / columns;
+        var columns = (int)Math.Ceiling(Math.Sqrt(thumbnails.Count * 0.8));
+        var rows = (thumbnails.Count + columns - 1) / columns;
         using var sheet = SKSurface.Create(new SKImageInfo(columns * (ThumbnailWidth + Gap), rows * (ThumbnailHeight + Gap)));
         sheet.Canvas.Clear(SKColors.Black);
         foreach (var (i, thumbnail) in thumbnails.Index())

@@ -59,7 +59,7 @@ public sealed class HeadlessGame : IDisposable
 
     public void Step(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             GameLoop.Step();
             Stepped?.Invoke();
@@ -72,7 +72,7 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Lets time pass until something is so, and gives how long that took.</summary>
     public double RunUntil(Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        double start = Clock.UnscaledTime;
+        var start = Clock.UnscaledTime;
         while (!condition())
         {
             if (Clock.UnscaledTime - start > limit)

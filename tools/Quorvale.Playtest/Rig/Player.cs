@@ -43,7 +43,7 @@ public sealed class Player(HeadlessGame game)
     public void Drag(Vector2 from, Vector2 to, int steps = 8)
     {
         PressAt(from);
-        for (int i = 1; i <= steps; i++)
+        for (var i = 1; i <= steps; i++)
         {
             MoveTo(Vector2.Lerp(from, to, (float)i / steps));
         }

@@ -42,7 +42,7 @@ public static class Saves
     /// <summary>Writes a save with every stage cleared and every rabbit aboard.</summary>
     public static void Complete(int coins = 99999)
     {
-        string last = AllStageList.AllStages[^1];
+        var last = AllStageList.AllStages[^1];
         Before(last, coins);
         UserDataManager.Instance.AddClearedState(last);
         UserData.SaveData();

@@ -47,7 +47,7 @@ public static class FrontSteps
     {
         player.DismissArrivals();
         var node = player.Game.Scene.All<WorldMapNode>().First(node => node.StageNumber == stage).Node;
-        for (int drags = 0; MathF.Abs(node.X) > MapDrag && drags < MostDrags; drags++)
+        for (var drags = 0; MathF.Abs(node.X) > MapDrag && drags < MostDrags; drags++)
         {
             var grip = new Vector2(MathF.Sign(node.X) * MapDrag / 2, 50);
             player.Drag(grip, grip with { X = -grip.X });

@@ -40,7 +40,7 @@ public static class LabSteps
     private static bool Buy(this Player player, RabbitType rabbit, string button)
     {
         player.OpenPod(rabbit);
-        int coins = UserData.Instance._coin;
+        var coins = UserData.Instance._coin;
         player.Click(button);
         return UserData.Instance._coin < coins;
     }

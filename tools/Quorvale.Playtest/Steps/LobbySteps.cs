@@ -42,7 +42,7 @@ public static class LobbySteps
     /// <summary>Fills the slots in this order, and empties those that are left over.</summary>
     public static void SetDeck(this Player player, params RabbitType[] deck)
     {
-        for (int slot = 0; slot < UserData.DeckSize; slot++)
+        for (var slot = 0; slot < UserData.DeckSize; slot++)
         {
             var wanted = deck.ElementAtOrDefault(slot);
             if (UserDataManager.Instance.GetDeck()[slot] == wanted)

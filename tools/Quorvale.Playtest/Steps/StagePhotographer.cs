@@ -37,7 +37,7 @@ internal sealed class StagePhotographer : IDisposable
         }
 
         // A talk leaves the scene lit when it is about something there: a close-up, or a lesson on the deck.
-        bool isSceneLit = !game.Scene.Scope.Resolve<DialogueLayer>().TextPanel.DimsScene;
+        var isSceneLit = !game.Scene.Scope.Resolve<DialogueLayer>().TextPanel.DimsScene;
         if (isSceneLit && !wasSceneLit)
         {
             game.Step(CloseUpSteps);
@@ -56,7 +56,7 @@ internal sealed class StagePhotographer : IDisposable
     {
         wasSceneLit = false;
         var scope = game.Scene.Scope;
-        bool isSetPiece = scope.Resolve<StageScript>().IsStoryRunning || scope.Resolve<StageEndManager>().HasOutcome;
+        var isSetPiece = scope.Resolve<StageScript>().IsStoryRunning || scope.Resolve<StageEndManager>().HasOutcome;
         if (Clock.Time - lastField >= (isSetPiece ? SetPieceInterval : BattleInterval))
         {
             lastField = Clock.Time;

@@ -44,7 +44,7 @@ public sealed class StagePlayer : IDisposable
     {
         var (scene, battle) = (game.Scene, game.Scene.Scope.Resolve<BattleScene>());
         using var watch = new StageStopwatch(game, battle);
-        int coins = UserData.Instance._coin;
+        var coins = UserData.Instance._coin;
         StageResult? result = null;
         void Note(string stage, bool isCleared) => result = new StageResult(
             stage, isCleared, watch.Seconds, battle.RabbitCounter.rabbitTotalCount, battle.RabbitCounter.rabbitTotalLimit,
@@ -62,7 +62,7 @@ public sealed class StagePlayer : IDisposable
 
     public void PlayUntil(Func<bool> isFarEnough)
     {
-        double deadline = Clock.UnscaledTime + LongestStage;
+        var deadline = Clock.UnscaledTime + LongestStage;
         while (!isFarEnough())
         {
             if (Clock.UnscaledTime > deadline || game.Scene.Scope.Find<StageScript>() is null)
@@ -131,7 +131,7 @@ public sealed class StagePlayer : IDisposable
         }
 
         game.Picture("question");
-        int number = answers.TryDequeue(out int next) ? next : 1;
+        var number = answers.TryDequeue(out var next) ? next : 1;
         Player.Click((offered!.ElementAtOrDefault(number - 1) ?? throw new PlaytestException($"There is no answer {number}.")).Button);
         game.Step();
     }

@@ -52,9 +52,9 @@ public static class TypicalCrew
 
     private static int LevelAt(string stage)
     {
-        int next = Math.Max(1, Array.FindIndex(Levels, point => AllStageList.Compare(point.Stage, stage) >= 0));
+        var next = Math.Max(1, Array.FindIndex(Levels, point => AllStageList.Compare(point.Stage, stage) >= 0));
         var (from, to) = (Levels[next - 1], Levels[next]);
-        float share = (float)(AllStageList.IndexOf(stage) - AllStageList.IndexOf(from.Stage))
+        var share = (float)(AllStageList.IndexOf(stage) - AllStageList.IndexOf(from.Stage))
             / (AllStageList.IndexOf(to.Stage) - AllStageList.IndexOf(from.Stage));
         return Math.Max(1, (int)MathF.Round(float.Lerp(from.Level, to.Level, share)));
     }

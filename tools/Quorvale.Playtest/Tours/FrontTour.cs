@@ -38,8 +38,8 @@ internal static class FrontTour
     {
         UserData.CreateNew();
         game.Load("Intro");
-        double start = Clock.UnscaledTime;
-        foreach (double time in (double[])[3, 7.5, 10.5, 12.5, 15.05, 20.2, 22, 23.8, 28.85, 31, 34.5])
+        var start = Clock.UnscaledTime;
+        foreach (var time in (double[])[3, 7.5, 10.5, 12.5, 15.05, 20.2, 22, 23.8, 28.85, 31, 34.5])
         {
             Look(game, "intro", after: start + time - Clock.UnscaledTime);
         }
@@ -53,7 +53,7 @@ internal static class FrontTour
 
     public static void WorldMap(HeadlessGame game)
     {
-        foreach (string stage in (string[])["1-4", "1-20", "2-3", "2-10", "2-16", "2-20", "3-17", "4-7", "5-3"])
+        foreach (var stage in (string[])["1-4", "1-20", "2-3", "2-10", "2-16", "2-20", "3-17", "4-7", "5-3"])
         {
             Saves.Before(stage);
             game.Load("WorldMap");

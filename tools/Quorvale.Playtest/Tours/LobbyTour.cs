@@ -79,7 +79,7 @@ public static class LobbyTour
         Saves.Before("2-13");
         UserData.Instance.allowJamkee = false;
         game.Load(SceneNames.Lobby);
-        foreach (string jamster in (string[])["Jampoo", "Jamkoo", "Jamkee"])
+        foreach (var jamster in (string[])["Jampoo", "Jamkoo", "Jamkee"])
         {
             player.Click(jamster);
             Picture(game, $"lobby-{jamster}");

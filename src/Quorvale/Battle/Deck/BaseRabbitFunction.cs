@@ -192,7 +192,7 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
 
         isDragging = false;
         Button.Lever.LetGo();
-        bool isPull = Clock.Time - dragStartTime > ShortestDragSeconds
+        var isPull = Clock.Time - dragStartTime > ShortestDragSeconds
             && Vector2.Distance(Input.PointerPixels, dragStartPos) > ShortestDragPixels;
         if (isPull && Button.Interactable && IsRunning)
         {

@@ -10,8 +10,8 @@ public sealed class KeyboardInputManager(RabbitButtonManager deck) : Component
 
     protected override void Update()
     {
-        int position = 0;
-        for (int i = 0; i < deck.Buttons.Count; i++)
+        var position = 0;
+        for (var i = 0; i < deck.Buttons.Count; i++)
         {
             var button = deck.Buttons[i];
             if (button.Node.Active && Input.WasPressed(rabbitButtonKeyMappings[position++]) && button.Enabled)

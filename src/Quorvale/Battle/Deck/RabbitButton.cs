@@ -32,7 +32,7 @@ public sealed class RabbitButton : Button
         Face.Child("Bar Bed", 0, -10).Sized(34.6f, 5.8f).Add(new Panel(Palette.Plum, radius: 2.6f));
         SkillBar = ProgressBar.Create(Face.Child("Progress Bar", 0, -10).Sized(31, 4), Palette.Mint);
 
-        int columns = cloneCap > PipsInAColumn ? 2 : 1;
+        var columns = cloneCap > PipsInAColumn ? 2 : 1;
         Gauge = Face.Child("CloneGauge", 15.4f - 1.5f * columns, 3.4f).Sized(3.6f * columns, 15)
             .Add(new RabbitCloneGauge(columns, pipSize: 3, gap: 0.5f));
         Gauge.InitGauge(cloneCap);

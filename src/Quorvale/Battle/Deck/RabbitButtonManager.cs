@@ -107,7 +107,7 @@ public sealed class RabbitButtonManager : Component
     {
         row = Node.Child("Buttons", FirstButtonX, ButtonY);
         var deck = UserDataManager.Instance.GetDeck().Where(type => type.IsCrew()).ToList();
-        for (int i = 0; i < UserData.DeckSize; i++)
+        for (var i = 0; i < UserData.DeckSize; i++)
         {
             row.AddSprite("Sprites/Hud/DeckSlot", i * ButtonSpacing - 2);
         }

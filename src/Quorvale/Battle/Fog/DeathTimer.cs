@@ -36,7 +36,7 @@ public sealed class DeathTimer(StageEndManager stageEndManager, Pause pause) : C
         await Wait.Seconds(seconds - CountdownSeconds).While(Node);
 
         progress.Fill.Color = Palette.Coral;
-        for (int digit = FirstDigit; digit >= 1; digit--)
+        for (var digit = FirstDigit; digit >= 1; digit--)
         {
             Countdown(digit);
             await Wait.Seconds(digit > 1 ? 1 : SecondsAfterLastDigit).While(Node);

@@ -25,7 +25,7 @@ public sealed class AlienRabbitFunction() : BaseRabbitFunction(RabbitType.AlienR
 
     protected override async Task DoRabbitSkill(BaseRabbit caster)
     {
-        float blastEnd = caster.Node.X + SkillReach;
+        var blastEnd = caster.Node.X + SkillReach;
         LightFuse(caster);
         await Wait.Seconds(FuseSeconds);
 

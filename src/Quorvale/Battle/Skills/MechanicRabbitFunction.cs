@@ -15,7 +15,7 @@ public sealed class MechanicRabbitFunction()
 
     protected override Task DoRabbitSkill(BaseRabbit caster)
     {
-        for (int i = 0; i < RobotsPerClone * Tracker.GetCount(RabbitType); i++)
+        for (var i = 0; i < RobotsPerClone * Tracker.GetCount(RabbitType); i++)
         {
             Spawn(new Vector2(caster.Node.LocalX - Rng.Range(25, 40), BaseRabbit.RandomLane())).Forget();
         }

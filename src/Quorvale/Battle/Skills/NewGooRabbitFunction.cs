@@ -12,13 +12,13 @@ public sealed class NewGooRabbitFunction() : BaseRabbitFunction(RabbitType.NewGo
 
     protected override async Task DoRabbitSkill(BaseRabbit caster)
     {
-        float startX = caster.Node.LocalX;
+        var startX = caster.Node.LocalX;
         ShowEffect("GooCloud", caster, x: 0, y: 100);
         Flourish();
         await Wait.Seconds(GatherSeconds);
 
         Sfx.Play(GeneratedSoundKeyList.NewGooRabbitRain);
-        for (int i = 0; i < DropCount; i++)
+        for (var i = 0; i < DropCount; i++)
         {
             Battle.CloneRoot.Child("Goo Drop", startX + Rng.Range(0, RainWidth), Rng.Range(75, 105))
                 .Add(new NewGooRabbitSkillEffect(SkillPower));

@@ -11,7 +11,7 @@ public sealed class PoisonRabbitFunction() : BaseRabbitFunction(RabbitType.Poiso
     {
         ShowEffect("ToxicSpray", caster, x: 35, y: 30);
         Flourish();
-        bool isMiss = Rng.Range(1, 100) > RabbitSpecAdjuster.GetAdjustedSkillProbability(RabbitType);
+        var isMiss = Rng.Range(1, 100) > RabbitSpecAdjuster.GetAdjustedSkillProbability(RabbitType);
         if (!isMiss && !IsInReach(caster, SkillTargets.GetBehindMostEnemy()))
         {
             return;

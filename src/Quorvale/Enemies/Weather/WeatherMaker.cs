@@ -18,8 +18,8 @@ public abstract class WeatherMaker(BattleScene battle) : Component
         where T : FallingHazard, new()
     {
         // Timed from the start, as the gaps are no whole number of steps and may be less than one.
-        double start = Clock.Time;
-        for (int i = 1; i <= count && !Node.IsDoomed; i++)
+        var start = Clock.Time;
+        for (var i = 1; i <= count && !Node.IsDoomed; i++)
         {
             var node = Node.Child(typeof(T).Name);
             node.Position = new Vector2(CenterX + Rng.Range(-Spread, Spread), Rng.Range(LowestStart, HighestStart));

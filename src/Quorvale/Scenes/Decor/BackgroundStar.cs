@@ -7,7 +7,7 @@ public sealed class BackgroundStar(Sprite sprite) : Component
 
     protected override void Start()
     {
-        float frames = FramesPerSecond * sprite.Animator.Seconds;
+        var frames = FramesPerSecond * sprite.Animator.Seconds;
         sprite.Animator.Play("Default", from: MathF.Floor(Rng.Cosmetic(0, MathF.Round(frames))) / frames);
     }
 }

@@ -76,7 +76,7 @@ public sealed class ConfigureBackground(string sourceTexture, Color[] colorShift
             material.Set("_Max", brightest);
         }
 
-        float time = (float)(Clock.Time - startTime);
+        var time = (float)(Clock.Time - startTime);
         panel.Blend = Blend;
         material.Set("_Time", time);
         material.Set("_ColorShift", ColorShift ? 1 : 0);

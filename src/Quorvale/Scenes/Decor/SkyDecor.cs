@@ -14,9 +14,9 @@ public static class SkyDecor
     /// <summary>Scatters twinkling stars over a rectangle.</summary>
     public static void AddTwinkles(this Node parent, int count, Rect area)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float x = float.Lerp(area.Min.X, area.Max.X, (i + Rng.Cosmetic(0, 1)) / count);
+            var x = float.Lerp(area.Min.X, area.Max.X, (i + Rng.Cosmetic(0, 1)) / count);
             var star = parent.AddSprite("Sprites/Space/Twinkle", x, Rng.Cosmetic(area.Min.Y, area.Max.Y), Rng.Cosmetic(0.6f, 1.1f));
             star.Node.Add(new BackgroundStar(star));
         }

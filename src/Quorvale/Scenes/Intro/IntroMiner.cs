@@ -43,7 +43,7 @@ public sealed class IntroMiner : Component
 
     private async Task SlowTo(params float[] speeds)
     {
-        foreach (float speed in speeds)
+        foreach (var speed in speeds)
         {
             zad.Animator.SetFloat("Speed", speed);
             await Wait.Seconds(StepSeconds);
@@ -61,7 +61,7 @@ public sealed class IntroMiner : Component
                 return;
             }
 
-            for (int chip = -1; chip <= 1; chip++)
+            for (var chip = -1; chip <= 1; chip++)
             {
                 var rubble = Node.AddSprite("Sprites/Space/Moonlet", Face.X, Face.Y, scale: 0.2f).Node;
                 rubble.Add(new BuildingRubbleBreaking());

@@ -10,7 +10,7 @@ internal sealed class CollectionDetailBlock(RabbitType place) : Component
     protected override void Awake()
     {
         var rabbit = CrewOrder.Occupant(place);
-        string name = rabbit == RabbitType.AxeRabbit ? LanguageManager.GetText("Common.Me") : LanguageManager.GetRabbitName(rabbit);
+        var name = rabbit == RabbitType.AxeRabbit ? LanguageManager.GetText("Common.Me") : LanguageManager.GetRabbitName(rabbit);
 
         var photo = Node.Child("Photo", -74, 20);
         photo.Rotation = 3;

@@ -43,7 +43,7 @@ internal sealed class JournalManager(RabbitType rabbit) : Component
     {
         if (thumb.Active)
         {
-            float height = Node.Size.Y;
+            var height = Node.Size.Y;
             thumb.Sized(2, MathF.Max(LeastThumb, height * height / view.Content.Size.Y));
             thumb.LocalY = (0.5f - view.Offset / view.MaxOffset) * (height - thumb.Size.Y);
         }

@@ -31,8 +31,8 @@ internal sealed class LabCellMain(LabDetailBlock labDetailBlock, Label coinText)
         Node.Child("Shadow", y: 51).Sized(Screen.Width, 98).Add(new Panel(Palette.Veil));
         foreach (var (i, place) in CrewOrder.Places.Index())
         {
-            bool isOnConveyor = i < PodsOnConveyor;
-            float middle = (isOnConveyor ? PodsOnConveyor - 1 : PodsOnConveyor + CrewOrder.Places.Count - 1) / 2f;
+            var isOnConveyor = i < PodsOnConveyor;
+            var middle = (isOnConveyor ? PodsOnConveyor - 1 : PodsOnConveyor + CrewOrder.Places.Count - 1) / 2f;
             var rabbit = CrewOrder.Occupant(place);
             var pod = Node.Child($"Lab Cell {rabbit}", (i - middle) * PodSpacing, isOnConveyor ? ConveyorRowY : FloorRowY);
             LabCell.Build(pod, rabbit, () => OpenDetailBlock(rabbit));

@@ -36,8 +36,8 @@ internal sealed class LabConsole
             label.Text = stat.Write(rabbit);
         }
 
-        int levelNow = UserDataManager.Instance.GetRabbitLevel(rabbit);
-        int cloneCount = RabbitSpecAdjuster.GetAdjustedCloneCount(rabbit);
+        var levelNow = UserDataManager.Instance.GetRabbitLevel(rabbit);
+        var cloneCount = RabbitSpecAdjuster.GetAdjustedCloneCount(rabbit);
         level.Show(levelNow, LabUpgradeData.GetLevelUpCoin(rabbit), LabUpgradeData.CanUpgradeLevel(rabbit));
         clones.Show(cloneCount, LabUpgradeData.GetCloneCountUpCoin(rabbit), LabUpgradeData.CanUpgradeCloneCount(rabbit));
         rabbitCloneGauge.InitGauge(RabbitData.GetRabbitSpec(rabbit).upgradeMaxCloneCount);

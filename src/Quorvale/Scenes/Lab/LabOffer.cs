@@ -34,7 +34,7 @@ internal sealed class LabOffer
         priceText.Text = LabStats.Number(price);
 
         // A button that will refuse still takes the click, to say why.
-        bool canBuy = isOnSale && UserData.Instance._coin >= price;
+        var canBuy = isOnSale && UserData.Instance._coin >= price;
         (face.Color, priceTag.Color) = canBuy ? (Palette.Cheese, Palette.Night) : (Palette.Lavender, Palette.Cream);
         priceText.Color = canBuy ? Color.White : isOnSale ? TooDear : SoldOut;
     }

@@ -33,7 +33,7 @@ public sealed class ButtonFrame(int rabbitIndex, Sprite chamber, Sprite figure, 
 
     public void Show(RabbitType type)
     {
-        bool isFilled = type != RabbitType.None;
+        var isFilled = type != RabbitType.None;
         chamber.Show("chamber", isFilled ? "lit" : "empty");
         chamber.SetPartVisible("fizz", isFilled);
         figure.Node.Active = isFilled;

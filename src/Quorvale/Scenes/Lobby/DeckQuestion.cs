@@ -32,9 +32,9 @@ public sealed class DeckQuestion : Component
     private static void LineUp(Node stand)
     {
         var deck = UserDataManager.Instance.GetDeck();
-        for (int slot = 0; slot < deck.Length; slot++)
+        for (var slot = 0; slot < deck.Length; slot++)
         {
-            float x = (slot - (deck.Length - 1) / 2f) * Spacing;
+            var x = (slot - (deck.Length - 1) / 2f) * Spacing;
             if (deck[slot] == RabbitType.None)
             {
                 stand.AddSprite("Sprites/Lobby/Slot", x, scale: 0.9f);

@@ -69,7 +69,7 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
     private void OnRandomSelectRabbitDeckButtonClick()
     {
         var undrawn = LobbyRoster.Aboard.ToList();
-        for (int index = 0; index < UserData.DeckSize; index++)
+        for (var index = 0; index < UserData.DeckSize; index++)
         {
             var drawn = undrawn.Count > 0 ? Rng.Pick(undrawn) : RabbitType.None;
             undrawn.Remove(drawn);
@@ -79,8 +79,8 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
 
     private void OnStartStageButtonClick()
     {
-        bool isShort = DeckRabbitCount() < Math.Min(Progress.GetRecruitedRabbitCount(), UserData.DeckSize);
-        string question = isShort ? "UI.Saucer.DeckCanAddMore" : "Lobby.ConfirmDeck";
+        var isShort = DeckRabbitCount() < Math.Min(Progress.GetRecruitedRabbitCount(), UserData.DeckSize);
+        var question = isShort ? "UI.Saucer.DeckCanAddMore" : "Lobby.ConfirmDeck";
         DeckQuestion.Ask(Node, question, onYes: () => SceneLoader.Load(SelectedStage));
     }
 }

@@ -74,7 +74,7 @@ public sealed class FlyingSaucerRabbit : Button
 
     private void ShowDeckState()
     {
-        bool isInDeck = UserDataManager.Instance.GetDeck().Contains(RabbitType);
+        var isInDeck = UserDataManager.Instance.GetDeck().Contains(RabbitType);
         (levelTag.Color, levelText.Color) = isInDeck ? (Palette.Mint, Palette.Ink) : (Palette.Plum, Palette.Cream);
         newRabbitMarker.Active = !UserDataManager.Instance.IsPlayedRabbit(RabbitType);
     }
@@ -134,7 +134,7 @@ public sealed class FlyingSaucerRabbit : Button
 
     private async Task PlayMonologueSound()
     {
-        for (int character = 0; character < SpokenCharacters; character++)
+        for (var character = 0; character < SpokenCharacters; character++)
         {
             voice.Blip(character);
             await Wait.UnscaledSeconds(TextPanel.TextSpeedSeconds);

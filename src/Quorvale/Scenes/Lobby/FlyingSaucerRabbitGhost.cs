@@ -24,7 +24,7 @@ public sealed class FlyingSaucerRabbitGhost : Component
 
     protected override void LateUpdate()
     {
-        float tilt = Math.Clamp((Node.ScreenPosition.X - Input.Pointer.X) * TiltPerSpeed, -MostTilt, MostTilt);
+        var tilt = Math.Clamp((Node.ScreenPosition.X - Input.Pointer.X) * TiltPerSpeed, -MostTilt, MostTilt);
         Node.Rotation = float.Lerp(Node.Rotation, tilt, TiltResponse);
         Node.ScreenPosition = Input.Pointer;
         HoldOver(Hotspot.At(Input.Pointer) as ButtonFrame);

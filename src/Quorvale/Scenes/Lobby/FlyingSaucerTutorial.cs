@@ -38,7 +38,7 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
 
     private async Task WaitForZadToBePlaced()
     {
-        bool isPlaced = false;
+        var isPlaced = false;
         zad.Placed += () => isPlaced = true;
         var highlight = TutorialHighlights.Carry(Node, zad.Node, console.Slots[0].Node);
         await Wait.Until(() => isPlaced);

@@ -91,14 +91,14 @@ public sealed class LobbyRabbitContainer : Component
 
     private void Fill()
     {
-        bool isCaptive = RabbitType == RabbitType.PoisonRabbit && VezIsCaptive.IsCurrent;
-        bool isClone = RabbitType == RabbitType.DarkRabbit && UserData.Instance.isDarkRabbitGone;
+        var isCaptive = RabbitType == RabbitType.PoisonRabbit && VezIsCaptive.IsCurrent;
+        var isClone = RabbitType == RabbitType.DarkRabbit && UserData.Instance.isDarkRabbitGone;
         nameText.Text = LanguageManager.GetRabbitName(RabbitType) + (isCaptive || isClone ? "?" : "");
         picture.Path = LobbyRoster.DrawingOf(RabbitType);
         talkButton.Active = !isCaptive;
 
         stats.DestroyChildren();
-        float y = FirstRowY;
+        var y = FirstRowY;
         foreach (var (captionKey, value) in StatsOf(RabbitType))
         {
             stats.AddText(captionKey, 6.4f, -13, y, width: 56, height: 9, Palette.Violet, align: Align.Left);

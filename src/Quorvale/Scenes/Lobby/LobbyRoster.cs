@@ -41,7 +41,7 @@ public static class LobbyRoster
     public static void DropAbsentFromDeck()
     {
         var deck = Progress.GetDeck();
-        for (int slot = 0; slot < deck.Length; slot++)
+        for (var slot = 0; slot < deck.Length; slot++)
         {
             if (HasLeft(deck[slot]))
             {

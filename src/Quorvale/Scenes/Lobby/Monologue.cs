@@ -36,8 +36,8 @@ public sealed class Monologue(Node box, float rightEdge) : Component
 
     protected override void LateUpdate()
     {
-        float reach = box.Size.X / 2 + ScreenMargin;
-        float slack = Math.Max(0, box.Size.X / 2 - TailInset);
+        var reach = box.Size.X / 2 + ScreenMargin;
+        var slack = Math.Max(0, box.Size.X / 2 - TailInset);
         box.LocalX = Math.Clamp(Math.Clamp(Node.X, reach - Screen.Width / 2, rightEdge - reach) - Node.X, -slack, slack);
         Node.Active = Clock.UnscaledTime < hideAt;
     }

@@ -34,8 +34,8 @@ internal sealed class FilterSwitch : Component
 
     private Tween ShowState()
     {
-        bool isOn = UserData.Preferences.isFilterOn;
-        float knobX = isOn ? Throw : -Throw;
+        var isOn = UserData.Preferences.isFilterOn;
+        var knobX = isOn ? Throw : -Throw;
         track.Color = isOn ? Palette.Mint : Palette.Plum;
         stateText.Text = LanguageManager.GetText(isOn ? "Setting.On" : "Setting.Off");
         stateText.Color = isOn ? Palette.Ink : Palette.Cream;

@@ -39,7 +39,7 @@ public static class GameSettingScene
         translator.AddText("Setting.LanguageChange", 9, y: 22, width: 72, height: 13, color: Palette.Ink);
         foreach (var (i, (language, ownName)) in Languages.Index())
         {
-            bool isChosen = language == LocalDataManager.GetGameLanguage();
+            var isChosen = language == LocalDataManager.GetGameLanguage();
             var button = translator.AddButton(language.ToString(), key: null, 0, 2.6f - i * 18, width: 70, height: 15,
                 () => SetGameLanguage(language), isChosen ? Palette.Cheese : Palette.Plum);
             button.Node.AddLabel(ownName, 8.5f, color: isChosen ? Palette.Ink : Palette.Cream).Font =
@@ -53,7 +53,7 @@ public static class GameSettingScene
         row.Add(Grid.Row(ButtonGap));
 
         // A phone has no keys to map, and its credits button takes up the room.
-        bool hasKeys = !Platform.Current.IsPhone;
+        var hasKeys = !Platform.Current.IsPhone;
         if (hasKeys)
         {
             var keyMapping = ui.AddModal("Key Mapping");

@@ -26,9 +26,9 @@ internal sealed class GameSettingSceneKeyMapping : Component
         keyboard = Node.AddSprite("Sprites/Settings/Keyboard", y: 8).Node;
         keyboard.AddText("Setting.Keymapping", 11, y: 45, width: 160, height: 16, color: Palette.Ink);
         keyboard.AddCloseButton("Close Key Mapping", 142, 53, Node.Hide);
-        for (int slot = 0; slot < UserData.DeckSize; slot++)
+        for (var slot = 0; slot < UserData.DeckSize; slot++)
         {
-            float x = (slot - UserData.DeckSize / 2) * KeySpacing;
+            var x = (slot - UserData.DeckSize / 2) * KeySpacing;
             keyboard.AddLabel(LanguageManager.Format("Setting.Slot", slot + 1), 7.5f, x, 24, color: Palette.Lavender);
             AddKey(slot, x, y: 1, width: 48, height: 30);
         }

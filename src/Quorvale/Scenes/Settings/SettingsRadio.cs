@@ -46,7 +46,7 @@ internal sealed class SettingsRadio : Component
 
     protected override void Update()
     {
-        bool isHeard = bgm.IsBgmEnabled && Mixer.MusicDecibels > Mixer.SilentDecibels;
+        var isHeard = bgm.IsBgmEnabled && Mixer.MusicDecibels > Mixer.SilentDecibels;
         radio.Animator.SetBool("isPlaying", isHeard);
         dancer.Animator.SetBool("isWalking", isHeard);
         notes.Rate = isHeard ? NotesPerSecond : 0;

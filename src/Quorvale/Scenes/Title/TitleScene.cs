@@ -38,7 +38,7 @@ public sealed class TitleScene : Component
 
     protected override void Awake()
     {
-        string promptKey = Platform.Current.IsPhone ? "Title.TouchToStart" : "Title.PressAnyKey";
+        var promptKey = Platform.Current.IsPhone ? "Title.TouchToStart" : "Title.PressAnyKey";
         prompt = Node.AddText(promptKey, size: 11, y: MenuY, style: FontStyle.Outline).Node;
         prompt.Fade(0.7f, seconds: 0.9f).Eased(Ease.InOutSine).Loop(Tween.Forever, LoopType.Yoyo);
         BuildMenu();
@@ -67,7 +67,7 @@ public sealed class TitleScene : Component
 
     private void BuildMenu()
     {
-        bool hasSave = UserData.IsLoadDataExist();
+        var hasSave = UserData.IsLoadDataExist();
         saveLoadButtons = Node.Child("Save Load Buttons", y: MenuY, active: false);
         saveLoadButtons.AddButton("New Game", "Button.NewGame", hasSave ? -ButtonSpread : 0, 0, ButtonWidth, ButtonHeight,
             OnClickStartNewGameButton, hasSave ? Palette.Violet : Palette.Cheese, textSize: 11);

@@ -50,7 +50,7 @@ internal static class InGameCheatWindow
 
     private static void CheatClearAllNodes(WorldMap worldMap)
     {
-        foreach (string stage in AllStageList.AllStages)
+        foreach (var stage in AllStageList.AllStages)
         {
             UserDataManager.Instance.AddClearedState(stage);
         }

@@ -10,7 +10,7 @@ internal static class LabSuggestion
     {
         var popup = ui.AddModal("Failed Suggestion");
         var card = popup.AddCard("Card", 0, 0, width: 272, height: 104);
-        bool isVezAboard = UserDataManager.Instance.IsRecruitedRabbit(RabbitType.PoisonRabbit)
+        var isVezAboard = UserDataManager.Instance.IsRecruitedRabbit(RabbitType.PoisonRabbit)
             && !UserData.Instance.isPoisonRabbitGone;
         card.AddPanel("Window", x: -91, y: 0, width: 72, height: 86, Palette.Lavender, radius: 6)
             .AddStandingRabbit(isVezAboard ? RabbitType.PoisonRabbit : RabbitType.AxeRabbit, x: -2, y: -33, scale: 1.9f)

@@ -73,7 +73,7 @@ internal static class RecruitConfirm
     {
         graph.AddText(key, size: 7, x: -28, y, width: 62, height: 11, align: Align.Right);
         var track = graph.AddPanel("Gauge", x: 33, y, GaugeWidth, GaugeHeight, Palette.Night);
-        float width = (GaugeWidth - 2) * share;
+        var width = (GaugeWidth - 2) * share;
         track.Child("Fill", x: 1 + width / 2).Anchored(Anchors.Left).Sized(width, GaugeHeight - 2).Add(new Panel(color, radius: 3));
     }
 }

@@ -35,11 +35,11 @@ public sealed class RegionSky(Node hud) : Component
 
     protected override void LateUpdate()
     {
-        float x = worldMap.ViewX;
+        var x = worldMap.ViewX;
         stars.LocalX = -x * StarDrift;
-        for (int i = 0; i < skies.Length; i++)
+        for (var i = 0; i < skies.Length; i++)
         {
-            bool isCovered = i + 1 < skies.Length && BlendOf(i + 1, x) == 1;
+            var isCovered = i + 1 < skies.Length && BlendOf(i + 1, x) == 1;
             skies[i].Alpha = isCovered ? 0 : BlendOf(i, x);
         }
 
@@ -53,7 +53,7 @@ public sealed class RegionSky(Node hud) : Component
 
     private void Name(int region)
     {
-        bool isReached = StageSelector.IsOpenedStage(AllStageList.AllStages[region * AllStageList.StagesPerWorld]);
+        var isReached = StageSelector.IsOpenedStage(AllStageList.AllStages[region * AllStageList.StagesPerWorld]);
         number.Text = $"{region + 1}";
         title.Text = LanguageManager.GetText(isReached ? $"WorldMap.World.{region + 1}" : "WorldMap.World.Unknown");
         plate.PopIn();

@@ -40,7 +40,7 @@ public sealed class StageSelector : Component
 
     public void FocusLastVisitedStage()
     {
-        string stage = UserDataManager.Instance.GetLastVisitedStage();
+        var stage = UserDataManager.Instance.GetLastVisitedStage();
         worldMap.Nodes.FirstOrDefault(node => node.StageNumber == stage)?.OnClickNode();
     }
 
@@ -60,7 +60,7 @@ public sealed class StageSelector : Component
 
     private void OnClickYes()
     {
-        string stage = SceneNames.StagePrefix + TargetStageNumber;
+        var stage = SceneNames.StagePrefix + TargetStageNumber;
         if (!SceneLoader.Exists(stage))
         {
             messageManager.ShowSimpleBoxMessage(LanguageManager.GetText("WorldMap.StageClosed"), readingSeconds: 2.5f);

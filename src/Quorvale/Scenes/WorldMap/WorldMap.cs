@@ -22,10 +22,10 @@ public sealed class WorldMap : Component
     public void DoFocusNode(Node node)
     {
         Node.KillTweens();
-        float target = node.X - scrollView.Content.X + (scrollView.Content.Size.X - Screen.Width) / 2;
+        var target = node.X - scrollView.Content.X + (scrollView.Content.Size.X - Screen.Width) / 2;
 
         // A long way is cut short, or arriving would load every region on the road just to flash past it.
-        float start = Math.Clamp(scrollView.Offset, target - Screen.Width / 2, target + Screen.Width / 2);
+        var start = Math.Clamp(scrollView.Offset, target - Screen.Width / 2, target + Screen.Width / 2);
         scrollView.ScrollTo(start);
         Tween.Value(start, Math.Clamp(target, 0, scrollView.MaxOffset), FocusSeconds, scrollView.ScrollTo, owner: Node);
     }
@@ -55,9 +55,9 @@ public sealed class WorldMap : Component
             group.AddSprite("Sprites/WorldMap/Bridge", y: Region.BridgeY);
         }
 
-        for (int stage = 0; stage < AllStageList.StagesPerWorld; stage++)
+        for (var stage = 0; stage < AllStageList.StagesPerWorld; stage++)
         {
-            string id = AllStageList.AllStages[index * AllStageList.StagesPerWorld + stage];
+            var id = AllStageList.AllStages[index * AllStageList.StagesPerWorld + stage];
             nodes.Add(group.Child(id, region.PlaceOf(stage)).Add(new WorldMapNode(id)));
         }
     }

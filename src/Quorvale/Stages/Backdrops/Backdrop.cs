@@ -43,7 +43,7 @@ public sealed class Backdrop
         air.Depth = -Screen.Height;
         foreach (var drift in mood.Air)
         {
-            float margin = drift.IsInSky ? 0 : Margin;
+            var margin = drift.IsInSky ? 0 : Margin;
             drift.Release(drift.IsInSky ? sky : air, LeftEdge - margin, (drift.IsInSky ? -LeftEdge : RightEdge) + margin);
         }
 
@@ -104,7 +104,7 @@ public sealed class Backdrop
     private Node AddLayer(string name, float parallax)
     {
         // Starting each length of stage at another point of the tile keeps the stages of one mood from opening on the same view.
-        bool isTiled = parallax > 0;
+        var isTiled = parallax > 0;
         var layer = root.Child(name, x: isTiled ? Length * (1 + parallax) : 0);
         layer.Add(new Sprite($"{Folder}{Mood.Folder}/{name}") { Tiled = isTiled });
         layer.Add(new Parallax(parallax));
@@ -122,10 +122,10 @@ public sealed class Backdrop
     {
         // Seeded by the stage and not by the run, so that a stage looks the same on every visit.
         var random = new Random((int)Length);
-        int next = random.Next(Mood.Verge.Length);
-        for (float x = LeftEdge - Margin; x < RightEdge + Margin; x += random.Next(70, 150))
+        var next = random.Next(Mood.Verge.Length);
+        for (var x = LeftEdge - Margin; x < RightEdge + Margin; x += random.Next(70, 150))
         {
-            float y = float.Lerp(VergeBack, VergeFront, random.NextSingle());
+            var y = float.Lerp(VergeBack, VergeFront, random.NextSingle());
             var piece = Stand(Mood.Verge[next++ % Mood.Verge.Length], x, y, flipped: random.Next(2) == 0);
             strewn.Add(piece.Scaled(float.Lerp(0.7f, 0.9f, random.NextSingle())));
         }

@@ -49,8 +49,8 @@ public sealed record Drift(string Drawing, Color Color, float Count, (float Low,
 
     internal void Release(Node parent, float left, float right)
     {
-        float width = right - left;
-        float meanLife = (Life.Item1 + Life.Item2) / 2;
+        var width = right - left;
+        var meanLife = (Life.Item1 + Life.Item2) / 2;
         var emitter = parent.Child(Drawing, left + width / 2, (Band.Low + Band.High) / 2);
         emitter.Add(new Particles("Sprites/Backdrops/Air/" + Drawing)
         {

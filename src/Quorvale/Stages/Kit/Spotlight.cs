@@ -62,9 +62,9 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
 
         progress = Math.Clamp(progress + Clock.UnscaledDelta / (IsOn ? SecondsIn : -SecondsOut), 0, 1);
         camera.Enabled = !IsOn && progress == 0;
-        float eased = Ease.InOutSine.At(progress);
-        float liftingShot = (subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2);
-        float shot = float.Lerp(1, Math.Clamp(liftingShot, ClosestShot, 1), eased);
+        var eased = Ease.InOutSine.At(progress);
+        var liftingShot = (subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2);
+        var shot = float.Lerp(1, Math.Clamp(liftingShot, ClosestShot, 1), eased);
         camera.Node.X = float.Lerp(homeX, subject.X, eased);
         camera.Zoom(shot);
 

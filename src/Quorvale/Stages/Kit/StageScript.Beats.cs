@@ -12,7 +12,7 @@ public abstract partial class StageScript
     protected async Task BeamUp(Node target, float? rise = null, BeamTiming? timing = null, Action? beforeReturn = null)
     {
         timing ??= new BeamTiming();
-        float home = await FlyOver(target, timing.Flight);
+        var home = await FlyOver(target, timing.Flight);
         target.Order = Saucer.Root.Order + 1;
         Saucer.Beam.Show();
         await Wait.Seconds(timing.Beam);
@@ -35,7 +35,7 @@ public abstract partial class StageScript
     {
         Saucer.Freeze();
         Camera.overrideTarget = Saucer.Root.Child("Home", Saucer.Node.LocalPosition);
-        float home = Saucer.Node.LocalX;
+        var home = Saucer.Node.LocalX;
         await Saucer.Node.MoveX(target.X, seconds);
         return home;
     }

@@ -121,7 +121,7 @@ public sealed partial class StageSet
     private void HoldClonesWhereTheyAre(bool isPaused)
     {
         battle.Pause.RabbitPauseChanged -= HoldClonesWhereTheyAre;
-        float front = battle.RabbitTracker.GetFrontmostRabbitTransform()?.X ?? battle.Saucer.Node.X;
+        var front = battle.RabbitTracker.GetFrontmostRabbitTransform()?.X ?? battle.Saucer.Node.X;
         battle.Pause.RabbitBlocker?.X = front + BaseRabbit.Width;
     }
 }

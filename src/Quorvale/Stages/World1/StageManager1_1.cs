@@ -109,7 +109,7 @@ public sealed partial class StageManager1_1 : StageScript
         await Wait.Seconds(0.75);
         zad.Show("face", "normal");
         await Wait.Seconds(0.75);
-        for (int glance = 0; glance < 4; glance++)
+        for (var glance = 0; glance < 4; glance++)
         {
             zad.FlipX = !zad.FlipX;
             await Wait.Seconds(0.25);

@@ -68,8 +68,8 @@ public sealed class StageManager1_14 : StageScript
     private async Task LiftAndDropIt()
     {
         var cake = poisonCake.Node;
-        float plate = cake.Y;
-        float home = await FlyOver(cake);
+        var plate = cake.Y;
+        var home = await FlyOver(cake);
         Saucer.Beam.Show();
         await Wait.Seconds(0.25);
         _ = cake.MoveY(Saucer.Root.Y - LiftedBelowSaucer, 1).Eased(Ease.Linear);

@@ -16,7 +16,7 @@ public sealed class StageManager1_17 : StageScript
         set.Backdrop(Wasteland.Scrapyard, length: 2680);
         set.Landmarks((Landmark.Ribcage, 180), (Landmark.CrashedRocket, 760), (Landmark.Billboard, 1320));
         set.Landmarks((Landmark.RadioMast, 1860), (Landmark.Silos, 2380));
-        foreach (float x in (float[])[20, 400, 840, 1420, LastBoltX])
+        foreach (var x in (float[])[20, 400, 840, 1420, LastBoltX])
         {
             set.Prop("Stages/World1/LostBolt", x, StageSet.VergeY);
         }

@@ -15,7 +15,7 @@ public sealed class StageManager1_19 : StageScript
         set.KillCount(11);
         set.Backdrop(Wasteland.Lair, length: 1950);
         set.Landmarks((Landmark.RadioMast, 120), (Landmark.WatchPost, 640), (Landmark.Silos, 1050), (Landmark.Hangar, 1620));
-        foreach (float x in (float[])[30, 380, 425, 900])
+        foreach (var x in (float[])[30, 380, 425, 900])
         {
             set.Prop("Stages/World1/EmptyFuelCan", x, StageSet.VergeY);
         }

@@ -177,7 +177,7 @@ public sealed class StageManager1_2 : StageScript
 
     private SkillLever? FindLitLever()
     {
-        for (int i = 0; i < Battle.Deck.Buttons.Count && !isClosing && !viewedSkillTutorial; i++)
+        for (var i = 0; i < Battle.Deck.Buttons.Count && !isClosing && !viewedSkillTutorial; i++)
         {
             if (Battle.Deck.Buttons[i].Button.Lever is { IsRaised: true } lever)
             {

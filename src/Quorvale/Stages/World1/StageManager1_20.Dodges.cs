@@ -52,7 +52,7 @@ public sealed partial class StageManager1_20
     {
         var swing = poisonEliminator.Arm.Swing(Saucer.Node.X);
         await Wait.Seconds(EliminatorArm.WindUpSeconds);
-        bool isDodged = await Dodge(dodgeTime, bobs, upward, threat: poisonEliminator.Arm.Node);
+        var isDodged = await Dodge(dodgeTime, bobs, upward, threat: poisonEliminator.Arm.Node);
         if (!isDodged)
         {
             await swing;

@@ -101,7 +101,7 @@ public sealed partial class StageManager1_20 : StageScript
 
     private async Task StartSummon(float around, float seconds, int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var bomb = EnemyFactory.Stand(
                 bombParent, new BaseEnemy(BombStats, EnemyLook.Of(EnemyMachineBomb)), around + Rng.Range(-45, 45),

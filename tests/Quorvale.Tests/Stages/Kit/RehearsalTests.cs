@@ -86,7 +86,7 @@ public sealed class RehearsalTests : IDisposable
         player.PlayUntil(() => stage.Answers.Choice > 0);
         if (dodged)
         {
-            float start = Saucer.Node.X;
+            var start = Saucer.Node.X;
             player.PlayUntil(() => Saucer.Node.X > start + 100);
         }
         else

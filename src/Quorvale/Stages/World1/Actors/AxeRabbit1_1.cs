@@ -59,7 +59,7 @@ public sealed class AxeRabbit1_1 : Component, IDamageable
 
     protected override void Update()
     {
-        bool isWalking = speed > 0 && stopper is not { IsDestroyed: false };
+        var isWalking = speed > 0 && stopper is not { IsDestroyed: false };
         figure.Animator.SetBool("isWalking", isWalking);
         if (isWalking)
         {

@@ -92,8 +92,8 @@ public sealed class DeckDemonstration
 
     private async Task CountDownAndUp()
     {
-        int cap = RabbitSpecAdjuster.GetAdjustedCloneCount(rabbit.RabbitType);
-        for (int beat = 0; ; beat++)
+        var cap = RabbitSpecAdjuster.GetAdjustedCloneCount(rabbit.RabbitType);
+        for (var beat = 0; ; beat++)
         {
             Button.ShowFreeSlots(Math.Abs(cap - beat % (2 * cap)));
             await Wait.UnscaledSeconds(0.7).While(highlight);

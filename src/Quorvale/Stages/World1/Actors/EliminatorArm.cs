@@ -62,7 +62,7 @@ public sealed class EliminatorArm(Vector2 shoulder) : Component
         aim = Node.AddSprite(VUZEPoisonEliminator.Drawings + "Aim");
         aim.Animator.Unscaled = true;
         aim.Node.Hide();
-        for (int i = 0; i < links.Length; i++)
+        for (var i = 0; i < links.Length; i++)
         {
             links[i] = Node.AddSprite(VUZEPoisonEliminator.Drawings + "Link").Node;
         }
@@ -72,9 +72,9 @@ public sealed class EliminatorArm(Vector2 shoulder) : Component
 
     protected override void LateUpdate()
     {
-        float crossWidth = (shoulder.X - Node.LocalX - WristX) / Crosses;
-        float angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(crossWidth / LinkLength, 0, 1)));
-        for (int i = 0; i < links.Length; i++)
+        var crossWidth = (shoulder.X - Node.LocalX - WristX) / Crosses;
+        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(crossWidth / LinkLength, 0, 1)));
+        for (var i = 0; i < links.Length; i++)
         {
             links[i].LocalX = WristX + (i % Crosses + 0.5f) * crossWidth;
             links[i].Rotation = i < Crosses ? angle : -angle;
