@@ -56,12 +56,12 @@ public static class Tweens
 
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="randomness">How many degrees a swing may stray from going straight back.</param>
-    public static Tween Shake(this Node node, float seconds, Vector2 strength, int vibrato = 30, float randomness = 90,
-        bool fadeOut = true) =>
+    public static Tween Shake(
+        this Node node, float seconds, Vector2 strength, int vibrato = 30, float randomness = 90, bool fadeOut = true) =>
         new ShakeTween(node, seconds, strength, vibrato, randomness, fadeOut);
 
-    public static Tween Shake(this Node node, float seconds, float strength, int vibrato = 30, float randomness = 90,
-        bool fadeOut = true) =>
+    public static Tween Shake(
+        this Node node, float seconds, float strength, int vibrato = 30, float randomness = 90, bool fadeOut = true) =>
         node.Shake(seconds, new Vector2(strength), vibrato, randomness, fadeOut);
 
     /// <summary>Fades the object with everything below it.</summary>

@@ -48,8 +48,8 @@ public static class Widgets
 
     /// <summary>An outlined, rounded box.</summary>
     public static Node AddPanel(
-        this Node parent, string name, float x, float y, float width, float height, Color? fill = null, float radius = 7,
-            float lip = 0)
+        this Node parent, string name, float x, float y, float width, float height,
+        Color? fill = null, float radius = 7, float lip = 0)
     {
         var node = parent.Child(name, x, y).Sized(width, height);
         node.Add(new Panel(fill ?? Palette.Plum, radius) { Outline = Palette.Ink, OutlineWidth = OutlineWidth, Lip = lip });

@@ -1,6 +1,5 @@
 using Quorvale.Dialogue;
 using Quorvale.LobbyTalks;
-using Quorvale.Scenes;
 using Quorvale.State;
 using Quorvale.Text;
 using static Quorvale.State.RabbitType;

@@ -1,4 +1,3 @@
-using Quorvale.Scenes;
 using Quorvale.State;
 
 namespace Quorvale.Playtest;

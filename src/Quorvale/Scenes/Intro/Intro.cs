@@ -22,8 +22,8 @@ public sealed class Intro(IntroSet set) : Component
         bubble = Node.AddCard("Text Bubble", 0, y: -58, width: 300, height: 28);
         bubble.Alpha = 0;
         text = bubble.AddLabel("", size: 10, width: 282, height: 20, color: Palette.Ink);
-        Node.AddButton("Skip", "Dialogue.Skip", 148, -86, 44, 16, () =>
-            SceneLoader.Load(SceneNames.PostIntro), Palette.Plum, textSize: 7.5f);
+        Node.AddButton("Skip", "Dialogue.Skip", 148, -86, 44, 16,
+            () => SceneLoader.Load(SceneNames.PostIntro), Palette.Plum, textSize: 7.5f);
     }
 
     protected override void Start() => Play().Forget();

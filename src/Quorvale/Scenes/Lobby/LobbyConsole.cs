@@ -12,8 +12,8 @@ public sealed class LobbyConsole
 
     public LobbyConsole(Node ui, FlyingSaucerDoors doors)
     {
-        var back = ui.AddIconButton("Back", "Sprites/Menu/Back", -163, RoomWidgets.HeaderY, () =>
-            SceneLoader.Load(SceneNames.WorldMap));
+        var back = ui.AddIconButton("Back", "Sprites/Menu/Back", -163, RoomWidgets.HeaderY,
+            () => SceneLoader.Load(SceneNames.WorldMap));
         StageName = ui.AddPanel("Stage Sign", 0, 89, 92, 17, Palette.Plum, radius: 8.5f, lip: 1.4f)
             .AddLabel("", 10, color: Palette.Cheese, style: FontStyle.Shadow);
 

@@ -19,8 +19,8 @@ public static class StageCatalog
         {
             if (script != typeof(StageManager_VoiceTest) || Platform.Current.IsDevelopment)
             {
-                SceneLoader.Register(SceneNames.StagePrefix + stage, scene =>
-                    ((StageScript)Activator.CreateInstance(script)!).Build(scene));
+                SceneLoader.Register(SceneNames.StagePrefix + stage,
+                    scene => ((StageScript)Activator.CreateInstance(script)!).Build(scene));
             }
         }
     }

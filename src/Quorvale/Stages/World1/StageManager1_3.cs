@@ -36,8 +36,8 @@ public sealed class StageManager1_3 : StageScript
 
         freePoisonRabbit = set.Rabbit(RabbitType.PoisonRabbit, VezX + 32, facingLeft: true, hidden: true);
         cry = Battle.Scene.Ui.Child("Cry", 128, 22, active: false);
-        cry.AddSprite("Sprites/Stages/World1/Shout")
-            .Node.AddText("Stage1_3_help", size: 10, width: 46, height: 14, color: Palette.Ink);
+        cry.AddSprite("Sprites/Stages/World1/Shout").Node
+            .AddText("Stage1_3_help", size: 10, width: 46, height: 14, color: Palette.Ink);
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
