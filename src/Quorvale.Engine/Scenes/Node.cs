@@ -60,6 +60,8 @@ public sealed partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    internal int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
     /// <summary>A new last child.</summary>
     public Node Child(string name, float x = 0, float y = 0, bool active = true)
     {
@@ -154,8 +156,6 @@ public sealed partial class Node
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
-
-    internal int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
 
     internal void DestroyNow()
     {

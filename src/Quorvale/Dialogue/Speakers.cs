@@ -15,7 +15,10 @@ public static class Speakers
         PoisonRabbitL or PoisonRabbitR => Crew(RabbitType.PoisonRabbit, Voices.PoisonRabbit),
         TearRabbitL or TearRabbitR => Crew(RabbitType.TearRabbit, Voices.TearRabbit) with
         {
-            Scale = 3.2f, Waist = 9, Eye = new(-1.4f, 2.6f), Temple = new(-6, -2),
+            Scale = 3.2f,
+            Waist = 9,
+            Eye = new(-1.4f, 2.6f),
+            Temple = new(-6, -2),
         },
         AlienRabbitL or AlienRabbitR => Crew(RabbitType.AlienRabbit, Voices.AlienRabbit),
         DavurL or DavurR => Jamster("Davur") with { Drawing = "Sprites/Rabbits/Davur" },
@@ -24,7 +27,10 @@ public static class Speakers
         GhostRabbitL or GhostRabbitR => Crew(RabbitType.GhostRabbit, Voices.GhostRabbit),
         BigRabbitL or BigRabbitR => Crew(RabbitType.BigRabbit, Voices.BigRabbit) with
         {
-            Scale = 3.2f, Waist = 6, Eye = new(-1.6f, -3), Temple = new(-7.4f, -8),
+            Scale = 3.2f,
+            Waist = 6,
+            Eye = new(-1.6f, -3),
+            Temple = new(-7.4f, -8),
         },
         NewGooRabbitL or NewGooRabbitR => Crew(RabbitType.NewGooRabbit, Voices.GooRabbit),
         MechanicRabbitL or MechanicRabbitR => Crew(RabbitType.MechanicRabbit, Voices.MechanicRabbit),
@@ -72,7 +78,10 @@ public static class Speakers
 
     private static Speaker Jamster(string name) => new($"Sprites/Jamsters/{name}", Voices.Jamster)
     {
-        Scale = 4.2f, Waist = 8.5f, Eye = new(-1.2f, 2), Temple = new(-5.4f, 0),
+        Scale = 4.2f,
+        Waist = 8.5f,
+        Eye = new(-1.2f, 2),
+        Temple = new(-5.4f, 0),
     };
 
     private static Speaker Guest(string name, string? voice) => new($"Sprites/Portraits/{name}", voice);

@@ -14,13 +14,6 @@ public sealed class ProgressBar : Component
 
     private ProgressBar(Node progress, Panel fill, Axis axis) => (Progress, Fill, this.axis) = (progress, fill, axis);
 
-    /// <summary>The direction in which it fills.</summary>
-    public enum Axis
-    {
-        X,
-        Y,
-    }
-
     /// <summary>The filled part, scaled along the axis by value / max.</summary>
     public Node Progress { get; }
 
@@ -50,5 +43,12 @@ public sealed class ProgressBar : Component
         (this.max, this.value) = (max, value);
         var share = (float)value / (float)max;
         Progress.Scale = axis == Axis.X ? new Vector2(share, 1) : new Vector2(1, share);
+    }
+
+    /// <summary>The direction in which it fills.</summary>
+    public enum Axis
+    {
+        X,
+        Y,
     }
 }
