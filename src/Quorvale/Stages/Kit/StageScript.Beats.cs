@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.Enemies;
 using Quorvale.State;
 
 namespace Quorvale.Stages;
@@ -58,7 +59,7 @@ public abstract partial class StageScript
         _ = Saucer.Node.MoveXBy(ahead, seconds / 2);
         _ = Saucer.Hover.Node.RotateTo(0, seconds);
         await Saucer.Root.MoveLocalY(Saucer.LandedY, seconds);
-        Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, 12));
+        RaiseDust(Saucer.Node);
     }
 
     protected async Task TakeOff(float seconds = 1.5f)
@@ -86,7 +87,7 @@ public abstract partial class StageScript
     protected void StrikeSaucer()
     {
         Sfx.Play(GeneratedSoundKeyList.BreakFlyingSaucer);
-        Effects.BigHitSpark(Battle.Scene.World, Saucer.Node.Position + new Vector2(8, 4), scale: 1.8f);
+        Effects.BigHitSpark(World, Saucer.Node.Position + new Vector2(8, 4), scale: 1.8f);
         Saucer.Hover.Node.Shake(seconds: 0.4f, strength: 5);
     }
 
@@ -120,13 +121,17 @@ public abstract partial class StageScript
     {
         Saucer.Freeze();
         await Saucer.Fall();
-        Effects.Dust(Battle.Scene.World, Saucer.Hull.Node.Position - new Vector2(0, 12), scale: 1.5f);
+        RaiseDust(Saucer.Hull.Node, scale: 1.5f);
     }
+
+    /// <summary>A puff under something that has just touched the ground.</summary>
+    protected void RaiseDust(Node figure, float scale = 1) =>
+        Effects.Dust(World, figure.Position - new Vector2(0, EnemyLook.PivotHeight), scale);
 
     /// <summary>A blast that is seen, heard and felt. It hurts nobody by itself.</summary>
     protected void Explode(Vector2 position, float scale = 1.8f)
     {
-        Effects.Explosion(Battle.Scene.World, position, scale);
+        Effects.Explosion(World, position, scale);
         Sfx.Play(GeneratedSoundKeyList.commonExplosion);
         Camera.CameraEffectShake();
     }

@@ -19,6 +19,8 @@ public abstract partial class StageScript : Component
 
     protected Sfx Sfx { get; private set; } = null!;
 
+    protected Node World => Battle.Scene.World;
+
     protected Pause Pause => Battle.Pause;
 
     protected Saucer Saucer => Battle.Saucer;

@@ -26,8 +26,8 @@ public sealed partial class StageManager1_1
         (Camera.overrideTarget, Camera.targetFollowOffset, Camera.shouldFollowTarget) = (zad.Node, 20, false);
         Camera.Node.X = PileX + 6;
         Camera.Zoom(CloseUp);
-        Battle.Scene.World.Tint = Color.Black;
-        Battle.Scene.World.TintTo(Color.White, 1).Eased(Ease.InQuad);
+        World.Tint = Color.Black;
+        World.TintTo(Color.White, 1).Eased(Ease.InQuad);
     }
 
     private void Frame(float shot, float seconds) =>
@@ -51,7 +51,7 @@ public sealed partial class StageManager1_1
     private async Task Drop(Node thing, Sprite drawing)
     {
         var foot = thing.Position - new Vector2(0, EnemyLook.PivotHeight);
-        var shadow = Battle.Scene.World.AddSprite("Sprites/Enemies/DropShadow", foot.X, foot.Y, scale: 0.2f).Node;
+        var shadow = World.AddSprite("Sprites/Enemies/DropShadow", foot.X, foot.Y, scale: 0.2f).Node;
         _ = shadow.Ordered(Layers.Ground).ScaleTo(1, FallSeconds).OnComplete(shadow.Destroy);
         thing.LocalY += EnemyFall.Height;
         thing.Show();
@@ -60,7 +60,7 @@ public sealed partial class StageManager1_1
         await thing.MoveYBy(-EnemyFall.Height, FallSeconds).Eased(Ease.InCubic);
         drawing.SetPartVisible("shadow", true);
         Camera.CameraEffectShakeSmall();
-        Effects.Dust(Battle.Scene.World, foot);
+        Effects.Dust(World, foot);
         zad.Show("face", "surprised");
     }
 
@@ -81,7 +81,7 @@ public sealed partial class StageManager1_1
         zad.Show("face", "unhappy");
     }
 
-    private void Head(bool right)
+    private void HeadOff(bool right)
     {
         zad.Show("face", "normal");
         (axeRabbit.isMovingRight, axeRabbit.speed) = (right, AxeRabbit1_1.WalkingSpeed);
@@ -110,7 +110,7 @@ public sealed partial class StageManager1_1
     }
 
     private void Smoulder(Vector2 foot, int side) =>
-        Battle.Scene.World.Child("Smoulder", foot.X + 20 * side, foot.Y).Add(new Particles("Sprites/Backdrops/Air/Mote")
+        World.Child("Smoulder", foot.X + 20 * side, foot.Y).Add(new Particles("Sprites/Backdrops/Air/Mote")
         {
             Color = Palette.Coral,
             Rate = 9,
@@ -143,7 +143,7 @@ public sealed partial class StageManager1_1
 
     private void BlowUpTheMoon()
     {
-        Effects.Explosion(Battle.Scene.World, enemyMoon.Node.Position + new Vector2(0, 8));
+        Effects.Explosion(World, enemyMoon.Node.Position + new Vector2(0, 8));
         Sfx.Play(GeneratedSoundKeyList.commonExplosion);
         enemyMoon.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
         Camera.CameraEffectShakeSmall();
@@ -154,7 +154,7 @@ public sealed partial class StageManager1_1
     /// <summary>The real Zavo leaves the dome and walks over, and the camera closes in on the two of them.</summary>
     private async Task StepOut()
     {
-        Effects.Dust(Battle.Scene.World, Saucer.Node.Position - new Vector2(0, EnemyLook.PivotHeight));
+        RaiseDust(Saucer.Node);
         Sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
         Disembark(zavo);
         axeRabbit.Enabled = false;

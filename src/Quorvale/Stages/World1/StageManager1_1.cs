@@ -169,7 +169,7 @@ public sealed partial class StageManager1_1 : StageScript
         await Say(AxeRabbitL, Sweat, trustsTheSigns ? 15 : 16);
         EndTalk();
         dialogCollider2.Active = !trustsTheSigns;
-        Head(right: trustsTheSigns);
+        HeadOff(right: trustsTheSigns);
     }
 
     private async Task MeetTheCheeseOnTheRight()
@@ -192,7 +192,7 @@ public sealed partial class StageManager1_1 : StageScript
         await RememberTheSign();
         await Say(AxeRabbitL, Sweat, 28, 29);
         EndTalk();
-        Head(right: true);
+        HeadOff(right: true);
     }
 
     private async Task RememberTheSign()
@@ -217,7 +217,7 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task Fight()
     {
-        Head(right: true);
+        HeadOff(right: true);
         enemyMoon.Enabled = true;
         await Wait.Seconds(4);
     }

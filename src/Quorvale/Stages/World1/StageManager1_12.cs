@@ -89,7 +89,7 @@ public sealed class StageManager1_12 : StageScript
 
         Sfx.Play(GeneratedSoundKeyList.Stage1_12BookAttack);
         stone.Hide();
-        Effects.BigHitSpark(Battle.Scene.World, patrol.Head);
+        Effects.BigHitSpark(World, patrol.Head);
         patrol.KnockHead();
         await Wait.Seconds(2);
         patrol.Panic(seconds: 2);

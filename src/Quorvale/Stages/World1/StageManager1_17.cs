@@ -34,7 +34,7 @@ public sealed class StageManager1_17 : StageScript
     private async Task HearTheTearOut()
     {
         await Say(AxeRabbitL, Sad, "StageManager1_14.cs_14", 1);
-        LookAt(new Vector2(LastBoltX, StageSet.VergeY));
+        LookAtTheVerge(LastBoltX);
         await Say(DarkRabbitR, Normal, 2, 3);
         await Say(TearRabbitR, Shy, 4, 5);
         await Say(AxeRabbitL, Sad, 6);

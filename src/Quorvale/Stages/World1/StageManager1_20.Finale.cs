@@ -33,7 +33,7 @@ public sealed partial class StageManager1_20
         poisonEliminator.StopHovering();
         poisonEliminator.ShowFace(CoreFace.Normal);
         Sfx.Play(GeneratedSoundKeyList.Break);
-        Effects.Explosion(Battle.Scene.World, arm.Joint, scale: 0.5f);
+        Effects.Explosion(World, arm.Joint, scale: 0.5f);
         arm.GoLimp();
         arm.Node.Order = Layers.Saucer - 1;
         _ = arm.Node.RotateTo(-10, 0.2f).Eased(Ease.Linear);
@@ -44,7 +44,7 @@ public sealed partial class StageManager1_20
         _ = arm.Node.RotateTo(-2, 0.25f).Eased(Ease.InCubic);
         await arm.Node.MoveYBy(-120, 0.25f).Eased(Ease.InCubic);
         Sfx.Play(GeneratedSoundKeyList.Shake);
-        Effects.Dust(Battle.Scene.World, arm.Node.Position + new Vector2(50, -12), scale: 2.2f);
+        Effects.Dust(World, arm.Node.Position + new Vector2(50, -12), scale: 2.2f);
         WipeRabbits();
         Camera.CameraEffectShake();
         MoveSaucer(60, isSwift: true);
@@ -90,7 +90,7 @@ public sealed partial class StageManager1_20
         poisonRabbit.SetPartVisible("shadow", false);
         poisonRabbit.Show("face", "surprised");
         await poisonRabbit.Node.MoveY(StageSet.RoadY, seconds: 1).Eased(Ease.InCubic);
-        Effects.Dust(Battle.Scene.World, poisonRabbit.Node.Position - new Vector2(0, 12), scale: 0.6f);
+        RaiseDust(poisonRabbit.Node, scale: 0.6f);
         poisonRabbit.SetPartVisible("shadow", true);
         poisonRabbit.Show("face", "dizzy");
         await Wait.Seconds(2);
@@ -166,7 +166,7 @@ public sealed partial class StageManager1_20
         Embark(axeRabbit);
         await boarding;
         poisonRabbit.Node.Hide();
-        Effects.Sparkle(Battle.Scene.World, Saucer.Node.Position + new Vector2(0, 14), scale: 1.5f);
+        Effects.Sparkle(World, Saucer.Node.Position + new Vector2(0, 14), scale: 1.5f);
         await Wait.Seconds(1);
         await TakeOff(seconds: 1);
         await Wait.Seconds(0.5);

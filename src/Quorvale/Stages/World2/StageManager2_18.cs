@@ -58,7 +58,7 @@ public sealed class StageManager2_18 : StageScript
 
     private JamsterGhost Seat(string name, float aside)
     {
-        var ghost = new JamsterGhost(Battle.Scene.World, name, PicnicX + aside, picnic.Node.Y + 5);
+        var ghost = new JamsterGhost(World, name, PicnicX + aside, picnic.Node.Y + 5);
         ghost.Figure.Node.Depth = picnic.Node.Depth;
         return ghost;
     }

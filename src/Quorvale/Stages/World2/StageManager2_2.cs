@@ -165,7 +165,7 @@ public sealed class StageManager2_2 : StageScript
     /// <summary>An uninvited passenger on the saucer's rim.</summary>
     private Sprite Perch(string drawing, float x)
     {
-        var passenger = Battle.Scene.World.AddSprite(drawing, Saucer.Node.X + x, Saucer.Node.Y + 10);
+        var passenger = World.AddSprite(drawing, Saucer.Node.X + x, Saucer.Node.Y + 10);
         passenger.FlipX = true;
         passenger.SetPartVisible("shadow", false);
         passenger.Node.Order = Saucer.Root.Order + 1;

@@ -106,7 +106,7 @@ public sealed class StageManager2_20 : StageScript
     {
         pollutionMachine.HpBar.Node.Hide();
         Battle.Scene.Scope.Resolve<Bgm>().AppendPlayBgm(GeneratedSoundKeyList.BGMReminiscence);
-        village = new JamsterVillage(Battle.Scene.World, testGround, Saucer.Node.X + FlightToTheVillage + FarewellView, seconds: 6);
+        village = new JamsterVillage(World, testGround, Saucer.Node.X + FlightToTheVillage + FarewellView, seconds: 6);
         _ = skyFlicker.Fade(0, seconds: 6);
         _ = Saucer.Node.MoveXBy(FlightToTheVillage, seconds: 9);
         MoveView(FarewellView, seconds: 7);
@@ -174,7 +174,7 @@ public sealed class StageManager2_20 : StageScript
         davur.Animator.Play("Wave");
         await Wait.Seconds(1.25);
         davur.Node.Hide();
-        var ghost = new JamsterGhost(Battle.Scene.World, "Davur", davur.Node.X, davur.Node.Y);
+        var ghost = new JamsterGhost(World, "Davur", davur.Node.X, davur.Node.Y);
         ghost.Figure.SetPartVisible("arm", false);
         mop.Position = davur.Node.Position + new Vector2(-9, -12);
         mop.Show();
