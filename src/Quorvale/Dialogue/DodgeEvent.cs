@@ -9,8 +9,8 @@ public sealed class DodgeEvent(Node parent, Pause pause)
 {
     private const float ArrowDistance = 35;
     private const float ArrowBob = 7;
-    private const float BarAbove = 29;
-    private const float BarBelow = -19;
+    private const float BarX = 41.5f;
+    private const float BarUnderWords = 12;
     private const float LeastPull = 3;
     private const float PawStroke = 14;
     private static readonly Vector2 BarSize = new(44, 4);
@@ -46,7 +46,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         AddLikeness(grip.Node, saucer).LocalPosition = Vector2.Zero;
         AddPaw(display, upward);
         AddArrow(display, upward, limit, bobs);
-        AddTimer(display, upward ? BarBelow : BarAbove, limit);
+        AddTimer(display, (upward ? ArrowDistance : -ArrowDistance) - BarUnderWords, limit);
         Begun?.Invoke(grip);
 
         // A player who sees the blow coming has hold of the saucer before there is a copy to press.
@@ -97,7 +97,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
 
     private static void AddTimer(Node display, float y, float limit)
     {
-        var track = display.AddPanel("QTE Timer", 0, y, BarSize.X + 3, BarSize.Y + 3, Palette.Cream);
+        var track = display.AddPanel("QTE Timer", BarX, y, BarSize.X + 3, BarSize.Y + 3, Palette.Cream);
         var fill = track.Child("Progress");
         fill.Add(new Panel(Palette.Coral, BarSize.Y / 2));
         Tween.Value(0, BarSize.X, limit, width => fill.Sized(width, BarSize.Y).LocalX = (width - BarSize.X) / 2, fill)

@@ -21,7 +21,8 @@ public sealed class CloneFigure
     private const int SmallestCrowd = 8;
     private const double BarSecondsInCrowd = 1.5;
 
-    private static readonly Color HitTint = new(1, 0.34f, 0.835f);
+    // A tint can only darken, and a whole crowd is often hit at once: a deeper one would run them together.
+    private static readonly Color HitTint = new(1, 0.7f, 0.78f);
 
     private readonly Node clone;
     private readonly RabbitType type;

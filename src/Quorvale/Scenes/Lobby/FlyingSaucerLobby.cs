@@ -3,7 +3,7 @@ using Quorvale.State;
 namespace Quorvale.Scenes;
 
 /// <summary>Edits the deck, which is saved at every change, and sets out for the selected stage.</summary>
-public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
+public sealed class FlyingSaucerLobby(LobbyConsole console, LobbyRoom room) : Component
 {
     private GameManager gameManager = null!;
 
@@ -31,7 +31,13 @@ public sealed class FlyingSaucerLobby(LobbyConsole console) : Component
 
     protected override void Start()
     {
-        console.StageName.Text = $"STAGE {SelectedStage[SceneNames.StagePrefix.Length..]}";
+        var stage = SelectedStage[SceneNames.StagePrefix.Length..];
+        console.StageName.Text = $"STAGE {stage}";
+        if (stage.StartsWith("2-", StringComparison.Ordinal))
+        {
+            room.FlyOverTheVillage();
+        }
+
         console.Random.Clicked += OnRandomSelectRabbitDeckButtonClick;
         console.StageStart.Clicked += OnStartStageButtonClick;
         foreach (var slot in console.Slots)

@@ -12,6 +12,8 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
 {
     private const float PauseAfterDropSeconds = 1;
 
+    private static readonly Color LockedTint = new(0.5f, 0.48f, 0.6f);
+
     private readonly FlyingSaucerRabbit zad = crew.First(rabbit => rabbit.RabbitType == RabbitType.AxeRabbit);
 
     protected override void Start() => Run().Forget();
@@ -76,15 +78,26 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
     private async Task PointOut(Node[] targets, params string[] numbers)
     {
         var highlight = TutorialHighlights.Around(Node, targets);
+        LightButtons(button => targets.Contains(button.Node));
         dialogue.TextPanel.DimsScene = false;
         dialogue.TextPanel.Box.IsRaised = true;
         await dialogue.Say(UnknownR, Normal, Lines(numbers));
         dialogue.TextPanel.Box.IsRaised = false;
+        LightButtons(_ => false);
         highlight.Destroy();
+    }
+
+    private void LightButtons(Func<Button, bool> isLit)
+    {
+        foreach (var button in console.Buttons)
+        {
+            button.Node.Tint = isLit(button) ? Color.White : LockedTint;
+        }
     }
 
     private void SetControlsEnabled(bool isEnabled)
     {
+        LightButtons(_ => isEnabled);
         foreach (var control in controls.Concat(crew.Where(rabbit => rabbit != zad)))
         {
             control.Enabled = isEnabled;

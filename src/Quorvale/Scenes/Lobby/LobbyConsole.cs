@@ -19,9 +19,9 @@ public sealed class LobbyConsole
 
         var dashboard = ui.AddSprite("Sprites/Lobby/Console", y: -80).Node.Sized(Screen.Width, 40).Ordered(Layers.Hud + 10);
         dashboard.Add(new Hotspot());
-        Lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, doors.OpenLab);
+        Lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, width: 32, doors.OpenLab);
         Journal = AddDoorButton(
-            dashboard, "Collection Button", "Sprites/Lobby/JournalIcon", "Journal.Title", x: -125, doors.OpenJournal);
+            dashboard, "Collection Button", "Sprites/Lobby/JournalIcon", "Journal.Title", x: -123, width: 36, doors.OpenJournal);
         Slots =
         [
             .. Enumerable.Range(0, UserData.DeckSize).Select(i => ButtonFrame.Create(dashboard, i, FirstSlotX + i * SlotSpacing)),
@@ -51,11 +51,11 @@ public sealed class LobbyConsole
 
     public IReadOnlyList<Button> Buttons { get; }
 
-    private static Button AddDoorButton(Node dashboard, string name, string icon, string key, float x, Action open)
+    private static Button AddDoorButton(Node dashboard, string name, string icon, string key, float x, float width, Action open)
     {
-        var button = dashboard.AddButton(name, null, x, -1, 32, 28, open, Palette.Violet);
-        button.Node.AddSprite(icon, y: 3.6f, scale: 0.85f);
-        button.Node.AddText(key, 5.2f, 0, -8.4f, width: 29, height: 6, style: FontStyle.Shadow);
+        var button = dashboard.AddButton(name, null, x, -1, width, 28, open, Palette.Violet);
+        button.Node.AddSprite(icon, y: 8.5f, scale: 0.75f);
+        button.Node.AddText(key, 6.5f, 0, -5.2f, width: width - 3, height: 16, style: FontStyle.Shadow);
         return button;
     }
 }

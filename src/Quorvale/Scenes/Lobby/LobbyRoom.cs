@@ -9,12 +9,13 @@ public sealed class LobbyRoom
     private const float CrewOffset = 82;
     private const float FocusSeconds = 0.15f;
 
+    private readonly Sprite landscape;
     private Tween? scroll;
 
     public LobbyRoom(Node ui)
     {
         ui.AddSprite("Sprites/Lobby/Space");
-        ui.AddSprite("Sprites/Lobby/Moonscape");
+        landscape = ui.AddSprite("Sprites/Lobby/Moonscape");
 
         var view = ui.Child("Scroll View").Sized(Screen.Width, Screen.Height);
         var content = view.Child("Content").Sized(Screen.Width + BridgeWidth, Screen.Height);
@@ -30,6 +31,9 @@ public sealed class LobbyRoom
 
     /// <summary>The parent of all that stands in the room. Until the room scrolls, its origin is the middle of the screen.</summary>
     public Node Cabin { get; }
+
+    /// <summary>Shows the Jamsters' country in the windows, in place of the wasteland.</summary>
+    public void FlyOverTheVillage() => landscape.Path = "Sprites/Lobby/Meadows";
 
     /// <summary>Lets the doors go out of view, so that the whole crew stands clear of the rabbit card.</summary>
     public void FocusCrew() => GlideTo(CrewOffset);

@@ -15,7 +15,7 @@ public static class LobbyScene
         var doors = room.Cabin.Add(new FlyingSaucerDoors(room));
         LobbyProps.Place(room.Cabin);
         var console = new LobbyConsole(scene.Ui, doors);
-        var lobby = scene.Ui.Add(new FlyingSaucerLobby(console));
+        var lobby = scene.Ui.Add(new FlyingSaucerLobby(console, room));
 
         var dialogue = DialogueLayer.AddTo(scene);
         var talkWindow = TalkContainer.Create(scene.Ui, dialogue);

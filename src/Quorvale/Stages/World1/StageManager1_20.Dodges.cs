@@ -10,6 +10,9 @@ public sealed partial class StageManager1_20
     private const float DodgeSeconds = 0.25f;
     private const float StaggerSeconds = 1.25f;
 
+    /// <summary>How far the falling saucer careens, to come down on the open road ahead of the army.</summary>
+    private const float Careen = 95;
+
     private int dodgeFailCount;
 
     private bool IsAirborne => dodgeFailCount < FatalHit;
@@ -81,6 +84,8 @@ public sealed partial class StageManager1_20
 
     private async Task OnLastDodgeFail()
     {
+        _ = Saucer.Hull.Node.MoveXBy(Careen, seconds: 1);
+        _ = Saucer.Rider.Node.MoveXBy(Careen, seconds: 1);
         await Plummet();
         Saucer.SetRiderSad(true);
         Camera.CameraEffectShakeSmall();
