@@ -79,6 +79,8 @@ public sealed class UiTests : EngineTest
     [InlineData("치즈가 우리를 본다", 45, "치즈가|우리를 본다")]
     [InlineData("あいうえ。おか", 42, "あいう|え。おか")]
     [InlineData("あいう「えお」", 42, "あいう|「えお」")]
+    [InlineData("あい、うえお", 42, "あい、|うえお")]
+    [InlineData("あい、うえおかき", 42, "あい、う|えおかき")]
     [InlineData("a\n\nb", 45, "a||b")]
     public void TextWrapsByTheRulesOfItsScript(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Ui.AddLabel(text, size: 10, width: width).Lines));
