@@ -90,7 +90,7 @@ public sealed class CloneFigure
 
     public void LeaveWreck() => Leave($"Sprites/Rabbits/Wrecks/{type}", lift: 3, seconds: 0.7f).Depth = clone.Depth;
 
-    public void LeaveSoul(float alpha) => Leave("Sprites/Rabbits/Soul", lift: 2, seconds: 1).Ordered(Layers.Effects).Alpha = alpha;
+    public void LeaveSoul(float alpha) => Leave("Sprites/Rabbits/Soul", lift: 2, seconds: 1).Ordered(Layers.Saucer - 1).Alpha = alpha;
 
     private Node Leave(string path, float lift, float seconds)
     {

@@ -11,7 +11,7 @@ internal sealed record DamageStyle(FontStyle Font, Color Color, float Size, int 
     public static readonly DamageStyle Dealt = new(FontStyle.Damage, Palette.Cream, Size: 7, Places: 7, Rank: 0);
     public static readonly DamageStyle Critical = new(FontStyle.Critical, Palette.Cheese, Size: 11, Places: 4, Rank: 2);
     public static readonly DamageStyle Miss = new(FontStyle.Miss, Palette.Mint, Size: 6.5f, Places: 2, Rank: 3);
-    public static readonly DamageStyle Taken = new(FontStyle.Damage, Palette.Coral, Size: 6.5f, Places: 2, Rank: 1);
+    public static readonly DamageStyle Taken = new(FontStyle.Damage, Color.Hex(0xffa3ae), Size: 6.5f, Places: 2, Rank: 1);
     public static readonly DamageStyle Guarded = new(FontStyle.Miss, Palette.Mint, Size: 5.5f, Places: 2, Rank: 0);
 
     /// <summary>The room that a text needs, its outline and its rise included. A guess, since most are never laid out.</summary>

@@ -37,7 +37,7 @@ public sealed class StageManager1_10 : StageScript
         await Say(AxeRabbitR, Unhappy, 2, 3);
         await Say(DarkRabbitL, Normal, 4);
         await Say(AxeRabbitR, Normal, 5, 6);
-        LookAt(CraterX);
+        LookAt(new Vector2(CraterX, StageSet.RoadY - 20));
         await Say(DarkRabbitL, Sweat, 7, 8);
         await Say(AxeRabbitR, Normal, 9);
         EndTalk();

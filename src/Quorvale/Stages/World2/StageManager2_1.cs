@@ -23,7 +23,7 @@ public sealed class StageManager2_1 : StageScript
     {
         set.Budget(60);
         set.Backdrop(Village.Outskirts, length: 1560);
-        set.Landmarks((Landmark.WheelMill, 60), (Landmark.AcornHouse, 420), (Landmark.TeapotHouse, 760), (Landmark.RuinedHouse, 1260));
+        set.Landmarks((Landmark.WheelMill, 135), (Landmark.AcornHouse, 420), (Landmark.TeapotHouse, 760), (Landmark.RuinedHouse, 1260));
         set.Scenery((Scenery.Sunflower, -48), (Scenery.Sunflower, 46), (Scenery.SeedCart, 330), (Scenery.Rubble, 980));
         welcomeSign = set.Prop("Stages/World2/WelcomeSign", x: -2, StageSet.VergeY);
 
