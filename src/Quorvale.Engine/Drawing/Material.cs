@@ -28,7 +28,7 @@ public sealed class Material
 
     public void Set(string name, float value) => SetUniform(name, value);
 
-    public void Set(string name, Vector2 value) => SetUniform(name, new SKPoint(value.X, value.Y));
+    public void Set(string name, Vector2 value) => SetUniform(name, (ReadOnlySpan<float>)[value.X, value.Y]);
 
     public void Set(string name, Color value) => SetUniform(name, new SKColorF(value.R, value.G, value.B, value.A));
 
@@ -80,7 +80,7 @@ public sealed class Material
         }
     }
 
-    private void SetUniform(string name, SKRuntimeEffectUniform value)
+    private void SetUniform(string name, scoped SKRuntimeEffectUniform value)
     {
         if (uniforms?.Contains(name) == true)
         {

@@ -103,7 +103,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         }
     }
 
-    public void Shade(Material material, SKRect box, Color tint, SKBlendMode blend)
+    public void Shade(Material material, SKRect box, Color tint, SKBlender? blend)
     {
         using var shader = material.ToShader();
         if (shader is null)
@@ -111,10 +111,10 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
             return;
         }
 
-        (imagePaint.Shader, imagePaint.BlendMode, imagePaint.ColorFilter) = (shader, blend, Filter(tint));
+        (imagePaint.Shader, imagePaint.Blender, imagePaint.ColorFilter) = (shader, blend, Filter(tint));
         imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
         Canvas.DrawRect(box, imagePaint);
-        (imagePaint.Shader, imagePaint.BlendMode) = (null, SKBlendMode.SrcOver);
+        (imagePaint.Shader, imagePaint.Blender) = (null, null);
     }
 
     public void Dispose()

@@ -71,7 +71,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         filter.SetChild("screen", screen);
         filter.Set("resolution", view.Size);
         painter.SetMatrix(Matrix3x2.CreateTranslation(view.Min));
-        painter.Shade(filter, SKRect.Create(view.Size.X, view.Size.Y), Color.White, SKBlendMode.Src);
+        painter.Shade(filter, SKRect.Create(view.Size.X, view.Size.Y), Color.White, SKBlender.CreateBlendMode(SKBlendMode.Src));
         filter.SetChild("screen", null);
         surface.Canvas.ResetMatrix();
     }

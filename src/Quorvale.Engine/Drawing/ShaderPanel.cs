@@ -8,12 +8,15 @@ public enum Blend
     Add,
     Screen,
     Multiply,
+
+    /// <summary>Mid grey changes nothing; lighter brightens and darker dims.</summary>
+    DoubleMultiply,
 }
 
 /// <summary>Fills its object with a material, whose coordinates run from (0, 0) at the top left to (1, 1).</summary>
 public sealed class ShaderPanel(Material material) : Graphic
 {
-    public Material Material => material;
+    private static readonly SKBlender TwiceTheProduct = SKBlender.CreateArithmetic(2, 0, 0, 0, enforcePMColor: true);
 
     public Blend Blend { get; set; }
 
@@ -24,10 +27,11 @@ public sealed class ShaderPanel(Material material) : Graphic
         painter.SetMatrix(Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(Node.Size.X, -Node.Size.Y) * matrix);
         painter.Shade(material, SKRect.Create(1, 1), Color * tint, Blend switch
         {
-            Blend.Add => SKBlendMode.Plus,
-            Blend.Screen => SKBlendMode.Screen,
-            Blend.Multiply => SKBlendMode.Multiply,
-            _ => SKBlendMode.SrcOver,
+            Blend.Add => SKBlender.CreateBlendMode(SKBlendMode.Plus),
+            Blend.Screen => SKBlender.CreateBlendMode(SKBlendMode.Screen),
+            Blend.Multiply => SKBlender.CreateBlendMode(SKBlendMode.Multiply),
+            Blend.DoubleMultiply => TwiceTheProduct,
+            _ => null,
         });
     }
 }
