@@ -21,6 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
     public GameWindow(bool waitsForDisplay)
     {
+        NativeHeap.KeepLean();
+
         // The first drawing wakes the whole SVG library, which can happen while the window opens.
         var icon = Task.Run(WindowIcon.Draw);
 

@@ -13,6 +13,7 @@ internal sealed record Raster(SKImage Pixels, SKRect Place, bool MayTile);
 internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] definitions)
 {
     private const int LongestSide = 4096;
+    private const int BandPixels = 200_000;
 
     public int Part => part;
 
@@ -52,12 +53,30 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
         var size = Vector2.Max(max - min, Vector2.One);
         var corner = box.Min + min / scale;
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(scale.X, scale.Y);
-        surface.Canvas.Translate(-corner.X, -corner.Y);
-        surface.Canvas.DrawPicture(picture);
         var place = SKRect.Create(corner.X, corner.Y, size.X / scale.X, size.Y / scale.Y);
-        return new Raster(surface.Snapshot(), place, MayTile: shapes.Width >= box.Size.X - 0.01f);
+        return new Raster(Paint(picture, corner, scale, size), place, MayTile: shapes.Width >= box.Size.X - 0.01f);
+    }
+
+    /// <summary>In bands side by side, or one sky would hold up a whole scene.</summary>
+    private static SKImage Paint(SKPicture picture, Vector2 corner, Vector2 scale, Vector2 size)
+    {
+        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        var pixels = bitmap.GetPixels();
+        var rows = Math.Max(1, BandPixels / info.Width);
+        Parallel.For(0, (info.Height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            using var surface = SKSurface.Create(info with { Height = Math.Min(rows, info.Height - top) }, pixels + top * info.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Translate(0, -top);
+            canvas.Scale(scale.X, scale.Y);
+            canvas.Translate(-corner.X, -corner.Y);
+            canvas.DrawPicture(picture);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private XElement ToDocument(float outlineScale)

@@ -70,7 +70,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
             {
                 SetMatrix(matrices[cel.Part]);
                 imagePaint.Color = ToSkia(Color.White.WithAlpha(alphas[cel.Part]));
-                Canvas.DrawImage(sheet.Image, texture.Source, texture.Place, Smooth, imagePaint);
+                Canvas.DrawImage(sheet.Image, texture.Source, texture.Place, SamplingOf(texture, matrices[cel.Part]), imagePaint);
             }
         }
     }
@@ -124,6 +124,13 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         shapePaint.Dispose();
         imagePaint.Dispose();
     }
+
+    /// <summary>A backdrop that lies pixel for pixel on the screen needs no smoothing, which without a graphics card is half its cost.</summary>
+    private static SKSamplingOptions SamplingOf(Texture texture, in Matrix3x2 m) =>
+        texture.Place.Width >= Screen.Width && m.M12 == 0
+        && MathF.Abs(m.M11 - texture.Density) + MathF.Abs(m.M22 - texture.Density) < 0.001f
+            ? SKSamplingOptions.Default
+            : Smooth;
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>
         new(new Vector2(lines[cell % 3].X, lines[cell / 3].Y), new Vector2(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvale.Desktop;
+
+/// <summary>Makes the GNU C library give freed pixels back to the system; left alone, it hoards over a hundred megabytes of them.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int MapThreshold = -3;
+    private const int MostArenas = -8;
+
+    public static void KeepLean()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(MapThreshold, 128 * 1024);
+            setOption(MostArenas, 2);
+        }
+    }
+}
