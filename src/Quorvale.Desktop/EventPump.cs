@@ -23,7 +23,8 @@ internal static unsafe class EventPump
     private static InputEvent? Translate(in SDL_Event e, float density) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, new Vector2(e.motion.x, e.motion.y) * density),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, new Vector2(e.button.x, e.button.y) * density),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat =>

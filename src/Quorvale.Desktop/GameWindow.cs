@@ -61,8 +61,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
 
         // Some drivers answer every name with an address; Skia must not take those for EGL.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new NoWindowException("OpenGL", "the driver is too old");
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        gpu = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new NoWindowException("OpenGL", "the driver is too old");
         renderer = new Renderer(gpu);
         FitSurface();
         SetIcon(icon.Result);
@@ -108,7 +110,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using (icon)
         {
-            var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+            var pixels = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
             SDL_SetWindowIcon(window, pixels);
             SDL_DestroySurface(pixels);
         }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvale.Desktop;
 
-/// <summary>Makes the GNU C library give freed pixels back to the system; left alone, it hoards over a hundred megabytes of them.</summary>
+/// <summary>
+/// Makes the GNU C library give freed pixels back to the system; left alone, it hoards over a hundred megabytes of them.
+/// </summary>
 internal static unsafe class NativeHeap
 {
     private const int MapThreshold = -3;
@@ -10,7 +12,7 @@ internal static unsafe class NativeHeap
 
     public static void KeepLean()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var address))
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(MapThreshold, 128 * 1024);

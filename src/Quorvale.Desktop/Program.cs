@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvale.Desktop;
 
+/// <summary>Opens the window and runs the game in it.</summary>
 internal static class Program
 {
     private static int Main()

@@ -67,7 +67,8 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
         Parallel.For(0, (info.Height + rows - 1) / rows, band =>
         {
             var top = band * rows;
-            using var surface = SKSurface.Create(info with { Height = Math.Min(rows, info.Height - top) }, pixels + top * info.RowBytes);
+            using var surface = SKSurface.Create(
+                info with { Height = Math.Min(rows, info.Height - top) }, pixels + top * info.RowBytes);
             var canvas = surface.Canvas;
             canvas.Clear();
             canvas.Translate(0, -top);
@@ -89,7 +90,8 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
         }
 
         var root = group.AncestorsAndSelf().Last();
-        var document = new XElement(root.Name, root.Attributes(), Shapes.Exists(RefersToDefinition) || RefersToDefinition(group) ? definitions : null, content);
+        var document = new XElement(
+            root.Name, root.Attributes(), Shapes.Exists(RefersToDefinition) || RefersToDefinition(group) ? definitions : null, content);
         document.SetAttributeValue("width", MathF.Ceiling(drawing.ViewBox.Size.X));
         document.SetAttributeValue("height", MathF.Ceiling(drawing.ViewBox.Size.Y));
         document.SetAttributeValue("preserveAspectRatio", "none");
@@ -105,7 +107,8 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
         return document;
     }
 
-    private static bool IsOutlined(XElement element) => element.HasElements || (string?)element.Attribute("fill") is not (null or "none");
+    private static bool IsOutlined(XElement element) =>
+        element.HasElements || (string?)element.Attribute("fill") is not (null or "none");
 
     private static bool RefersToDefinition(XElement shape) =>
         shape.Ancestors().Concat(shape.DescendantsAndSelf()).Attributes()

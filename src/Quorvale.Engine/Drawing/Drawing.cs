@@ -9,7 +9,8 @@ namespace Quorvale.Engine;
 public sealed class Drawing
 {
     private static readonly Dictionary<string, Drawing> Loaded = [];
-    private static readonly HashSet<string> Definitions = ["defs", "linearGradient", "radialGradient", "clipPath", "mask", "pattern", "symbol"];
+    private static readonly HashSet<string> Definitions =
+        ["defs", "linearGradient", "radialGradient", "clipPath", "mask", "pattern", "symbol"];
 
     private readonly List<Part> parts = [];
     private readonly List<Cel> cels = [];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvale.Engine;
 
-/// <summary>An SkSL shader from the content folder, with values for its uniforms. Names that it does not declare are passed over.</summary>
+/// <summary>
+/// An SkSL shader from the content folder, with values for its uniforms. Names that it does not declare are passed over.
+/// </summary>
 public sealed class Material
 {
     private static readonly Dictionary<string, SKRuntimeEffect?> Compiled = [];

@@ -1,5 +1,6 @@
 namespace Quorvale.Engine;
 
+/// <summary>What a track of a motion changes.</summary>
 internal enum Channel
 {
     X,

@@ -34,7 +34,8 @@ internal static class MotionFile
         var isAlways = words[0] == "always";
         string? Option(string name) => Array.IndexOf(words, name, 3) is >= 0 and var at ? words[at + 1] : null;
         return new Motion(
-            words[1], Number(words[2]), isAlways, isAlways || words.Contains("loop"), words.Contains("hold"), Option("while"), Option("speed"));
+            words[1], Number(words[2]), isAlways, isAlways || words.Contains("loop"), words.Contains("hold"),
+            Option("while"), Option("speed"));
     }
 
     private static IEnumerable<Track> ReadTracks(string target, Channel channel, string[] words, List<Part> parts)
@@ -56,7 +57,8 @@ internal static class MotionFile
                 : parts.Exists(other => other.Name == part.Name && other.Variant == key) ? (part.Variant == key ? 1 : 0)
                 : part.StartsShown ? 1 : 0;
 
-            yield return new Track(i, channel, times, [.. keys.Select(key => channel == Channel.Show ? Shows(key[^1]) : Number(key[^1]))], isLinear);
+            yield return new Track(
+                i, channel, times, [.. keys.Select(key => channel == Channel.Show ? Shows(key[^1]) : Number(key[^1]))], isLinear);
         }
     }
 

@@ -125,7 +125,9 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         imagePaint.Dispose();
     }
 
-    /// <summary>A backdrop that lies pixel for pixel on the screen needs no smoothing, which without a graphics card is half its cost.</summary>
+    /// <summary>
+    /// A backdrop that lies pixel for pixel on the screen needs no smoothing, which without a graphics card is half its cost.
+    /// </summary>
     private static SKSamplingOptions SamplingOf(Texture texture, in Matrix3x2 m) =>
         texture.Place.Width >= Screen.Width && m.M12 == 0
         && MathF.Abs(m.M11 - texture.Density) + MathF.Abs(m.M22 - texture.Density) < 0.001f

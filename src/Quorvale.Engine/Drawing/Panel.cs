@@ -31,7 +31,8 @@ public sealed class Panel : Graphic
         {
             // Only the strip that shows, so that a large panel is not filled twice.
             var height = MathF.Min(size.Y, 2 * radius + Lip);
-            painter.RoundRect(Rect.Around(new Vector2(0, (height - size.Y) / 2 - Lip), size with { Y = height }), radius, Outline * tint);
+            painter.RoundRect(
+                Rect.Around(new Vector2(0, (height - size.Y) / 2 - Lip), size with { Y = height }), radius, Outline * tint);
         }
 
         var box = Rect.Around(Vector2.Zero, size - new Vector2(edge));

@@ -20,7 +20,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         Collect(scene.World, worldToView * Screen.ViewToPixels, Color.White, default, view);
         Collect(scene.Ui, Screen.ViewToPixels, Color.White, default, view);
         Collect(SceneLoader.Persistent.Ui, Screen.ViewToPixels, Color.White, default, view);
-        CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Order.CompareTo(b.Order) is not 0 and var order ? order : a.Index - b.Index);
+        CollectionsMarshal.AsSpan(items).Sort(
+            static (a, b) => a.Order.CompareTo(b.Order) is not 0 and var order ? order : a.Index - b.Index);
 
         painter.Textures.BeginFrame();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
@@ -67,7 +68,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void ApplyFilter(SKSurface surface, Material filter, Rect view)
     {
         using var picture = surface.Snapshot();
-        using var screen = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, SKMatrix.CreateTranslation(-view.Min.X, -view.Min.Y));
+        using var screen = picture.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, SKMatrix.CreateTranslation(-view.Min.X, -view.Min.Y));
         filter.SetChild("screen", screen);
         filter.Set("resolution", view.Size);
         painter.SetMatrix(Matrix3x2.CreateTranslation(view.Min));

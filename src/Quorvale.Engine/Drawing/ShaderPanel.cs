@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quorvale.Engine;
 
+/// <summary>How a picture mixes with what lies beneath it.</summary>
 public enum Blend
 {
     Normal,

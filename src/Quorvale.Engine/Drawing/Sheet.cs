@@ -30,7 +30,8 @@ internal sealed class Sheet : IDisposable
     {
         var info = new SKImageInfo(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         Bytes = info.BytesSize;
-        surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
+        surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft))
+            ?? SKSurface.Create(info);
         surface.Canvas.Clear();
     }
 
@@ -46,7 +47,8 @@ internal sealed class Sheet : IDisposable
     public SKRect? TryAdd(SKImage pixels)
     {
         var (width, height) = (pixels.Width + Gutter, pixels.Height + Gutter);
-        var index = shelves.FindIndex(shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= SharedSide);
+        var index = shelves.FindIndex(
+            shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= SharedSide);
         if (index < 0)
         {
             var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;

@@ -45,7 +45,8 @@ public sealed class Sprite : Graphic
     public float SliceBorder { get; set; }
 
     internal override Rect? Extent =>
-        Tiled || SliceBorder > 0 ? null : Rect.Around(Drawing.Bounds.Center * new Vector2(FlipX ? -1 : 1, 1), Drawing.Bounds.Size + new Vector2(2 * Stray));
+        Tiled || SliceBorder > 0
+            ? null : Rect.Around(Drawing.Bounds.Center * new Vector2(FlipX ? -1 : 1, 1), Drawing.Bounds.Size + new Vector2(2 * Stray));
 
     /// <summary>Picks one variant of a part, or with null none of them.</summary>
     public void Show(string part, string? variant)
@@ -81,7 +82,14 @@ public sealed class Sprite : Graphic
     /// <summary>Another sprite of the same drawing, colour and variants, whose motions start anew.</summary>
     public Sprite Copy()
     {
-        var copy = new Sprite(Path) { Color = Color, FlipX = FlipX, OutlineScale = OutlineScale, shown = [.. shown], chosen = [.. chosen] };
+        var copy = new Sprite(Path)
+        {
+            Color = Color,
+            FlipX = FlipX,
+            OutlineScale = OutlineScale,
+            shown = [.. shown],
+            chosen = [.. chosen],
+        };
         copy.Animator.KeepStepWith(Animator, Node.IsOnScreen);
         return copy;
     }
@@ -124,7 +132,8 @@ public sealed class Sprite : Graphic
         var (first, last) = Tiled ? VisibleTiles(toPixels) : (0, 0);
         for (var tile = first; tile <= last; tile++)
         {
-            painter.Figure(Drawing, poses, Matrix3x2.CreateTranslation(tile * Drawing.ViewBox.Size.X, 0) * toPixels, Color * tint, OutlineScale);
+            painter.Figure(
+                Drawing, poses, Matrix3x2.CreateTranslation(tile * Drawing.ViewBox.Size.X, 0) * toPixels, Color * tint, OutlineScale);
         }
     }
 
@@ -138,6 +147,7 @@ public sealed class Sprite : Graphic
 
         // One more on each side, in case a motion scrolls it into view; the painter skips what stays outside.
         var seen = Screen.View.Transform(Screen.ViewToPixels * fromPixels);
-        return ((int)MathF.Floor((seen.Min.X - box.Min.X) / box.Size.X) - 1, (int)MathF.Floor((seen.Max.X - box.Min.X) / box.Size.X) + 1);
+        return ((int)MathF.Floor((seen.Min.X - box.Min.X) / box.Size.X) - 1,
+            (int)MathF.Floor((seen.Max.X - box.Min.X) / box.Size.X) + 1);
     }
 }

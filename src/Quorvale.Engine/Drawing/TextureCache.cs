@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvale.Engine;
 
-/// <summary>A cel as pixels: where they lie on a sheet, and the rectangle of the drawing that they cover. An empty cel has no sheet.</summary>
+/// <summary>
+/// A cel as pixels: where they lie on a sheet, and the rectangle of the drawing that they cover. An empty cel has no sheet.
+/// </summary>
 internal sealed record Texture(Cel Cel, float Density, float OutlineScale, Sheet? Sheet, SKRect Source, SKRect Place);
 
 /// <summary>Rasterises each cel once for the size at which it is seen, and drops what has not been seen for long.</summary>
@@ -86,7 +88,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         density = AtLeastLegible(density);
         foreach (var texture in cel.Textures)
         {
-            if (texture.OutlineScale == outlineScale && density <= texture.Density * MostStretch && density * MostShrink >= texture.Density)
+            if (texture.OutlineScale == outlineScale
+                && density <= texture.Density * MostStretch && density * MostShrink >= texture.Density)
             {
                 return texture;
             }

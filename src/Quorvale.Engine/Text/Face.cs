@@ -35,7 +35,8 @@ internal sealed class Face
         {
             var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character);
             SystemFaces[character] = face = typeface is null ? null
-                : SystemFaces.Values.FirstOrDefault(known => known?.font.Typeface.FamilyName == typeface.FamilyName) ?? new Face(typeface);
+                : SystemFaces.Values.FirstOrDefault(known => known?.font.Typeface.FamilyName == typeface.FamilyName)
+                    ?? new Face(typeface);
         }
 
         return face;

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quorvale.Engine;
 
+/// <summary>Where a text lies in its rectangle.</summary>
 public enum Align
 {
     Center,
@@ -72,7 +73,8 @@ public sealed class Label(string text, Font font, float size) : Graphic
         }
     }
 
-    internal override Rect? Extent => Node.Size.X > 0 && Node.Size.Y > 0 ? Rect.Around(Vector2.Zero, Node.Size + new Vector2(Size)) : null;
+    internal override Rect? Extent =>
+        Node.Size.X > 0 && Node.Size.Y > 0 ? Rect.Around(Vector2.Zero, Node.Size + new Vector2(Size)) : null;
 
     private float HeightInSizes => 1 + (lines.Count - 1) * LineHeight;
 
@@ -115,7 +117,8 @@ public sealed class Label(string text, Font font, float size) : Graphic
     private void LayOut()
     {
         var box = Node.Size;
-        if (ReferenceEquals(laidOut.Font, Font) && (laidOut.Text, laidOut.Size, laidOut.Box, laidOut.LineHeight) == (Text, Size, box, LineHeight))
+        if (ReferenceEquals(laidOut.Font, Font)
+            && (laidOut.Text, laidOut.Size, laidOut.Box, laidOut.LineHeight) == (Text, Size, box, LineHeight))
         {
             return;
         }

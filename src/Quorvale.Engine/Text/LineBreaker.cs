@@ -1,6 +1,8 @@
 namespace Quorvale.Engine;
 
-/// <summary>Where a text may wrap: English and Korean at spaces, Japanese between characters but not against its punctuation.</summary>
+/// <summary>
+/// Where a text may wrap: English and Korean at spaces, Japanese between characters but not against its punctuation.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "、。，．・：；？！ー〜～…‥）」』】〉》］｝”’ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々♪!?,.:;)]>%　 ";
@@ -60,5 +62,6 @@ internal static class LineBreaker
         char.IsWhiteSpace(before) ? !char.IsWhiteSpace(after)
         : (IsJapanese(before) || IsJapanese(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
 
-    private static bool IsJapanese(char character) => character is (>= '\u3000' and <= '\u30ff') or (>= '\u4e00' and <= '\u9fff') or >= '\uff00';
+    private static bool IsJapanese(char character) =>
+        character is (>= '\u3000' and <= '\u30ff') or (>= '\u4e00' and <= '\u9fff') or >= '\uff00';
 }
