@@ -5,11 +5,11 @@ namespace Quorvale.Dialogue;
 /// <summary>The frame in which the pictures of a talk slide in above the text box. Any drawing is scaled to fit.</summary>
 internal sealed class PictureBox(Node parent)
 {
-    private const float RestY = 35;
+    private const float RestY = 30;
     private const float Rise = 25;
     private const float SlideSeconds = 0.5f;
     private const float Mat = 3;
-    private static readonly Vector2 Largest = new(160, 100);
+    private static readonly Vector2 Largest = new(154, 96);
 
     private readonly Node node = parent.Child("Image Container");
 
