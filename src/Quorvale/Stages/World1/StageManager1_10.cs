@@ -1,4 +1,5 @@
 using Quorvale.Dialogue;
+using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -17,7 +18,8 @@ public sealed class StageManager1_10 : StageScript
         set.Backdrop(Wasteland.Starfall, length: 1840);
         set.Landmarks((Landmark.CrashedRocket, 110), (Landmark.Ribcage, 640), (Landmark.CheesePeak, 1260));
         set.Scenery((Scenery.WarningSign, -30), (Scenery.LostHelmet, 300), (Scenery.CheeseChunk, 760));
-        set.Decals("Stages/World1/WedgeCrater", -60, CraterX, 130, 400, 660, 930, 1130);
+        set.Decals("Stages/World1/WedgeCrater", -60, 130, 400, 660, 930, 1130);
+        set.Prop("Stages/World1/WedgeCrater", CraterX, StageSet.RoadY + 12).Node.Ordered(Layers.Ground);
 
         // A drop to begin with, then showers between those already down, and the Cheese that made the craters last.
         set.Enemies((EnemyMoonSmall, 80), (EnemyMoonSnowman, 190));
@@ -37,7 +39,7 @@ public sealed class StageManager1_10 : StageScript
         await Say(AxeRabbitR, Unhappy, 2, 3);
         await Say(DarkRabbitL, Normal, 4);
         await Say(AxeRabbitR, Normal, 5, 6);
-        LookAt(new Vector2(CraterX, StageSet.RoadY - 20));
+        LookAt(CraterX);
         await Say(DarkRabbitL, Sweat, 7, 8);
         await Say(AxeRabbitR, Normal, 9);
         EndTalk();
