@@ -12,14 +12,18 @@ public sealed class ContentTests
         Assert.Empty(game.Transcript.Errors);
     }
 
+    // A label may show another language's text (the language buttons do), so every style of every set must draw them all.
     [Fact]
     public void TheGamesOwnFontsHaveEveryCharacterOfEveryText()
     {
-        var font = FontLoader.GetFontSet(LanguageType.English).GetFontAsset(FontStyle.Normal);
+        var characters = TextTables.ReadRows().SelectMany(row => row.English + row.Japanese + row.Korean)
+            .Distinct().Where(character => character != '\n').ToList();
         Assert.Empty(
-            from row in TextTables.ReadRows()
-            from character in row.English + row.Japanese + row.Korean
-            where character != '\n' && !font.Has(character)
-            select $"{row.Key}: {character}");
+            from language in new[] { LanguageType.English, LanguageType.Japanese, LanguageType.Korean }
+            from style in Enum.GetValues<FontStyle>()
+            let font = FontLoader.GetFontSet(language).GetFontAsset(style)
+            from character in characters
+            where !font.Has(character)
+            select $"{language} {style}: {character} U+{(int)character:X4}");
     }
 }
