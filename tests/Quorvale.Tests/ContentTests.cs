@@ -12,7 +12,7 @@ public sealed class ContentTests
         Assert.Empty(game.Transcript.Errors);
     }
 
-    // A label may show another language's text (the language buttons do), so every style of every set must draw them all.
+    // The tables mix scripts ("PB" and "VUZE" are Latin in all three), so each style of each set is held to every character.
     [Fact]
     public void TheGamesOwnFontsHaveEveryCharacterOfEveryText()
     {
