@@ -62,6 +62,18 @@ public sealed class UiTests : EngineTest
     }
 
     [Fact]
+    public void AKeyTappedWithinOneStepIsSeenGoingDownAndUp()
+    {
+        Input.Report(new InputEvent(InputKind.KeyDown, Key: KeyCode.Q));
+        Input.Report(new InputEvent(InputKind.KeyUp, Key: KeyCode.Q));
+        Game.Step();
+        Assert.Equal((true, true, true), (Input.WasPressed(KeyCode.Q), Input.WasReleased(KeyCode.Q), Input.AnyPressed));
+
+        Game.Step();
+        Assert.Equal((false, false, false), (Input.WasPressed(KeyCode.Q), Input.IsHeld(KeyCode.Q), Input.AnyPressed));
+    }
+
+    [Fact]
     public void LosingFocusEndsKeysAndDragsWithoutAClick()
     {
         var card = Ui.AddButton("Card", null, 0, 0, 40, 40, () => Notes.Add("click"));
