@@ -85,8 +85,6 @@ public static class Tweens
 
     public static void CompleteTweens(this Node node) => Tweener.Of(node).ForEach(tween => tween.Complete());
 
-    public static void RewindTweens(this Node node) => Tweener.Of(node).ForEach(tween => tween.Rewind());
-
     private static ValueTween One(Node? node, float seconds, Func<float> get, Func<float, float> goal, Action<float> set) =>
         new(node, seconds, () => new Vector4(get()), from => new Vector4(goal(from.X)), value => set(value.X));
 

@@ -54,13 +54,18 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void EveryWayOfEndingLetsTheWaitingScriptGoOn()
     {
-        Action<Node>[] endings = [Tweens.KillTweens, Tweens.CompleteTweens, Tweens.RewindTweens, node => node.Destroy()];
+        Action<Node, Tween>[] endings =
+        [
+            (node, _) => node.KillTweens(), (node, _) => node.CompleteTweens(), (_, tween) => tween.Rewind(),
+            (node, _) => node.Destroy(),
+        ];
         var nodes = endings.Select(_ => World.Child("Mover")).ToList();
-        nodes.ForEach(node => node.MoveX(10, 1).Eased(Ease.Linear).OnCompleted(() => Notes.Add($"{node.X:0}")));
+        var tweens = nodes.ConvertAll(node => node.MoveX(10, 1).Eased(Ease.Linear));
+        nodes.Zip(tweens).ToList().ForEach(pair => pair.Second.OnCompleted(() => Notes.Add($"{pair.First.X:0}")));
         Game.Run(0.3);
-        foreach (var (node, end) in nodes.Zip(endings))
+        for (var i = 0; i < endings.Length; i++)
         {
-            end(node);
+            endings[i](nodes[i], tweens[i]);
         }
 
         Game.Run(1);
