@@ -46,13 +46,13 @@ public class Hotspot : Component
 
     public bool IsDragged => PointerRouter.Dragged == this;
 
-    /// <summary>The topmost hotspot at a point of the view. A drop passes over the object that is being carried.</summary>
-    public static Hotspot? At(Vector2 point, Node? except = null)
+    /// <summary>The topmost hotspot at a point of the view.</summary>
+    public static Hotspot? At(Vector2 point)
     {
         Hotspot? top = null;
         foreach (var hotspot in Live)
         {
-            if (hotspot.Node != except && hotspot.Covers(point) && (top is null || IsOver(hotspot.Node, top.Node)))
+            if (hotspot.Covers(point) && (top is null || IsOver(hotspot.Node, top.Node)))
             {
                 top = hotspot;
             }
