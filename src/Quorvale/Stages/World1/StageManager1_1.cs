@@ -186,7 +186,7 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task MeetTheCheeseOnTheLeft()
     {
-        Camera.targetFollowOffset = -20;
+        Camera.targetFollowOffset = -40;
         Frame(Medium, seconds: 1.2f);
         await DropMoon(enemyMoon2, pause: 0.5, smoulders: true);
         await RememberTheSign();
