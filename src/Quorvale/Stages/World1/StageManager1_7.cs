@@ -35,9 +35,9 @@ public sealed class StageManager1_7 : StageScript
     private async Task FindTheTears()
     {
         Pause.RabbitPause();
+        LookAt(TearsX);
         await Say(DarkRabbitL, Normal, 0);
         await Say(AxeRabbitR, Normal, 1);
-        LookAt(TearsX);
         await Say(DarkRabbitL, Normal, 2, 3);
         await Say(AxeRabbitR, Normal, 4);
         await Say(AxeRabbitR, Sad, 5);
