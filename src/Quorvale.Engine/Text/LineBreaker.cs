@@ -39,6 +39,12 @@ internal static class LineBreaker
 
             lines.Add((start, end, Sum(widths.Slice(start, text.AsSpan(start..end).TrimEnd().Length))));
             start = end == text.Length || text[end] == '\n' ? end + 1 : end;
+
+            // A blank written after a line break would indent the next line; an ideographic space is meant to.
+            while (start < text.Length && text[start] == ' ')
+            {
+                start++;
+            }
         }
 
         return wordsAreWhole;

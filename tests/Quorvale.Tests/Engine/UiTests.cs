@@ -94,6 +94,8 @@ public sealed class UiTests : EngineTest
     [InlineData("あい、うえお", 42, "あい、|うえお")]
     [InlineData("あい、うえおかき", 42, "あい、う|えおかき")]
     [InlineData("a\n\nb", 45, "a||b")]
+    [InlineData("one \n two", 45, "one|two")]
+    [InlineData("あ\n\u3000い", 45, "あ|\u3000い")]
     public void TextWrapsByTheRulesOfItsScript(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Ui.AddLabel(text, size: 10, width: width).Lines));
 

@@ -167,6 +167,22 @@ public sealed class LobbyTests : IDisposable
         Assert.All(Player.LobbyCrew(), aboard => Assert.NotNull(Player.Find(aboard.ToString())));
     }
 
+    [Theory]
+    [InlineData(GhostRabbit, false)]
+    [InlineData(AxeRabbit, true)]
+    public void The_stage_sign_steps_aside_only_while_a_bubble_covers_it(RabbitType speaker, bool signStays)
+    {
+        Saves.Complete();
+        game.Load(SceneNames.Lobby);
+        var sign = game.Scene.Find("Stage Sign")!;
+        Player.OpenCard(speaker);
+
+        Assert.NotNull(Player.Find("Close Card"));
+        Assert.Equal(signStays, sign.IsShown);
+        game.Run(2);
+        Assert.True(sign.IsShown);
+    }
+
     private static UserData SaveOnDisk()
     {
         UserData.LoadData();

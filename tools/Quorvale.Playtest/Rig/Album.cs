@@ -13,11 +13,12 @@ internal sealed class Album(string folder) : IDisposable
     private readonly Renderer renderer = new();
     private readonly List<SKBitmap> thumbnails = [];
 
-    public void Add(string name)
+    /// <param name="withPointer">Most pictures leave out the pointer, which stays wherever the last click was.</param>
+    public void Add(string name, bool withPointer)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
         var pointer = SceneLoader.Persistent.Scope.Resolve<MouseCursor>().Node;
-        pointer.Hide();
+        pointer.Active = withPointer;
         renderer.Draw(surface);
         pointer.Show();
         using var picture = surface.Snapshot();

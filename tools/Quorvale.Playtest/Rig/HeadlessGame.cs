@@ -89,7 +89,7 @@ public sealed class HeadlessGame : IDisposable
     public void RunUntilScene(string name, double limit = 30) => RunUntil(() => Scene.Name == name, limit, $"the scene {name}");
 
     /// <summary>Saves what is on the screen, if the run has a folder for pictures.</summary>
-    public void Picture(string name) => album?.Add(name);
+    public void Picture(string name, bool withPointer = false) => album?.Add(name, withPointer);
 
     public void Dispose()
     {

@@ -32,6 +32,9 @@ internal static class FrontTour
         game.Restart();
         game.Player.Type(KeyCode.Space);
         Look(game, "title with an unreadable save", after: 1);
+        game.Player.MoveTo(game.Scene.Find("Load")!.Position);
+        game.Run(0.2);
+        game.Picture("pointer over a disabled button", withPointer: true);
     }
 
     public static void Intro(HeadlessGame game)

@@ -16,12 +16,29 @@ internal static class SettingsTour
         Press(game, "Mute", "muted");
         game.Player.Click("Unmute");
         Press(game, "Filter", "filtered");
+        foreach (var window in (Vector2[])[new(960, 720), new(1280, 540)])
+        {
+            InWindow(game, window, "settings filtered between bars");
+        }
+
         game.Player.Click("Filter");
 
         Press(game, "Keys", "keys");
         Remap(game, KeyCode.KeypadMultiply);
         Press(game, "Key 5", "awaiting a key");
         Remap(game, KeyCode.Q);
+    }
+
+    /// <summary>A window of another shape, with the pointer over the language buttons.</summary>
+    private static void InWindow(HeadlessGame game, Vector2 pixels, string name)
+    {
+        var usual = Screen.Pixels;
+        Screen.Pixels = pixels;
+        game.Player.MoveTo(game.Player.PointOn(game.Player.Find("Korean")!));
+        game.Run(0.2);
+        game.Picture($"{name} {pixels.X}x{pixels.Y}", withPointer: true);
+        Screen.Pixels = usual;
+        game.Run(0.1);
     }
 
     private static void Remap(HeadlessGame game, KeyCode key)

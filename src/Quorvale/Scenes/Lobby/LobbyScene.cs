@@ -14,7 +14,7 @@ public static class LobbyScene
         var room = new LobbyRoom(scene.Ui);
         var doors = room.Cabin.Add(new FlyingSaucerDoors(room));
         LobbyProps.Place(room.Cabin);
-        var console = new LobbyConsole(scene.Ui, doors);
+        var console = scene.Scope.Register(new LobbyConsole(scene.Ui, doors));
         var lobby = scene.Ui.Add(new FlyingSaucerLobby(console, room));
 
         var dialogue = DialogueLayer.AddTo(scene);

@@ -12,6 +12,7 @@ public sealed class Monologue(Node box, float rightEdge) : Component
     private const float TailInset = 13;
 
     private double hideAt;
+    private Node? sign;
 
     /// <param name="y">The height of the tail's tip.</param>
     /// <param name="rightEdge">How far right the screen is free for it.</param>
@@ -20,6 +21,9 @@ public sealed class Monologue(Node box, float rightEdge) : Component
         var bubble = speaker.AddSpeechBubble(key, 0, y).Ordered(Layers.Hud + 40);
         return bubble.Add(new Monologue(bubble.Children[0], rightEdge));
     }
+
+    /// <summary>The stage's sign under the ceiling, which a bubble from the top bunk may cover.</summary>
+    public void Construct(LobbyConsole console) => sign = console.StageName.Node.Parent;
 
     /// <summary>Neighbours stand too close for two bubbles, so any other gives way.</summary>
     public void Say()
@@ -39,6 +43,20 @@ public sealed class Monologue(Node box, float rightEdge) : Component
         var reach = box.Size.X / 2 + ScreenMargin;
         var slack = Math.Max(0, box.Size.X / 2 - TailInset);
         box.LocalX = Math.Clamp(Math.Clamp(Node.X, reach - Screen.Width / 2, rightEdge - reach) - Node.X, -slack, slack);
-        Node.Active = Clock.UnscaledTime < hideAt;
+        var isShown = Clock.UnscaledTime < hideAt;
+        Node.Active = isShown;
+
+        // A bubble has no room to go round the sign, so the sign steps aside while the bubble speaks.
+        if (sign is not null)
+        {
+            sign.Active = !(isShown && Covers(sign));
+        }
+    }
+
+    private bool Covers(Node other)
+    {
+        var gap = Vector2.Abs(box.Position - other.Position);
+        var reach = (box.Size + other.Size) / 2;
+        return gap.X < reach.X && gap.Y < reach.Y;
     }
 }
