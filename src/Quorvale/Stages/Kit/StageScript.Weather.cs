@@ -6,6 +6,8 @@ namespace Quorvale.Stages;
 // What comes down on the clones, and what rises around them.
 public abstract partial class StageScript
 {
+    internal const double RainWarningSeconds = 1.5;
+
     protected Fog Fog => field ??= new Fog(Battle);
 
     protected RainMaker RainMaker => field ??= RainMaker.Create(Battle);
@@ -35,7 +37,7 @@ public abstract partial class StageScript
     }
 
     /// <summary>The cloud breaks after a warning, or at once if that is 0. Completes as the first drop falls.</summary>
-    protected async Task GooRain(StormCloud cloud, double warningSeconds = 1.5)
+    protected internal async Task GooRain(StormCloud cloud, double warningSeconds = RainWarningSeconds)
     {
         cloud.Vanish();
         if (warningSeconds > 0)

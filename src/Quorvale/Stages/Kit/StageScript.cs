@@ -44,7 +44,7 @@ public abstract partial class StageScript : Component
         StageFailManager.IsStoryRunning = () => IsStoryRunning;
         StageEndManager.Lost += Dialogue.Silence;
         scene.Scope.Register<StageScript>(scene.World.Child("*Stage Manager").Add(this));
-        Lay(new StageSet(Battle, Run, ShowDialog));
+        Lay(new StageSet(this, Battle, Run, ShowDialog));
     }
 
     /// <summary>What happens when the first clone reaches the zone of that number.</summary>

@@ -16,6 +16,13 @@ public sealed partial class StageSet
         Prop("Stages/World2/FogLookout", toX + 30, VergeY);
     }
 
+    /// <summary>A <see cref="RainCloud"/> that breaks at a zone of its own, with its warning first.</summary>
+    public void Rain(float x, double warningSeconds = StageScript.RainWarningSeconds)
+    {
+        var cloud = RainCloud(x);
+        Zone(x, () => script.GooRain(cloud, warningSeconds));
+    }
+
     /// <summary>Gathers over the last 275 units before the zone at <paramref name="zoneX"/>.</summary>
     public StormCloud RainCloud(float zoneX) => StormCloud.RainCloud(battle, zoneX);
 

@@ -21,15 +21,16 @@ public sealed partial class StageSet
     /// <summary>Neighbours stand a little nearer and farther than each other, so that a line of them is not a ruler.</summary>
     private static readonly float[] Staggers = [0, 4, -3, 2, -4];
 
+    private readonly StageScript script;
     private readonly BattleScene battle;
     private readonly Action<Task> run;
     private readonly Func<int, Task> showDialog;
     private readonly Node enemies;
     private Backdrop? backdrop;
 
-    internal StageSet(BattleScene battle, Action<Task> run, Func<int, Task> showDialog)
+    internal StageSet(StageScript script, BattleScene battle, Action<Task> run, Func<int, Task> showDialog)
     {
-        (this.battle, this.run, this.showDialog) = (battle, run, showDialog);
+        (this.script, this.battle, this.run, this.showDialog) = (script, battle, run, showDialog);
         enemies = World.Child("Enemies");
         battle.StageEndManager.SetKillCount(EndedByScript);
         battle.PlaceRabbitBlocker(x: 0);

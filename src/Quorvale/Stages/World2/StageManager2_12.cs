@@ -1,5 +1,4 @@
 using Quorvale.Dialogue;
-using Quorvale.Enemies;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -11,11 +10,9 @@ namespace Quorvale.Stages;
 /// <summary>Davur finds a slime that will not wipe off, and Zad decides that it wants to come along.</summary>
 public sealed class StageManager2_12 : StageScript
 {
-    private const float RainX = 620;
     private const float SlimeyX = 1260;
 
     private Sprite gooRabbit = null!;
-    private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -28,8 +25,7 @@ public sealed class StageManager2_12 : StageScript
         set.Enemies((EnemyPoisonTiny, 110), (EnemyPoisonSmall, 150), (EnemyPoisonLong, 195), (EnemyPoisonMedium, 250));
         set.Puddles((PoisonGoo, 380));
         set.Enemy(EnemyPoisonBig, x: 500);
-        rainCloud = set.RainCloud(RainX);
-        set.Zone(1, RainX);
+        set.Rain(x: 620);
         set.Ambush(EnemyPoisonTinyPoisoned, x: 760);
         set.Ambush(EnemyPoisonSmall, x: 800);
         set.Puddles((Goo, 930));
@@ -41,12 +37,7 @@ public sealed class StageManager2_12 : StageScript
         gooRabbit.FlipX = true;
     }
 
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => FindSlimey(),
-        1 => GooRain(rainCloud),
-        _ => Task.CompletedTask,
-    };
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? FindSlimey() : Task.CompletedTask;
 
     private async Task FindSlimey()
     {

@@ -1,5 +1,4 @@
 using Quorvale.Dialogue;
-using Quorvale.Enemies;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -17,7 +16,6 @@ public sealed class StageManager2_14 : StageScript
     private const float FarSideX = 1370;
 
     private JamsterGhost jamkee = null!;
-    private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -34,9 +32,8 @@ public sealed class StageManager2_14 : StageScript
         set.Zone(1, HollowX);
         set.Enemies((EnemyPoisonTinyPoisoned, 980), (EnemyPoisonSmallPoisoned, 1140), (EnemyPoisonTiny, 1290));
         set.Puddles((Goo, 1210));
-        rainCloud = set.RainCloud(RainX);
-        set.Zone(2, RainX);
-        set.Zone(3, FarSideX);
+        set.Rain(RainX);
+        set.Zone(2, FarSideX);
 
         if (Save.allowJamkee)
         {
@@ -50,8 +47,7 @@ public sealed class StageManager2_14 : StageScript
     {
         0 => MeetTheGhost(),
         1 => FogOn(seconds: 25),
-        2 => GooRain(rainCloud),
-        3 => OutrunTheFog(),
+        2 => OutrunTheFog(),
         _ => Task.CompletedTask,
     };
 

@@ -1,5 +1,4 @@
 using Quorvale.Dialogue;
-using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -16,7 +15,6 @@ public sealed class StageManager2_19 : StageScript
     private const float SignX = 2380;
 
     private Sprite sign = null!;
-    private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -33,11 +31,10 @@ public sealed class StageManager2_19 : StageScript
         set.Zone(1, HollowX);
         set.Puddles((Goo, 480));
         set.Enemies((EnemyPoisonTinyPoisoned, 570), (EnemyPoisonSmallPoisoned, 630));
-        rainCloud = set.RainCloud(RainX);
-        set.Zone(2, RainX);
+        set.Rain(RainX);
         set.Enemy(EnemyPoisonLongPoisoned, x: 830);
         set.Ambush(EnemyPoisonMedium, x: 980);
-        set.Zone(3, FarSideX);
+        set.Zone(2, FarSideX);
 
         // Beyond it the tests grow sterner: a pack, a drop, and two giants that keep the fence.
         set.Puddles((PoisonGooStrong, 1170));
@@ -54,8 +51,7 @@ public sealed class StageManager2_19 : StageScript
     {
         0 => ReadTheSign(),
         1 => FogOn(seconds: 40),
-        2 => GooRain(rainCloud),
-        3 => FogOff(),
+        2 => FogOff(),
         _ => Task.CompletedTask,
     };
 

@@ -1,4 +1,3 @@
-using Quorvale.Enemies;
 using static Quorvale.Enemies.EnemyKind;
 using static Quorvale.Enemies.PuddleKind;
 
@@ -7,10 +6,6 @@ namespace Quorvale.Stages;
 /// <summary>Four great slimes have moved into the village square, and the goo rain catches the crew out in the open.</summary>
 public sealed class StageManager2_6 : StageScript
 {
-    private const float RainX = 640;
-
-    private StormCloud rainCloud = null!;
-
     protected override void Lay(StageSet set)
     {
         set.Budget(70);
@@ -25,13 +20,9 @@ public sealed class StageManager2_6 : StageScript
         set.Enemy(EnemyPoisonLong, x: 130);
         set.Puddles((Goo, 250));
         set.Enemy(EnemyPoisonMedium, x: 380);
-        rainCloud = set.RainCloud(RainX);
-        set.Zone(0, RainX);
+        set.Rain(x: 640, warningSeconds: 1.25);
         set.Enemy(EnemyPoisonBig, x: 790);
         set.Puddles((Goo, 890));
         set.Ambush(EnemyPoisonCrusher, x: 1060);
     }
-
-    public override Task ShowDialog(int dialogNumber) =>
-        dialogNumber == 0 ? GooRain(rainCloud, warningSeconds: 1.25) : Task.CompletedTask;
 }

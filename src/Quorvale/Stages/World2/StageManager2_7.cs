@@ -1,5 +1,4 @@
 using Quorvale.Dialogue;
-using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -10,10 +9,8 @@ namespace Quorvale.Stages;
 /// <summary>Downstream of the outfalls the goo turns purple, and the crew wishes for somebody with a mop.</summary>
 public sealed class StageManager2_7 : StageScript
 {
-    private const float RainX = 900;
 
     private Sprite spill = null!;
-    private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -35,20 +32,14 @@ public sealed class StageManager2_7 : StageScript
         set.Puddles((Goo, 540), (PoisonGoo, 605));
         set.Enemy(EnemyPoisonLongPoisoned, x: 700);
         set.Puddles((PoisonGoo, 810));
-        rainCloud = set.RainCloud(RainX);
-        set.Zone(1, RainX);
+        set.Rain(x: 900);
         set.Puddles((Goo, 950));
         set.Enemy(EnemyPoisonBigPoisoned, x: 1040);
         set.Puddles((PoisonGooStrong, 1140));
         set.Enemy(EnemyPoisonCrusherPoisoned, x: 1260);
     }
 
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => ComplainOfTheStench(),
-        1 => GooRain(rainCloud),
-        _ => Task.CompletedTask,
-    };
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? ComplainOfTheStench() : Task.CompletedTask;
 
     private async Task ComplainOfTheStench()
     {

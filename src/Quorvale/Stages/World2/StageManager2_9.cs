@@ -1,4 +1,3 @@
-using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -10,10 +9,8 @@ namespace Quorvale.Stages;
 public sealed class StageManager2_9 : StageScript
 {
     private const float JamkooX = 680;
-    private const float RainX = 1090;
 
     private Sprite jamkoo = null!;
-    private StormCloud rainCloud = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -29,8 +26,7 @@ public sealed class StageManager2_9 : StageScript
         set.Zone(0, x: JamkooX - 80);
         set.Puddles((PoisonGoo, 830));
         set.Enemy(EnemyPoisonBigPoisoned, x: 940);
-        rainCloud = set.RainCloud(RainX);
-        set.Zone(1, RainX);
+        set.Rain(x: 1090);
         set.Ambush(EnemyPoisonMediumPoisoned, x: 1220);
         set.Enemies((EnemyPoisonCrusher, 1340), (EnemyPoisonBigPoisoned, 1450));
 
@@ -38,12 +34,7 @@ public sealed class StageManager2_9 : StageScript
         jamkoo = set.Atop(stump, "Jamsters/Jamkoo", height: 12);
     }
 
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => PickUpJamkoo(),
-        1 => GooRain(rainCloud),
-        _ => Task.CompletedTask,
-    };
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? PickUpJamkoo() : Task.CompletedTask;
 
     private async Task PickUpJamkoo()
     {

@@ -17,7 +17,6 @@ internal sealed class StageManager1_1 : StageScript
     private const float BoltX = 1200;
     private const float LastX = 1650;
 
-    private StormCloud rainCloud = null!;
     private StormCloud quakeCloud = null!;
     private Node bolt = null!;
 
@@ -37,8 +36,7 @@ internal sealed class StageManager1_1 : StageScript
         Parcel = set.Prop("Stages/World2/Report", x: 170).Node;
         set.Zone(x: 250, SetDown);
         set.Zone(x: 400, () => FogOn(seconds: 30));
-        rainCloud = set.RainCloud(RainX);
-        set.Zone(RainX, () => GooRain(rainCloud));
+        set.Rain(RainX);
         set.Zone(x: 780, FogOff);
         quakeCloud = set.QuakeCloud(QuakeX);
         set.Zone(QuakeX, Tremble);
