@@ -5,8 +5,8 @@ namespace Quorvale.Tests.Stages;
 
 public sealed class HangoverCureTests
 {
-    private const int FogZone = 1;
-    private const int BottleZone = 3;
+    private const float HollowX = 720;
+    private const int BottleZone = 1;
 
     /// <summary>The fog takes 35 seconds, of which the pickup needs a little over 5.</summary>
     [Theory]
@@ -18,10 +18,11 @@ public sealed class HangoverCureTests
         using var game = new HeadlessGame(new Options { Answers = [answer] });
         using var player = new StagePlayer(game);
         player.Enter("2-15");
-        var stage = game.Scene.Scope.Resolve<StageScript>();
-        stage.ShowDialog(FogZone).Forget();
+        var walker = game.Scene.World.Child("Walker", HollowX, -40);
+        walker.Tag = Tags.Rabbit;
+        walker.Add(new Trigger(10, 10));
         game.Run(secondsInFog);
-        stage.ShowDialog(BottleZone).Forget();
+        game.Scene.Scope.Resolve<StageScript>().ShowDialog(BottleZone).Forget();
         player.Finish();
 
         Assert.Equal([$"{outcome} 2-15"], game.Transcript.Events.Where(line => line.Split(' ')[0] is "clear" or "fail"));

@@ -15,7 +15,7 @@ public abstract partial class StageScript
     protected QuakeMaker QuakeMaker => field ??= QuakeMaker.Create(Battle);
 
     /// <summary>Starts the time limit, and warns of it.</summary>
-    protected async Task FogOn(float seconds)
+    protected internal async Task FogOn(float seconds)
     {
         Fog.Rise(seconds);
         await Banner(Banners.FogIsRising, seconds: 1);
@@ -23,14 +23,14 @@ public abstract partial class StageScript
     }
 
     /// <summary>Ends the time limit, and gives the all-clear.</summary>
-    protected Task FogOff()
+    protected internal Task FogOff()
     {
         Fog.Lift();
         return Banner(Banners.AllClear);
     }
 
     /// <summary>The far side of the fog is the end of the stage.</summary>
-    protected async Task OutrunTheFog()
+    protected internal async Task OutrunTheFog()
     {
         await FogOff();
         EndStage();

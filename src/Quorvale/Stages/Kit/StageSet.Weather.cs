@@ -16,6 +16,16 @@ public sealed partial class StageSet
         Prop("Stages/World2/FogLookout", toX + 30, VergeY);
     }
 
+    /// <summary>A <see cref="Hollow(float, float)"/> whose two zones start the time limit and end it, with their banners.</summary>
+    /// <param name="seconds">The time limit.</param>
+    /// <param name="endsStage">Reaching the far side clears the stage as well.</param>
+    public void Hollow(float fromX, float toX, float seconds, bool endsStage)
+    {
+        Hollow(fromX, toX);
+        Zone(fromX, () => script.FogOn(seconds));
+        Zone(toX, endsStage ? script.OutrunTheFog : script.FogOff);
+    }
+
     /// <summary>A <see cref="RainCloud"/> that breaks at a zone of its own, with its warning first.</summary>
     public void Rain(float x, double warningSeconds = StageScript.RainWarningSeconds)
     {

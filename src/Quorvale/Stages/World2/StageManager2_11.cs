@@ -24,33 +24,25 @@ public sealed class StageManager2_11 : StageScript
         set.Landmarks((Landmark.BottleTower, 60), (Landmark.GreatDeadTree, 640));
         set.Landmarks((Landmark.TeapotHouse, 1300), (Landmark.WheelMill, 2000));
         set.Scenery((Scenery.Lantern, 180), (Scenery.Reeds, 420), (Scenery.Reeds, 610), (Scenery.Laundry, 900), (Scenery.Well, 1200));
-        set.Hollow(HollowX, FarSideX);
+        set.Hollow(HollowX, FarSideX, seconds: 25, endsStage: false);
 
         // This time the fog comes first, and the heavyweights wait on the far bank for whoever is left.
         set.Enemies((EnemyPoisonSmall, 60), (EnemyPoisonMedium, 150));
-        set.Zone(0, HollowX);
         set.Puddles((Goo, 350), (Goo, 560));
         set.Enemies((EnemyPoisonLong, 450), (EnemyPoisonSmall, 650), (EnemyPoisonTiny, 710));
-        set.Zone(1, FarSideX);
         set.Enemy(EnemyPoisonBigPoisoned, x: 950);
         set.Ambush(EnemyPoisonMediumPoisoned, x: 1100);
         set.Puddles((Goo, 1260));
         set.Enemies((EnemyPoisonTiny, 1380), (EnemyPoisonMedium, 1450));
         set.Enemy(EnemyPoisonCrusher, x: 1660);
-        set.Zone(2, x: JamkeeX - 80);
+        set.Zone(0, x: JamkeeX - 80);
 
         var rock = set.Prop("Stages/World2/ScoutRock", JamkeeX, StageSet.VergeY);
         jamkee = set.Atop(rock, "Jamsters/Jamkee", height: 20);
         scout = set.Prop("Jamsters/Jamkee", JamkeeX, hidden: true);
     }
 
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => FogOn(seconds: 25),
-        1 => FogOff(),
-        2 => PickUpJamkee(),
-        _ => Task.CompletedTask,
-    };
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? PickUpJamkee() : Task.CompletedTask;
 
     private async Task PickUpJamkee()
     {

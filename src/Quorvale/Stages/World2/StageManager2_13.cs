@@ -16,25 +16,16 @@ public sealed class StageManager2_13 : StageScript
         set.Backdrop(Village.Marsh, length: 1750);
         set.Landmarks((Landmark.AcornHouse, 280), (Landmark.GreatDeadTree, 820), (Landmark.Silos, 1270));
         set.Scenery((Scenery.Toadstools, 40), (Scenery.Lantern, 570), (Scenery.Reeds, 880), (Scenery.GooBarrel, 1120));
-        set.Hollow(HollowX, FarSideX);
+        set.Hollow(HollowX, FarSideX, seconds: 20, endsStage: false);
 
         // Each giant lies behind a moat of its own.
         set.Puddles((Goo, 50));
         set.Enemy(EnemyPoisonCrusherPoisoned, x: 170);
         set.Puddles((PoisonGoo, 300), (PoisonGoo, 360));
         set.Enemy(EnemyPoisonBigPoisoned, x: 480);
-        set.Zone(0, HollowX);
         set.Puddles((Goo, 710), (Goo, 940));
         set.Enemy(EnemyPoisonBigPoisoned, x: 830);
-        set.Zone(1, FarSideX);
         set.Puddles((PoisonGoo, 1090), (PoisonGooStrong, 1170));
         set.Ambush(EnemyPoisonCrusherPoisoned, x: 1300);
     }
-
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => FogOn(seconds: 20),
-        1 => FogOff(),
-        _ => Task.CompletedTask,
-    };
 }

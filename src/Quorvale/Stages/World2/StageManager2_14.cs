@@ -23,17 +23,15 @@ public sealed class StageManager2_14 : StageScript
         set.Backdrop(Village.Marsh, length: 1850);
         set.Landmarks((Landmark.RuinedHouse, 220), (Landmark.GreatDeadTree, 800), (Landmark.GooOutfall, 1450));
         set.Scenery((Scenery.PicketFence, 250), (Scenery.Lantern, 640), (Scenery.Reeds, 1000), (Scenery.WarningSign, 1300));
-        set.Hollow(HollowX, FarSideX);
+        set.Hollow(HollowX, FarSideX, seconds: 25, endsStage: true);
 
         // What a small scout had to get past, a long silence, and the hollow that he did not get through.
         set.Enemies((EnemyPoisonLongPoisoned, 70), (EnemyPoisonCrusher, 180));
         set.Puddles((PoisonGooStrong, 300));
         set.Enemy(EnemyPoisonBigPoisoned, x: 460);
-        set.Zone(1, HollowX);
         set.Enemies((EnemyPoisonTinyPoisoned, 980), (EnemyPoisonSmallPoisoned, 1140), (EnemyPoisonTiny, 1290));
         set.Puddles((Goo, 1210));
         set.Rain(RainX);
-        set.Zone(2, FarSideX);
 
         if (Save.allowJamkee)
         {
@@ -43,13 +41,7 @@ public sealed class StageManager2_14 : StageScript
         }
     }
 
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => MeetTheGhost(),
-        1 => FogOn(seconds: 25),
-        2 => OutrunTheFog(),
-        _ => Task.CompletedTask,
-    };
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? MeetTheGhost() : Task.CompletedTask;
 
     private async Task MeetTheGhost()
     {

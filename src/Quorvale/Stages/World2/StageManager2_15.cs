@@ -29,18 +29,16 @@ public sealed class StageManager2_15 : StageScript
         set.Backdrop(Village.GooWorks, length: 1700);
         set.Landmarks((Landmark.GooOutfall, 200), (Landmark.Silos, 520), (Landmark.RuinedHouse, 1060), (Landmark.GooOutfall, 1330));
         set.Scenery((Scenery.WarningSign, 680), (Scenery.Rubble, 1020), (Scenery.GooBarrel, 1280));
-        set.Hollow(HollowX, FarSideX);
+        set.Hollow(HollowX, FarSideX, seconds: 35, endsStage: true);
 
         // More puddle than road. The last slimes stand in a row behind the bottle, where Zad cannot miss them.
         set.Zone(0, x: -10);
         set.Puddles((Goo, 50), (Goo, 240), (Goo, 300), (PoisonGoo, 480));
         set.Enemies((EnemyPoisonLong, 130), (EnemyPoisonSmall, 170), (EnemyPoisonMedium, 390), (EnemyPoisonCrusher, 600));
-        set.Zone(1, HollowX);
         set.Puddles((Goo, 790));
-        set.Zone(3, x: BottleX - 70);
+        set.Zone(1, x: BottleX - 70);
         set.Puddles((Goo, 975));
         set.Enemies((EnemyPoisonTiny, 1030), (EnemyPoisonSmall, 1065), (EnemyPoisonLong, 1105));
-        set.Zone(2, FarSideX);
 
         spill = set.Prop("Stages/World2/GooSpill", x: 65, StageSet.VergeY);
         var stall = set.Prop("Stages/World2/MedicineStall", BottleX, StageSet.VergeY);
@@ -53,9 +51,7 @@ public sealed class StageManager2_15 : StageScript
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
     {
         0 => CurseTheGoo(),
-        1 => FogOn(seconds: 35),
-        2 => OutrunTheFog(),
-        3 => FindTheBottle(),
+        1 => FindTheBottle(),
         _ => Task.CompletedTask,
     };
 

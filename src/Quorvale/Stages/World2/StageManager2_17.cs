@@ -21,7 +21,7 @@ public sealed class StageManager2_17 : StageScript
         set.Backdrop(Village.GooWorks, length: 2140);
         set.Landmarks((Landmark.GooOutfall, 40), (Landmark.Silos, 480), (Landmark.RadioMast, 1010), (Landmark.GreatDeadTree, 1640));
         set.Scenery((Scenery.ScrapHeap, -40), (Scenery.Crates, 690), (Scenery.SpyCamera, 1120));
-        set.Hollow(HollowX, FarSideX);
+        set.Hollow(HollowX, FarSideX, seconds: 12, endsStage: true);
 
         // What the slime machine left behind, largest first, as it spilled.
         set.Enemies((EnemyPoisonBig, 130), (EnemyPoisonMediumPoisoned, 260));
@@ -34,19 +34,11 @@ public sealed class StageManager2_17 : StageScript
 
         // The last fight comes well before the fog, so that the army runs it whole, with one runt in its way.
         set.Ambush(EnemyPoisonCrusher, x: 1220);
-        set.Zone(1, HollowX);
         set.Enemy(EnemyPoisonTiny, x: HollowX + 170);
-        set.Zone(2, FarSideX);
         set.Wall(FarSideX + 70);
     }
 
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => ReadTheReport(),
-        1 => FogOn(seconds: 12),
-        2 => OutrunTheFog(),
-        _ => Task.CompletedTask,
-    };
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? ReadTheReport() : Task.CompletedTask;
 
     private async Task ReadTheReport()
     {

@@ -24,17 +24,15 @@ public sealed class StageManager2_19 : StageScript
         set.Landmarks((Landmark.WatchPost, 1380), (Landmark.Silos, 1760), (Landmark.WatchPost, 2160));
         set.Scenery((Scenery.SpyCamera, 600), (Scenery.SpyCamera, 760), (Scenery.SpyCamera, 920));
         set.Scenery((Scenery.SpyCamera, 1560), (Scenery.WarningSign, 2240));
-        set.Hollow(HollowX, FarSideX);
+        set.Hollow(HollowX, FarSideX, seconds: 40, endsStage: false);
 
         // An obstacle course under the cameras: one of everything, with the rain breaking in the middle of the fog.
         set.Enemies((EnemyPoisonSmall, 120), (EnemyPoisonCrusher, 250));
-        set.Zone(1, HollowX);
         set.Puddles((Goo, 480));
         set.Enemies((EnemyPoisonTinyPoisoned, 570), (EnemyPoisonSmallPoisoned, 630));
         set.Rain(RainX);
         set.Enemy(EnemyPoisonLongPoisoned, x: 830);
         set.Ambush(EnemyPoisonMedium, x: 980);
-        set.Zone(2, FarSideX);
 
         // Beyond it the tests grow sterner: a pack, a drop, and two giants that keep the fence.
         set.Puddles((PoisonGooStrong, 1170));
@@ -47,13 +45,7 @@ public sealed class StageManager2_19 : StageScript
         set.Wall(SignX - 30);
     }
 
-    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
-    {
-        0 => ReadTheSign(),
-        1 => FogOn(seconds: 40),
-        2 => FogOff(),
-        _ => Task.CompletedTask,
-    };
+    public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? ReadTheSign() : Task.CompletedTask;
 
     private async Task ReadTheSign()
     {
