@@ -35,9 +35,8 @@ internal sealed class StageManager1_1 : StageScript
         set.Zone(x: 100, PickUp);
         Parcel = set.Prop("Stages/World2/Report", x: 170).Node;
         set.Zone(x: 250, SetDown);
-        set.Zone(x: 400, () => FogOn(seconds: 30));
+        set.Hollow(fromX: 400, toX: 780, seconds: 30, endsStage: false);
         set.Rain(RainX);
-        set.Zone(x: 780, FogOff);
         quakeCloud = set.QuakeCloud(QuakeX);
         set.Zone(QuakeX, Tremble);
         bolt = set.Lightning(BoltX + 10);
