@@ -66,10 +66,10 @@ public sealed class Backdrop
     }
 
     /// <summary>Stands a piece of scenery behind the lanes, in place of whatever was strewn there.</summary>
-    public Node Place(Scenery scenery, float x, float y = VergeFront, bool flipped = false)
+    public Node Place(Scenery scenery, float x)
     {
         Clear(x);
-        return Stand(scenery, x, y, flipped);
+        return Stand(scenery, x, VergeFront, flipped: false);
     }
 
     /// <summary>Removes the strewn scenery around a spot, to make room for a story's prop.</summary>

@@ -55,16 +55,16 @@ public abstract partial class StageScript
     /// <summary>A word from the saucer's speech bubble, while the battle goes on.</summary>
     protected Task Banner(string key, double seconds = 1.5) => Battle.Banner.Show(key, seconds);
 
-    /// <summary>Offers two of the stage's "Selection" rows, and gives the number of the one that was picked.</summary>
-    protected async Task<int> Choose(int first = 1, int second = 2)
+    /// <summary>Offers the stage's two "Selection" rows, and gives the number of the one that was picked, 1 or 2.</summary>
+    protected async Task<int> Choose()
     {
         Line Answer(int number) => Line.Of($"{GetType().Name}.Selection.{number}");
 
         var answered = new TaskCompletionSource();
         await Dialogue.WaitForTurn();
-        await Dialogue.Choice.ShowSelections(Answer(first), Answer(second), answered.SetResult);
+        await Dialogue.Choice.ShowSelections(Answer(1), Answer(2), answered.SetResult);
         await answered.Task;
-        return Dialogue.Choice.ChosenAnswer == 1 ? first : second;
+        return Dialogue.Choice.ChosenAnswer;
     }
 
     /// <summary>Opens a prompt, and tells whether the player said yes.</summary>

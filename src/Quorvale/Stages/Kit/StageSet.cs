@@ -101,9 +101,9 @@ public sealed partial class StageSet
     }
 
     /// <summary>A drawing that sits on a prop, and is sorted with it.</summary>
-    public Sprite Atop(Sprite stand, string path, float height, float aside = 0)
+    public Sprite Atop(Sprite stand, string path, float height)
     {
-        var figure = Prop(path, stand.Node.X + aside, stand.Node.Y + height);
+        var figure = Prop(path, stand.Node.X, stand.Node.Y + height);
         figure.Node.Depth = stand.Node.Depth;
         return figure;
     }
