@@ -8,6 +8,6 @@ public sealed class MonkeyTests
         using var game = new HeadlessGame(new Options { Minutes = 5 });
         var tally = Monkey.Play(game);
         Assert.Empty(game.Transcript.Errors);
-        Assert.Superset(new HashSet<string> { "say", "pause", "scene" }, tally.Met.ToHashSet());
+        Assert.Superset(new HashSet<string> { "say", "pause", "scene", "quit" }, tally.Met.ToHashSet());
     }
 }

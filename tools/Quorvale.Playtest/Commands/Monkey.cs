@@ -37,15 +37,16 @@ public sealed class Monkey(HeadlessGame game)
     public static MonkeyTally Play(HeadlessGame game)
     {
         var monkey = new Monkey(game);
-        for (double played = 0; played < game.Options.Minutes * 60; played += BoutSeconds)
+        for (double played = 0; played < game.Options.Minutes * 60;)
         {
-            monkey.Bout();
+            played += monkey.Bout();
         }
 
         return monkey.tally;
     }
 
-    private void Bout()
+    /// <summary>Gives how long the random input lasted, which a press on the title's Quit cuts short.</summary>
+    private double Bout()
     {
         var stage = NextStage();
         StartAt(stage);
@@ -58,12 +59,20 @@ public sealed class Monkey(HeadlessGame game)
         }
 
         var deck = UserDataManager.Instance.GetDeck();
-        for (var end = Clock.UnscaledTime + BoutSeconds; Clock.UnscaledTime < end && !GameLoop.HasQuit;)
+        var start = Clock.UnscaledTime;
+        for (var end = start + BoutSeconds; Clock.UnscaledTime < end && !GameLoop.HasQuit;)
         {
             tally.Watch(Fidget);
         }
 
+        var played = Clock.UnscaledTime - start;
         game.Picture("monkey");
+        if (random.Next(4) == 0)
+        {
+            QuitAndComeBack();
+            return played;
+        }
+
         Input.Report(new InputEvent(InputKind.FocusLost));
         game.Step();
         if (game.Scene.Name == "Stage" + stage && deck.SequenceEqual(UserDataManager.Instance.GetDeck()))
@@ -75,6 +84,15 @@ public sealed class Monkey(HeadlessGame game)
 
         // This throws if the bout has left a save that does not load.
         UserData.LoadData();
+        return played;
+    }
+
+    /// <summary>The window is closed in the middle of whatever it shows; the next start must carry on from the save.</summary>
+    private void QuitAndComeBack()
+    {
+        game.Restart();
+        Player.ContinueGame();
+        tally.Count("quit");
     }
 
     /// <summary>Every stage has its turn before any has a second.</summary>

@@ -32,7 +32,7 @@ public sealed class MonkeyTally(HeadlessGame game)
         Count("language", when: LocalDataManager.GetGameLanguage() != language);
     }
 
-    private void Count(string what, bool when = true)
+    internal void Count(string what, bool when = true)
     {
         if (when)
         {
