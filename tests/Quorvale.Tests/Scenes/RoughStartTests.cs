@@ -69,6 +69,37 @@ public sealed class RoughStartTests
         Assert.Empty(game.Transcript.Errors);
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenCostsNothingButTheSaving()
+    {
+        using var game = StartOn($"{{{AfterTheTutorial},\"_coin\":50}}", """{"GameLanguage":2}""");
+        string[] files = [UserData.SavePath, Path.Combine(game.DataFolder, "settings.json")];
+        var before = files.Select(File.ReadAllText).ToArray();
+        foreach (var file in files)
+        {
+            Directory.CreateDirectory(file + ".tmp");
+        }
+
+        var player = game.Player;
+        player.ContinueGame();
+        player.Click("Setting Button");
+        player.Click("English");
+        game.Load("WorldMap");
+        player.ConfirmStage("1-4");
+        player.GoThroughDoor("Lab");
+        Assert.True(player.BuyLevel(RabbitType.AxeRabbit));
+        player.LeaveLab();
+        player.SetOut(RabbitType.AxeRabbit);
+        using (var stagePlayer = new StagePlayer(game))
+        {
+            stagePlayer.Finish();
+        }
+
+        Assert.True(UserDataManager.Instance.IsClearedStage("1-4"));
+        Assert.Equal(before, files.Select(File.ReadAllText));
+        Assert.Equal(files.Select(file => $"Could not write {file}"), game.Transcript.Errors.Select(error => error.Split(':')[0]).Distinct());
+    }
+
     private static HeadlessGame StartOn(string save, string settings)
     {
         var game = new HeadlessGame();
