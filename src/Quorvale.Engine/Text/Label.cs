@@ -26,7 +26,7 @@ public sealed class Label(string text, Font font, float size) : Graphic
     private static readonly SKTextBlobBuilder Builder = new();
 
     private readonly List<(int Start, int End, float Width)> lines = [];
-    private (string Text, Font Font, float Size, Vector2 Box, float LineHeight) laidOut;
+    private (string Text, Font Font, float Size, Vector2 Box, float LineHeight, bool AvoidsWidows) laidOut;
     private (int Characters, Align Align) built;
     private SKTextBlob? blob;
     private float fittedSize;
@@ -42,6 +42,11 @@ public sealed class Label(string text, Font font, float size) : Graphic
     public float LeastShrink { get; set; } = 0.65f;
 
     public float LineHeight { get; set; } = 1.3f;
+
+    /// <summary>
+    /// Evens out the lines of a wrapped text that would end on a lone word, where that costs no further line.
+    /// </summary>
+    public bool AvoidsWidows { get; set; }
 
     public Align Align { get; set; }
 
@@ -118,12 +123,13 @@ public sealed class Label(string text, Font font, float size) : Graphic
     {
         var box = Node.Size;
         if (ReferenceEquals(laidOut.Font, Font)
-            && (laidOut.Text, laidOut.Size, laidOut.Box, laidOut.LineHeight) == (Text, Size, box, LineHeight))
+            && (laidOut.Text, laidOut.Size, laidOut.Box, laidOut.LineHeight, laidOut.AvoidsWidows)
+                == (Text, Size, box, LineHeight, AvoidsWidows))
         {
             return;
         }
 
-        laidOut = (Text, Font, Size, box, LineHeight);
+        laidOut = (Text, Font, Size, box, LineHeight, AvoidsWidows);
         DropBlob();
         Span<float> widths = stackalloc float[Text.Length];
         for (var i = 0; i < Text.Length; i++)
@@ -138,9 +144,15 @@ public sealed class Label(string text, Font font, float size) : Graphic
 
         for (fittedSize = Size; ; fittedSize = MathF.Max(fittedSize * ShrinkStep, Size * LeastShrink))
         {
-            var wordsAreWhole = LineBreaker.Split(Text, widths, box.X > 0 ? box.X / fittedSize : float.MaxValue, lines);
+            var limit = box.X > 0 ? box.X / fittedSize : float.MaxValue;
+            var wordsAreWhole = LineBreaker.Split(Text, widths, limit, lines);
             if (wordsAreWhole && (box.Y <= 0 || HeightInSizes * fittedSize <= box.Y))
             {
+                if (AvoidsWidows && EndsOnALoneWord())
+                {
+                    Balance(widths, limit);
+                }
+
                 return;
             }
 
@@ -150,6 +162,33 @@ public sealed class Label(string text, Font font, float size) : Graphic
                 return;
             }
         }
+    }
+
+    private bool EndsOnALoneWord()
+    {
+        var (start, end, _) = lines[^1];
+        return lines.Count > 1 && Text[start - 1] == ' ' && !Text.AsSpan(start..end).TrimEnd().Contains(' ');
+    }
+
+    /// <summary>Wraps at the narrowest width that still takes as many lines, so that the last line is no longer alone.</summary>
+    private void Balance(ReadOnlySpan<float> widths, float limit)
+    {
+        var count = lines.Count;
+        float narrowest = limit, tooNarrow = limit / 2;
+        for (var step = 0; step < 12; step++)
+        {
+            var width = (narrowest + tooNarrow) / 2;
+            if (LineBreaker.Split(Text, widths, width, lines) && lines.Count == count)
+            {
+                narrowest = width;
+            }
+            else
+            {
+                tooNarrow = width;
+            }
+        }
+
+        LineBreaker.Split(Text, widths, narrowest, lines);
     }
 
     private SKTextBlob? Build()

@@ -47,6 +47,7 @@ public abstract partial class Boss : IDamageable, BossIDamageable
     protected virtual async Task Die()
     {
         Sfx.Play(GeneratedSoundKeyList.machineexplode);
+        HpBar.FadeOut();
         Figure.Shudder(ShudderSeconds, Sfx).Forget();
         await Wait.Seconds(SecondsUntilBlast);
 

@@ -8,7 +8,10 @@ internal sealed class ChoiceList
 {
     private const float CellWidth = 178;
     private const float CellHeight = 19;
-    private const float RowHeight = 20.6f;
+    private const float RowGap = 1.6f;
+    private const float TextSize = 7.5f;
+    private const float TextLineHeight = 1.15f;
+    private const float TextWidth = CellWidth - 26;
     private const float ViewHeight = 114;
     private const float BoardMargin = 7;
     private const float SlideIn = 24;
@@ -30,12 +33,17 @@ internal sealed class ChoiceList
     {
         var topics = offered.ToList();
         view.Content.DestroyChildren();
-        view.Content.Sized(view.Node.Size.X, Math.Max(ViewHeight, topics.Count * RowHeight));
-        view.Content.AddPanel("Board", 0, 0.2f, view.Node.Size.X, topics.Count * RowHeight + BoardMargin, Palette.Cream, radius: 9)
+        var texts = topics.Select(topic => AddText(topic.LabelKey)).ToList();
+        var heights = texts.Select(text => CellHeight + (text.Lines.Count() - 1) * TextSize * TextLineHeight).ToList();
+        var rowsHeight = heights.Sum(height => height + RowGap);
+        view.Content.Sized(view.Node.Size.X, Math.Max(ViewHeight, rowsHeight));
+        view.Content.AddPanel("Board", 0, 0.2f, view.Node.Size.X, rowsHeight + BoardMargin, Palette.Cream, radius: 9)
             .Active = topics.Count > 0;
+        var top = rowsHeight / 2;
         foreach (var (row, topic) in topics.Index())
         {
-            AddCell(topic, row, y: ((topics.Count - 1) / 2f - row) * RowHeight + 1);
+            AddCell(topic, texts[row], row, y: top - (heights[row] + RowGap) / 2 + 1, heights[row]);
+            top -= heights[row] + RowGap;
         }
 
         view.Node.Show();
@@ -44,15 +52,27 @@ internal sealed class ChoiceList
 
     public void Hide() => view.Node.Hide();
 
-    private void AddCell(Topic topic, int row, float y)
+    /// <summary>A question at its full size, not yet bounded in height, so that its cell can be made to fit it.</summary>
+    private Label AddText(string key)
     {
-        var button = view.Content.AddButton(topic.LabelKey, null, -SlideIn, y, CellWidth, CellHeight, fill: Palette.Violet);
+        var text = view.Content.AddText(key, TextSize, width: TextWidth, style: FontStyle.Shadow, align: Align.Left);
+        text.Text = LanguageManager.GetText(key);
+        text.LineHeight = TextLineHeight;
+        text.AvoidsWidows = true;
+        return text;
+    }
+
+    /// <summary>A further line of question makes its cell taller, where it would otherwise shrink the text.</summary>
+    private void AddCell(Topic topic, Label text, int row, float y, float height)
+    {
+        var button = view.Content.AddButton(topic.LabelKey, null, -SlideIn, y, CellWidth, height, fill: Palette.Violet);
         button.Clicked += () => choose(topic);
         button.Swell = 0.02f;
         var cell = button.Node;
         cell.AddSprite("Sprites/Lobby/Question", x: 10 - CellWidth / 2);
-        cell.AddText(topic.LabelKey, 7.5f, 7, 0, width: CellWidth - 26, height: CellHeight - 4,
-            style: FontStyle.Shadow, align: Align.Left).LineHeight = 1.1f;
+        text.Node.SetParent(cell, keepPlace: false);
+        text.Node.LocalPosition = new Vector2(7, 0);
+        text.Node.Sized(TextWidth, height - 4);
         cell.Alpha = 0;
         cell.Fade(1, SlideSeconds).After(row * Stagger);
         cell.MoveLocalX(0, SlideSeconds).After(row * Stagger);

@@ -9,12 +9,21 @@ public sealed class MessageManager : Component
     private const float FadeSeconds = 0.2f;
     private const float ToastStartY = 68;
     private const float ToastEndY = 86;
+    private const float ToastTextWidth = 120;
+    private const float ToastPadding = 6;
+    private const float ToastLeastWidth = 80;
+    private const float ToastLeastHeight = 25;
+
+    /// <summary>How far the top of a risen toast stays below the top of the screen.</summary>
+    private const float ToastTopMargin = 1.5f;
 
     private static readonly Template<Label> SimpleBox = new("Message Simple Box", node =>
     {
         node.Ordered(Layers.Toast);
-        return node.AddPanel("Box", 0, 0, width: 132, height: 25, Palette.Cream, radius: 10, lip: 1.6f)
-            .AddLabel("", 9, width: 120, height: 19, color: Palette.Ink);
+        var label = node.AddPanel("Box", 0, 0, width: 0, height: 0, Palette.Cream, radius: 10, lip: 1.6f)
+            .AddLabel("", 9, width: ToastTextWidth, color: Palette.Ink);
+        label.AvoidsWidows = true;
+        return label;
     });
 
     private Sfx sfx = null!;
@@ -28,8 +37,15 @@ public sealed class MessageManager : Component
         var label = SimpleBox.Create(Node, new Vector2(0, ToastStartY));
         label.Text = message;
         var box = Node.Children[^1];
+
+        // The box takes the size of its text, so that two lines are no more crowded than one, and rises no higher than the screen.
+        var text = label.TextSize;
+        var panel = label.Node.Parent!;
+        panel.Sized(MathF.Max(ToastLeastWidth, text.X + 2 * ToastPadding), MathF.Max(ToastLeastHeight, text.Y + 2 * ToastPadding));
+        label.Node.Sized(ToastTextWidth, text.Y);
+        var risen = MathF.Min(ToastEndY, Screen.Height / 2 - ToastTopMargin - panel.Size.Y / 2);
         Tween.Sequence(box)
-            .Append(box.MoveY(ToastEndY, SimpleBoxMoveDuration).Eased(Ease.InOutQuad))
+            .Append(box.MoveY(risen, SimpleBoxMoveDuration).Eased(Ease.InOutQuad))
             .Interval(readingSeconds)
             .Append(box.Fade(0, FadeSeconds))
             .OnComplete(box.Destroy);

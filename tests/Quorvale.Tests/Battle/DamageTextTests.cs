@@ -39,6 +39,23 @@ public sealed class DamageTextTests
         Assert.DoesNotContain(labels, one => labels.Exists(other => one != other && Touch(one, other)));
     }
 
+    [Fact]
+    public void ANumberFromAHitHighOnScreenRisesUnderTheStageName()
+    {
+        using var field = new Battlefield();
+        var scene = field.Game.Scene;
+        var name = scene.Ui.All<Label>().Single(label => label.Text.StartsWith("STAGE ", StringComparison.Ordinal));
+        var nameBottom = name.Node.ScreenPosition.Y - name.TextSize.Y / 2;
+        DamageText.ShowCriticalDamage(scene.World, scene.ToWorld(new Vector2(0, Screen.Height / 2)), 142);
+
+        while (scene.All<DamageText>().SingleOrDefault() is { } number)
+        {
+            var label = number.Node.Get<Label>()!;
+            Assert.True(label.Node.ScreenPosition.Y + label.TextSize.Y / 2 < nameBottom);
+            field.Game.Step();
+        }
+    }
+
     private static bool Touch(Label one, Label other) =>
         Vector2.Abs(one.Node.Position - other.Node.Position) is var gap && gap.X < (one.TextSize.X + other.TextSize.X) / 2
             && gap.Y < 6;

@@ -13,6 +13,7 @@ public sealed class BossTests
     {
         using var field = new Battlefield();
         var boss = Boss.Stand<VUZEGooMachine>(field.Battle, x: 100);
+        boss.HpBar.Node.Show();
         List<Task> deaths = [];
         boss.Killed += deaths.Add;
 
@@ -26,7 +27,9 @@ public sealed class BossTests
         Assert.True(boss.IsDead() && field.Battle.Pause.rabbitPause);
         Assert.Equal(0, boss.nowHp);
         Assert.Empty(SkillTargets.LiveEnemies());
+        Assert.Equal(1, boss.HpBar.Node.Alpha);
         Assert.Equal(3.5, field.Game.RunUntil(() => boss.Node.IsDestroyed), tolerance: 0.05);
+        Assert.Equal(0, boss.HpBar.Node.Alpha);
         Assert.Equal(2, field.Game.RunUntil(() => Assert.Single(deaths).IsCompleted), tolerance: 0.05);
         Assert.Equal(350, UserData.Instance._coin);
     }

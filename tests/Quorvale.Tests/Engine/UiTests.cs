@@ -4,6 +4,8 @@ namespace Quorvale.Tests.Engine;
 
 public sealed class UiTests : EngineTest
 {
+    private const string Eleven = "one two three four five six seven eight nine ten eleven";
+
     [Theory]
     [InlineData(1280, 720, 1280, 720, 1)]
     [InlineData(2400, 1080, 2150, 1070, 1)]
@@ -98,6 +100,19 @@ public sealed class UiTests : EngineTest
     [InlineData("あ\n\u3000い", 45, "あ|\u3000い")]
     public void TextWrapsByTheRulesOfItsScript(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Ui.AddLabel(text, size: 10, width: width).Lines));
+
+    [Theory]
+    [InlineData(Eleven, 120, "one two three four|five six seven eight|nine ten eleven")]
+    [InlineData(Eleven, 240, "one two three four five six|seven eight nine ten eleven")]
+    [InlineData(Eleven, 180, "one two three four five six seven|eight nine ten eleven")]
+    [InlineData("머드가 너를 실체가 있는 환각으로 만들어 주었다고? 그게 뭐야?", 215, "머드가 너를 실체가 있는 환각으로|만들어 주었다고? 그게 뭐야?")]
+    [InlineData("one two three\nfour", 300, "one two three|four")]
+    public void ALabelThatAvoidsWidowsEvensItsLinesWithoutAddingOne(string text, float width, string lines)
+    {
+        var label = Ui.AddLabel(text, size: 10, width: width);
+        label.AvoidsWidows = true;
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
 
     [Fact]
     public void ALabelShrinksToFitAndReportsWhatCannot()

@@ -22,13 +22,15 @@ internal sealed class DamageBoard
     /// <summary>
     /// The nearest free place for a text, or else the one that has been taken longest, cleared. Null if none is due.
     /// </summary>
-    public Vector2? MakeRoom(Vector2 at, Vector2 size, DamageStyle style)
+    /// <param name="ceiling">The highest that a text may stand.</param>
+    public Vector2? MakeRoom(Vector2 at, Vector2 size, DamageStyle style, float ceiling)
     {
         Vector2? best = null;
         var bestAge = TenureSeconds;
         foreach (var offset in Places.AsSpan(0, style.Places))
         {
             var place = at + offset * size;
+            place.Y = MathF.Min(place.Y, ceiling);
             if (YoungestAt(place, size, style.Rank) is var age && age > bestAge)
             {
                 (best, bestAge) = (place, age);

@@ -8,6 +8,9 @@ public sealed class BattleHud
     /// <summary>The middle of the top row, from the top of the screen.</summary>
     internal const float RowY = -12;
 
+    /// <summary>The lower edge of the top row, the boss's taller bar included, from the middle of the screen.</summary>
+    internal const float RowBottom = Screen.Height / 2 + RowY - 7.5f;
+
     public BattleHud(Scene scene, Pause pause)
     {
         Node = scene.Ui.Child("HUD").Sized(Screen.Width, Screen.Height).Ordered(Layers.Hud);
