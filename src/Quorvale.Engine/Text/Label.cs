@@ -20,6 +20,9 @@ public sealed class Label(string text, Font font, float size) : Graphic
 {
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>The share of a line below which a last line broken between characters stands alone.</summary>
+    private const float ShortestLastLine = 0.25f;
+
     /// <summary>How far the baseline lies below the middle of a line, as a share of the font size.</summary>
     private const float Baseline = 0.36f;
 
@@ -148,7 +151,7 @@ public sealed class Label(string text, Font font, float size) : Graphic
             var wordsAreWhole = LineBreaker.Split(Text, widths, limit, lines);
             if (wordsAreWhole && (box.Y <= 0 || HeightInSizes * fittedSize <= box.Y))
             {
-                if (AvoidsWidows && EndsOnALoneWord())
+                if (AvoidsWidows && EndsOnALoneWord(limit))
                 {
                     Balance(widths, limit);
                 }
@@ -164,10 +167,18 @@ public sealed class Label(string text, Font font, float size) : Graphic
         }
     }
 
-    private bool EndsOnALoneWord()
+    /// <summary>
+    /// A wrapped last line of one word or, where the text runs on without spaces, one far shorter than a line.
+    /// </summary>
+    private bool EndsOnALoneWord(float limit)
     {
-        var (start, end, _) = lines[^1];
-        return lines.Count > 1 && Text[start - 1] == ' ' && !Text.AsSpan(start..end).TrimEnd().Contains(' ');
+        var (start, end, width) = lines[^1];
+        if (lines.Count < 2 || Text[start - 1] == '\n')
+        {
+            return false;
+        }
+
+        return Text[start - 1] == ' ' ? !Text.AsSpan(start..end).TrimEnd().Contains(' ') : width < limit * ShortestLastLine;
     }
 
     /// <summary>Wraps at the narrowest width that still takes as many lines, so that the last line is no longer alone.</summary>

@@ -12,6 +12,9 @@ internal sealed class ChoiceList
     private const float TextSize = 7.5f;
     private const float TextLineHeight = 1.15f;
     private const float TextWidth = CellWidth - 26;
+
+    /// <summary>What a cell grows by for each further line of question: a line, less some of the single line's margin.</summary>
+    private const float FurtherLineHeight = 6.5f;
     private const float ViewHeight = 114;
     private const float BoardMargin = 7;
     private const float SlideIn = 24;
@@ -34,9 +37,9 @@ internal sealed class ChoiceList
         var topics = offered.ToList();
         view.Content.DestroyChildren();
         var texts = topics.Select(topic => AddText(topic.LabelKey)).ToList();
-        var heights = texts.Select(text => CellHeight + (text.Lines.Count() - 1) * TextSize * TextLineHeight).ToList();
+        var heights = texts.Select(text => CellHeight + (text.Lines.Count() - 1) * FurtherLineHeight).ToList();
         var rowsHeight = heights.Sum(height => height + RowGap);
-        view.Content.Sized(view.Node.Size.X, Math.Max(ViewHeight, rowsHeight));
+        view.Content.Sized(view.Node.Size.X, Math.Max(ViewHeight, rowsHeight + BoardMargin));
         view.Content.AddPanel("Board", 0, 0.2f, view.Node.Size.X, rowsHeight + BoardMargin, Palette.Cream, radius: 9)
             .Active = topics.Count > 0;
         var top = rowsHeight / 2;

@@ -107,6 +107,7 @@ public sealed class UiTests : EngineTest
     [InlineData(Eleven, 180, "one two three four five six seven|eight nine ten eleven")]
     [InlineData("머드가 너를 실체가 있는 환각으로 만들어 주었다고? 그게 뭐야?", 215, "머드가 너를 실체가 있는 환각으로|만들어 주었다고? 그게 뭐야?")]
     [InlineData("one two three\nfour", 300, "one two three|four")]
+    [InlineData("あいうえおかきくけこさ", 100, "あいうえおか|きくけこさ")]
     public void ALabelThatAvoidsWidowsEvensItsLinesWithoutAddingOne(string text, float width, string lines)
     {
         var label = Ui.AddLabel(text, size: 10, width: width);
