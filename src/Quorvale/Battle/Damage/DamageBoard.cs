@@ -22,15 +22,23 @@ internal sealed class DamageBoard
     /// <summary>
     /// The nearest free place for a text, or else the one that has been taken longest, cleared. Null if none is due.
     /// </summary>
-    /// <param name="ceiling">The highest that a text may stand.</param>
+    /// <param name="ceiling">The highest that any text may stand.</param>
     public Vector2? MakeRoom(Vector2 at, Vector2 size, DamageStyle style, float ceiling)
     {
+        // Near the ceiling the whole set of places moves down, so that they stay as far apart as anywhere else.
+        var places = Places.AsSpan(0, style.Places);
+        var highest = 0f;
+        foreach (var offset in places)
+        {
+            highest = MathF.Max(highest, offset.Y);
+        }
+
+        at.Y = MathF.Min(at.Y, ceiling - highest * size.Y);
         Vector2? best = null;
         var bestAge = TenureSeconds;
-        foreach (var offset in Places.AsSpan(0, style.Places))
+        foreach (var offset in places)
         {
             var place = at + offset * size;
-            place.Y = MathF.Min(place.Y, ceiling);
             if (YoungestAt(place, size, style.Rank) is var age && age > bestAge)
             {
                 (best, bestAge) = (place, age);
