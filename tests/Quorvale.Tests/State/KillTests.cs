@@ -9,30 +9,40 @@ namespace Quorvale.Tests.State;
 public sealed class KillTests
 {
     private const int Kills = 100;
+    private const int MostKills = 300;
     private const int AtOnce = 5;
     private const int LongestLifeAfterFirstSave = 1500;
 
     [Fact]
     public void AGameKilledWhileItSavesLeavesASaveThatLoads()
     {
-        var folders = new string[Kills];
-        Parallel.For(0, Kills, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, kill => folders[kill] = KillAGame(kill));
+        var folders = new List<string>();
         try
         {
-            var cutShort = folders.Count(folder => Directory.GetFiles(folder, "*.tmp").Length > 0);
+            // About one kill in twenty falls inside a write; until one has, nothing is proven, so kill on.
+            while (folders.Count < Kills || (folders.Count < MostKills && !folders.Exists(IsCutShort)))
+            {
+                var batch = new string[folders.Count < Kills ? Kills : AtOnce * 4];
+                var first = folders.Count;
+                Parallel.For(0, batch.Length, new ParallelOptions { MaxDegreeOfParallelism = AtOnce },
+                    kill => batch[kill] = KillAGame(first + kill));
+                folders.AddRange(batch);
+            }
+
+            // Loading writes the save anew, which clears what a cut-short write left: count those first.
+            Assert.Contains(folders, IsCutShort);
             foreach (var folder in folders)
             {
                 AssertLoads(folder);
             }
-
-            // About one kill in twenty falls inside a write; with none, nothing was proven.
-            Assert.InRange(cutShort, 1, Kills);
         }
         finally
         {
-            Array.ForEach(folders, folder => Directory.Delete(folder, recursive: true));
+            folders.ForEach(folder => Directory.Delete(folder, recursive: true));
         }
     }
+
+    private static bool IsCutShort(string folder) => File.Exists(Path.Combine(folder, "save.soul.tmp"));
 
     /// <summary>The monkey saves a few dozen times a second; it is killed some time after its first save.</summary>
     private static string KillAGame(int seed)
@@ -60,16 +70,31 @@ public sealed class KillTests
         }
 
         Thread.Sleep(new Random(seed).Next(LongestLifeAfterFirstSave));
+        if (seed % 2 == 1)
+        {
+            // Every other game dies the moment a write is seen to begin, where a random moment seldom falls.
+            var writing = save + ".tmp";
+            var giveUp = Stopwatch.StartNew();
+            while (!File.Exists(writing) && giveUp.ElapsedMilliseconds < LongestLifeAfterFirstSave)
+            {
+                Thread.SpinWait(20);
+            }
+        }
+
         Assert.False(game.HasExited, $"The game of seed {seed} ended by itself.");
-        game.Kill(entireProcessTree: true);
+        game.Kill();
         game.WaitForExit();
         return folder;
     }
 
     private static void AssertLoads(string folder)
     {
-        var settings = File.ReadAllText(Path.Combine(folder, "settings.json"));
-        Assert.NotEmpty(JsonSerializer.Deserialize<Dictionary<string, int>>(settings)!);
+        // A game killed in its first write of the settings leaves none, and the next one starts on the defaults.
+        var settings = Path.Combine(folder, "settings.json");
+        if (File.Exists(settings))
+        {
+            Assert.NotEmpty(JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(settings))!);
+        }
 
         using var game = new HeadlessGame(new Options { Data = folder });
         game.Restart();
