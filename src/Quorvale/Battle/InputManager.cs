@@ -5,6 +5,12 @@ public sealed class InputManager(CameraBehaviour camera) : Component
 {
     private const float DragThresholdSeconds = 0.1f;
 
+    /// <summary>
+    /// The camera's pace was set in the pixels of a 1280 × 720 window; measured in the view instead, a drag looks as far
+    /// ahead in a larger or denser window as in that one.
+    /// </summary>
+    private const float TunedPixelsPerUnit = 1280 / Screen.Width;
+
     private float holdTime;
     private float? previousPointerX;
 
@@ -26,11 +32,11 @@ public sealed class InputManager(CameraBehaviour camera) : Component
             return;
         }
 
-        if (previousPointerX - Input.PointerPixels.X is > 0 and var offset)
+        if (previousPointerX - Input.Pointer.X is > 0 and var offset)
         {
-            camera.DragCamera(offset);
+            camera.DragCamera(offset * TunedPixelsPerUnit);
         }
 
-        previousPointerX = Input.PointerPixels.X;
+        previousPointerX = Input.Pointer.X;
     }
 }

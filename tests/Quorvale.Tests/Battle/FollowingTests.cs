@@ -30,12 +30,20 @@ public sealed class FollowingTests : IDisposable
         Assert.Equal(cameraX, CameraX, 0.1);
     }
 
-    [Fact]
-    public void ADragLooksFurtherOnUntilItIsReleased()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    [InlineData(800, 1200)]
+    [InlineData(2400, 800)]
+    public void ADragLooksFurtherOnUntilItIsReleased(int width, int height)
     {
+        Screen.Pixels = new Vector2(width, height);
+        stage.Game.Run(0.1);
         stage.Game.Player.PressAt(Vector2.Zero);
         stage.Game.Run(0.2);
-        stage.Game.Player.MoveTo(Screen.ToView(Input.PointerPixels - new Vector2(100, 0)));
+
+        // A hundred pixels of a 1280 × 720 window, whatever the window is.
+        stage.Game.Player.MoveTo(new Vector2(-100 * Screen.Width / 1280, 0));
         stage.Game.Run(1);
         Assert.Equal(30, CameraX, 0.01);
 
