@@ -43,10 +43,15 @@ internal sealed class Sheet : IDisposable
 
     public long LastUsed { get; set; }
 
-    /// <summary>Copies pixels onto a shared sheet, and tells where; null when there is no room.</summary>
-    public SKRect? TryAdd(SKImage pixels)
+    /// <summary>The frame in which it was made.</summary>
+    public long Opened { get; set; }
+
+    public bool IsShared => surface is not null;
+
+    /// <summary>Copies a rectangle of pixels onto a shared sheet, and tells where; null when there is no room.</summary>
+    public SKRect? TryAdd(SKImage pixels, SKRect from)
     {
-        var (width, height) = (pixels.Width + Gutter, pixels.Height + Gutter);
+        var (width, height) = ((int)from.Width + Gutter, (int)from.Height + Gutter);
         var index = shelves.FindIndex(
             shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= SharedSide);
         if (index < 0)
@@ -67,8 +72,9 @@ internal sealed class Sheet : IDisposable
         // While a snapshot lives, drawing would first copy the whole sheet.
         image?.Dispose();
         image = null;
-        surface!.Canvas.DrawImage(pixels, x, y, SKSamplingOptions.Default);
-        return SKRect.Create(x, y, pixels.Width, pixels.Height);
+        var to = SKRect.Create(x, y, from.Width, from.Height);
+        surface!.Canvas.DrawImage(pixels, from, to, SKSamplingOptions.Default);
+        return to;
     }
 
     public void Dispose()

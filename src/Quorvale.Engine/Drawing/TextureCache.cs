@@ -18,7 +18,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     private readonly List<Sheet> sheets = [];
     private readonly Dictionary<Order, Task<Raster?>> orders = [];
+
+    /// <summary>Textures of the running scene that still lie on sheets filled during earlier ones.</summary>
+    private readonly HashSet<Texture> strays = [];
+
     private Sheet? shared;
+    private Scene? scene;
+    private long sceneBegan;
     private long bytes;
     private long frame;
     private float screenDensity;
@@ -27,6 +33,18 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         frame++;
         screenDensity = Screen.ViewToPixels.M11;
+        if (SceneLoader.Active != scene)
+        {
+            // Each scene fills sheets of its own, so that its figures are drawn from as few images as can be.
+            (scene, sceneBegan, shared) = (SceneLoader.Active, frame, null);
+        }
+
+        foreach (var texture in strays)
+        {
+            Gather(texture);
+        }
+
+        strays.Clear();
         foreach (var (order, work) in orders)
         {
             if (work.IsCompleted)
@@ -70,6 +88,11 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         }
 
         texture.Sheet?.LastUsed = frame;
+        if (texture.Sheet is { IsShared: true } sheet && sheet.Opened < sceneBegan)
+        {
+            strays.Add(texture);
+        }
+
         return texture;
     }
 
@@ -129,16 +152,41 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
         using (pixels)
         {
-            var source = shared?.TryAdd(pixels) ?? (shared = Keep(new Sheet(gpu))).TryAdd(pixels);
-            return (shared!, source!.Value);
+            return Share(pixels, SKRect.Create(pixels.Width, pixels.Height));
         }
+    }
+
+    private (Sheet, SKRect) Share(SKImage pixels, SKRect from)
+    {
+        var source = shared?.TryAdd(pixels, from) ?? (shared = Keep(new Sheet(gpu))).TryAdd(pixels, from);
+        return (shared!, source!.Value);
+    }
+
+    /// <summary>
+    /// Copies a texture from an old sheet onto the scene's own. Left scattered, an army drawn from a dozen half-stale sheets
+    /// costs the driver a batch for every change of sheet.
+    /// </summary>
+    private void Gather(Texture texture)
+    {
+        var (from, cel) = (texture.Sheet!, texture.Cel);
+        var index = cel.Textures.IndexOf(texture);
+        if (index < 0)
+        {
+            return;
+        }
+
+        var (sheet, source) = Share(from.Image, texture.Source);
+        var gathered = texture with { Sheet = sheet, Source = source };
+        from.Textures.Remove(texture);
+        sheet.Textures.Add(gathered);
+        cel.Textures[index] = gathered;
     }
 
     private Sheet Keep(Sheet sheet)
     {
         sheets.Add(sheet);
         bytes += sheet.Bytes;
-        sheet.LastUsed = frame;
+        sheet.LastUsed = sheet.Opened = frame;
         return sheet;
     }
 
