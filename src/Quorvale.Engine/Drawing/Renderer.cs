@@ -29,6 +29,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             item.Graphic.Prepare(painter.Textures, Painter.Density(item.Matrix));
         }
 
+        painter.Textures.TakeWanted();
+
         canvas.Clear(SKColors.Black);
         var clip = view;
         Clip(canvas, clip);

@@ -77,6 +77,21 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Takes what the frame would wait for anyway before anything is drawn: a sheet written to after a draw has read it
+    /// is first copied whole.
+    /// </summary>
+    public void TakeWanted()
+    {
+        foreach (var (order, work) in orders)
+        {
+            if (gpu is null || work.IsCompleted || order.Cel.Textures.Count == 0)
+            {
+                Take(order);
+            }
+        }
+    }
+
     public Texture Get(Cel cel, float density, float outlineScale)
     {
         if (Find(cel, density, outlineScale) is not { } texture)
