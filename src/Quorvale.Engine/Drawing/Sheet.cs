@@ -12,7 +12,13 @@ internal sealed class Sheet : IDisposable
 
     private readonly SKSurface? surface;
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly bool isOnGpu;
     private SKImage? image;
+
+    /// <summary>Pixels added since the sheet was last read, handed to the driver in one go rather than as a texture each.</summary>
+    private SKBitmap? staged;
+
+    private SKRectI stagedArea;
 
     /// <summary>A sheet for one large texture. It takes over the pixels.</summary>
     public Sheet(GRContext? gpu, SKImage pixels)
@@ -30,12 +36,20 @@ internal sealed class Sheet : IDisposable
     {
         var info = new SKImageInfo(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         Bytes = info.BytesSize;
-        surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft))
-            ?? SKSurface.Create(info);
+        surface = gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft);
+        isOnGpu = surface is not null;
+        surface ??= SKSurface.Create(info);
         surface.Canvas.Clear();
     }
 
-    public SKImage Image => image ??= surface!.Snapshot();
+    public SKImage Image
+    {
+        get
+        {
+            SendStaged();
+            return image ??= surface!.Snapshot();
+        }
+    }
 
     public List<Texture> Textures { get; } = [];
 
@@ -73,7 +87,15 @@ internal sealed class Sheet : IDisposable
         image?.Dispose();
         image = null;
         var to = SKRect.Create(x, y, from.Width, from.Height);
-        surface!.Canvas.DrawImage(pixels, from, to, SKSamplingOptions.Default);
+        if (isOnGpu && !pixels.IsTextureBacked)
+        {
+            Stage(pixels, from, SKRectI.Round(to));
+        }
+        else
+        {
+            surface!.Canvas.DrawImage(pixels, from, to, SKSamplingOptions.Default);
+        }
+
         return to;
     }
 
@@ -81,6 +103,39 @@ internal sealed class Sheet : IDisposable
     {
         Textures.ForEach(texture => texture.Cel.Textures.Remove(texture));
         image?.Dispose();
+        staged?.Dispose();
         surface?.Dispose();
+    }
+
+    private void Stage(SKImage pixels, SKRect from, SKRectI to)
+    {
+        if (staged is null)
+        {
+            staged = new SKBitmap(new SKImageInfo(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul));
+            staged.Erase(SKColors.Transparent);
+            stagedArea = to;
+        }
+
+        stagedArea.Union(to);
+        var info = staged.Info with { Width = to.Width, Height = to.Height };
+        pixels.ReadPixels(info, staged.GetAddress(to.Left, to.Top), staged.RowBytes, (int)from.Left, (int)from.Top);
+    }
+
+    private void SendStaged()
+    {
+        if (staged is null)
+        {
+            return;
+        }
+
+        // What lies around the new pixels is clear, so that laid over the sheet it leaves the old ones as they were.
+        staged.SetImmutable();
+        using (var pixels = SKImage.FromBitmap(staged))
+        {
+            surface!.Canvas.DrawImage(pixels, stagedArea, stagedArea, SKSamplingOptions.Default);
+        }
+
+        staged.Dispose();
+        staged = null;
     }
 }
