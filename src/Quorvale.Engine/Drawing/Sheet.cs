@@ -73,6 +73,7 @@ internal sealed class Sheet : IDisposable
             var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
             if (surface is null || top + height > SharedSide)
             {
+                SendStaged();
                 return null;
             }
 
@@ -129,10 +130,12 @@ internal sealed class Sheet : IDisposable
         }
 
         // What lies around the new pixels is clear, so that laid over the sheet it leaves the old ones as they were.
-        staged.SetImmutable();
-        using (var pixels = SKImage.FromBitmap(staged))
+        using (var area = new SKBitmap())
         {
-            surface!.Canvas.DrawImage(pixels, stagedArea, stagedArea, SKSamplingOptions.Default);
+            staged.ExtractSubset(area, stagedArea);
+            area.SetImmutable();
+            using var pixels = SKImage.FromBitmap(area);
+            surface!.Canvas.DrawImage(pixels, stagedArea.Left, stagedArea.Top, SKSamplingOptions.Default);
         }
 
         staged.Dispose();
