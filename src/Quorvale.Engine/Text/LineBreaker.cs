@@ -1,7 +1,8 @@
 namespace Quorvale.Engine;
 
 /// <summary>
-/// Where a text may wrap: English and Korean at spaces, Japanese between characters but not against its punctuation.
+/// Where a text may wrap: English and Korean at spaces, Japanese between characters but not against its punctuation
+/// nor inside a katakana or Latin word, unless that word alone is wider than a line.
 /// </summary>
 internal static class LineBreaker
 {
@@ -20,16 +21,22 @@ internal static class LineBreaker
         var wordsAreWhole = true;
         for (var start = 0; start <= text.Length;)
         {
-            int end = start, lastBreak = start, lastClause = start;
+            int end = start, lastBreak = start, lastClause = start, lastInWord = start;
             for (float width = 0; end < text.Length && text[end] != '\n'; end++)
             {
-                lastBreak = end > start && MayBreakBetween(text[end - 1], text[end]) ? end : lastBreak;
+                if (end > start && MayBreakBetween(text[end - 1], text[end]))
+                {
+                    lastBreak = InOneWord(text[end - 1], text[end]) ? lastBreak : end;
+                    lastInWord = end;
+                }
+
                 lastClause = lastBreak == end && width > limit * ShortestClause && ClauseEnds.Contains(text[end - 1]) ? end : lastClause;
                 width += widths[end];
                 if (width > limit && end > start && !char.IsWhiteSpace(text[end]))
                 {
-                    wordsAreWhole &= lastBreak > start;
-                    end = lastBreak > start ? lastBreak : end;
+                    // A Japanese word wider than the line by itself is cut between its characters.
+                    wordsAreWhole &= lastInWord > start;
+                    end = lastBreak > start ? lastBreak : lastInWord > start ? lastInWord : end;
 
                     // Japanese reads better broken between clauses than inside a word, where that costs no further line.
                     end = lastClause > start && WidthOfRest(text, widths, lastClause) <= limit ? lastClause : end;
@@ -67,6 +74,15 @@ internal static class LineBreaker
     private static bool MayBreakBetween(char before, char after) =>
         char.IsWhiteSpace(before) ? !char.IsWhiteSpace(after)
         : (IsJapanese(before) || IsJapanese(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
+
+    private static bool InOneWord(char before, char after) =>
+        (IsKatakana(before) && IsKatakana(after)) || (IsLatin(before) && IsLatin(after));
+
+    /// <summary>Katakana with its long-vowel mark and small kana, but not the middle dot that parts words.</summary>
+    private static bool IsKatakana(char character) => character is (>= '\u30a1' and <= '\u30fa') or (>= '\u30fc' and <= '\u30fe');
+
+    private static bool IsLatin(char character) =>
+        char.IsAsciiLetterOrDigit(character) || character is (>= '\uff10' and <= '\uff19') or (>= '\uff21' and <= '\uff3a') or (>= '\uff41' and <= '\uff5a');
 
     private static bool IsJapanese(char character) =>
         character is (>= '\u3000' and <= '\u30ff') or (>= '\u4e00' and <= '\u9fff') or >= '\uff00';
