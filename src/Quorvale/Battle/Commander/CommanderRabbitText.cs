@@ -11,7 +11,11 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     private const float Padding = 7;
     private const float TailInset = 8;
 
+    /// <summary>How close the box may come to the edges of the screen.</summary>
+    private const float Margin = 2;
+
     private Node bubble = null!;
+    private Node box = null!;
     private Label label = null!;
 
     /// <summary>Raised with the key of every banner that is shown.</summary>
@@ -21,7 +25,7 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     public async Task Show(string key, double seconds = 1.5)
     {
         label.Text = LanguageManager.GetText(key);
-        var box = SpeechBubble.FitBox(label, Padding);
+        box = SpeechBubble.FitBox(label, Padding);
         box.LocalX = box.Size.X / 2 - TailInset;
         bubble.Show();
         _ = bubble.PopIn();
@@ -35,7 +39,22 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     {
         bubble = Node.Child("Text", x: TailInset + Padding, active: false).Ordered(Layers.Bars + 2);
         label = SpeechBubble.Draw(bubble, boxY: SpeechBubble.Height / 2, tailX: 0);
+        box = label.Node.Parent!;
     }
 
-    protected override void LateUpdate() => Node.Position = new Vector2(saucer.Node.X + Ahead, Saucer.FlyingY + Above);
+    /// <summary>
+    /// Follows the saucer, but a pan or a close shot that takes the saucer away leaves the box at the edge of the
+    /// screen, below the HUD's top row.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        var scene = SceneLoader.Active;
+        var place = new Vector2(saucer.Node.X + Ahead, Saucer.FlyingY + Above);
+        var left = scene.ToScreen(place + new Vector2(Padding, 0));
+        var topRight = scene.ToScreen(place + new Vector2(Padding + box.Size.X, SpeechBubble.Height));
+        var shift = new Vector2(
+            MathF.Max(0, -Screen.Width / 2 + Margin - left.X) - MathF.Max(0, topRight.X - Screen.Width / 2 + Margin),
+            MathF.Min(0, BattleHud.RowBottom - topRight.Y));
+        Node.Position = shift == Vector2.Zero ? place : scene.ToWorld(scene.ToScreen(place) + shift);
+    }
 }
