@@ -31,10 +31,11 @@ public sealed class MessageManager : Component
     public void Construct(Sfx sfx) => this.sfx = sfx;
 
     /// <param name="readingSeconds">How long the toast stays once it has risen.</param>
-    public void ShowSimpleBoxMessage(string message, float readingSeconds = 0)
+    /// <param name="x">Where the middle of the toast lies, for a screen with something at the top in the middle.</param>
+    public void ShowSimpleBoxMessage(string message, float readingSeconds = 0, float x = 0)
     {
         sfx.Play(GeneratedSoundKeyList.RabbitDamage);
-        var label = SimpleBox.Create(Node, new Vector2(0, ToastStartY));
+        var label = SimpleBox.Create(Node, new Vector2(x, ToastStartY));
         label.Text = message;
         var box = Node.Children[^1];
 

@@ -1,5 +1,7 @@
 using Quorvale.Scenes;
 using Quorvale.State;
+using Quorvale.Text;
+using Quorvale.UI;
 
 namespace Quorvale.Tests.Scenes;
 
@@ -44,14 +46,26 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(nextScene, game.Scene.Name);
     }
 
-    [Fact]
-    public void AStageWithoutASceneLeavesThePlayerOnTheMap()
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.Korean)]
+    public void AStageWithoutASceneLeavesThePlayerOnTheMapWithAToastClearOfTheWorldsName(LanguageType language)
     {
+        LocalDataManager.SetGameLanguage(language);
         Saves.Complete();
         game.Load("WorldMap");
         game.Scene.Scope.Resolve<StageSelector>().SetTargetStage("6-1", game.Scene.Find("5-20")!);
 
         game.Player.Click("Start");
+
+        var name = game.Scene.Find("Region Name")!;
+        var toast = game.Scene.Scope.Resolve<MessageManager>().Node.Tree().First(node => node.Name == "Box");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.False(Rect.Around(toast.Position, toast.Size).Overlaps(Rect.Around(name.Position, name.Size)));
+        }
 
         Assert.Equal("WorldMap", game.Scene.Name);
         Assert.Empty(game.Transcript.Errors);

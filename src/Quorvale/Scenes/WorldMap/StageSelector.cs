@@ -10,6 +10,9 @@ public sealed class StageSelector : Component
     /// <summary>Zad has no airship yet, so there is no lobby to pass through.</summary>
     private const string SkipSaucerStageName = "Stage1-1";
 
+    /// <summary>Between the world's name and the tower, so that even the widest toast covers neither.</summary>
+    private const float ClosedToastX = 24;
+
     private GameManager gameManager = null!;
     private WorldMap worldMap = null!;
     private MessageManager messageManager = null!;
@@ -63,7 +66,7 @@ public sealed class StageSelector : Component
         var stage = SceneNames.StagePrefix + TargetStageNumber;
         if (!SceneLoader.Exists(stage))
         {
-            messageManager.ShowSimpleBoxMessage(LanguageManager.GetText("WorldMap.StageClosed"), readingSeconds: 2.5f);
+            messageManager.ShowSimpleBoxMessage(LanguageManager.GetText("WorldMap.StageClosed"), readingSeconds: 2.5f, ClosedToastX);
             return;
         }
 
