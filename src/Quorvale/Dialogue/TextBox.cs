@@ -31,6 +31,9 @@ public sealed class TextBox
         TapArea.Clicked += onTap;
         label = card.AddLabel("", TextSize, x: -2, width: Width - 34, height: Height - 17,
             color: Palette.Ink, align: Align.Left);
+
+        // The whole page is laid out before it is typed, so evening out its lines never moves a word mid-page.
+        label.AvoidsWidows = true;
         nextPage = card.AddSprite("Sprites/Dialogue/NextPage", Width / 2 - 12, 14 - Height / 2, scale: 0.8f).Node;
         if (onSkip is not null)
         {

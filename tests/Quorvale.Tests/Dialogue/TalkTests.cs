@@ -113,6 +113,25 @@ public sealed class TalkTests : DialogueFixture
         Game.Step();
     }
 
+    [Theory]
+    [InlineData(LanguageType.Korean, "밀린 임금 받으려고. 세뇌당해서 몇 년을 최선을 다해 일했잖아. 내가, 최선을.", 2)]
+    [InlineData(LanguageType.English, "Back pay. All those years I worked brainwashed, at full effort. FULL effort. Somebody owes me.", 2)]
+    [InlineData(LanguageType.Japanese, "未払い賃金だよー。洗脳されて、何年も全力で働いたんだから。このおれが、全力でだよ？", 2)]
+    public void APageDoesNotEndOnALoneWordNorWrapsAnewAsItIsTyped(LanguageType language, string text, int lineCount)
+    {
+        LocalDataManager.SetGameLanguage(language);
+        Layer.Say(AxeRabbitL, Normal, Lines(text)).Forget();
+        var label = Panel.Box.TapArea.Node.All<Label>().First();
+        Game.Step();
+        string[] typing = [.. label.Lines];
+
+        Game.Run(5);
+        Assert.Equal(text, Panel.Box.VisibleText);
+        Assert.Equal(typing, label.Lines);
+        Assert.Equal(lineCount, typing.Length);
+        Assert.True(typing[^1].Length >= typing[0].Length / 4, string.Join('|', typing));
+    }
+
     [Fact]
     public void EveryOneOfTheCrewHasAVoiceAndEveryFace()
     {
