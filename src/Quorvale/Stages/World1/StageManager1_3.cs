@@ -24,10 +24,11 @@ public sealed class StageManager1_3 : StageScript
         set.Scenery((Scenery.ArrowSign, 40), (Scenery.LostHelmet, 560), (Scenery.Boulders, 1340));
 
         // Three packs, each led by something bigger than the last, with a quiet stretch in which to hear the cry.
-        set.Enemies((EnemyMoonTiny, 70), (EnemyMoonTiny, 110), (EnemyMoonSmall, 170));
-        set.Enemies((EnemyMoonSmall, 310), (EnemyMoonTiny, 350), (EnemyMoonSmallSnowman, 410));
+        set.Enemies((EnemyMoonTiny, 70), (EnemyMoonTiny, 110), (EnemyMoonSmall, 170), (EnemyMoonSmallSnowman, 220));
+        set.Enemies((EnemyMoonSmall, 310), (EnemyMoonTiny, 350), (EnemyMoonSnowman, 410), (EnemyMoonBuried, 460));
         set.Zone(0, x: 520);
-        set.Enemies((EnemyMoonSmall, 800), (EnemyMoonSnowman, 870), (EnemyMoonBuried, 990));
+        set.Enemies((EnemyMoonSmall, 800), (EnemyMoonSmallSnowman, 840), (EnemyMoonSnowman, 870), (EnemyMoonSnowman, 920));
+        set.Enemies((EnemyMoonBuried, 990), (EnemyMoonBig, 1050));
         set.Zone(1, x: VezX - 130);
         sandwichedPoisonRabbit = set.Asleep<SandwichedPoisonRabbit>(VezX);
         sandwichedPoisonRabbit.Died += () => Run(FreeTheRabbit());

@@ -16,9 +16,9 @@ public sealed class StageManager1_4 : StageScript
         set.Scenery((Scenery.MineCart, 20), (Scenery.LostHelmet, 270), (Scenery.LostHelmet, 590), (Scenery.WarningSign, 1290));
 
         // Three shifts of small fry, each with a foreman at its back.
-        set.Enemies((EnemyMoonTiny, 60), (EnemyMoonTiny, 90), (EnemyMoonSmall, 120), (EnemyMoonSnowman, 170));
-        set.Enemies((EnemyMoonSmallSnowman, 360), (EnemyMoonSnowman, 400), (EnemyMoonSnowman, 440), (EnemyMoonBig, 500));
-        set.Enemies((EnemyMoonSmallSnowman, 800), (EnemyMoonSnowman, 840), (EnemyMoonBuried, 895), (EnemyMoonBig, 960));
+        set.Enemies((EnemyMoonTiny, 60), (EnemyMoonTiny, 90), (EnemyMoonSmall, 120), (EnemyMoonSmallSnowman, 150), (EnemyMoonSnowman, 190));
+        set.Enemies((EnemyMoonSmallSnowman, 360), (EnemyMoonSnowman, 400), (EnemyMoonSnowman, 440), (EnemyMoonBuried, 480), (EnemyMoonBig, 530));
+        set.Enemies((EnemyMoonSmallSnowman, 800), (EnemyMoonSnowman, 840), (EnemyMoonBuried, 880), (EnemyMoonBig, 930), (EnemyMoonCrusher, 1000));
         set.Zone(0, x: 1180);
     }
 

@@ -21,10 +21,10 @@ public sealed class StageManager1_6 : StageScript
         Saucer.SetRiderSad(true);
 
         // The machine's wake has shaken the sleepers out of the ground, and its drips lead from one to the next.
-        set.Enemies((EnemyMoonSmall, 70), (EnemyMoonBuried, 150));
+        set.Enemies((EnemyMoonSmall, 70), (EnemyMoonBuried, 150), (EnemyMoonSnowman, 200));
         set.Enemies((EnemyMoonBuried, 300), (EnemyMoonSnowman, 350), (EnemyMoonBig, 405));
-        set.Enemies((EnemyMoonBuried, 540), (EnemyMoonSnowman, 590), (EnemyMoonBig, 645));
-        set.Enemies((EnemyMoonBuried, 770), (EnemyMoonCrusher, 835));
+        set.Enemies((EnemyMoonBuried, 540), (EnemyMoonSnowman, 590), (EnemyMoonBig, 645), (EnemyMoonBig, 695));
+        set.Enemies((EnemyMoonBuried, 770), (EnemyMoonCrusher, 830), (EnemyMoonCrusher, 890));
         set.Decals("Stages/World1/DroolSpot", 230, 460, 695, 900, 960, 1010);
         set.Decals("Stages/World1/Drool", DroolX);
         set.Zone(0, x: DroolX - 75);
