@@ -24,12 +24,12 @@ public sealed class StageManager1_16 : StageScript
         set.Prop("Stages/World1/BombCrate", BombX + 55, StageSet.VergeY);
 
         // A depot: each bomb stands behind an escort that thins the army, and a thin army cannot beat the fuse.
-        set.Enemies((EnemyMoonSnowman, 80), (EnemyMoonCrusher, 150), (EnemyRabbitBombPoison, 215));
-        set.Enemies((EnemyMoonSmallSnowman, 440), (EnemyMoonBig, 505), (EnemyMoonCrusher, 580), (EnemyMoonCrusher, 660));
+        set.Enemies((EnemyMoonBig, 80), (EnemyMoonCrusher, 150), (EnemyRabbitBombPoison, 215));
+        set.Enemies((EnemyMoonBig, 440), (EnemyMoonCrusher, 505), (EnemyMoonCrusher, 580), (EnemyMoonBigDancing, 660));
         set.Enemy(EnemyRabbitBombPoison, 725);
         set.Zone(0, x: BombX - 95);
         darkRabbitBomb = set.Enemy(EnemyRabbitBombDark, BombX, asleep: true);
-        set.Enemies((EnemyMoonSnowman, 1190), (EnemyMoonBig, 1260));
+        set.Enemies((EnemyMoonBig, 1190), (EnemyMoonCrusher, 1260));
         set.Ambush(EnemyMoonBig, 1380);
         set.Enemies((EnemyMoonCrusher, 1455), (EnemyMoonBigDancing, 1535));
         set.Zone(1, x: 1600);
