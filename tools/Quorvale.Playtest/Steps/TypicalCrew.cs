@@ -13,7 +13,7 @@ public static class TypicalCrew
     /// <summary>Levels at points of the story, measured by the campaign up to 2-20; between two, they rise evenly.</summary>
     private static readonly (string Stage, int Level)[] Levels =
     [
-        ("1-2", 1), ("1-3", 4), ("1-6", 8), ("1-8", 10), ("1-13", 12), ("1-20", 16), ("2-6", 18), ("2-9", 20), ("2-20", 25),
+        ("1-2", 1), ("1-3", 4), ("1-6", 9), ("1-8", 11), ("1-13", 13), ("1-20", 17), ("2-6", 18), ("2-9", 20), ("2-20", 25),
         ("3-6", 27), ("4-1", 32), ("5-20", 38),
     ];
 
