@@ -72,7 +72,8 @@ public sealed class RoughStartTests
     [Fact]
     public void AFolderThatCannotBeWrittenCostsNothingButTheSaving()
     {
-        using var game = StartOn($"{{{AfterTheTutorial},\"_coin\":50}}", """{"GameLanguage":2}""");
+        const string crew = """ "_rabbitStateDict":{"DarkRabbit":{"isRecruited":true},"PoisonRabbit":{"isRecruited":true}} """;
+        using var game = StartOn($"{{{AfterTheTutorial},{crew},\"_coin\":50}}", """{"GameLanguage":2}""");
         string[] files = [UserData.SavePath, Path.Combine(game.DataFolder, "settings.json")];
         var before = files.Select(File.ReadAllText).ToArray();
         foreach (var file in files)
@@ -89,7 +90,7 @@ public sealed class RoughStartTests
         player.GoThroughDoor("Lab");
         Assert.True(player.BuyLevel(RabbitType.AxeRabbit));
         player.LeaveLab();
-        player.SetOut(RabbitType.AxeRabbit);
+        player.SetOut(RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit);
         using (var stagePlayer = new StagePlayer(game))
         {
             stagePlayer.Finish();
