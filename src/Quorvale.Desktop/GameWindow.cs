@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private bool isDrawn;
+    private readonly delegate* unmanaged<void> glFlush;
 
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
     public GameWindow(bool waitsForDisplay)
@@ -66,6 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
         gpu = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new NoWindowException("OpenGL", "the driver is too old");
         renderer = new Renderer(gpu);
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         FitSurface();
         SetIcon(icon.Result);
     }
@@ -86,9 +89,19 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        // The filter reads back the window's own pixels, so the last frame must be shown before this one is drawn.
+        if (Screen.Filter is not null)
+        {
+            ShowDrawn();
+        }
+
+        // Showing the last frame only now, after this one has been laid out, lets a software driver fill its pixels
+        // on other cores while the game steps and lays out; handing the frame over at once starts that filling.
         renderer.Draw(surface);
+        ShowDrawn();
         gpu.Flush(submit: true);
-        SDL_GL_SwapWindow(window);
+        glFlush();
+        isDrawn = true;
         if (SDL_CursorVisible() == Screen.HidesSystemPointer)
         {
             _ = Screen.HidesSystemPointer ? SDL_HideCursor() : SDL_ShowCursor();
@@ -104,6 +117,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private void ShowDrawn()
+    {
+        if (isDrawn)
+        {
+            SDL_GL_SwapWindow(window);
+            isDrawn = false;
+        }
     }
 
     private void SetIcon(SKBitmap icon)

@@ -12,6 +12,8 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
     private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<SKColor, SKColorFilter> filters = [];
+    private readonly QuadBatch quads = new();
+    private readonly List<Texture?> chosen = [];
 
     public TextureCache Textures { get; } = new(gpu);
 
@@ -21,18 +23,26 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
 
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
-    public void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    public void SetMatrix(in Matrix3x2 m)
+    {
+        Flush();
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
 
     public void RoundRect(Rect box, float radius, Color color, float strokeWidth = 0)
     {
+        Flush();
         if (color.A > 0)
         {
             Canvas.DrawRoundRect(ToSkia(box), radius, radius, ShapePaint(color, strokeWidth, isSmooth: radius > 0 || strokeWidth > 0));
         }
     }
 
-    public void Text(SKTextBlob text, float y, Color color, float strokeWidth = 0) =>
+    public void Text(SKTextBlob text, float y, Color color, float strokeWidth = 0)
+    {
+        Flush();
         Canvas.DrawText(text, 0, y, ShapePaint(color, strokeWidth, isSmooth: true));
+    }
 
     /// <summary>Draws the shown parts of a drawing in their poses.</summary>
     public void Figure(Drawing drawing, Span<Pose> poses, in Matrix3x2 toPixels, Color tint, float outlineScale)
@@ -58,22 +68,40 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
 
         var density = Density(toPixels);
         var window = new Rect(Vector2.Zero, Screen.Pixels);
-        imagePaint.ColorFilter = Filter(tint);
-        foreach (var cel in drawing.Cels)
+        var cels = drawing.Cels;
+        chosen.Clear();
+        for (var i = 0; i < cels.Count; i++)
         {
-            if (alphas[cel.Part] <= 0 || !drawing.ViewBox.Transform(matrices[cel.Part]).Overlaps(window))
+            var part = cels[i].Part;
+            var isSeen = alphas[part] > 0 && drawing.ViewBox.Transform(matrices[part]).Overlaps(window);
+            var texture = isSeen ? Textures.Get(cels[i], density, outlineScale) : null;
+            if (isSeen && texture is null)
             {
-                continue;
+                // Half a figure would be worse than none.
+                return;
             }
 
-            if (Textures.Get(cel, density, outlineScale) is { Sheet: { } sheet } texture)
+            chosen.Add(texture);
+        }
+
+        for (var i = 0; i < cels.Count; i++)
+        {
+            if (chosen[i] is { Sheet: { } sheet } texture)
             {
-                SetMatrix(matrices[cel.Part]);
-                imagePaint.Color = ToSkia(Color.White.WithAlpha(alphas[cel.Part]));
-                Canvas.DrawImage(sheet.Image, texture.Source, texture.Place, SamplingOf(texture, matrices[cel.Part]), imagePaint);
+                var part = cels[i].Part;
+                var (image, sampling) = (sheet.Image, SamplingOf(texture, matrices[part]));
+                if (!quads.Fits(image, sampling, texture))
+                {
+                    Flush();
+                }
+
+                quads.Add(image, sampling, matrices[part], texture, ToSkia(tint.WithAlpha(alphas[part])));
             }
         }
     }
+
+    /// <summary>Draws the figures' pieces held back so far, so that what comes next lies over them.</summary>
+    public void Flush() => quads.Draw(Canvas, imagePaint);
 
     /// <summary>Stretches the middle of a drawing so that it fills a size, keeping its corners as they are.</summary>
     public void Sliced(Drawing drawing, in Matrix3x2 toPixels, Vector2 size, float border, Color tint)
@@ -84,9 +112,25 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         SetMatrix(toPixels);
         imagePaint.ColorFilter = Filter(tint);
         imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
+        chosen.Clear();
         foreach (var cel in drawing.Cels)
         {
-            if (!drawing.Parts[cel.Part].StartsShown || Textures.Get(cel, Density(toPixels), 1) is not { Sheet: { } sheet } texture)
+            if (!drawing.Parts[cel.Part].StartsShown)
+            {
+                continue;
+            }
+
+            if (Textures.Get(cel, Density(toPixels), 1) is not { } ready)
+            {
+                return;
+            }
+
+            chosen.Add(ready);
+        }
+
+        foreach (var texture in chosen)
+        {
+            if (texture!.Sheet is not { } sheet)
             {
                 continue;
             }
@@ -105,6 +149,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
 
     public void Shade(Material material, SKRect box, Color tint, SKBlender? blend)
     {
+        Flush();
         using var shader = material.ToShader();
         if (shader is null)
         {
@@ -119,6 +164,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
 
     public void Dispose()
     {
+        quads.Dispose();
         Textures.Dispose();
         DropFilters();
         shapePaint.Dispose();

@@ -43,6 +43,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         {
             if (item.Clip != clip)
             {
+                painter.Flush();
                 canvas.Restore();
                 Clip(canvas, clip = item.Clip);
             }
@@ -50,6 +51,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             item.Graphic.Draw(painter, item.Matrix, item.Tint);
         }
 
+        painter.Flush();
         canvas.Restore();
         if (Screen.Filter is { } filter)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quorvale.Engine;
@@ -14,6 +15,16 @@ internal sealed class Sheet : IDisposable
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private readonly bool isOnGpu;
     private SKImage? image;
+
+    private const int MostSpares = 2;
+
+    private static readonly SKImageInfo StagingInfo = new(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>
+    /// Clear pages for staging, kept between uses: making and clearing one anew for each batch of textures cost more than
+    /// the textures.
+    /// </summary>
+    private static readonly ConcurrentStack<SKBitmap> Spare = [];
 
     /// <summary>Pixels added since the sheet was last read, handed to the driver in one go rather than as a texture each.</summary>
     private SKBitmap? staged;
@@ -104,7 +115,12 @@ internal sealed class Sheet : IDisposable
     {
         Textures.ForEach(texture => texture.Cel.Textures.Remove(texture));
         image?.Dispose();
-        staged?.Dispose();
+        if (staged is not null)
+        {
+            staged.Erase(SKColors.Transparent, stagedArea);
+            PutAway(staged);
+        }
+
         surface?.Dispose();
     }
 
@@ -112,8 +128,12 @@ internal sealed class Sheet : IDisposable
     {
         if (staged is null)
         {
-            staged = new SKBitmap(new SKImageInfo(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul));
-            staged.Erase(SKColors.Transparent);
+            if (!Spare.TryPop(out staged))
+            {
+                staged = new SKBitmap(StagingInfo);
+                staged.Erase(SKColors.Transparent);
+            }
+
             stagedArea = to;
         }
 
@@ -133,12 +153,24 @@ internal sealed class Sheet : IDisposable
         using (var area = new SKBitmap())
         {
             staged.ExtractSubset(area, stagedArea);
-            area.SetImmutable();
-            using var pixels = SKImage.FromBitmap(area);
+            using var pixels = SKImage.FromPixelCopy(area.PeekPixels());
             surface!.Canvas.DrawImage(pixels, stagedArea.Left, stagedArea.Top, SKSamplingOptions.Default);
         }
 
-        staged.Dispose();
+        staged.Erase(SKColors.Transparent, stagedArea);
+        PutAway(staged);
         staged = null;
+    }
+
+    private static void PutAway(SKBitmap staging)
+    {
+        if (Spare.Count < MostSpares)
+        {
+            Spare.Push(staging);
+        }
+        else
+        {
+            staging.Dispose();
+        }
     }
 }

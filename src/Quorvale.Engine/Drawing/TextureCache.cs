@@ -5,7 +5,9 @@ namespace Quorvale.Engine;
 /// <summary>
 /// A cel as pixels: where they lie on a sheet, and the rectangle of the drawing that they cover. An empty cel has no sheet.
 /// </summary>
-internal sealed record Texture(Cel Cel, float Density, float OutlineScale, Sheet? Sheet, SKRect Source, SKRect Place);
+/// <param name="Pieces">The parts of the pixels worth drawing, from the corner of <paramref name="Source"/>.</param>
+internal sealed record Texture(
+    Cel Cel, float Density, float OutlineScale, Sheet? Sheet, SKRect Source, SKRect Place, SKRectI[] Pieces);
 
 /// <summary>Rasterises each cel once for the size at which it is seen, and drops what has not been seen for long.</summary>
 internal sealed class TextureCache(GRContext? gpu) : IDisposable
@@ -78,28 +80,40 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Takes what the frame would wait for anyway before anything is drawn: a sheet written to after a draw has read it
-    /// is first copied whole.
+    /// Takes what is ready, and in a scene's first frame all that it will draw, before anything is drawn: a sheet written
+    /// to after a draw has read it is first copied whole.
     /// </summary>
     public void TakeWanted()
     {
         foreach (var (order, work) in orders)
         {
-            if (gpu is null || work.IsCompleted || order.Cel.Textures.Count == 0)
+            if (work.IsCompleted || (!MayGoWithout && (gpu is null || order.Cel.Textures.Count == 0)))
             {
                 Take(order);
             }
         }
     }
 
-    public Texture Get(Cel cel, float density, float outlineScale)
+    /// <summary>Null when the cel is not ready and the frame may go on without it.</summary>
+    public Texture? Get(Cel cel, float density, float outlineScale)
     {
         if (Find(cel, density, outlineScale) is not { } texture)
         {
             // In a window, a zoom or a resize shows the old sharpness for a moment instead of stalling.
             var order = OrderFor(cel, density, outlineScale);
             var work = Place(order);
-            texture = gpu is not null && !work.IsCompleted && cel.Textures.Count > 0 ? cel.Textures[^1] : Take(order);
+            if (gpu is not null && (!work.IsCompleted || MayGoWithout) && cel.Textures.Count > 0)
+            {
+                texture = cel.Textures[^1];
+            }
+            else if (MayGoWithout)
+            {
+                return null;
+            }
+            else
+            {
+                texture = Take(order);
+            }
         }
 
         texture.Sheet?.LastUsed = frame;
@@ -118,6 +132,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             DropLast();
         }
     }
+
+    /// <summary>
+    /// Whether a frame may leave out what is not rasterised yet, so that something new in a running scene shows a frame
+    /// or two late rather than holding the picture up. A scene's first frame waits for all of it, and without a window
+    /// nothing is left out.
+    /// </summary>
+    private bool MayGoWithout => gpu is not null && frame > sceneBegan;
 
     private float AtLeastLegible(float density) => MathF.Max(density, screenDensity / 4);
 
@@ -150,7 +171,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         orders.Remove(order, out var work);
         var raster = work!.Result;
         var (sheet, source) = raster is null ? default : Store(raster);
-        var texture = new Texture(order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default);
+        var texture = new Texture(
+            order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default, raster?.Pieces ?? []);
         order.Cel.Textures.Add(texture);
         sheet?.Textures.Add(texture);
         return texture;

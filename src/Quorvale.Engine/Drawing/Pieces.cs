@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine;
+
+/// <summary>
+/// Cuts the clear parts out of a raster: the rectangles left cover every pixel that has any colour, with a pixel to spare
+/// for smoothing. Without a graphics card every pixel that is drawn costs the same, clear or not.
+/// </summary>
+public static class Pieces
+{
+    private const int Side = 16;
+
+    public static SKRectI[] Of(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+        if (columns * rows <= 2)
+        {
+            return [SKRectI.Create(width, height)];
+        }
+
+        var filled = new bool[columns * rows];
+        var pixels = bitmap.GetPixelSpan();
+        for (var y = 0; y < height; y++)
+        {
+            var row = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * bitmap.RowBytes, width * 4));
+            var (top, bottom) = (Math.Max(y - 1, 0) / Side, Math.Min(y + 1, height - 1) / Side);
+            for (var x = 0; x < width; x++)
+            {
+                if (row[x] >> 24 == 0)
+                {
+                    continue;
+                }
+
+                var (left, right) = (Math.Max(x - 1, 0) / Side, Math.Min(x + 1, width - 1) / Side);
+                for (var cy = top; cy <= bottom; cy++)
+                {
+                    for (var cx = left; cx <= right; cx++)
+                    {
+                        filled[cy * columns + cx] = true;
+                    }
+                }
+            }
+        }
+
+        return Join(filled, columns, rows, width, height);
+    }
+
+    /// <summary>Runs of filled cells along each row, joined with the same run in the row below.</summary>
+    private static SKRectI[] Join(bool[] filled, int columns, int rows, int width, int height)
+    {
+        var done = new List<SKRectI>();
+        var open = new List<SKRectI>();
+        var next = new List<SKRectI>();
+        for (var cy = 0; cy <= rows; cy++)
+        {
+            next.Clear();
+            for (var cx = 0; cy < rows && cx < columns; cx++)
+            {
+                if (!filled[cy * columns + cx])
+                {
+                    continue;
+                }
+
+                var first = cx;
+                while (cx + 1 < columns && filled[cy * columns + cx + 1])
+                {
+                    cx++;
+                }
+
+                var (left, right) = (first * Side, Math.Min((cx + 1) * Side, width));
+                var bottom = Math.Min((cy + 1) * Side, height);
+                var above = open.FindIndex(run => run.Left == left && run.Right == right);
+                next.Add(above < 0 ? new SKRectI(left, cy * Side, right, bottom) : open[above] with { Bottom = bottom });
+                if (above >= 0)
+                {
+                    open.RemoveAt(above);
+                }
+            }
+
+            done.AddRange(open);
+            (open, next) = (next, open);
+        }
+
+        return [.. done];
+    }
+}
