@@ -39,6 +39,9 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         {
             // Each scene fills sheets of its own, so that its figures are drawn from as few images as can be.
             (scene, sceneBegan, shared) = (SceneLoader.Active, frame, null);
+
+            // What the driver kept for reuse in the last scene, such as the buffers of its meshes, is of no use in this one.
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
 
         foreach (var texture in strays)
