@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private bool isDrawn;
+    private Scene? drawnScene;
     private readonly delegate* unmanaged<void> glFlush;
 
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
@@ -98,6 +99,12 @@ public sealed unsafe class GameWindow : IDisposable
         // Showing the last frame only now, after this one has been laid out, lets a software driver fill its pixels
         // on other cores while the game steps and lays out; handing the frame over at once starts that filling.
         renderer.Draw(surface);
+        if (SceneLoader.Active != drawnScene)
+        {
+            drawnScene = SceneLoader.Active;
+            NativeHeap.GiveBack();
+        }
+
         ShowDrawn();
         gpu.Flush(submit: true);
         glFlush();
