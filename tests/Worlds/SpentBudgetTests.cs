@@ -9,20 +9,36 @@ public sealed class SpentBudgetTests
     /// <summary>How near a zone the first clone is when the last summon goes.</summary>
     private const float Approach = 20;
 
-    public static IEnumerable<object[]> FirstAnswers => StageRun.Stages.Select(stage => new object[] { stage, "" });
+    /// <summary>Every stage with its first answers, and the other roads through those that have more than one.</summary>
+    public static TheoryData<string, string> Roads
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            (string Stage, string Options)[] otherRoads =
+            [
+                ("1-3", "--answers 2"),
+                ("1-9", "--answers 2"),
+                ("1-12", "--miss-dodges"),
+                ("1-15", "--answers 2"),
+                ("1-20", "--miss-dodges"),
+                ("2-5", "--answers 2"),
+                ("2-8", "--answers 2"),
+                ("2-11", "--answers 2"),
+                ("2-12", "--answers 2"),
+                ("2-15", "--answers 2"),
+            ];
+            foreach (var (stage, options) in ThisWorld.Stages.Select(stage => (stage, "")).Concat(otherRoads.Where(road => ThisWorld.Holds(road.Stage))))
+            {
+                data.Add(stage, options);
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(FirstAnswers))]
-    [InlineData("1-3", "--answers 2")]
-    [InlineData("1-9", "--answers 2")]
-    [InlineData("1-12", "--miss-dodges")]
-    [InlineData("1-15", "--answers 2")]
-    [InlineData("1-20", "--miss-dodges")]
-    [InlineData("2-5", "--answers 2")]
-    [InlineData("2-8", "--answers 2")]
-    [InlineData("2-11", "--answers 2")]
-    [InlineData("2-12", "--answers 2")]
-    [InlineData("2-15", "--answers 2")]
+    [MemberData(nameof(Roads))]
     public void AStageEndsOnceWhicheverZoneTheSummonsRunOutAt(string stage, string options)
     {
         for (var zone = 0; Play(stage, options, zone, secondsToLive: 1); zone++)

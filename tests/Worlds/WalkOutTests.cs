@@ -7,7 +7,7 @@ public sealed class WalkOutTests
 {
     private const double SecondsIntoAScript = 0.4;
 
-    public static TheoryData<string> Stages => [.. StageRun.Stages];
+    public static TheoryData<string> Stages => [.. ThisWorld.Stages];
 
     /// <summary>Gets one script further on each try, leaves by each way in turn, and in the end plays the stage through.</summary>
     [Theory]

@@ -1,0 +1,73 @@
+using Quorvale.Text;
+
+namespace Quorvale.Tests.Stages;
+
+public sealed class StageTests
+{
+    public static TheoryData<string> Stages => [.. ThisWorld.Stages];
+
+    /// <summary>Each road through a stage that its first answers do not take, and the end of an event that only it has.</summary>
+    public static TheoryData<string, string, string, string> Roads => Table(
+        ("1-1", "--answers 1,1", "StageManager1_1.cs_59", "clear"),
+        ("1-1", "--answers 2", "StageManager1_1.cs_33", "clear"),
+        ("1-1", "--answers 1,2", "StageManager1_1.cs_70", "clear"),
+        ("1-1", "--answers 1,2,2", "StageManager1_1.cs_83", "clear"),
+        ("1-1", "--answers 2,2,2,2", "StageManager1_1.cs_83", "clear"),
+        ("1-3", "--answers 2", "answer RecruitButton1_1_1.No", "clear"),
+        ("1-7", "", "StageManager1_7.cs_19", "clear"),
+        ("1-9", "--answers 2,2,1", "answer RecruitButton1_1_1.No", "clear"),
+        ("1-12", "", "StageManager1_12.cs_23", "clear"),
+        ("1-12", "--miss-dodges", "StageManager1_12.cs_25", "clear"),
+        ("1-15", "--answers 1", "StageManager1_15.cs_15", "clear"),
+        ("1-15", "--answers 2", "StageManager1_15.cs_18", "clear"),
+        ("1-16", "", "StageManager1_16.cs_9", "clear"),
+        ("1-20", "", "StageManager1_20.cs_62", "clear"),
+        ("1-20", "--miss-dodges", "StageManager1_20.cs_76", "fail"),
+        ("2-2", "--answers 1", "answer RecruitButton2_2.Select", "clear"),
+        ("2-5", "--answers 1", "StageManager2_5.cs_60", "clear"),
+        ("2-5", "--answers 2", "StageManager2_5.cs_65", "clear"),
+        ("2-8", "--answers 1", "answer RecruitButton1_1_0.Yes", "clear"),
+        ("2-8", "--answers 2", "answer RecruitButton1_1_0.No", "clear"),
+        ("2-11", "--answers 1", "StageManager2_11.cs_15", "clear"),
+        ("2-11", "--answers 2", "StageManager2_11.cs_28", "clear"),
+        ("2-12", "--answers 1", "StageManager2_12.cs_25", "clear"),
+        ("2-12", "--answers 2", "StageManager2_12.cs_25", "clear"),
+        ("2-15", "--answers 1", "StageManager2_15.cs_34", "clear"),
+        ("2-15", "--answers 2", "StageManager2_15.cs_48", "clear"));
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void AStageIsClearedInEveryLanguageWithNoFault(string stage)
+    {
+        foreach (var language in new[] { LanguageType.English, LanguageType.Japanese, LanguageType.Korean })
+        {
+            using var game = new HeadlessGame(new Options { Language = language, Seed = (int)language });
+            var result = Play.Stage(game, stage);
+            Assert.Empty(game.Transcript.Errors);
+            Assert.True(result.IsCleared, $"{language}: {result}");
+        }
+    }
+
+    /// <param name="heard">The end of an event that only this road through the stage has.</param>
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void EveryRoadThroughAStageEndsOnce(string stage, string options, string heard, string outcome)
+    {
+        using var game = new HeadlessGame(Options.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Play.Stage(game, stage);
+        Assert.Empty(game.Transcript.Errors);
+        Assert.Contains(game.Transcript.Events, line => line.EndsWith(heard, StringComparison.Ordinal));
+        Assert.Equal([$"{outcome} {stage}"], game.Transcript.Events.Where(line => line.Split(' ')[0] is "clear" or "fail"));
+    }
+
+    private static TheoryData<string, string, string, string> Table(params (string, string, string, string)[] rows)
+    {
+        var data = new TheoryData<string, string, string, string>();
+        foreach (var (stage, options, heard, outcome) in rows.Where(row => ThisWorld.Holds(row.Item1)))
+        {
+            data.Add(stage, options, heard, outcome);
+        }
+
+        return data;
+    }
+}
