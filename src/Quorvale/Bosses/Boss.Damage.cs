@@ -69,6 +69,8 @@ public abstract partial class Boss : IDamageable, BossIDamageable
         gameManager.isBossBattleEnd = true;
         Battle.StageFailManager.IsFightWon = true;
         Battle.Pause.RabbitPause();
+        Announcing = null;
+        rainMaker?.Node.Destroy();
 
         var death = Die();
         Killed?.Invoke(death);

@@ -1,4 +1,3 @@
-using Quorvale.Enemies;
 using Quorvale.State;
 
 namespace Quorvale.Bosses;
@@ -14,33 +13,12 @@ public sealed class VUZEGooMachine() : Boss(
         ExplosionSound = GeneratedSoundKeyList.GooBossExplosion,
     })
 {
-    private const float SecondsBetweenThrows = 7;
-    private const double WindUpSeconds = 1;
+    /// <summary>It spits on, harmlessly, through its death throes, and stops only when it blows up.</summary>
+    public override bool FiresAfterKillingHit => true;
 
-    private RainMaker? rainMaker;
-
-    public override async Task AttackRabbits()
-    {
-        rainMaker = RainMaker.Create(Battle);
-        while (true)
-        {
-            if (time <= SecondsBetweenThrows)
-            {
-                await Volley().While(Node);
-                continue;
-            }
-
-            Figure.Sprite.Animator.SetTrigger("Throw");
-            Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-            await WhileAlive(Wait.Seconds(WindUpSeconds));
-            rainMaker.Downpour().Forget();
-            time = 0;
-        }
-    }
-
-    protected override Task Die()
-    {
-        rainMaker?.Node.Destroy();
-        return base.Die();
-    }
+    /// <summary>A throw of goo some eight seconds apart, the ladle swinging for one second before it.</summary>
+    protected override IReadOnlyList<Special> Attacks =>
+    [
+        Special(every: 8, warning: 1, act: Downpour, trigger: "Throw", sound: GeneratedSoundKeyList.LaserWarning),
+    ];
 }
