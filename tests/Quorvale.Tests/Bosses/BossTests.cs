@@ -8,6 +8,9 @@ namespace Quorvale.Tests.Bosses;
 
 public sealed class BossTests
 {
+    private static readonly IEqualityComparer<double> Near =
+        EqualityComparer<double>.Create((a, b) => Math.Abs(a - b) < 0.1, _ => 0);
+
     [Fact]
     public void ABossBreaksBelowHalfDiesOnceAndPaysAtTheBlast()
     {
@@ -105,6 +108,129 @@ public sealed class BossTests
         Assert.Equal(!isKilled, field.Game.Scene.All<Rain>().Any());
     }
 
+    [Theory]
+    [InlineData(nameof(VUZEGooMachine))]
+    [InlineData(nameof(VUZEPollutionMachine))]
+    public void ABossFiresAfterItsKillingHitOnlyIfItSaysSoAndThenHarmlessly(string name)
+    {
+        using var field = new Battlefield();
+        var boss = Stand(name, field.Battle, x: -100);
+        var clones = Enumerable.Range(0, 4).Select(_ => field.Land(RabbitType.GooRabbit)).ToList();
+        boss.AttackRabbits().Forget();
+        field.Game.Run(2);
+        var left = clones.Select(clone => clone.nowHp).ToList();
+        Assert.All(left, hp => Assert.True(hp > 0));
+
+        IEnumerable<Sprite> Shots() => field.Game.Scene.All<Sprite>().Where(sprite => sprite.Path.EndsWith("Shot"));
+        HashSet<Sprite> shots = [.. Shots()];
+        var earlier = shots.Count;
+        field.Game.Stepped += () => shots.UnionWith(Shots());
+        boss.GetDamage(IDamageable.Lethal, false);
+        field.Game.RunUntil(() => boss.Node.IsDestroyed);
+        var after = shots.Count - earlier;
+        Assert.True(boss.FiresAfterKillingHit ? after >= 12 : after == 0, $"{after} shots after the killing hit");
+        Assert.Equal(left, clones.Select(clone => clone.nowHp));
+    }
+
+    /// <summary>
+    /// Every shower of rain and every cloud of smoke comes after a second or more of warning, whether the boss paces itself
+    /// by its volleys or, with no clone to shoot at, frame by frame.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(VUZEGooMachine), false)]
+    [InlineData(nameof(VUZEGooMachine), true)]
+    [InlineData(nameof(VUZEPollutionMachine), false)]
+    [InlineData(nameof(VUZEPollutionMachine), true)]
+    public void EverySpecialAttackIsAnnouncedASecondAhead(string name, bool hasClones)
+    {
+        using var field = new Battlefield();
+        var boss = Stand(name, field.Battle, x: 60);
+        if (hasClones)
+        {
+            field.Land(RabbitType.GooRabbit);
+            field.Land(RabbitType.BigRabbit);
+        }
+
+        boss.AttackRabbits().Forget();
+
+        var (landings, announcedSince, wasOut) = (0, double.NaN, false);
+        Special? announced = null;
+        field.Game.Stepped += () =>
+        {
+            var isOut = field.Game.Scene.All<Hazard>().Any();
+            if (isOut && !wasOut)
+            {
+                Assert.NotNull(announced);
+                Assert.True(Clock.Time - announcedSince > 0.99, $"{announced} only {Clock.Time - announcedSince:0.00} s ahead");
+                landings++;
+            }
+
+            if (boss.Announcing != announced)
+            {
+                (announced, announcedSince) = (boss.Announcing, Clock.Time);
+            }
+
+            wasOut = isOut;
+        };
+        field.Game.Run(40);
+        Assert.InRange(landings, 4, 5);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(10, 1.5)]
+    public void ASpecialLandsWhenItsCounterComesRoundAndIsWoundUpUntilThen(double idle, double first)
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 100);
+        var drill = boss.Line("drill", every: 4, warning: 1.5);
+        boss.Table.Add(drill);
+        field.Game.Run(idle);
+
+        var start = Clock.Time;
+        var woundUp = 0;
+        field.Game.Stepped += () => woundUp += boss.Announcing == drill ? 1 : 0;
+        boss.AttackRabbits().Forget();
+        field.Game.Run(first + 8.5);
+        Assert.Equal([first, first + 4, first + 8], boss.Landed.Select(landed => landed.Time - start), Near);
+        Assert.InRange(woundUp, (3 * 1.5 - 0.05) * Clock.StepsPerSecond, (3 * 1.5 + 0.05) * Clock.StepsPerSecond);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UnderAnAlarmTheBossFightsOnAndWoundUpItHoldsItsFire(bool isAlarm)
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 0);
+        boss.Table.Add(boss.Line("drill", every: 6, warning: 2.5, alarm: isAlarm ? "alarm" : null));
+        var clone = field.Land(RabbitType.BigRabbit);
+        boss.AttackRabbits().Forget();
+        field.Game.RunUntil(() => boss.Announcing is not null);
+
+        var before = clone.nowHp;
+        field.Game.Run(2.4);
+        Assert.Empty(boss.Landed);
+        Assert.Equal(isAlarm, clone.nowHp < before);
+        field.Game.Run(1.2);
+        Assert.Single(boss.Landed);
+    }
+
+    /// <summary>A follow-up waits for the attack before it to be over, and the counter starts again at that end.</summary>
+    [Fact]
+    public void AFollowUpLandsAfterTheAttackThatItFollows()
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 100);
+        boss.Table.Add(boss.Line("grab", every: 4, warning: 1, lasts: 2).Then(after: 2, warning: 1, act: boss.Act("toss", 0)));
+        var start = Clock.Time;
+        boss.AttackRabbits().Forget();
+
+        field.Game.Run(16.5);
+        Assert.Equal(["grab", "toss", "grab", "toss", "grab"], boss.Landed.Select(landed => landed.Name));
+        Assert.Equal([4, 8, 10, 14, 16], boss.Landed.Select(landed => landed.Time - start), Near);
+    }
+
     /// <summary>
     /// The blessings and the robots do their work on the clones, and a boss is immune to poison and to Slimey's glare.
     /// </summary>
@@ -138,4 +264,10 @@ public sealed class BossTests
         Assert.True(!strikes || before - boss.nowHp >= RabbitSpecAdjuster.GetAdjustedSkillPower(type));
         Assert.Equal(new Vector2(0, EnemyFactory.RoadY), boss.Node.Position);
     }
+
+    private static Boss Stand(string name, BattleScene battle, float x) => name switch
+    {
+        nameof(VUZEGooMachine) => Boss.Stand<VUZEGooMachine>(battle, x),
+        _ => Boss.Stand<VUZEPollutionMachine>(battle, x),
+    };
 }
