@@ -13,20 +13,33 @@ public abstract partial class Boss
     /// </summary>
     public virtual bool FiresAfterKillingHit => false;
 
+    /// <summary>
+    /// Whether its counter starts at its intro, rather than running from the scene's start. A boss whose counter runs
+    /// from the start meets the clones with whatever attack has fallen due on their way to it.
+    /// </summary>
+    public virtual bool CountsFromItsIntro => false;
+
     /// <summary>The special attack whose warning is showing, if any.</summary>
     public Special? Announcing { get; private set; }
 
-    /// <summary>Its special attacks, read once as the fight begins. The first that falls due goes first.</summary>
+    /// <summary>
+    /// Its special attacks, read once as the fight begins. The first that falls due goes first; of those that fall due
+    /// together, one is drawn at random.
+    /// </summary>
     protected abstract IReadOnlyList<Special> Attacks { get; }
 
     /// <summary>The attack loop, which goes on for as long as the boss does.</summary>
     public async Task AttackRabbits()
     {
         var attacks = Attacks;
+        if (CountsFromItsIntro)
+        {
+            time = 0;
+        }
+
         while (FiresAfterKillingHit || !isDead)
         {
-            var due = isDead ? null : attacks.FirstOrDefault(IsDue);
-            if (due is not null)
+            if (!isDead && Due(attacks) is { } due)
             {
                 await Unleash(due);
                 continue;
@@ -91,14 +104,30 @@ public abstract partial class Boss
     /// <summary>Lets goo rain fall on the clones. The boss's death ends a shower under way.</summary>
     protected void Downpour() => (rainMaker ??= RainMaker.Create(Battle)).Downpour().Forget();
 
+    private Special? Due(IReadOnlyList<Special> attacks)
+    {
+        Special? first = null;
+        var count = 0;
+        for (var i = 0; i < attacks.Count; i++)
+        {
+            if (IsDue(attacks[i]))
+            {
+                first ??= attacks[i];
+                count++;
+            }
+        }
+
+        return count > 1 ? Rng.Pick(attacks.Where(IsDue).ToList()) : first;
+    }
+
     private bool IsDue(Special special) => time > (special.Alarm is null ? special.Every - special.Warning : special.Every);
 
     private void LightAlarms(IReadOnlyList<Special> attacks)
     {
         Announcing = null;
-        foreach (var special in attacks)
+        for (var i = 0; i < attacks.Count; i++)
         {
-            if (special.Alarm is { } alarm)
+            if (attacks[i] is { Alarm: { } alarm } special)
             {
                 var isLit = time > special.Every - special.Warning;
                 Figure.Sprite.SetPartVisible(alarm, isLit);

@@ -177,12 +177,14 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(0, 4)]
-    [InlineData(10, 1.5)]
-    public void ASpecialLandsWhenItsCounterComesRoundAndIsWoundUpUntilThen(double idle, double first)
+    [InlineData(0, false, 4)]
+    [InlineData(10, false, 1.5)]
+    [InlineData(10, true, 4)]
+    public void ASpecialLandsWhenItsCounterComesRoundAndIsWoundUpUntilThen(double idle, bool fromIntro, double first)
     {
         using var field = new Battlefield();
         var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 100);
+        boss.IsPacedFromItsIntro = fromIntro;
         var drill = boss.Line("drill", every: 4, warning: 1.5);
         boss.Table.Add(drill);
         field.Game.Run(idle);
@@ -214,6 +216,20 @@ public sealed class BossTests
         Assert.Equal(isAlarm, clone.nowHp < before);
         field.Game.Run(1.2);
         Assert.Single(boss.Landed);
+    }
+
+    [Fact]
+    public void OfTheAttacksThatFallDueTogetherOneIsDrawnEachTime()
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 100);
+        boss.Table.AddRange([boss.Line("left", every: 4, warning: 1), boss.Line("right", every: 4, warning: 1)]);
+        boss.AttackRabbits().Forget();
+
+        field.Game.Run(40.5);
+        Assert.Equal(10, boss.Landed.Count);
+        Assert.All(boss.Landed.Skip(1).Zip(boss.Landed), pair => Assert.Equal(4, pair.First.Time - pair.Second.Time, 0.1));
+        Assert.All(["left", "right"], name => Assert.True(boss.Landed.Count(landed => landed.Name == name) >= 2));
     }
 
     /// <summary>A follow-up waits for the attack before it to be over, and the counter starts again at that end.</summary>

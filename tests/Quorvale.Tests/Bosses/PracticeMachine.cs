@@ -9,6 +9,10 @@ public sealed class PracticeMachine() : Boss(
 {
     public List<Special> Table { get; } = [];
 
+    public bool IsPacedFromItsIntro { get; set; }
+
+    public override bool CountsFromItsIntro => IsPacedFromItsIntro;
+
     /// <summary>The name of each attack, and when it landed.</summary>
     public List<(string Name, double Time)> Landed { get; } = [];
 
