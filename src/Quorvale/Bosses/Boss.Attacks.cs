@@ -14,8 +14,8 @@ public abstract partial class Boss
     public virtual bool FiresAfterKillingHit => false;
 
     /// <summary>
-    /// Whether its counter starts at its intro, rather than running from the scene's start. A boss whose counter runs
-    /// from the start meets the clones with whatever attack has fallen due on their way to it.
+    /// Whether its counter starts with its attack loop, at the intro, rather than running from the scene's start. A boss
+    /// whose counter runs from the start meets the clones with whatever attack has fallen due on their way to it.
     /// </summary>
     public virtual bool CountsFromItsIntro => false;
 

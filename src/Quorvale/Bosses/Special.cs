@@ -9,7 +9,7 @@ public sealed record Special
     internal Special(double every, double warning, Func<Task> act) => (Every, Warning, Act) = (every, warning, act);
 
     /// <summary>
-    /// When it lands: the seconds of the boss's counter, which starts again after each special attack; for one that
+    /// When it lands: the seconds of the boss's counter, which starts again as each special attack ends; for one that
     /// follows another, the seconds after that one's attack.
     /// </summary>
     public double Every { get; }
@@ -30,16 +30,14 @@ public sealed record Special
     /// </summary>
     public string? Alarm { get; init; }
 
-    /// <summary>What comes of it after this one, with the boss holding its fire in between.</summary>
+    /// <summary>The attack that follows this one, with the boss holding its fire in between.</summary>
     public Special? Next { get; private init; }
 
     internal Func<Task> Act { get; }
 
     /// <summary>Adds an attack that lands <paramref name="after"/> seconds after this one's, wound up as its own.</summary>
-    public Special Then(double after, double warning, Func<Task> act, string? trigger = null, string? sound = null)
-    {
-        return Then(new Special(after, warning, act) { Trigger = trigger, Sound = sound });
-    }
+    public Special Then(double after, double warning, Func<Task> act, string? trigger = null, string? sound = null) =>
+        Then(new Special(after, warning, act) { Trigger = trigger, Sound = sound });
 
     /// <inheritdoc cref="Then(double, double, Func{Task}, string?, string?)"/>
     public Special Then(double after, double warning, Action act, string? trigger = null, string? sound = null) =>
