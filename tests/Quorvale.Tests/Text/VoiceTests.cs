@@ -25,6 +25,10 @@ public sealed class VoiceTests : IDisposable
         "Saucer1_2Tutorial_2_13",
     ];
 
+    // Say(Portrait, Emotion, pages); or PB's Threaten(Emotion, pages).
+    private static readonly Regex Call = new(
+        @"\b(?:Say\((?:Portrait\.)?(?<who>\w+?)[LR]\s*,\s*[\w.]+\s*,|Threaten\([\w.]+\s*,)(?<pages>[^;]*?)\);");
+
     private static readonly Dictionary<string, TextRow> Rows = TextTables.ReadRows().ToDictionary(row => row.Key);
 
     private readonly DataFolder folder = new();
@@ -51,7 +55,7 @@ public sealed class VoiceTests : IDisposable
         var contraction = new Regex(@"\b\w+['’](t|re|ll|ve|d|m)\b|\b(it|that|there|what|who|here|let|he|she)['’]s\b",
             RegexOptions.IgnoreCase);
 
-        Assert.Empty(Faults(Pages("DarkRabbit"), row => row.English,
+        NoFaults(Faults(Pages("DarkRabbit"), row => row.English,
             text => contraction.Match(Spoken(text)) is { Success: true } found ? found.Value : null));
     }
 
@@ -65,7 +69,7 @@ public sealed class VoiceTests : IDisposable
         var ending = new Regex($"(?:{forbidden})~*$");
         var allowed = words.Split(' ');
 
-        Assert.Empty(Faults(Pages(speaker), row => row.Korean, text => Regex.Matches(Spoken(text, singleQuotes: true),
+        NoFaults(Faults(Pages(speaker), row => row.Korean, text => Regex.Matches(Spoken(text, singleQuotes: true),
                 @"[가-힣]+(?:~+|(?=\s*(?:[.!?…]|$)))")
             .Select(match => match.Value)
             .FirstOrDefault(word => ending.IsMatch(word) && !allowed.Contains(word.TrimEnd('~')))));
@@ -75,10 +79,11 @@ public sealed class VoiceTests : IDisposable
     public void TheTearHasNoWordForItselfUntilItFindsOne()
     {
         var found = new Regex(@"\b(I|my)\b");
-        var early = Pages("TearRabbit").Where(page => page.Heard is null || AllStageList.Compare(page.Heard, "1-17") < 0).ToList();
+        var early = Pages("TearRabbit")
+            .Where(page => page.Heard is null || AllStageList.Compare(page.Heard, "1-17") < 0).ToList();
 
         Assert.NotEmpty(early);
-        Assert.Empty(Faults(early, row => row.English,
+        NoFaults(Faults(early, row => row.English,
             text => found.Match(Spoken(text)) is { Success: true } match ? match.Value : null));
     }
 
@@ -88,18 +93,25 @@ public sealed class VoiceTests : IDisposable
     [InlineData("初めて", "はじめて")]
     [InlineData("大丈夫", "だいじょうぶ")]
     public void JapaneseSpellsEachWordOneWay(string other, string spelling) =>
-        Assert.Empty(Rows.Values.Where(row => Regex.IsMatch(row.Japanese, other))
-            .Select(row => $"{row.Key}: {other} is spelled {spelling}"));
+        NoFaults(Rows.Values.Where(row => Regex.IsMatch(row.Japanese, other))
+            .Select(row => $"{row.Key}: {Regex.Match(row.Japanese, other).Value} is spelled {spelling} in {row.Japanese}"));
+
+    private static void NoFaults(IEnumerable<string> faults)
+    {
+        var all = faults.ToList();
+        Assert.True(all.Count == 0, string.Join('\n', all));
+    }
 
     // Someone else's words, quoted, are theirs. English marks a quote within a quote with single quotes, and an apostrophe
     // with the same sign, so only Korean has single quotes of its own.
     private static string Spoken(string text, bool singleQuotes = false) =>
         Regex.Replace(text, singleQuotes ? "\"[^\"]*\"|'[^']*'" : "\"[^\"]*\"|“[^”]*”", "");
 
-    private static List<string> Faults(IEnumerable<Page> pages, Func<TextRow, string> column, Func<string, string?> fault) =>
-        [.. pages.Select(page => page.Key).Distinct().Select(key => (Key: key, Text: column(Rows[key])))
+    private static IEnumerable<string> Faults(
+        IEnumerable<Page> pages, Func<TextRow, string> column, Func<string, string?> fault) =>
+        pages.Select(page => page.Key).Distinct().Select(key => (Key: key, Text: column(Rows[key])))
             .Select(row => (row.Key, row.Text, Found: fault(row.Text)))
-            .Where(row => row.Found is not null).Select(row => $"{row.Key}: {row.Found} in {row.Text}")];
+            .Where(row => row.Found is not null).Select(row => $"{row.Key}: {row.Found} in {row.Text}");
 
     private static IEnumerable<Page> Pages(string speaker) => Pages().Where(page => page.Speaker == speaker);
 
@@ -113,9 +125,11 @@ public sealed class VoiceTests : IDisposable
         {
             var table = RabbitChoices.Of(rabbit);
             var prefix = $"{table.GetType().Name}.cs_";
-            foreach (var topic in table.Topics.Where(topic => rabbit != RabbitType.DarkRabbit || !Within(topic.Window, CloneZavo)))
+            var topics = table.Topics.Where(topic => rabbit != RabbitType.DarkRabbit || !Within(topic.Window, CloneZavo));
+            foreach (var topic in topics)
             {
-                foreach (var key in topic.Reaction.SelectMany(speech => speech.Keys).Where(key => key.StartsWith(prefix, StringComparison.Ordinal)))
+                var keys = topic.Reaction.SelectMany(speech => speech.Keys);
+                foreach (var key in keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)))
                 {
                     yield return new Page(rabbit.ToString(), key, topic.Window.Open);
                 }
@@ -152,7 +166,7 @@ public sealed class VoiceTests : IDisposable
             }
 
             var stage = $"{script.Groups[2].Value}-{script.Groups[3].Value}";
-            foreach (Match call in Regex.Matches(source, @"\b(?:Say\((?:Portrait\.)?(?<who>\w+?)[LR]\s*,\s*[\w.]+\s*,|Threaten\([\w.]+\s*,)(?<pages>[^;]*?)\);"))
+            foreach (Match call in Call.Matches(source))
             {
                 var speaker = call.Groups["who"].Success ? call.Groups["who"].Value : "AlienRabbit";
                 if (speaker == "DarkRabbit" && CloneZavo.Holds(stage))
@@ -170,6 +184,6 @@ public sealed class VoiceTests : IDisposable
 
     private static bool Within(StageWindow inner, StageWindow outer) => outer.Holds(inner.Open) && outer.Holds(inner.Close);
 
-    /// <summary>A row that a rabbit says, and the stage from which it can be heard (null: from the day the rabbit joins).</summary>
+    /// <summary>A row that a rabbit says, and the stage from which it can be heard; null is from the day it joins.</summary>
     private sealed record Page(string Speaker, string Key, string? Heard);
 }
