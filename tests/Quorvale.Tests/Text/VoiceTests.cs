@@ -92,6 +92,8 @@ public sealed class VoiceTests : IDisposable
     [InlineData("(?<!恐)怖", "こわ")]
     [InlineData("初めて", "はじめて")]
     [InlineData("大丈夫", "だいじょうぶ")]
+    [InlineData("全部", "ぜんぶ")]
+    [InlineData("ダメ(?!ー)", "だめ")]
     public void JapaneseSpellsEachWordOneWay(string other, string spelling) =>
         NoFaults(Rows.Values.Where(row => Regex.IsMatch(row.Japanese, other))
             .Select(row => $"{row.Key}: {Regex.Match(row.Japanese, other).Value} is spelled {spelling} in {row.Japanese}"));
