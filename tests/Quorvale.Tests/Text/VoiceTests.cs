@@ -49,13 +49,17 @@ public sealed class VoiceTests : IDisposable
         Assert.Contains(Pages("NewGooRabbit"), page => page.Key == "TalkContainer.cs_94");
     }
 
-    [Fact]
-    public void ZavoNeverContractsInEnglish()
+    // Zavo, the Tear and New Slimey speak in whole words; everyone else may contract.
+    [Theory]
+    [InlineData("DarkRabbit")]
+    [InlineData("TearRabbit")]
+    [InlineData("NewGooRabbit")]
+    public void SomeNeverContractInEnglish(string speaker)
     {
         var contraction = new Regex(@"\b\w+['’](t|re|ll|ve|d|m)\b|\b(it|that|there|what|who|here|let|he|she)['’]s\b",
             RegexOptions.IgnoreCase);
 
-        NoFaults(Faults(Pages("DarkRabbit"), row => row.English,
+        NoFaults(Faults(Pages(speaker), row => row.English,
             text => contraction.Match(Spoken(text)) is { Success: true } found ? found.Value : null));
     }
 
