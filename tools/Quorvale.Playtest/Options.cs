@@ -24,6 +24,9 @@ public sealed record Options
 
     public bool Window { get; init; }
 
+    /// <summary>Whether contact sheets fill every figure black on white, to judge its outline alone.</summary>
+    public bool Silhouette { get; init; }
+
     public string? To { get; init; }
 
     public double Minutes { get; init; } = 10;
@@ -54,6 +57,7 @@ public sealed record Options
                 "--miss-dodges" => options with { MissDodges = true },
                 "--no-lab" => options with { NoLab = true },
                 "--window" => options with { Window = true },
+                "--silhouette" => options with { Silhouette = true },
                 "--to" => options with { To = Value() },
                 "--minutes" => options with { Minutes = double.Parse(Value(), CultureInfo.InvariantCulture) },
                 "--data" => options with { Data = Value() },

@@ -7,7 +7,7 @@ const string Usage = """
       campaign [--to STAGE]  New Game onward, spending only coins it has earned
       tour [NAME]            open every screen, panel and popup, or those of one stop
       monkey [--minutes N]   random input from random points of progress
-      sprites [FOLDER]       contact sheets of all art, or of one folder of Sprites
+      sprites [FOLDER]       contact sheets of all art, or of one folder of Sprites; --silhouette fills them black
       sounds                 every sound as a .wav file
       bench [--window]       what a step costs and, in a window, a frame, a load and the memory
 
