@@ -50,15 +50,18 @@ public abstract partial class StageScript
         Dialogue.Close();
     }
 
-    protected Line[] Lines(params LineKey[] pages) => Array.ConvertAll(pages, page => Line.Of(page.In(GetType().Name)));
+    protected Line[] Lines(params LineKey[] pages) => Array.ConvertAll(pages, page => Line.Of(page.In(Table)));
 
     /// <summary>A word from the saucer's speech bubble, while the battle goes on.</summary>
     protected Task Banner(string key, double seconds = 1.5) => Battle.Banner.Show(key, seconds);
 
+    /// <inheritdoc cref="Banner(string, double)"/>
+    protected Task Banner(LineKey line, double seconds = 1.5) => Banner(line.In(Table), seconds);
+
     /// <summary>Offers the stage's two "Selection" rows, and gives the number of the one that was picked, 1 or 2.</summary>
     protected async Task<int> Choose()
     {
-        Line Answer(int number) => Line.Of($"{GetType().Name}.Selection.{number}");
+        Line Answer(int number) => Line.Of($"{Table.Name}.Selection.{number}");
 
         var answered = new TaskCompletionSource();
         await Dialogue.WaitForTurn();

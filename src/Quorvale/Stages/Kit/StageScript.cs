@@ -33,6 +33,9 @@ public abstract partial class StageScript : Component
 
     protected static UserData Save => UserData.Instance;
 
+    /// <summary>The script whose lines and selections the stage's numbers stand for: its own, unless it borrows a table.</summary>
+    protected virtual Type Table => GetType();
+
     public void Construct(Sfx sfx) => Sfx = sfx;
 
     /// <summary>Builds the standard battle scene, with this stage's set in it.</summary>

@@ -40,7 +40,7 @@ public sealed class StageManager1_14 : StageScript
         StageFailManager.isEventOn = true;
         LookAt(poisonCake.Node);
         await Say(AxeRabbitL, Normal, Stock.Oh, 1);
-        await Say(TearRabbitL, Normal, "StageManager1_9.cs_12", 3);
+        await Say(TearRabbitL, Normal, LineKey.Of<StageManager1_9>(12), 3);
         EndTalk();
         await LiftAndDropIt();
 

@@ -33,7 +33,7 @@ public sealed class StageManager1_17 : StageScript
 
     private async Task HearTheTearOut()
     {
-        await Say(AxeRabbitL, Sad, "StageManager1_14.cs_14", 1);
+        await Say(AxeRabbitL, Sad, LineKey.Of<StageManager1_14>(14), 1);
         LookAtTheVerge(LastBoltX);
         await Say(DarkRabbitR, Normal, 2, 3);
         await Say(TearRabbitR, Shy, 4, 5);

@@ -96,7 +96,7 @@ public sealed partial class StageManager1_20 : StageScript
         LookAt(new Vector2(FirstClashX, StageSet.RoadY));
         await Say(DarkRabbitR, Normal, 13);
         EndTalk();
-        await Banner("StageManager1_20.cs_10");
+        await Banner(10);
     }
 
     private async Task StartSummon(float around, float seconds, int count)
@@ -159,7 +159,7 @@ public sealed partial class StageManager1_20 : StageScript
         await Say(DarkRabbitL, Sad, 78);
         await Say(AxeRabbitL, Sad, 79);
         await Say(TearRabbitR, Normal, 80);
-        await Say(AxeRabbitL, Sweat, "StageManager1_12.cs_17");
+        await Say(AxeRabbitL, Sweat, LineKey.Of<StageManager1_12>(17));
         EndTalk();
 
         vezBomb.Node.Position = Saucer.Rider.Node.Position;

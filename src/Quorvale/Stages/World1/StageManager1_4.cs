@@ -51,7 +51,7 @@ public sealed class StageManager1_4 : StageScript
         await Say(PoisonRabbitR, SmallAnger, 24);
         await Say(DarkRabbitL, Normal, 25, 26);
         await Say(AxeRabbitL, Normal, 27);
-        await Say(PoisonRabbitR, SmallAnger, "StageManager1_5.cs_0");
+        await Say(PoisonRabbitR, SmallAnger, LineKey.Of<StageManager1_5>(0));
         EndTalk();
         EndStage();
     }

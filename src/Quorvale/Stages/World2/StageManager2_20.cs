@@ -13,7 +13,6 @@ namespace Quorvale.Stages;
 /// <summary>The pollution machine falls, and with it the illusion that was Jamster Village.</summary>
 public sealed class StageManager2_20 : StageScript
 {
-    private const string CallToPB = "StageManager2_18.cs_0";
     private const float MachineX = 960;
     private const float FlightToTheVillage = 300;
 
@@ -22,6 +21,8 @@ public sealed class StageManager2_20 : StageScript
 
     /// <summary>The far side of the road, where a figure is seen over the text box.</summary>
     private const float FarewellY = -20;
+
+    private static readonly LineKey CallToPB = LineKey.Of<StageManager2_18>(0);
 
     private VUZEPollutionMachine pollutionMachine = null!;
     private Backdrop testGround = null!;

@@ -47,7 +47,7 @@ public sealed class StageManager2_7 : StageScript
         await Say(AxeRabbitL, Sad, 0, 1);
         await Say(AlienRabbitR, Unhappy, 2, 3);
         await Say(PoisonRabbitL, Sad, Stock.Moan, 5);
-        await Say(DarkRabbitR, Unhappy, 6, "StageManager2_7.cs_6_1");
+        await Say(DarkRabbitR, Unhappy, 6, LineKey.Of<StageManager2_7>("6_1"));
         EndTalk();
     }
 }

@@ -6,7 +6,7 @@ namespace Quorvale.Tests.Stages.Kit;
 
 public sealed class RehearsalTests : IDisposable
 {
-    private readonly StageManager1_1 stage = new();
+    private readonly RehearsalStage stage = new();
     private HeadlessGame game = null!;
     private StagePlayer player = null!;
 

@@ -7,10 +7,8 @@ using static Quorvale.Enemies.EnemyKind;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-/// <summary>
-/// A rehearsal of every beat in the kit, one to a zone. Lines go by class name, so it bears that of the stage it quotes.
-/// </summary>
-internal sealed class StageManager1_1 : StageScript
+/// <summary>A rehearsal of every beat in the kit, one to a zone. It says the lines of the first stage.</summary>
+internal sealed class RehearsalStage : StageScript
 {
     private const float RainX = 600;
     private const float QuakeX = 950;
@@ -26,6 +24,8 @@ internal sealed class StageManager1_1 : StageScript
     public Node Parcel { get; private set; } = null!;
 
     public (int Choice, bool Prompt, bool Dodge) Answers { get; private set; }
+
+    protected override Type Table => typeof(StageManager1_1);
 
     protected override void Lay(StageSet set)
     {
