@@ -1,4 +1,5 @@
 using Quorvale.Dialogue;
+using Quorvale.Stages;
 using Quorvale.UI;
 
 namespace Quorvale.Tests.Dialogue;
@@ -27,12 +28,12 @@ public sealed class QuestionTests : DialogueFixture
     [Fact]
     public void APromptGivesItsAnswerAndOneThatTakesOnlyYesStaysOpenOnNo()
     {
-        var refused = Layer.Prompt.Ask(Prompts.RecruitButton1_1_0);
+        var refused = Layer.Prompt.Ask(StageManager1_1.RecruitButton1_1_0);
         Assert.Equal(1, Clock.Scale);
         Game.Player.Click("No");
         Assert.Equal(1, ResultOf(refused));
 
-        var insistent = Layer.Prompt.Ask(Prompts.RecruitButton1_9, stopsTime: true);
+        var insistent = Layer.Prompt.Ask(StageManager1_9.RecruitButton1_9, stopsTime: true);
         Game.Player.Click("No");
         Assert.Equal((true, 0f), (Layer.IsAsking, Clock.Scale));
         Game.Player.Click("Yes");

@@ -21,6 +21,14 @@ public sealed partial class StageManager1_1 : StageScript
     private const float SaucerDescent = 130;
     private const float BacklineY = StageSet.RoadY + 5;
 
+    private const string ComeWithMe = "RecruitButton1_1_1.Yes";
+
+    public static readonly Prompt RecruitButton1_1_0 = new(DarkRabbitL, "RecruitButton1_1_0.Title", Answers.Sure, Answers.NoWay);
+    public static readonly Prompt RecruitButton1_1_1 =
+        new(DarkRabbitL, "RecruitButton1_1_0.Title", ComeWithMe, Stock.Umm) { Face = "unhappy" };
+    public static readonly Prompt RecruitButton1_1_2 =
+        new(DarkRabbitL, "RecruitButton1_1_2.Title", ComeWithMe, Stock.Umm) { Face = "sad" };
+
     private static readonly string[] Queuers = ["Small", "Tiny", "Snowman", "SmallSnowman"];
 
     private AxeRabbit1_1 axeRabbit = null!;
@@ -267,7 +275,7 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task Recruit_0()
     {
-        if (await Ask(Prompts.RecruitButton1_1_0))
+        if (await Ask(RecruitButton1_1_0))
         {
             await Say(AxeRabbitL, Normal, 52, 53);
             await Say(DarkRabbitR, Normal, 54);
@@ -283,7 +291,7 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task Recruit_1()
     {
-        if (await Ask(Prompts.RecruitButton1_1_1))
+        if (await Ask(RecruitButton1_1_1))
         {
             await Say(AxeRabbitL, Normal, 53);
             await Say(DarkRabbitR, Shy, 54);
@@ -298,7 +306,7 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task Recruit_2()
     {
-        await Ask(Prompts.RecruitButton1_1_2);
+        await Ask(RecruitButton1_1_2);
         await Say(AxeRabbitL, Normal, 53, 75, 76);
         await Say(DarkRabbitR, Upset, 77);
         await Say(AxeRabbitL, Normal, 78);

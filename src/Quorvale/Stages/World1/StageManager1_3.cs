@@ -12,6 +12,8 @@ public sealed class StageManager1_3 : StageScript
 {
     private const float VezX = 1240;
 
+    public static readonly Prompt RecruitButton1_3 = new(PoisonRabbitL, "RecruitButton1_3.Title", Answers.Sure, Stock.Umm);
+
     private SandwichedPoisonRabbit sandwichedPoisonRabbit = null!;
     private Sprite freePoisonRabbit = null!;
     private Node cry = null!;
@@ -123,7 +125,7 @@ public sealed class StageManager1_3 : StageScript
         await Say(PoisonRabbitR, Normal, 51);
         EndTalk();
 
-        var asked = Ask(Prompts.RecruitButton1_3);
+        var asked = Ask(RecruitButton1_3);
         Dialogue.Prompt.Answers[1].Button.Node.Add(new ButtonMoonFall1_3());
         await asked;
         await Recruit();

@@ -12,6 +12,9 @@ public sealed class StageManager1_9 : StageScript
 {
     private const float TearX = 1860;
 
+    public static readonly Prompt RecruitButton1_9 =
+        new(TearRabbitL, "RecruitButton1_9", Answers.Sure, Stock.Umm) { TakesOnlyYes = true };
+
     private Sprite tearRabbit = null!;
 
     protected override void Lay(StageSet set)
@@ -53,7 +56,7 @@ public sealed class StageManager1_9 : StageScript
         await Say(TearRabbitR, Normal, 10);
         EndTalk();
 
-        var asked = Ask(Prompts.RecruitButton1_9, stopsTime: true);
+        var asked = Ask(RecruitButton1_9, stopsTime: true);
         WeepOver(card: Dialogue.Prompt.Answers[0].Button.Node.Parent!);
         await asked;
         await Recruit();

@@ -14,6 +14,8 @@ public sealed class StageManager2_11 : StageScript
     private const float FarSideX = 780;
     private const float JamkeeX = 1860;
 
+    private static readonly Prompt AllowButton2_11 = new(JamkeeR, "RecruitButton2_11.Title", "Common.Yes", Answers.NoWay);
+
     private Sprite jamkee = null!;
     private Sprite scout = null!;
 
@@ -57,7 +59,7 @@ public sealed class StageManager2_11 : StageScript
         await Say(JamkeeR, Normal, 4, 5, 6);
         await Say(AlienRabbitL, Sad, Stock.WhatDoYouMean);
         EndTalk();
-        await (await Ask(Prompts.AllowButton2_11) ? LetHimGo() : KeepHimAboard());
+        await (await Ask(AllowButton2_11) ? LetHimGo() : KeepHimAboard());
     }
 
     private async Task LetHimGo()

@@ -12,6 +12,9 @@ public sealed class StageManager2_12 : StageScript
 {
     private const float SlimeyX = 1260;
 
+    private static readonly Prompt RecruitButton2_12 =
+        new(GooRabbitL, "RecruitButton2_12.Title.2", Stock.Silence, Stock.Silence);
+
     private Sprite gooRabbit = null!;
 
     protected override void Lay(StageSet set)
@@ -60,7 +63,7 @@ public sealed class StageManager2_12 : StageScript
         await Say(DarkRabbitL, Upset, 18, 19);
         await Say(AxeRabbitL, Normal, 20);
         EndTalk();
-        await Ask(Prompts.RecruitButton2_12, stopsTime: true);
+        await Ask(RecruitButton2_12, stopsTime: true);
         await Recruit();
     }
 

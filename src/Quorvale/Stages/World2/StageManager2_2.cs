@@ -14,6 +14,8 @@ public sealed class StageManager2_2 : StageScript
     private const float AlienRabbitStartX = AmbushX + 275;
     private const float AlienRabbitStopX = AmbushX + 70;
 
+    private static readonly Prompt RecruitButton2_2 = new(AlienRabbitL, "RecruitButton2_2.Title", "RecruitButton2_2.Select");
+
     private static readonly string[] Flashback =
     [
         "Sprites/Stages/World2/Flashback/Pollution",
@@ -128,7 +130,7 @@ public sealed class StageManager2_2 : StageScript
         await Dialogue.SayWithPictures(AlienRabbitR, Normal, Lines(90, 91, 92, 93), Flashback);
         EndTalk();
         await HearHisDemand();
-        await Ask(Prompts.RecruitButton2_2, stopsTime: true);
+        await Ask(RecruitButton2_2, stopsTime: true);
         await Recruit();
     }
 

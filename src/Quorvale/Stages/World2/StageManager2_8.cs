@@ -13,6 +13,8 @@ public sealed class StageManager2_8 : StageScript
 {
     private const float DavurX = 1130;
 
+    private static readonly Prompt RecruitButton2_8 = new(DavurL, "RecruitButton2_8.Title", Answers.Sure, Answers.NoWay);
+
     private Sprite davur = null!;
 
     protected override void Lay(StageSet set)
@@ -53,7 +55,7 @@ public sealed class StageManager2_8 : StageScript
         await Say(DavurR, Normal, 7);
         EndTalk();
 
-        var asked = Ask(Prompts.RecruitButton2_8, stopsTime: true);
+        var asked = Ask(RecruitButton2_8, stopsTime: true);
         DripOnDavur();
         await asked;
         await Recruit();

@@ -109,7 +109,7 @@ internal sealed class RehearsalStage : StageScript
     private async Task AskAndDodge()
     {
         Pause.RabbitPause();
-        Answers = (await Choose(), await Ask(Prompts.RecruitButton1_3), await Dodge(limit: 1.5f, bobs: 3));
+        Answers = (await Choose(), await Ask(StageManager1_3.RecruitButton1_3), await Dodge(limit: 1.5f, bobs: 3));
         await (Answers.Dodge ? Escape() : GoDown());
     }
 
