@@ -1,3 +1,5 @@
+using System.Reflection;
+using Quorvale.Stages;
 using Quorvale.State;
 
 namespace Quorvale.Tests.Audio;
@@ -9,7 +11,12 @@ public sealed class SoundContentTests
     [Fact]
     public void EveryKeyHasItsSoundAndEverySoundItsKey()
     {
-        var keys = typeof(GeneratedSoundKeyList).GetFields().Select(field => (string)field.GetValue(null)!);
+        // The shared list, and the sounds that one stage alone plays, which it declares itself.
+        var stages = typeof(StageScript).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(StageScript)));
+        var keys = stages.SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public))
+            .Where(field => field.IsLiteral && field.GetValue(null) is string key && key.StartsWith("Sound/", StringComparison.Ordinal))
+            .Concat(typeof(GeneratedSoundKeyList).GetFields())
+            .Select(field => (string)field.GetValue(null)!);
 
         Assert.Equal(keys.Order(StringComparer.Ordinal), AudioClip.AllPaths);
     }

@@ -16,6 +16,7 @@ public sealed class StageManager2_15 : StageScript
     private const float BottleX = 940;
     private const float FarSideX = 1180;
     private const float VomitSeconds = 3.5f;
+    private const string VomitSound = "Sound/SFX/Event/2-15 Vomit";
 
     private static readonly Color Queasy = Color.Hex(0xa8e89a);
 
@@ -45,7 +46,7 @@ public sealed class StageManager2_15 : StageScript
         hangoverCureBottle = set.Atop(stall, "Stages/World2/HangoverCure", height: 16);
         vomit = Saucer.Node.Child("Vomit", y: 6, active: false).Ordered(Layers.Saucer - 1);
         vomit.Add(new Sprite("Sprites/Stages/World2/Vomit"));
-        vomit.Add(new SfxPlayer(GeneratedSoundKeyList.Sfx_2_15Vomit));
+        vomit.Add(new SfxPlayer(VomitSound));
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch

@@ -34,7 +34,6 @@ public static class GeneratedSoundKeyList
 
     public const string Sfx_1_7VUZECleaner = "Sound/SFX/Event/1-7 VUZE Cleaner";
     public const string Sfx_1_8VUZECleanerFaster = "Sound/SFX/Event/1-8 VUZE Cleaner Faster";
-    public const string Sfx_2_15Vomit = "Sound/SFX/Event/2-15 Vomit";
     public const string Sfx_2_18JamstersDissapear = "Sound/SFX/Event/2-18 Jamsters Dissapear";
     public const string Sfx_4_17CheeseEating = "Sound/SFX/Event/4-17 Cheese Eating";
     public const string Sfx_4_20TelephoneRinging = "Sound/SFX/Event/4-20 Telephone Ringing";
