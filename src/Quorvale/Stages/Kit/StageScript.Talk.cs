@@ -71,10 +71,13 @@ public abstract partial class StageScript
     }
 
     /// <summary>Opens a prompt, and tells whether the player said yes.</summary>
-    protected async Task<bool> Ask(Prompt prompt, bool stopsTime = false)
+    /// <param name="decorate">Drops something on the prompt as it opens, once any talk before it is over.</param>
+    protected async Task<bool> Ask(Prompt prompt, bool stopsTime = false, Action<PromptCard>? decorate = null)
     {
         await Dialogue.WaitForTurn();
-        return await Dialogue.Prompt.Ask(prompt, stopsTime) == PromptPanel.Yes;
+        var answer = Dialogue.Prompt.Ask(prompt, stopsTime);
+        decorate?.Invoke(new PromptCard(Dialogue.Prompt));
+        return await answer == PromptPanel.Yes;
     }
 
     /// <summary>Stops time for <paramref name="limit"/> real seconds, and tells whether the player dragged the saucer aside.</summary>

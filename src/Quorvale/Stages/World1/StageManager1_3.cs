@@ -125,13 +125,11 @@ public sealed class StageManager1_3 : StageScript
         await Say(PoisonRabbitR, Normal, 51);
         EndTalk();
 
-        var asked = Ask(RecruitButton1_3);
-        Dialogue.Prompt.Answers[1].Button.Node.Add(new ButtonMoonFall1_3());
-        await asked;
-        await Recruit();
+        await Recruit(RabbitType.PoisonRabbit, RecruitButton1_3, Welcome, beamUp: freePoisonRabbit.Node, rise: 75,
+            decorate: card => card.Answer(1).Add(new ButtonMoonFall1_3()), freesDeck: DeckFreed.OnceAboard);
     }
 
-    private async Task Recruit()
+    private async Task Welcome()
     {
         LookAt(freePoisonRabbit.Node);
         await Say(AxeRabbitL, Unhappy, 52);
@@ -146,9 +144,5 @@ public sealed class StageManager1_3 : StageScript
         await Say(AxeRabbitL, Normal, 62);
         await Say(DarkRabbitL, Normal, 63);
         EndTalk();
-        await BeamUp(freePoisonRabbit.Node, rise: 75);
-        Pause.RabbitResume();
-        Enlist(RabbitType.PoisonRabbit);
-        EndStage();
     }
 }

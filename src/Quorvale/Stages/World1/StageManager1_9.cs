@@ -56,10 +56,8 @@ public sealed class StageManager1_9 : StageScript
         await Say(TearRabbitR, Normal, 10);
         EndTalk();
 
-        var asked = Ask(RecruitButton1_9, stopsTime: true);
-        WeepOver(card: Dialogue.Prompt.Answers[0].Button.Node.Parent!);
-        await asked;
-        await Recruit();
+        await Recruit(RabbitType.TearRabbit, RecruitButton1_9, Welcome, beamUp: tearRabbit.Node, rise: 75, stopsTime: true,
+            decorate: prompt => WeepOver(prompt.Card), freesDeck: DeckFreed.OnTheWayBack);
     }
 
     /// <summary>A tear's own tears run from its eye for as long as the player hesitates.</summary>
@@ -69,7 +67,7 @@ public sealed class StageManager1_9 : StageScript
         drop.MoveYBy(-22, 0.5f).Eased(Ease.InCubic).Loop(Tween.Forever).Unscaled();
     }
 
-    private async Task Recruit()
+    private async Task Welcome()
     {
         LookAt(tearRabbit.Node);
         await Say(AxeRabbitL, Normal, 11);
@@ -79,8 +77,5 @@ public sealed class StageManager1_9 : StageScript
         await Say(DarkRabbitL, Sweat, 17);
         await Say(AxeRabbitL, Normal, 18);
         EndTalk();
-        await BeamUp(tearRabbit.Node, rise: 75, beforeReturn: Pause.RabbitResume);
-        Enlist(RabbitType.TearRabbit);
-        EndStage();
     }
 }

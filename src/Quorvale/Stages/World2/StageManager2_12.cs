@@ -63,19 +63,16 @@ public sealed class StageManager2_12 : StageScript
         await Say(DarkRabbitL, Upset, 18, 19);
         await Say(AxeRabbitL, Normal, 20);
         EndTalk();
-        await Ask(RecruitButton2_12, stopsTime: true);
-        await Recruit();
+        await Recruit(RabbitType.GooRabbit, RecruitButton2_12, Welcome, beamUp: gooRabbit.Node, rise: 75, beamsFirst: true,
+            stopsTime: true, freesDeck: DeckFreed.OnTheWayBack);
     }
 
-    private async Task Recruit()
+    private async Task Welcome()
     {
-        await BeamUp(gooRabbit.Node, rise: 75, beforeReturn: Pause.RabbitResume);
         await Say(PoisonRabbitL, Sweat, 21);
         await Say(GooRabbitR, Normal, Stock.Silence);
         await Say(DarkRabbitL, Embarrassed, 23, 24);
         await Say(AxeRabbitL, Shy, 25);
         EndTalk();
-        Enlist(RabbitType.GooRabbit);
-        EndStage();
     }
 }

@@ -130,8 +130,8 @@ public sealed class StageManager2_2 : StageScript
         await Dialogue.SayWithPictures(AlienRabbitR, Normal, Lines(90, 91, 92, 93), Flashback);
         EndTalk();
         await HearHisDemand();
-        await Ask(RecruitButton2_2, stopsTime: true);
-        await Recruit();
+        await Recruit(RabbitType.AlienRabbit, RecruitButton2_2, Welcome, beamUp: alienRabbit.Node, beamsFirst: true,
+            stopsTime: true, locksDeck: true, freesDeck: DeckFreed.AtTheEnd);
     }
 
     private async Task HearHisDemand()
@@ -147,10 +147,8 @@ public sealed class StageManager2_2 : StageScript
         Pause.RabbitResume();
     }
 
-    private async Task Recruit()
+    private async Task Welcome()
     {
-        Pause.RabbitPause();
-        await BeamUp(alienRabbit.Node);
         await Say(AxeRabbitR, Normal, 61);
         await Say(AlienRabbitL, Normal, Stock.Silence);
         await Say(AlienRabbitL, Shy, 63, 64);
@@ -159,9 +157,6 @@ public sealed class StageManager2_2 : StageScript
         await Say(PoisonRabbitR, SmallCry, 67);
         await Say(DarkRabbitR, Sweat, Stock.Silence);
         EndTalk();
-        Enlist(RabbitType.AlienRabbit);
-        Pause.RabbitResume();
-        EndStage();
     }
 
     /// <summary>An uninvited passenger on the saucer's rim.</summary>

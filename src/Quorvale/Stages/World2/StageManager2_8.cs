@@ -55,20 +55,17 @@ public sealed class StageManager2_8 : StageScript
         await Say(DavurR, Normal, 7);
         EndTalk();
 
-        var asked = Ask(RecruitButton2_8, stopsTime: true);
-        DripOnDavur();
-        await asked;
-        await Recruit();
+        await Recruit(RabbitType.Davur, RecruitButton2_8, Welcome, stopsTime: true, decorate: DripOnDavur);
     }
 
-    private void DripOnDavur()
+    private static void DripOnDavur(PromptCard prompt)
     {
-        var davurLumpDrop = Dialogue.Prompt.Stand.AddSprite("Sprites/Weather/Drop", x: 40, y: 118, scale: 1.4f).Node;
+        var davurLumpDrop = prompt.Stand.AddSprite("Sprites/Weather/Drop", x: 40, y: 118, scale: 1.4f).Node;
         davurLumpDrop.SetSiblingIndex(0);
         davurLumpDrop.MoveYBy(-140, seconds: 0.5f).Eased(Ease.InCubic).Loop(Tween.Forever).Unscaled();
     }
 
-    private async Task Recruit()
+    private async Task Welcome()
     {
         await Say(AxeRabbitL, Normal, 8);
         await Say(AlienRabbitL, Sad, 9);
@@ -76,7 +73,5 @@ public sealed class StageManager2_8 : StageScript
         await Say(PoisonRabbitL, Shy, 12);
         await Say(DarkRabbitL, Shy, 13);
         EndTalk();
-        Enlist(RabbitType.Davur);
-        EndStage();
     }
 }
