@@ -77,6 +77,34 @@ public abstract partial class StageScript
         rider.Node.Show();
     }
 
+    /// <summary>The rider, or one who came along, steps out of the landed saucer and goes that far.</summary>
+    /// <param name="passenger">It rode along, and the rider stays in the dome.</param>
+    /// <param name="leap">It jumps down from this height to where it is going, instead of walking there.</param>
+    /// <param name="meanwhile">Runs as it sets off.</param>
+    protected async Task StepOut(Sprite figure, float distance, float seconds, bool passenger = false, float leap = 0,
+        Action? meanwhile = null)
+    {
+        if (passenger)
+        {
+            figure.Node.X = Saucer.Node.X;
+            figure.Node.Show();
+        }
+        else
+        {
+            Disembark(figure);
+        }
+
+        meanwhile?.Invoke();
+        if (leap > 0)
+        {
+            await figure.Node.Jump(new Vector2(Saucer.Node.X + distance, StageSet.RoadY), height: leap, seconds: seconds);
+        }
+        else
+        {
+            await figure.Walk(distance, seconds);
+        }
+    }
+
     protected void Embark(Sprite rider)
     {
         rider.Node.Hide();

@@ -152,17 +152,18 @@ public sealed partial class StageManager1_1
     }
 
     /// <summary>The real Zavo leaves the dome and walks over, and the camera closes in on the two of them.</summary>
-    private async Task StepOut()
+    private async Task ZavoStepsOut()
     {
         RaiseDust(Saucer.Node);
         Sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
-        Disembark(zavo);
-        axeRabbit.Enabled = false;
-        zavo.Node.Order = Layers.Saucer + 1;
-        _ = Tween.Value(0, MathF.PI, 0.6f, arc => zavo.Node.Y = StageSet.RoadY + 22 * MathF.Sin(arc)).Eased(Ease.Linear);
-        MoveView(followOffset: 36, seconds: 2);
-        Frame(Medium, seconds: 2);
-        await zavo.Walk(zad.Node.X + TalkingDistance - zavo.Node.X, seconds: 2);
+        await StepOut(zavo, zad.Node.X + TalkingDistance - SaucerX, seconds: 2, meanwhile: () =>
+        {
+            axeRabbit.Enabled = false;
+            zavo.Node.Order = Layers.Saucer + 1;
+            _ = Tween.Value(0, MathF.PI, 0.6f, arc => zavo.Node.Y = StageSet.RoadY + 22 * MathF.Sin(arc)).Eased(Ease.Linear);
+            MoveView(followOffset: 36, seconds: 2);
+            Frame(Medium, seconds: 2);
+        });
         zad.Show("face", "normal");
         await Wait.Seconds(0.5);
     }

@@ -257,7 +257,7 @@ public sealed partial class StageManager1_1 : StageScript
         Saucer.Hover.Enabled = false;
         _ = Saucer.Hover.Node.RotateTo(0, 1);
         await Saucer.Root.MoveY(StageSet.RoadY, 2);
-        await StepOut();
+        await ZavoStepsOut();
         await Say(AxeRabbitL, SmallCry, 36);
         await Say(AxeRabbitL, Normal, 37);
         await Say(DarkRabbitR, Normal, 38, 39);

@@ -81,7 +81,8 @@ public sealed class StageManager1_15 : StageScript
         StageFailManager.isEventOn = true;
         Camera.shouldFollowTarget = false;
         await Land(ahead: 62);
-        await StepOut();
+        await StepOut(axeRabbit, ZadsWalk, seconds: 0.5f);
+        await Wait.Seconds(0.25);
         if (!bombRabbit.isDead)
         {
             await InviteItAboard();
@@ -98,13 +99,6 @@ public sealed class StageManager1_15 : StageScript
 
         await Say(DarkRabbitR, Upset, 14, 15);
         EndTalk();
-    }
-
-    private async Task StepOut()
-    {
-        Disembark(axeRabbit);
-        await axeRabbit.Walk(ZadsWalk, seconds: 0.5f);
-        await Wait.Seconds(0.25);
     }
 
     private async Task InviteItAboard()

@@ -15,7 +15,7 @@ public sealed partial class StageManager1_20
         await BreakTheArm();
         await BreakTheMachine();
         await FreeVez();
-        await StepOut();
+        await LandBesideHer();
         await ComfortVez();
         await IntroduceTheTear();
         await TakeHerAboard();
@@ -104,12 +104,11 @@ public sealed partial class StageManager1_20
         EndTalk();
     }
 
-    private async Task StepOut()
+    private async Task LandBesideHer()
     {
         _ = Saucer.Node.MoveLocalY(0, seconds: 1);
         await Land();
-        Disembark(axeRabbit);
-        await axeRabbit.Node.Jump(new Vector2(Saucer.Node.X + 50, StageSet.RoadY), height: 18, seconds: 0.5f);
+        await StepOut(axeRabbit, 50, seconds: 0.5f, leap: 18);
     }
 
     private async Task ComfortVez()

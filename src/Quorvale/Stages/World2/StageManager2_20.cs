@@ -121,7 +121,7 @@ public sealed class StageManager2_20 : StageScript
         EndTalk();
         await Land();
         pb.SetPartVisible("arm", false);
-        _ = StepOut(pb, distance: 40, seconds: 0.5f);
+        _ = StepOut(pb, distance: 40, seconds: 0.5f, passenger: true);
         await Wait.Seconds(0.75);
     }
 
@@ -222,12 +222,5 @@ public sealed class StageManager2_20 : StageScript
         await TakeOff();
         Camera.shouldFollowTarget = false;
         await SailAway(flightSeconds: 14, seconds: 4);
-    }
-
-    private Task StepOut(Sprite figure, float distance, float seconds)
-    {
-        figure.Node.X = Saucer.Node.X;
-        figure.Node.Show();
-        return figure.Walk(distance, seconds);
     }
 }
