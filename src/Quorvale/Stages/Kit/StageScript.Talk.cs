@@ -58,6 +58,23 @@ public abstract partial class StageScript
     /// <inheritdoc cref="Banner(string, double)"/>
     protected Task Banner(LineKey line, double seconds = 1.5) => Banner(line.In(Table), seconds);
 
+    /// <summary>Closes the opening's talk, and sends the clones off with a banner.</summary>
+    protected async Task Go(string banner = Banners.Go, double seconds = 1.5)
+    {
+        EndTalk();
+        await Banner(banner, seconds);
+    }
+
+    /// <inheritdoc cref="Go(string, double)"/>
+    protected Task Go(LineKey banner) => Go(banner.In(Table));
+
+    /// <summary>Lets out a cry that the set has laid, with the voice that cries it.</summary>
+    protected void Cry(Shout shout, string sound)
+    {
+        shout.Show();
+        Sfx.Play(sound);
+    }
+
     /// <summary>Offers the stage's two "Selection" rows, and gives the number of the one that was picked, 1 or 2.</summary>
     protected async Task<int> Choose()
     {

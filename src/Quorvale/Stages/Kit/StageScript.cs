@@ -74,6 +74,9 @@ public abstract partial class StageScript : Component
         return Task.CompletedTask;
     }
 
+    /// <summary>Brings in a track over the stage's own music, for the rest of the stage.</summary>
+    protected void Music(string track) => Battle.Scene.Scope.Resolve<Bgm>().AppendPlayBgm(track);
+
     protected void EndStage() => StageEndManager.EndStage().Forget();
 
     protected void FailStage() => StageEndManager.FailStage().Forget();

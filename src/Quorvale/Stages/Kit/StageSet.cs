@@ -111,6 +111,9 @@ public sealed partial class StageSet
     /// <summary>Copies of a drawing that lies flat on the road, under everybody's feet.</summary>
     public void Decals(string path, params float[] places) => Array.ForEach(places, x => Prop(path, x).Node.Ordered(Layers.Ground));
 
+    /// <summary>A cry in a bubble at that place on the screen, hidden until a script lets it out.</summary>
+    public Shout Shout(string key, float x, float y) => new(battle.Scene.Ui, key, x, y);
+
     /// <summary>One of the crew in person.</summary>
     public Sprite Rabbit(RabbitType rabbit, float x, float y = RoadY, bool facingLeft = false, bool hidden = false)
     {

@@ -42,7 +42,6 @@ public sealed class StageManager1_10 : StageScript
         LookAt(CraterX);
         await Say(DarkRabbitL, Sweat, 7, 8);
         await Say(AxeRabbitR, Normal, 9);
-        EndTalk();
-        await Banner(Banners.Go);
+        await Go(Banners.Go);
     }
 }

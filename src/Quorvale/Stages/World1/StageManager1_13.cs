@@ -37,8 +37,7 @@ public sealed class StageManager1_13 : StageScript
         await Say(DarkRabbitL, Normal, 2, 3);
         await Say(AxeRabbitR, Shy, 4);
         await Say(DarkRabbitL, Shy, Stock.Silence);
-        EndTalk();
-        await Banner(Banners.WatchOutAndGo);
+        await Go(Banners.WatchOutAndGo);
     }
 
     private async Task FindTheCake()

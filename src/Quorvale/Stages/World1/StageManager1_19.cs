@@ -38,7 +38,6 @@ public sealed class StageManager1_19 : StageScript
     {
         await Say(DarkRabbitR, Normal, 0, 1, 2);
         await Say(AxeRabbitL, Normal, 3);
-        EndTalk();
-        await Banner(Banners.CheerUp);
+        await Go(Banners.CheerUp);
     }
 }

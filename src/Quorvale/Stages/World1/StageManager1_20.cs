@@ -95,8 +95,7 @@ public sealed partial class StageManager1_20 : StageScript
         await Wait.Seconds(1);
         LookAt(new Vector2(FirstClashX, StageSet.RoadY));
         await Say(DarkRabbitR, Normal, 13);
-        EndTalk();
-        await Banner(10);
+        await Go(10);
     }
 
     private async Task StartSummon(float around, float seconds, int count)

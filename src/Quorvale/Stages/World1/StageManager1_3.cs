@@ -1,6 +1,5 @@
 using Quorvale.Dialogue;
 using Quorvale.State;
-using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -16,7 +15,7 @@ public sealed class StageManager1_3 : StageScript
 
     private SandwichedPoisonRabbit sandwichedPoisonRabbit = null!;
     private Sprite freePoisonRabbit = null!;
-    private Node cry = null!;
+    private Shout cry = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -38,9 +37,7 @@ public sealed class StageManager1_3 : StageScript
         set.Wall(VezX - 2);
 
         freePoisonRabbit = set.Rabbit(RabbitType.PoisonRabbit, VezX + 32, facingLeft: true, hidden: true);
-        cry = Battle.Scene.Ui.Child("Cry", 128, 22, active: false);
-        cry.AddSprite("Sprites/Stages/World1/Shout").Node
-            .AddText("Stage1_3_help", size: 10, width: 46, height: 14, color: Palette.Ink);
+        cry = set.Shout("Stage1_3_help", x: 128, y: 22);
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
@@ -59,15 +56,12 @@ public sealed class StageManager1_3 : StageScript
         await Say(DarkRabbitR, Normal, 3);
         await Say(AxeRabbitL, Normal, 4, 5, 6);
         await Say(DarkRabbitR, Sweat, 7);
-        EndTalk();
-        await Banner(Banners.Go);
+        await Go(Banners.Go);
     }
 
     private async Task HearTheCry()
     {
-        cry.Show();
-        Sfx.Play(GeneratedSoundKeyList.PoisonRabbitHelpMe1_3);
-        _ = cry.Children[0].Shake(seconds: 10, strength: 2, fadeOut: false).Loop(Tween.Forever);
+        Cry(cry, GeneratedSoundKeyList.PoisonRabbitHelpMe1_3);
         await Wait.Seconds(1);
         await Say(AxeRabbitL, Normal, 8);
         await Say(DarkRabbitR, Normal, 9);

@@ -66,8 +66,7 @@ public sealed class StageManager2_10 : StageScript
         await Say(PoisonRabbitL, SmallCry, Stock.IDontWantToDie);
         await Say(AlienRabbitR, Normal, 14, 15);
         await Say(PoisonRabbitL, BigCry, 16);
-        EndTalk();
-        await Banner(Banners.FogHasCleared, seconds: 1);
+        await Go(Banners.FogHasCleared, seconds: 1);
         await Banner(Banners.AllClear, seconds: 1);
         EndStage();
     }

@@ -106,7 +106,7 @@ public sealed class StageManager2_20 : StageScript
     private async Task FlyToTheVillage()
     {
         pollutionMachine.HpBar.Node.Hide();
-        Battle.Scene.Scope.Resolve<Bgm>().AppendPlayBgm(GeneratedSoundKeyList.BGMReminiscence);
+        Music(GeneratedSoundKeyList.BGMReminiscence);
         village = new JamsterVillage(World, testGround, Saucer.Node.X + FlightToTheVillage + FarewellView, seconds: 6);
         _ = skyFlicker.Fade(0, seconds: 6);
         _ = Saucer.Node.MoveXBy(FlightToTheVillage, seconds: 9);

@@ -49,8 +49,7 @@ public sealed class StageManager2_5 : StageScript
         await Say(AlienRabbitL, Normal, 3, 4);
         await Say(PoisonRabbitR, Unhappy, 5);
         await Say(DarkRabbitL, Sweat, Stock.Silence);
-        EndTalk();
-        await Banner(Banners.Go);
+        await Go(Banners.Go);
     }
 
     private async Task FindTheWreck()
