@@ -46,6 +46,8 @@ public abstract partial class StageScript : Component
         spotlight = scene.Ui.Child("Spotlight").Add(new Spotlight(Camera, Dialogue.TextPanel));
         StageFailManager.IsStoryRunning = () => IsStoryRunning;
         StageEndManager.Lost += Dialogue.Silence;
+        StageEndManager.Lost += LetGo;
+        StageEndManager.Ended += LetGo;
         scene.Scope.Register<StageScript>(scene.World.Child("*Stage Manager").Add(this));
         Lay(new StageSet(this, Battle, Run, ShowDialog));
     }

@@ -43,7 +43,7 @@ public sealed class StageManager1_12 : StageScript
     private async Task TryToFreeVez()
     {
         // A missed dodge crushes every clone, and must still only clear the stage.
-        StageFailManager.isEventOn = true;
+        AsAnEventToTheEnd();
         Pause.RabbitPause();
         monologue.Hide();
         await ArgueWithVez();

@@ -37,7 +37,7 @@ public sealed class StageManager1_14 : StageScript
     private async Task FindAnotherCake()
     {
         Pause.RabbitPause();
-        StageFailManager.isEventOn = true;
+        AsAnEventToTheEnd();
         LookAt(poisonCake.Node);
         await Say(AxeRabbitL, Normal, Stock.Oh, 1);
         await Say(TearRabbitL, Normal, LineKey.Of<StageManager1_9>(12), 3);

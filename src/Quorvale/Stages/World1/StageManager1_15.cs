@@ -24,6 +24,9 @@ public sealed class StageManager1_15 : StageScript
     private BaseEnemy bombRabbit = null!;
     private Sprite axeRabbit = null!;
 
+    /// <summary>The visit to the bomb is an event until the clones are past it.</summary>
+    private Held? visit;
+
     protected override void Lay(StageSet set)
     {
         set.Budget(50);
@@ -50,7 +53,7 @@ public sealed class StageManager1_15 : StageScript
     public override Task ShowDialog(int dialogNumber) => dialogNumber switch
     {
         0 when !bombRabbit.isDead => MeetTheBomb(),
-        1 => Just(() => StageFailManager.isEventOn = false),
+        1 => Just(() => visit?.Dispose()),
         _ => Task.CompletedTask,
     };
 
@@ -78,19 +81,21 @@ public sealed class StageManager1_15 : StageScript
     // A skill that is already under way can finish the bomb off at any point of the visit.
     private async Task VisitTheBomb()
     {
-        StageFailManager.isEventOn = true;
-        Camera.shouldFollowTarget = false;
-        await Land(ahead: 62);
-        await StepOut(axeRabbit, ZadsWalk, seconds: 0.5f);
-        await Wait.Seconds(0.25);
-        if (!bombRabbit.isDead)
+        visit = AsAnEvent();
+        using (FreeView())
         {
-            await InviteItAboard();
+            await Land(ahead: 62);
+            await StepOut(axeRabbit, ZadsWalk, seconds: 0.5f);
+            await Wait.Seconds(0.25);
+            if (!bombRabbit.isDead)
+            {
+                await InviteItAboard();
+            }
+
+            await RunBack();
+            await TakeOff(seconds: 0.5f);
         }
 
-        await RunBack();
-        await TakeOff(seconds: 0.5f);
-        Camera.shouldFollowTarget = true;
         if (!bombRabbit.isDead)
         {
             await BlowUp();
@@ -105,9 +110,7 @@ public sealed class StageManager1_15 : StageScript
     {
         LookAt(bombRabbit);
         await Say(AxeRabbitL, Normal, 5, 6, 7);
-        Dialogue.Portraits.StandIn = TalkingBomb;
-        await Say(PoisonRabbitR, SmallAnger, 8, 9, 10);
-        Dialogue.Portraits.StandIn = null;
+        await SayAs(TalkingBomb, PoisonRabbitR, SmallAnger, 8, 9, 10);
         EndTalk();
 
         bombRabbit.Figure.ShowLitFuse();

@@ -40,7 +40,7 @@ public sealed partial class StageManager1_20
         _ = arm.Node.MoveYBy(23.5f, 0.2f).Eased(Ease.Linear);
         await Wait.Seconds(0.5);
 
-        StageFailManager.isEventOn = true;
+        AsAnEventToTheEnd();
         _ = arm.Node.RotateTo(-2, 0.25f).Eased(Ease.InCubic);
         await arm.Node.MoveYBy(-120, 0.25f).Eased(Ease.InCubic);
         Sfx.Play(GeneratedSoundKeyList.Shake);

@@ -49,7 +49,7 @@ public sealed class StageManager1_5 : StageScript
 
     private async Task LoseVez()
     {
-        StageFailManager.isEventOn = true;
+        AsAnEventToTheEnd();
         Pause.RabbitPause();
         await WatchTheRadar();
         await MeetTheMachine();

@@ -96,7 +96,7 @@ public sealed class StageManager2_1 : StageScript
 
         Saucer.Hull.FlipX = Saucer.Rider.FlipX = true;
         Saucer.Node.MoveX(RefugeX, seconds: 17);
-        Camera.targetFollowOffset = CameraBehaviour.DefaultFollowOffset / 2;
+        KeepTheViewAhead(UsualViewAhead / 2);
     }
 
     private static void Dash(Node runner, Sprite figure, float seconds)

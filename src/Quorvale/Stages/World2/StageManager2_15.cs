@@ -114,15 +114,17 @@ public sealed class StageManager2_15 : StageScript
         await Say(DarkRabbitR, Normal, Stock.SomethingWrong);
         await Say(AxeRabbitL, BigAnger, 40, 41);
         EndTalk();
-        StageEndManager.isEventOn = true;
-        await ThrowUp();
-        await Say(DarkRabbitR, Sweat, 42);
-        await Say(AxeRabbitL, Sad, Stock.Moan, Stock.ThatWasClose, 45);
-        await Say(AlienRabbitR, Shy, 46, 47, 48);
-        EndTalk();
-        Pause.RabbitResume();
-        await Wait.Seconds(1);
-        StageEndManager.isEventOn = false;
+        using (HoldTheClear())
+        {
+            await ThrowUp();
+            await Say(DarkRabbitR, Sweat, 42);
+            await Say(AxeRabbitL, Sad, Stock.Moan, Stock.ThatWasClose, 45);
+            await Say(AlienRabbitR, Shy, 46, 47, 48);
+            EndTalk();
+            Pause.RabbitResume();
+            await Wait.Seconds(1);
+        }
+
         EndStage();
     }
 

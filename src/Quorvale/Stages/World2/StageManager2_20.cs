@@ -74,7 +74,7 @@ public sealed class StageManager2_20 : StageScript
     private async Task BossDeadDialog()
     {
         Pause.RabbitPause();
-        StageFailManager.isEventOn = true;
+        AsAnEventToTheEnd();
         await SeeTheSkyFail();
         await FlyToTheVillage();
         await HearTheTruth();
@@ -220,7 +220,7 @@ public sealed class StageManager2_20 : StageScript
     {
         Saucer.SetRiderSad(false);
         await TakeOff();
-        Camera.shouldFollowTarget = false;
+        LeaveTheViewBehind();
         await SailAway(flightSeconds: 14, seconds: 4);
     }
 }
