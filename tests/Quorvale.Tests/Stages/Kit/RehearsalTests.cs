@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using Quorvale.Stages;
 
@@ -6,7 +7,7 @@ namespace Quorvale.Tests.Stages.Kit;
 
 public sealed class RehearsalTests : IDisposable
 {
-    private readonly RehearsalStage stage = new();
+    private RehearsalStage stage = new();
     private HeadlessGame game = null!;
     private StagePlayer player = null!;
 
@@ -14,20 +15,25 @@ public sealed class RehearsalTests : IDisposable
 
     private Saucer Saucer => Battle.Saucer;
 
+    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
+
+    /// <summary>The event flags, the view's follow, the lock of the deck and the hold's own wall.</summary>
+    private (bool NoFailure, bool NoClear, bool Follows, bool Locked, bool Walled) Holds =>
+        (Battle.StageFailManager.isEventOn, Battle.StageEndManager.isEventOn, Battle.Camera.shouldFollowTarget,
+            Battle.Pause.rabbitPause, Battle.ZoneRoot.Children.Any(wall => wall.Name == "Wall" && wall.X is > 1300 and < 1350));
+
     [Theory]
     [InlineData("--language en --answers 1,2", 1, false, true)]
     [InlineData("--language ja --answers 2,1 --miss-dodges", 2, true, false)]
     [InlineData("--language ko --answers 2,2", 2, false, true)]
     public void EveryBeatOfTheKitPlaysInOneStage(string options, int choice, bool saidYes, bool dodged)
     {
-        game = new HeadlessGame(Options.Parse(options.Split(' ')));
-        player = new StagePlayer(game);
-        TypicalCrew.WriteSave("2-1");
-        game.Load("StageRehearsal", stage.Build);
+        Begin(options);
 
         TheLaterTalkWaitsForTheWholeOfTheEarlier();
         TheSaucerPicksUpLandsAndRises();
         TheWeatherComesAndGoes();
+        TheHoldsArePutBack();
         TheWipesEmptyTheField();
         TheDodgeDecidesTheEnding(dodged);
 
@@ -38,10 +44,35 @@ public sealed class RehearsalTests : IDisposable
         Assert.Empty(game.Transcript.Errors);
     }
 
+    [Fact]
+    public void AStageLostWhileItsHoldsAreOnGetsThemBackAtOnce()
+    {
+        stage = new RehearsalStage { LosesWhileHeld = true };
+        Begin("--language en");
+        var before = Holds;
+        player.PlayUntil(() => stage.Played == "held");
+        Assert.Equal((true, true, false, true, true), Holds);
+
+        // The script is still inside its holds, and will only end at its next line.
+        player.PlayUntil(() => stage.Played == "holding");
+        Assert.Equal((before, true), (Holds, Battle.StageEndManager.HasOutcome));
+        player.PlayUntil(() => game.Scene.Name == "WorldMap");
+        Assert.Equal(["scene WorldMap"], game.Transcript.Events.TakeLast(1));
+        Assert.Empty(game.Transcript.Errors);
+    }
+
     public void Dispose()
     {
         player.Dispose();
         game.Dispose();
+    }
+
+    private void Begin(string options)
+    {
+        game = new HeadlessGame(Options.Parse(options.Split(' ')));
+        player = new StagePlayer(game);
+        TypicalCrew.WriteSave("2-1");
+        game.Load("StageRehearsal", stage.Build);
     }
 
     private void TheLaterTalkWaitsForTheWholeOfTheEarlier()
@@ -59,6 +90,9 @@ public sealed class RehearsalTests : IDisposable
 
         PlayThrough("landing");
         Assert.Equal((Saucer.LandedY, false), (Saucer.Root.Y, Saucer.Trailing.Enabled));
+        PlayThrough("stepped out");
+        Assert.Equal(Saucer.Node.X + 30, stage.Passenger.Node.X, tolerance: 0.1);
+        Assert.True(Saucer.Rider.Node.Active);
         PlayThrough("take-off");
         Assert.Equal((Saucer.FlyingY, true), (Saucer.Root.Y, Saucer.Trailing.Enabled));
     }
@@ -73,6 +107,15 @@ public sealed class RehearsalTests : IDisposable
         Assert.False(Battle.StageEndManager.HasOutcome);
     }
 
+    private void TheHoldsArePutBack()
+    {
+        var before = Holds;
+        PlayThrough("held");
+        Assert.Equal((true, true, false, true, true), Holds);
+        PlayThrough("let go");
+        Assert.Equal(before, Holds);
+    }
+
     private void TheWipesEmptyTheField()
     {
         PlayThrough("muster");
@@ -83,6 +126,11 @@ public sealed class RehearsalTests : IDisposable
 
     private void TheDodgeDecidesTheEnding(bool dodged)
     {
+        // The prompt waits for the talk that holds the box, and its own card is the one decorated.
+        player.PlayUntil(() => Dialogue.Prompt.IsOpen);
+        Assert.Equal(["DarkRabbitR", "DarkRabbitR"], Heard("say").TakeLast(2));
+        Assert.Same(Dialogue.Prompt.Answers[1].Button.Node, stage.Decorated);
+
         player.PlayUntil(() => stage.Answers.Choice > 0);
         if (dodged)
         {
