@@ -51,9 +51,6 @@ public abstract partial class StageScript
     /// <summary>From here to the end of the stage, the view stays where it is while the saucer sails off.</summary>
     protected void LeaveTheViewBehind() => Camera.shouldFollowTarget = false;
 
-    /// <summary>From here to the end of the stage, the view lies that far ahead of the saucer.</summary>
-    protected void KeepTheViewAhead(float by) => Camera.targetFollowOffset = by;
-
     /// <summary>Until the scope ends, the deck is locked and the clones wait where they are.</summary>
     /// <param name="wall">Where they wait, if not where they stand. A stage's first lock brings a wall of its own.</param>
     protected Held HoldTheCrew(float? wall = null)

@@ -27,6 +27,24 @@ public abstract partial class StageScript
         Dialogue.TextPanel.DimsScene = true;
     }
 
+    /// <summary>Pages with no speaker, read from the top of the screen so as not to cover the deck.</summary>
+    protected async Task CaptionAtTheTop(params LineKey[] pages)
+    {
+        Dialogue.TextPanel.Box.IsRaised = true;
+        try
+        {
+            await Caption(pages);
+        }
+        finally
+        {
+            Dialogue.TextPanel.Box.IsRaised = false;
+        }
+    }
+
+    /// <summary>One speaker's pages, each under a picture of the row.</summary>
+    protected Task SayOverPictures(Portrait portrait, RabbitEmotion emotion, string[] pictures, params LineKey[] pages) =>
+        Dialogue.SayWithPictures(portrait, emotion, Lines(pages), pictures);
+
     /// <summary>Until <see cref="EndTalk"/>, the view closes in on what the talk is about, and the veil spares it.</summary>
     /// <param name="figure">Is brought to the front meanwhile.</param>
     protected void LookAt(Vector2 place, Node? figure = null) => spotlight.TurnOn(place, figure);

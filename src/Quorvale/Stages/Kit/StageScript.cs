@@ -33,6 +33,15 @@ public abstract partial class StageScript : Component
 
     protected static UserData Save => UserData.Instance;
 
+    /// <summary>The player's deck, for a stage that teaches it or takes a rabbit out of it.</summary>
+    protected RabbitButtonManager Deck => Battle.Deck;
+
+    /// <summary>The counters along the top of the screen.</summary>
+    protected BattleHud Hud => Battle.Hud;
+
+    /// <summary>What lies over the world, fixed to the screen.</summary>
+    protected Node Ui => Battle.Scene.Ui;
+
     /// <summary>The script whose lines and selections the stage's numbers stand for: its own, unless it borrows a table.</summary>
     protected virtual Type Table => GetType();
 
@@ -78,6 +87,9 @@ public abstract partial class StageScript : Component
 
     /// <summary>Brings in a track over the stage's own music, for the rest of the stage.</summary>
     protected void Music(string track) => Battle.Scene.Scope.Resolve<Bgm>().AppendPlayBgm(track);
+
+    /// <summary>Everything on the field that bears the tag, such as every clone or every puddle.</summary>
+    protected List<Node> Tagged(string tag) => Battle.Scene.Tagged(tag);
 
     protected void EndStage() => StageEndManager.EndStage().Forget();
 

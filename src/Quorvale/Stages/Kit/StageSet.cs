@@ -39,6 +39,9 @@ public sealed partial class StageSet
 
     public Node World => battle.Scene.World;
 
+    /// <summary>Where the saucer starts, over the clones' way in.</summary>
+    public float SaucerX => battle.Saucer.Node.X;
+
     private float NextStagger => Staggers[enemies.Children.Count % Staggers.Length];
 
     /// <summary>How many clones the player may summon in all.</summary>

@@ -20,24 +20,18 @@ public sealed partial class StageManager1_1
 
     private void SetUpTheCamera()
     {
-        Battle.Deck.Node.Hide();
-        Battle.Hud.Coins.Node.Hide();
-        Battle.InputManager.Enabled = false;
-        (Camera.overrideTarget, Camera.targetFollowOffset, Camera.shouldFollowTarget) = (zad.Node, 20, false);
-        Camera.Node.X = PileX + 6;
-        Camera.Zoom(CloseUp);
+        PlayAsAFilm();
+        ViewKeepsTo(zad.Node, ahead: 20, follows: false);
+        ViewAt(PileX + 6, CloseUp);
         World.Tint = Color.Black;
         World.TintTo(Color.White, 1).Eased(Ease.InQuad);
     }
 
-    private void Frame(float shot, float seconds) =>
-        Tween.Value(Camera.Node.Scale.X, shot, seconds, Camera.Zoom).Eased(Ease.InOutSine);
-
     /// <summary>In real time, as the game's stands still while Zad talks about the ceiling.</summary>
     private void RevealTheSky()
     {
-        Tween.Value(CloseUp, Wide, 2, Camera.Zoom).Eased(Ease.InOutSine).Unscaled();
-        Camera.Node.MoveX(StandsUpX + Camera.targetFollowOffset, 2).Eased(Ease.InOutSine).Unscaled();
+        _ = Frame(Wide, seconds: 2, from: CloseUp).Unscaled();
+        PanTo(StandsUpX + ViewAhead, seconds: 2).Unscaled();
     }
 
     private void RollTheTumbleweedBy()
@@ -59,7 +53,7 @@ public sealed partial class StageManager1_1
         Sfx.Play(GeneratedSoundKeyList.commonFall);
         await thing.MoveYBy(-EnemyFall.Height, FallSeconds).Eased(Ease.InCubic);
         drawing.SetPartVisible("shadow", true);
-        Camera.CameraEffectShakeSmall();
+        JoltTheView();
         Effects.Dust(World, foot);
         zad.Show("face", "surprised");
     }
@@ -85,8 +79,8 @@ public sealed partial class StageManager1_1
     {
         zad.Show("face", "normal");
         (axeRabbit.isMovingRight, axeRabbit.speed) = (right, AxeRabbit1_1.WalkingSpeed);
-        (Camera.targetFollowOffset, Camera.shouldFollowTarget) = (right ? 50 : -120, true);
-        Frame(right ? Medium : Wide, seconds: 0.5f);
+        ViewFollows(ahead: right ? 50 : -120);
+        _ = Frame(right ? Medium : Wide, seconds: 0.5f);
     }
 
     private async Task DropMoon(BaseEnemy moon, double pause, bool smoulders = false)
@@ -146,7 +140,7 @@ public sealed partial class StageManager1_1
         Effects.Explosion(World, enemyMoon.Node.Position + new Vector2(0, 8));
         Sfx.Play(GeneratedSoundKeyList.commonExplosion);
         enemyMoon.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
-        Camera.CameraEffectShakeSmall();
+        JoltTheView();
         axeRabbit.speed = 0;
         zad.Show("face", "surprised");
     }
@@ -154,15 +148,15 @@ public sealed partial class StageManager1_1
     /// <summary>The real Zavo leaves the dome and walks over, and the camera closes in on the two of them.</summary>
     private async Task ZavoStepsOut()
     {
-        RaiseDust(Saucer.Node);
+        RaiseDustUnderTheSaucer();
         Sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
-        await StepOut(zavo, zad.Node.X + TalkingDistance - SaucerX, seconds: 2, meanwhile: () =>
+        await StepOut(zavo, zad.Node.X + TalkingDistance - LandingX, seconds: 2, meanwhile: () =>
         {
             axeRabbit.Enabled = false;
             zavo.Node.Order = Layers.Saucer + 1;
             _ = Tween.Value(0, MathF.PI, 0.6f, arc => zavo.Node.Y = StageSet.RoadY + 22 * MathF.Sin(arc)).Eased(Ease.Linear);
             MoveView(followOffset: 36, seconds: 2);
-            Frame(Medium, seconds: 2);
+            _ = Frame(Medium, seconds: 2);
         });
         zad.Show("face", "normal");
         await Wait.Seconds(0.5);
@@ -172,11 +166,11 @@ public sealed partial class StageManager1_1
     private async Task SetOffTogether()
     {
         StageEndManager.EndStage1_1().Forget();
-        Frame(Wide, seconds: 0.6f);
+        _ = Frame(Wide, seconds: 0.6f);
         zad.Show("face", "happy");
         zad.Node.Order = Layers.Saucer + 2;
         await zad.Node.Hop(height: 12, seconds: 0.5f, jumps: 2);
-        Run(zad.Walk(SaucerX - ReadingDistance - zad.Node.X, seconds: 1.1f));
+        Run(zad.Walk(LandingX - ReadingDistance - zad.Node.X, seconds: 1.1f));
         await Wait.Seconds(0.7);
         zavo.Show("face", "shy");
         await zavo.Walk(20, seconds: 0.8f);

@@ -17,7 +17,7 @@ public sealed partial class StageManager1_1 : StageScript
     private const float TiltedSignX = FirstSignX + 56;
     private const float LeftMoonX = StandsUpX;
     private const float RightMoonX = TiltedSignX + 130;
-    private const float SaucerX = RightMoonX + 100;
+    private const float LandingX = RightMoonX + 100;
     private const float SaucerDescent = 130;
     private const float BacklineY = StageSet.RoadY + 5;
 
@@ -73,12 +73,12 @@ public sealed partial class StageManager1_1 : StageScript
         queue = [.. Queuers.Select((shape, place) =>
             set.Prop("Enemies/Moon" + shape, RightMoonX + QueueWalk + 42 + 29 * place, BacklineY, hidden: true))];
 
-        darkRabbit = set.Rabbit(RabbitType.DarkRabbit, SaucerX, facingLeft: true, hidden: true);
-        zavo = set.Rabbit(RabbitType.DarkRabbit, SaucerX, facingLeft: true, hidden: true);
+        darkRabbit = set.Rabbit(RabbitType.DarkRabbit, LandingX, facingLeft: true, hidden: true);
+        zavo = set.Rabbit(RabbitType.DarkRabbit, LandingX, facingLeft: true, hidden: true);
         Saucer.Trailing.Enabled = false;
         Saucer.Rider.Path = "Sprites/Saucer/DarkRabbitRider";
         Saucer.Rider.FlipX = true;
-        Saucer.Root.Position = new Vector2(SaucerX, StageSet.RoadY + DarkRabbit1_1.DropHeight + SaucerDescent);
+        Saucer.Root.Position = new Vector2(LandingX, StageSet.RoadY + DarkRabbit1_1.DropHeight + SaucerDescent);
         SetUpTheCamera();
     }
 
@@ -147,12 +147,12 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task ReadTheFirstSign()
     {
-        Frame(Medium, seconds: 1);
+        _ = Frame(Medium, seconds: 1);
         await Wait.Seconds(0.5);
         await DropSign(firstSign, startle: 10);
         await Say(AxeRabbitL, SmallAnger, 8);
         EndTalk();
-        Camera.shouldFollowTarget = true;
+        ViewFollows();
         await WalkUpTo(firstSign, seconds: 1.5f, thenWait: 0.6);
         await Caption(9, 10);
         await Say(AxeRabbitL, Sweat, 11);
@@ -194,8 +194,8 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task MeetTheCheeseOnTheLeft()
     {
-        Camera.targetFollowOffset = -40;
-        Frame(Medium, seconds: 1.2f);
+        KeepTheViewAhead(-40);
+        _ = Frame(Medium, seconds: 1.2f);
         await DropMoon(enemyMoon2, pause: 0.5, smoulders: true);
         await RememberTheSign();
         await Say(AxeRabbitL, Sweat, 28, 29);
@@ -232,14 +232,14 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task Rescue()
     {
-        Frame(Wide, seconds: 1.5f);
+        _ = Frame(Wide, seconds: 1.5f);
         Sfx.Play(GeneratedSoundKeyList.FlyingSaucerUp);
         await Saucer.Root.MoveYBy(-SaucerDescent, 2);
         await Say(AxeRabbitL, Normal, 24);
         EndTalk();
 
         Saucer.FlashBeam();
-        darkRabbit.Node.Position = Saucer.Node.Position;
+        darkRabbit.Node.Position = SaucerPosition;
         darkRabbit.Node.Show();
         var gunner = darkRabbit.Node.Add(new DarkRabbit1_1(darkRabbit));
         await Wait.Seconds(2);

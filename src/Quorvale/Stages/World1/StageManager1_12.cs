@@ -50,7 +50,7 @@ public sealed class StageManager1_12 : StageScript
         await ThrowTheStone();
         await AngerTheMachine();
 
-        Run(poisonEliminator.Arm.Swing(Saucer.Node.X));
+        Run(poisonEliminator.Arm.Swing(SaucerX));
         await Wait.Seconds(EliminatorArm.WindUpSeconds);
         await (await Dodge(limit: 5, bobs: 10, threat: poisonEliminator.Arm.Node) ? DodgeClear() : DodgeFail());
         Pause.RabbitResume();
@@ -117,7 +117,7 @@ public sealed class StageManager1_12 : StageScript
 
     private async Task DodgeClear()
     {
-        _ = Saucer.Node.MoveYBy(-Duck, 0.25f).Eased(Ease.InQuad);
+        _ = LiftSaucer(-Duck, 0.25f);
         await Wait.Seconds(1.5);
         await Say(DarkRabbitL, Normal, 20);
         await Say(AxeRabbitL, Normal, 21);
@@ -136,7 +136,7 @@ public sealed class StageManager1_12 : StageScript
         await Wait.Seconds(0.5);
         await Say(AxeRabbitL, Normal, 22, 23);
         EndTalk();
-        _ = Saucer.Node.MoveYBy(Duck, 0.25f).Eased(Ease.InQuad);
+        _ = LiftSaucer(Duck, 0.25f);
     }
 
     private async Task DodgeFail()
@@ -146,7 +146,7 @@ public sealed class StageManager1_12 : StageScript
         BreakSaucer();
         await Crash(shudder: 0);
         await Wait.Seconds(0.75);
-        LookAt(Saucer.Hull.Node.Position, figure: Saucer.Node);
+        LookAtTheSaucer();
         await Say(DarkRabbitL, Sad, 24);
         await Say(AxeRabbitL, Sad, 25);
         EndTalk();

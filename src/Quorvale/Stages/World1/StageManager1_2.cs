@@ -19,7 +19,7 @@ public sealed class StageManager1_2 : StageScript
 
     private static bool IsPhone => Platform.Current.IsPhone;
 
-    private BaseRabbitFunction FirstButton => Battle.Deck.Buttons[0];
+    private BaseRabbitFunction FirstButton => Deck.Buttons[0];
 
     protected override void Lay(StageSet set)
     {
@@ -36,10 +36,10 @@ public sealed class StageManager1_2 : StageScript
         set.Enemies((EnemyMoonSnowman, 930));
         set.Zone(0, x: 1020);
 
-        skillKeyNotice = SkillKeyNotice1_2.AddTo(Battle.Scene.Ui);
+        skillKeyNotice = SkillKeyNotice1_2.AddTo(Ui);
         StageEndManager.Failed += _ => skillKeyNotice.Hide();
-        Battle.Deck.Summoned += _ => Run(ShowRabbitSummon());
-        Battle.Deck.SkillFired += _ => Run(ShowRabbitSkill());
+        Deck.Summoned += _ => Run(ShowRabbitSummon());
+        Deck.SkillFired += _ => Run(ShowRabbitSkill());
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? EndTheLesson() : Task.CompletedTask;
@@ -104,7 +104,7 @@ public sealed class StageManager1_2 : StageScript
         await Say(DarkRabbitR, Normal, Stock.Umm, 23, 24, 25);
         await Say(AxeRabbitL, Normal, 26);
         await Say(DarkRabbitR, Sweat, 27);
-        var highlight = TutorialHighlights.On(Battle.Hud.Budget.Node, arrowSide: Anchors.Bottom);
+        var highlight = TutorialHighlights.On(Hud.Budget.Node, arrowSide: Anchors.Bottom);
         await Caption(28, 29);
         highlight.Destroy();
         await Say(AxeRabbitL, Unhappy, 30);
@@ -148,9 +148,7 @@ public sealed class StageManager1_2 : StageScript
     /// <summary>Pages about the deck, which are read from the top of the screen so as not to cover it.</summary>
     private async Task Explain(DeckDemonstration demonstration, params LineKey[] pages)
     {
-        Dialogue.TextPanel.Box.IsRaised = true;
-        await Caption(pages);
-        Dialogue.TextPanel.Box.IsRaised = false;
+        await CaptionAtTheTop(pages);
         demonstration.End();
     }
 
@@ -177,9 +175,9 @@ public sealed class StageManager1_2 : StageScript
 
     private SkillLever? FindLitLever()
     {
-        for (var i = 0; i < Battle.Deck.Buttons.Count && !isClosing && !viewedSkillTutorial; i++)
+        for (var i = 0; i < Deck.Buttons.Count && !isClosing && !viewedSkillTutorial; i++)
         {
-            if (Battle.Deck.Buttons[i].Button.Lever is { IsRaised: true } lever)
+            if (Deck.Buttons[i].Button.Lever is { IsRaised: true } lever)
             {
                 return lever;
             }

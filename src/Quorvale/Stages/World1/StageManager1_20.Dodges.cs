@@ -53,7 +53,7 @@ public sealed partial class StageManager1_20
     /// <param name="aftermath">Is told whether the player dodged. It does not follow the fatal hit.</param>
     private async Task<bool> Strike(float dodgeTime, int bobs, bool upward, Func<bool, Task> aftermath)
     {
-        var swing = poisonEliminator.Arm.Swing(Saucer.Node.X);
+        var swing = poisonEliminator.Arm.Swing(SaucerX);
         await Wait.Seconds(EliminatorArm.WindUpSeconds);
         var isDodged = await Dodge(dodgeTime, bobs, upward, threat: poisonEliminator.Arm.Node);
         if (!isDodged)
@@ -80,7 +80,7 @@ public sealed partial class StageManager1_20
     }
 
     private void MoveSaucer(float rise, bool isSwift) =>
-        Saucer.Node.MoveYBy(rise, isSwift ? DodgeSeconds : StaggerSeconds).Eased(Ease.InQuad);
+        LiftSaucer(rise, isSwift ? DodgeSeconds : StaggerSeconds);
 
     private async Task OnLastDodgeFail()
     {
@@ -88,7 +88,7 @@ public sealed partial class StageManager1_20
         _ = Saucer.Rider.Node.MoveXBy(Careen, seconds: 1);
         await Plummet();
         Saucer.SetRiderSad(true);
-        Camera.CameraEffectShakeSmall();
+        JoltTheView();
         await Wait.Seconds(0.25);
         _ = poisonEliminator.Arm.Retract(seconds: 0.5f);
         poisonEliminator.Flee(seconds: 10);

@@ -46,7 +46,7 @@ public sealed partial class StageManager1_20
         Sfx.Play(GeneratedSoundKeyList.Shake);
         Effects.Dust(World, arm.Node.Position + new Vector2(50, -12), scale: 2.2f);
         WipeRabbits();
-        Camera.CameraEffectShake();
+        ShakeTheView();
         MoveSaucer(60, isSwift: true);
         await Wait.Seconds(1.25);
         LookAt(arm.Node.Position + new Vector2(30, 0));
@@ -106,7 +106,7 @@ public sealed partial class StageManager1_20
 
     private async Task LandBesideHer()
     {
-        _ = Saucer.Node.MoveLocalY(0, seconds: 1);
+        _ = LevelSaucer(seconds: 1);
         await Land();
         await StepOut(axeRabbit, 50, seconds: 0.5f, leap: 18);
     }
@@ -159,13 +159,13 @@ public sealed partial class StageManager1_20
         patrol.Node.Hide();
         poisonEliminator.Core.Node.Hide();
         poisonRabbit.Show("face", "happy");
-        var boarding = poisonRabbit.Node.Jump(Saucer.Node.Position, height: 14, seconds: 1, jumps: 2).Eased(Ease.Linear);
+        var boarding = poisonRabbit.Node.Jump(SaucerPosition, height: 14, seconds: 1, jumps: 2).Eased(Ease.Linear);
         axeRabbit.FlipX = true;
-        await axeRabbit.Node.Jump(Saucer.Node.Position, height: 18, seconds: 0.5f);
+        await axeRabbit.Node.Jump(SaucerPosition, height: 18, seconds: 0.5f);
         Embark(axeRabbit);
         await boarding;
         poisonRabbit.Node.Hide();
-        Effects.Sparkle(World, Saucer.Node.Position + new Vector2(0, 14), scale: 1.5f);
+        Effects.Sparkle(World, SaucerPosition + new Vector2(0, 14), scale: 1.5f);
         await Wait.Seconds(1);
         await TakeOff(seconds: 1);
         await Wait.Seconds(0.5);

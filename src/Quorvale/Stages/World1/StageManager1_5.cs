@@ -76,7 +76,7 @@ public sealed class StageManager1_5 : StageScript
 
     private async Task MeetTheMachine()
     {
-        Camera.CameraEffectShakeForSeconds(1.25f);
+        ShakeTheView(1.25f);
         await machine.Descend(seconds: 1);
         await Wait.Seconds(0.5);
         LookAt(machine.Core.Node);
@@ -87,7 +87,7 @@ public sealed class StageManager1_5 : StageScript
 
     private async Task SeizeVez()
     {
-        await machine.Arm.Swing(Saucer.Node.X + 6);
+        await machine.Arm.Swing(SaucerX + 6);
         StrikeSaucer();
         BreakSaucer();
         machine.StopHovering();
@@ -95,7 +95,7 @@ public sealed class StageManager1_5 : StageScript
 
         poisonRabbit.Node.Show();
         _ = machine.Arm.Node.Shake(seconds: 1, strength: 3, fadeOut: false);
-        await Saucer.Node.Shake(seconds: 1, strength: 3, fadeOut: false);
+        await ShakeSaucer(seconds: 1, strength: 3);
         _ = machine.Arm.Node.MoveXBy(97, seconds: 2);
         await Wait.Seconds(2.5);
         LookAt(poisonRabbit.Node);
@@ -108,7 +108,7 @@ public sealed class StageManager1_5 : StageScript
     {
         await Crash();
         await Wait.Seconds(0.75);
-        LookAt(Saucer.Hull.Node.Position, figure: Saucer.Node);
+        LookAtTheSaucer();
         await Say(DarkRabbitL, Sweat, 21);
         await Say(AxeRabbitL, Upset, 22);
         await Say(PoisonRabbitR, BigCry, 23);

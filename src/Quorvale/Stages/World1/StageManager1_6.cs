@@ -16,7 +16,7 @@ public sealed class StageManager1_6 : StageScript
         set.Backdrop(Wasteland.Quarry, length: 1670);
         set.Landmarks((Landmark.RadioMast, 40), (Landmark.Billboard, 450), (Landmark.CrashedRocket, 765), (Landmark.Silos, 1180));
         set.Scenery((Scenery.ScrapHeap, -20), (Scenery.Barrels, 540), (Scenery.WarningSign, 940));
-        set.Decals("Stages/World1/CrashSite", Saucer.Node.X);
+        set.Decals("Stages/World1/CrashSite", set.SaucerX);
         Saucer.LieCrashed();
         Saucer.SetRiderSad(true);
 

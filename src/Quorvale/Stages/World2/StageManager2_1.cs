@@ -85,7 +85,7 @@ public sealed class StageManager2_1 : StageScript
         alienRabbit.Show("face", "angry");
         alienRabbit.Node.Shake(seconds: 10, strength: 5, vibrato: 50, fadeOut: false);
         Dash(alienRabbit.Node, alienRabbit, seconds: 19);
-        foreach (var clone in Battle.Scene.Tagged(Tags.Rabbit))
+        foreach (var clone in Tagged(Tags.Rabbit))
         {
             var rabbit = clone.Get<BaseRabbit>()!;
             rabbit.Enabled = false;
@@ -95,7 +95,7 @@ public sealed class StageManager2_1 : StageScript
         }
 
         Saucer.Hull.FlipX = Saucer.Rider.FlipX = true;
-        Saucer.Node.MoveX(RefugeX, seconds: 17);
+        FlySaucer(RefugeX, seconds: 17);
         KeepTheViewAhead(UsualViewAhead / 2);
     }
 

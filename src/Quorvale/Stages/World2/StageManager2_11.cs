@@ -99,7 +99,7 @@ public sealed class StageManager2_11 : StageScript
 
     private async Task ScamperOff()
     {
-        scout.Node.Position = Saucer.Node.Position;
+        scout.Node.Position = SaucerPosition;
         scout.Node.Show();
         scout.Show("face", "happy");
         await scout.Node.Jump(new Vector2(JamkeeX + 20, StageSet.RoadY), height: 20, seconds: 0.6f).Eased(Ease.Linear);

@@ -1,7 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Dialogue;
 using Quorvale.State;
-using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -44,7 +43,7 @@ public sealed class StageManager2_15 : StageScript
         spill = set.Prop("Stages/World2/GooSpill", x: 65, StageSet.VergeY);
         var stall = set.Prop("Stages/World2/MedicineStall", BottleX, StageSet.VergeY);
         hangoverCureBottle = set.Atop(stall, "Stages/World2/HangoverCure", height: 16);
-        vomit = Saucer.Node.Child("Vomit", y: 6, active: false).Ordered(Layers.Saucer - 1);
+        vomit = OnTheSaucer("Vomit", y: 6, active: false);
         vomit.Add(new Sprite("Sprites/Stages/World2/Vomit"));
         vomit.Add(new SfxPlayer(VomitSound));
     }
@@ -136,9 +135,9 @@ public sealed class StageManager2_15 : StageScript
         _ = Saucer.Hover.Node.Shake(VomitSeconds, strength: 3, fadeOut: false);
         _ = vomit.Shake(VomitSeconds, strength: 3, fadeOut: false);
         await Wait.Seconds(1);
-        Camera.CameraEffectShakeForSeconds(2);
+        ShakeTheView(2);
         WipeEnemies();
-        Battle.Scene.Tagged(Tags.Swamp).ForEach(puddle => puddle.Destroy());
+        Tagged(Tags.Swamp).ForEach(puddle => puddle.Destroy());
         await Wait.Seconds(VomitSeconds - 1);
         vomit.Hide();
         await Wait.Seconds(1);

@@ -1,6 +1,5 @@
 using Quorvale.Dialogue;
 using Quorvale.State;
-using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -127,7 +126,7 @@ public sealed class StageManager2_2 : StageScript
         await Say(DarkRabbitL, Unhappy, 52);
         await Say(DarkRabbitL, Normal, 53);
         EndTalk();
-        await Dialogue.SayWithPictures(AlienRabbitR, Normal, Lines(90, 91, 92, 93), Flashback);
+        await SayOverPictures(AlienRabbitR, Normal, Flashback, 90, 91, 92, 93);
         EndTalk();
         await HearHisDemand();
         await Recruit(RabbitType.AlienRabbit, RecruitButton2_2, Welcome, beamUp: alienRabbit.Node, beamsFirst: true,
@@ -162,10 +161,9 @@ public sealed class StageManager2_2 : StageScript
     /// <summary>An uninvited passenger on the saucer's rim.</summary>
     private Sprite Perch(string drawing, float x)
     {
-        var passenger = World.AddSprite(drawing, Saucer.Node.X + x, Saucer.Node.Y + 10);
+        var passenger = OnTheRim(drawing, x, y: 10);
         passenger.FlipX = true;
         passenger.SetPartVisible("shadow", false);
-        passenger.Node.Order = Saucer.Root.Order + 1;
         return passenger;
     }
 

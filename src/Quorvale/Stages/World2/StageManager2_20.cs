@@ -89,7 +89,7 @@ public sealed class StageManager2_20 : StageScript
 
     private async Task SeeTheSkyFail()
     {
-        skyFlicker = Camera.Node.AddSprite("Sprites/Stages/World2/SkyFlicker");
+        skyFlicker = PinToTheView("Sprites/Stages/World2/SkyFlicker");
         skyFlicker.Node.Order = Layers.Scenery;
         skyFlicker.Animator.Unscaled = true;
         await Say(AxeRabbitL, Normal, Stock.Done, 6);
@@ -107,9 +107,9 @@ public sealed class StageManager2_20 : StageScript
     {
         pollutionMachine.HpBar.Node.Hide();
         Music(GeneratedSoundKeyList.BGMReminiscence);
-        village = new JamsterVillage(World, testGround, Saucer.Node.X + FlightToTheVillage + FarewellView, seconds: 6);
+        village = new JamsterVillage(World, testGround, SaucerX + FlightToTheVillage + FarewellView, seconds: 6);
         _ = skyFlicker.Fade(0, seconds: 6);
-        _ = Saucer.Node.MoveXBy(FlightToTheVillage, seconds: 9);
+        _ = FlySaucerBy(FlightToTheVillage, seconds: 9);
         MoveView(FarewellView, seconds: 7);
         await Wait.Seconds(7);
 
@@ -167,7 +167,7 @@ public sealed class StageManager2_20 : StageScript
     {
         _ = pb.Walk(50, seconds: 0.75f);
         Sfx.Play(GeneratedSoundKeyList.Sfx_2_18JamstersDissapear);
-        Battle.Deck.GetRabbitFunctionOfType<DavurFunction>()?.Retire();
+        Deck.GetRabbitFunctionOfType<DavurFunction>()?.Retire();
         Saucer.SetRiderSad(true);
         Run(village.FadeAway(seconds: 3.5f));
 

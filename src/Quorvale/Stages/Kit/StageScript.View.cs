@@ -1,0 +1,59 @@
+using Quorvale.UI;
+
+namespace Quorvale.Stages;
+
+// The view: what a stage that is filmed rather than fought does with it, and the jolts that any stage gives it.
+public abstract partial class StageScript
+{
+    /// <summary>How far ahead of what it follows the view lies.</summary>
+    protected float ViewAhead => Camera.targetFollowOffset;
+
+    /// <summary>For the whole stage, there is neither deck nor purse, and the player only watches.</summary>
+    protected void PlayAsAFilm()
+    {
+        Battle.Deck.Node.Hide();
+        Battle.Hud.Coins.Node.Hide();
+        Battle.InputManager.Enabled = false;
+    }
+
+    /// <summary>From here to the end of the stage, the view keeps to a figure instead of the saucer.</summary>
+    /// <param name="follows">It moves with the figure at once; otherwise only from <see cref="ViewFollows()"/> on.</param>
+    protected void ViewKeepsTo(Node figure, float ahead, bool follows) =>
+        (Camera.overrideTarget, Camera.targetFollowOffset, Camera.shouldFollowTarget) = (figure, ahead, follows);
+
+    /// <summary>From here to the end of the stage, the view moves with what it keeps to.</summary>
+    protected void ViewFollows() => Camera.shouldFollowTarget = true;
+
+    /// <summary>From here to the end of the stage, the view moves with what it keeps to, that far ahead of it.</summary>
+    protected void ViewFollows(float ahead) => (Camera.targetFollowOffset, Camera.shouldFollowTarget) = (ahead, true);
+
+    /// <summary>From here to the end of the stage, the view lies that far ahead of what it keeps to.</summary>
+    protected void KeepTheViewAhead(float by) => Camera.targetFollowOffset = by;
+
+    /// <summary>Puts the view at once over that place, taking in that share of the usual shot.</summary>
+    protected void ViewAt(float x, float shot)
+    {
+        Camera.Node.X = x;
+        Camera.Zoom(shot);
+    }
+
+    /// <summary>Closes in on, or draws back to, that share of the usual shot.</summary>
+    /// <param name="from">The shot it starts from; without it, the present one.</param>
+    protected Tween Frame(float shot, float seconds, float? from = null) =>
+        Tween.Value(from ?? Camera.Node.Scale.X, shot, seconds, Camera.Zoom).Eased(Ease.InOutSine);
+
+    /// <summary>Swings the view over to that place, which it leaves again as soon as it follows.</summary>
+    protected Tween PanTo(float x, float seconds) => Camera.Node.MoveX(x, seconds).Eased(Ease.InOutSine);
+
+    /// <summary>A drawing that hangs in front of the view and goes along with it.</summary>
+    protected Sprite PinToTheView(string drawing) => Camera.Node.AddSprite(drawing);
+
+    /// <summary>The view shakes hard for a second.</summary>
+    protected void ShakeTheView() => Camera.CameraEffectShake();
+
+    /// <summary>The view shakes a little for a second.</summary>
+    protected void JoltTheView() => Camera.CameraEffectShakeSmall();
+
+    /// <summary>The view shakes a little for that long.</summary>
+    protected void ShakeTheView(float seconds) => Camera.CameraEffectShakeForSeconds(seconds);
+}
