@@ -42,6 +42,6 @@ public sealed class StageManager1_10 : StageScript
         LookAt(CraterX);
         await Say(DarkRabbitL, Sweat, 7, 8);
         await Say(AxeRabbitR, Normal, 9);
-        await Go(Banners.Go);
+        await Go();
     }
 }

@@ -44,16 +44,18 @@ public sealed class StageManager1_12 : StageScript
     {
         // A missed dodge crushes every clone, and must still only clear the stage.
         AsAnEventToTheEnd();
-        Pause.RabbitPause();
-        monologue.Hide();
-        await ArgueWithVez();
-        await ThrowTheStone();
-        await AngerTheMachine();
+        using (HoldTheCrew())
+        {
+            monologue.Hide();
+            await ArgueWithVez();
+            await ThrowTheStone();
+            await AngerTheMachine();
 
-        Run(poisonEliminator.Arm.Swing(SaucerX));
-        await Wait.Seconds(EliminatorArm.WindUpSeconds);
-        await (await Dodge(limit: 5, bobs: 10, threat: poisonEliminator.Arm.Node) ? DodgeClear() : DodgeFail());
-        Pause.RabbitResume();
+            Run(poisonEliminator.Arm.Swing(SaucerX));
+            await Wait.Seconds(EliminatorArm.WindUpSeconds);
+            await (await Dodge(limit: 5, bobs: 10, threat: poisonEliminator.Arm.Node) ? DodgeClear() : DodgeFail());
+        }
+
         EndStage();
     }
 

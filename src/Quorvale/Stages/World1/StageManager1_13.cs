@@ -42,25 +42,27 @@ public sealed class StageManager1_13 : StageScript
 
     private async Task FindTheCake()
     {
-        Pause.RabbitPause();
-        LookAt(poisonCake.Node);
-        await Say(AxeRabbitL, Normal, 6);
-        await Say(AxeRabbitL, BigAnger, 7);
-        await Say(TearRabbitL, Normal, 8);
-        await Say(DarkRabbitR, Normal, 9, 10);
-        await Say(DarkRabbitR, BigAnger, 11);
-        await Say(AxeRabbitL, BigAnger, 12);
-        await Say(AxeRabbitL, Normal, 13);
-        EndTalk();
+        using (HoldTheCrew())
+        {
+            LookAt(poisonCake.Node);
+            await Say(AxeRabbitL, Normal, 6);
+            await Say(AxeRabbitL, BigAnger, 7);
+            await Say(TearRabbitL, Normal, 8);
+            await Say(DarkRabbitR, Normal, 9, 10);
+            await Say(DarkRabbitR, BigAnger, 11);
+            await Say(AxeRabbitL, BigAnger, 12);
+            await Say(AxeRabbitL, Normal, 13);
+            EndTalk();
 
-        await BeamUp(poisonCake.Node, timing: new BeamTiming(Beam: 1, Lift: 0.7f, Linger: 0.5f));
+            await BeamUp(poisonCake.Node, timing: new BeamTiming(Beam: 1, Lift: 0.7f, Linger: 0.5f));
 
-        await Say(AxeRabbitL, Normal, 14);
-        await Say(TearRabbitL, Normal, 15);
-        await Say(AxeRabbitL, Normal, 16, 17);
-        await Say(DarkRabbitR, Normal, 18);
-        EndTalk();
-        Pause.RabbitResume();
+            await Say(AxeRabbitL, Normal, 14);
+            await Say(TearRabbitL, Normal, 15);
+            await Say(AxeRabbitL, Normal, 16, 17);
+            await Say(DarkRabbitR, Normal, 18);
+            EndTalk();
+        }
+
         EndStage();
     }
 }

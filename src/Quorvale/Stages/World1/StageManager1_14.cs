@@ -36,32 +36,34 @@ public sealed class StageManager1_14 : StageScript
 
     private async Task FindAnotherCake()
     {
-        Pause.RabbitPause();
-        AsAnEventToTheEnd();
-        LookAt(poisonCake.Node);
-        await Say(AxeRabbitL, Normal, Stock.Oh, 1);
-        await Say(TearRabbitL, Normal, LineKey.Of<StageManager1_9>(12), 3);
-        EndTalk();
-        await LiftAndDropIt();
+        using (HoldTheCrew())
+        {
+            AsAnEventToTheEnd();
+            LookAt(poisonCake.Node);
+            await Say(AxeRabbitL, Normal, Stock.Oh, 1);
+            await Say(TearRabbitL, Normal, LineKey.Of<StageManager1_9>(12), 3);
+            EndTalk();
+            await LiftAndDropIt();
 
-        LookAt(poisonCake.Node);
-        await Say(AxeRabbitL, Sad, 5, 6);
-        EndTalk();
-        await Wait.Seconds(1);
-        await BlowUp();
+            LookAt(poisonCake.Node);
+            await Say(AxeRabbitL, Sad, 5, 6);
+            EndTalk();
+            await Wait.Seconds(1);
+            await BlowUp();
 
-        LookAt(CakeX);
-        await Say(AxeRabbitL, BigAnger, 7);
-        await Say(TearRabbitL, BigAnger, 8);
-        await Say(DarkRabbitR, Sweat, 9, 10);
-        await Say(AxeRabbitL, Sweat, 11, 12);
-        await Say(DarkRabbitR, Sweat, 13);
-        await Say(AxeRabbitL, Normal, 14, 15);
-        await Say(DarkRabbitR, Sweat, 16);
-        await Say(TearRabbitL, Normal, 17);
-        await Say(DarkRabbitR, Embarrassed, 18);
-        EndTalk();
-        Pause.RabbitResume();
+            LookAt(CakeX);
+            await Say(AxeRabbitL, BigAnger, 7);
+            await Say(TearRabbitL, BigAnger, 8);
+            await Say(DarkRabbitR, Sweat, 9, 10);
+            await Say(AxeRabbitL, Sweat, 11, 12);
+            await Say(DarkRabbitR, Sweat, 13);
+            await Say(AxeRabbitL, Normal, 14, 15);
+            await Say(DarkRabbitR, Sweat, 16);
+            await Say(TearRabbitL, Normal, 17);
+            await Say(DarkRabbitR, Embarrassed, 18);
+            EndTalk();
+        }
+
         EndStage();
     }
 

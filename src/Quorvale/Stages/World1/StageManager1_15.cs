@@ -66,9 +66,10 @@ public sealed class StageManager1_15 : StageScript
         await Say(AxeRabbitL, Normal, 2, 3);
         await Say(DarkRabbitR, Sweat, 4);
         EndTalk();
-        Pause.RabbitPause();
-        await (await Choose() == 1 ? VisitTheBomb() : LetItBe());
-        Pause.RabbitResume();
+        using (HoldTheCrew())
+        {
+            await (await Choose() == 1 ? VisitTheBomb() : LetItBe());
+        }
     }
 
     private async Task LetItBe()

@@ -71,18 +71,20 @@ public sealed partial class StageManager1_20 : StageScript
         await Say(DarkRabbitR, Normal, 64, 65);
         EndTalk();
 
-        Pause.RabbitPause();
-        poisonEliminator.ShowFace(CoreFace.Angry);
-        _ = poisonEliminator.Descend(seconds: 2);
-        await Wait.Seconds(2.5);
-        LookAt(poisonEliminator.Core.Node);
-        await Say(AxeRabbitL, BigAnger, 66);
-        await Say(AxeRabbitL, Normal, 67);
-        await Say(DarkRabbitR, Normal, 10);
-        EndTalk();
+        using (HoldTheCrew())
+        {
+            poisonEliminator.ShowFace(CoreFace.Angry);
+            _ = poisonEliminator.Descend(seconds: 2);
+            await Wait.Seconds(2.5);
+            LookAt(poisonEliminator.Core.Node);
+            await Say(AxeRabbitL, BigAnger, 66);
+            await Say(AxeRabbitL, Normal, 67);
+            await Say(DarkRabbitR, Normal, 10);
+            EndTalk();
 
-        await DodgeDownEvent(dodgeTime: 4, bobs: 10);
-        Pause.RabbitResume();
+            await DodgeDownEvent(dodgeTime: 4, bobs: 10);
+        }
+
         await CoverItsRetreat();
     }
 

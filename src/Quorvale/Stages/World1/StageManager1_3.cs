@@ -56,7 +56,7 @@ public sealed class StageManager1_3 : StageScript
         await Say(DarkRabbitR, Normal, 3);
         await Say(AxeRabbitL, Normal, 4, 5, 6);
         await Say(DarkRabbitR, Sweat, 7);
-        await Go(Banners.Go);
+        await Go();
     }
 
     private async Task HearTheCry()
@@ -89,9 +89,10 @@ public sealed class StageManager1_3 : StageScript
     {
         freePoisonRabbit.Node.Show();
         _ = freePoisonRabbit.Node.Hop(height: 14, seconds: 0.4f);
-        Pause.RabbitPause();
-        await Wait.Seconds(1.5);
-        Pause.RabbitResume();
+        using (HoldTheCrew())
+        {
+            await Wait.Seconds(1.5);
+        }
     }
 
     private async Task InviteHer()

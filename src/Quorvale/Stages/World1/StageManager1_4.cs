@@ -38,7 +38,7 @@ public sealed class StageManager1_4 : StageScript
         await Say(PoisonRabbitR, Sweat, 15, 16);
         await Say(DarkRabbitR, Tear, Stock.Silence);
         await Say(AxeRabbitL, Sweat, 18);
-        await Go(Banners.Go);
+        await Go();
     }
 
     private async Task HaveABadFeeling()

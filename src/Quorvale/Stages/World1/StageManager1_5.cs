@@ -44,7 +44,7 @@ public sealed class StageManager1_5 : StageScript
         await Say(AxeRabbitL, Normal, 1, 2);
         await Say(PoisonRabbitR, Normal, 3);
         await Say(AxeRabbitL, Normal, 4);
-        await Go(Banners.Go);
+        await Go();
     }
 
     private async Task LoseVez()

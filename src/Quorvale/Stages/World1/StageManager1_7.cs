@@ -34,29 +34,30 @@ public sealed class StageManager1_7 : StageScript
 
     private async Task FindTheTears()
     {
-        Pause.RabbitPause();
-        LookAt(TearsX);
-        await Say(DarkRabbitL, Normal, 0);
-        await Say(AxeRabbitR, Normal, 1);
-        await Say(DarkRabbitL, Normal, 2, 3);
-        await Say(AxeRabbitR, Normal, 4);
-        await Say(AxeRabbitR, Sad, 5);
-        EndTalk();
+        using (HoldTheCrew())
+        {
+            LookAt(TearsX);
+            await Say(DarkRabbitL, Normal, 0);
+            await Say(AxeRabbitR, Normal, 1);
+            await Say(DarkRabbitL, Normal, 2, 3);
+            await Say(AxeRabbitR, Normal, 4);
+            await Say(AxeRabbitR, Sad, 5);
+            EndTalk();
 
-        await Wait.Seconds(0.5);
-        cleaner.Descend(Ease.OutQuad);
-        await Wait.Seconds(2.5);
-        LookAt(cleaner.Face);
-        await Say(AxeRabbitR, SmallAnger, 14);
-        await Say(DarkRabbitL, Normal, 15, 16);
-        EndTalk();
+            await Wait.Seconds(0.5);
+            cleaner.Descend(Ease.OutQuad);
+            await Wait.Seconds(2.5);
+            LookAt(cleaner.Face);
+            await Say(AxeRabbitR, SmallAnger, 14);
+            await Say(DarkRabbitL, Normal, 15, 16);
+            EndTalk();
 
-        await Wait.Seconds(0.5);
-        await cleaner.WipeAndLeave(GeneratedSoundKeyList.Sfx_1_7VUZECleaner);
-        await Wait.Seconds(2.5);
-        await Say(DarkRabbitL, Embarrassed, Stock.Silence, 18);
-        await Say(AxeRabbitR, Embarrassed, 19);
-        EndTalk();
-        Pause.RabbitResume();
+            await Wait.Seconds(0.5);
+            await cleaner.WipeAndLeave(GeneratedSoundKeyList.Sfx_1_7VUZECleaner);
+            await Wait.Seconds(2.5);
+            await Say(DarkRabbitL, Embarrassed, Stock.Silence, 18);
+            await Say(AxeRabbitR, Embarrassed, 19);
+            EndTalk();
+        }
     }
 }

@@ -33,24 +33,26 @@ public sealed class StageManager1_8 : StageScript
 
     private async Task LoseTheLump()
     {
-        Pause.RabbitPause();
-        LookAt(LumpX);
-        await Say(PoisonTearLumpR, Normal, 0);
-        await Say(AxeRabbitL, Normal, 1, 2);
-        await Say(DarkRabbitL, Normal, 3);
-        await Say(PoisonTearLumpR, Normal, 4);
-        EndTalk();
+        using (HoldTheCrew())
+        {
+            LookAt(LumpX);
+            await Say(PoisonTearLumpR, Normal, 0);
+            await Say(AxeRabbitL, Normal, 1, 2);
+            await Say(DarkRabbitL, Normal, 3);
+            await Say(PoisonTearLumpR, Normal, 4);
+            EndTalk();
 
-        cleaner.StartBrush();
-        cleaner.Descend(Ease.InQuad);
-        await Wait.Seconds(2.25);
-        await cleaner.WipeAndLeave(GeneratedSoundKeyList.Sfx_1_8VUZECleanerFaster);
-        await Wait.Seconds(3);
+            cleaner.StartBrush();
+            cleaner.Descend(Ease.InQuad);
+            await Wait.Seconds(2.25);
+            await cleaner.WipeAndLeave(GeneratedSoundKeyList.Sfx_1_8VUZECleanerFaster);
+            await Wait.Seconds(3);
 
-        await Say(AxeRabbitL, Sad, 5);
-        await Say(DarkRabbitL, Sad, Stock.Silence);
-        EndTalk();
-        Pause.RabbitResume();
+            await Say(AxeRabbitL, Sad, 5);
+            await Say(DarkRabbitL, Sad, Stock.Silence);
+            EndTalk();
+        }
+
         EndStage();
     }
 }

@@ -47,7 +47,7 @@ public sealed class StageManager2_1 : StageScript
         await Say(DarkRabbitR, Shy, 4);
         await Say(AxeRabbitL, Normal, 5, 6);
         await Say(PoisonRabbitR, SmallCry, 7);
-        await Go(Banners.Go);
+        await Go();
     }
 
     private async Task FindTheTombstone()

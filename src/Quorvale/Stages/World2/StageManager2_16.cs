@@ -53,19 +53,21 @@ public sealed class StageManager2_16 : StageScript
 
     private async Task BossDeadDialog()
     {
-        Pause.RabbitPause();
-        LookAt(new Vector2(MachineX, StageSet.RoadY + 15));
-        await Say(AlienRabbitL, SmallAnger, 9, 10);
-        await Say(AxeRabbitR, Normal, 11, 12);
-        await Say(DarkRabbitL, Normal, 13, 14, 15);
-        await Say(AlienRabbitR, Sad, Stock.What);
-        await Say(DarkRabbitL, Normal, 17);
-        await Say(AlienRabbitR, Sad, 18, 19);
-        await Say(AxeRabbitL, Normal, 20);
-        await Say(AlienRabbitR, Sad, 21);
-        EndTalk();
-        gooMachine.HpBar.Node.Hide();
-        Pause.RabbitResume();
+        using (HoldTheCrew())
+        {
+            LookAt(new Vector2(MachineX, StageSet.RoadY + 15));
+            await Say(AlienRabbitL, SmallAnger, 9, 10);
+            await Say(AxeRabbitR, Normal, 11, 12);
+            await Say(DarkRabbitL, Normal, 13, 14, 15);
+            await Say(AlienRabbitR, Sad, Stock.What);
+            await Say(DarkRabbitL, Normal, 17);
+            await Say(AlienRabbitR, Sad, 18, 19);
+            await Say(AxeRabbitL, Normal, 20);
+            await Say(AlienRabbitR, Sad, 21);
+            EndTalk();
+            gooMachine.HpBar.Node.Hide();
+        }
+
         EndStage();
     }
 }

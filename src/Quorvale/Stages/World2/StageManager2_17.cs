@@ -46,18 +46,19 @@ public sealed class StageManager2_17 : StageScript
         await Say(PoisonRabbitL, Normal, 0);
         await Say(AxeRabbitR, Normal, 1, 2);
         EndTalk();
-        Pause.RabbitPause();
-        await BeamUp(paper.Node);
-        await Say(PoisonRabbitL, Normal, 3);
-        await Say(DarkRabbitL, Normal, 4);
-        await Say(AxeRabbitR, Normal, 5, 6);
-        await Say(AlienRabbitL, Normal, 7);
-        await Say(PoisonRabbitR, Normal, Stock.Well, 9, 10);
-        await Say(DarkRabbitL, Normal, Stock.Silence);
-        await Say(AlienRabbitR, SmallAnger, 12);
-        await Say(AlienRabbitR, Normal, 13, 14, 15, 16);
-        await Say(AxeRabbitL, Normal, Stock.Okay);
-        EndTalk();
-        Pause.RabbitResume();
+        using (HoldTheCrew())
+        {
+            await BeamUp(paper.Node);
+            await Say(PoisonRabbitL, Normal, 3);
+            await Say(DarkRabbitL, Normal, 4);
+            await Say(AxeRabbitR, Normal, 5, 6);
+            await Say(AlienRabbitL, Normal, 7);
+            await Say(PoisonRabbitR, Normal, Stock.Well, 9, 10);
+            await Say(DarkRabbitL, Normal, Stock.Silence);
+            await Say(AlienRabbitR, SmallAnger, 12);
+            await Say(AlienRabbitR, Normal, 13, 14, 15, 16);
+            await Say(AxeRabbitL, Normal, Stock.Okay);
+            EndTalk();
+        }
     }
 }

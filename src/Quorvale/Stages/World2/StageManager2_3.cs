@@ -59,23 +59,25 @@ public sealed class StageManager2_3 : StageScript
 
     private async Task RescueJampoo()
     {
-        Pause.RabbitPause();
-        LookAt(jampoo.Node);
-        await Say(AlienRabbitL, SmallAnger, 7, 8);
-        await Say(AxeRabbitR, Normal, 9);
-        await Say(AlienRabbitL, Normal, 10);
-        await Say(AxeRabbitR, Sad, 11);
-        EndTalk();
-        await BeamUp(jampoo.Node);
-        await Say(AlienRabbitL, Sad, 12);
-        await Say(JampooR, SmallCry, 13, 14, 15, 16);
-        await Say(AlienRabbitL, SmallCry, 17);
-        await Say(PoisonRabbitR, Normal, 18);
-        await Say(AxeRabbitL, Sad, 19);
-        await Say(JampooR, SmallCry, 20, 21);
-        await Say(AxeRabbitL, Normal, 22);
-        EndTalk();
-        Pause.RabbitResume();
+        using (HoldTheCrew())
+        {
+            LookAt(jampoo.Node);
+            await Say(AlienRabbitL, SmallAnger, 7, 8);
+            await Say(AxeRabbitR, Normal, 9);
+            await Say(AlienRabbitL, Normal, 10);
+            await Say(AxeRabbitR, Sad, 11);
+            EndTalk();
+            await BeamUp(jampoo.Node);
+            await Say(AlienRabbitL, Sad, 12);
+            await Say(JampooR, SmallCry, 13, 14, 15, 16);
+            await Say(AlienRabbitL, SmallCry, 17);
+            await Say(PoisonRabbitR, Normal, 18);
+            await Say(AxeRabbitL, Sad, 19);
+            await Say(JampooR, SmallCry, 20, 21);
+            await Say(AxeRabbitL, Normal, 22);
+            EndTalk();
+        }
+
         EndStage();
     }
 }

@@ -37,15 +37,16 @@ public sealed class StageManager2_4 : StageScript
 
     private async Task WeatherTheRain()
     {
-        Pause.RabbitPause();
-        await Say(AlienRabbitR, Normal, 0, 1);
-        await Say(AxeRabbitL, Sweat, 2);
-        await Say(AlienRabbitR, Normal, 3);
-        EndTalk();
-        await GooRain(rainCloud, warningSeconds: 0);
-        await Wait.Seconds(3.5);
-        Run(GooDialog());
-        Pause.RabbitResume();
+        using (HoldTheCrew())
+        {
+            await Say(AlienRabbitR, Normal, 0, 1);
+            await Say(AxeRabbitL, Sweat, 2);
+            await Say(AlienRabbitR, Normal, 3);
+            EndTalk();
+            await GooRain(rainCloud, warningSeconds: 0);
+            await Wait.Seconds(3.5);
+            Run(GooDialog());
+        }
     }
 
     private async Task GooDialog()

@@ -49,7 +49,7 @@ public sealed class StageManager2_5 : StageScript
         await Say(AlienRabbitL, Normal, 3, 4);
         await Say(PoisonRabbitR, Unhappy, 5);
         await Say(DarkRabbitL, Sweat, Stock.Silence);
-        await Go(Banners.Go);
+        await Go();
     }
 
     private async Task FindTheWreck()

@@ -38,20 +38,21 @@ public sealed class StageManager2_9 : StageScript
 
     private async Task PickUpJamkoo()
     {
-        Pause.RabbitPause();
-        LookAtTheVerge(JamkooX);
-        await Say(PoisonRabbitL, Normal, 0);
-        await Say(AxeRabbitL, Shy, 1);
-        await Say(AlienRabbitR, Normal, 2);
-        EndTalk();
-        await BeamUp(jamkoo.Node);
-        await Say(JamkooR, Normal, 3, 4);
-        await Say(AxeRabbitL, Sad, 5, 6);
-        await Say(AlienRabbitR, Normal, 7, 8);
-        await Say(AxeRabbitL, Embarrassed, 9);
-        await Say(JamkooR, Normal, 10, 11);
-        await Say(DarkRabbitL, Embarrassed, 12);
-        EndTalk();
-        Pause.RabbitResume();
+        using (HoldTheCrew())
+        {
+            LookAtTheVerge(JamkooX);
+            await Say(PoisonRabbitL, Normal, 0);
+            await Say(AxeRabbitL, Shy, 1);
+            await Say(AlienRabbitR, Normal, 2);
+            EndTalk();
+            await BeamUp(jamkoo.Node);
+            await Say(JamkooR, Normal, 3, 4);
+            await Say(AxeRabbitL, Sad, 5, 6);
+            await Say(AlienRabbitR, Normal, 7, 8);
+            await Say(AxeRabbitL, Embarrassed, 9);
+            await Say(JamkooR, Normal, 10, 11);
+            await Say(DarkRabbitL, Embarrassed, 12);
+            EndTalk();
+        }
     }
 }
