@@ -36,7 +36,7 @@ public abstract partial class StageScript
         return figure;
     }
 
-    /// <summary>Before a <see cref="Say"/>: the talk is about the saucer itself.</summary>
+    /// <summary>Before a <c>Say</c>: the talk is about the saucer itself.</summary>
     protected void LookAtTheSaucer() => LookAt(Saucer.Hull.Node.Position, figure: Saucer.Node);
 
     protected void RaiseDustUnderTheSaucer() => RaiseDust(Saucer.Node);

@@ -1,5 +1,4 @@
 using Quorvale.Battle;
-using Quorvale.Dialogue;
 
 namespace Quorvale.Stages;
 
@@ -62,20 +61,6 @@ public abstract partial class StageScript
             Pause.RabbitResume();
             stop?.Destroy();
         });
-    }
-
-    /// <summary>One speaker's pages, in the portrait's place but drawn and voiced as someone else.</summary>
-    protected async Task SayAs(Speaker standIn, Portrait portrait, RabbitEmotion emotion, params LineKey[] pages)
-    {
-        Dialogue.Portraits.StandIn = standIn;
-        try
-        {
-            await Say(portrait, emotion, pages);
-        }
-        finally
-        {
-            Dialogue.Portraits.StandIn = null;
-        }
     }
 
     private Held Hold<T>(Func<T> get, Action<T> set, T value)

@@ -10,6 +10,20 @@ public abstract partial class StageScript
     protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) =>
         Dialogue.Say(portrait, emotion, Lines(pages));
 
+    /// <summary>One speaker's pages, with another figure standing in for the portrait's drawing meanwhile.</summary>
+    protected async Task Say(Portrait portrait, RabbitEmotion emotion, Speaker standIn, params LineKey[] pages)
+    {
+        Dialogue.Portraits.StandIn = standIn;
+        try
+        {
+            await Say(portrait, emotion, pages);
+        }
+        finally
+        {
+            Dialogue.Portraits.StandIn = null;
+        }
+    }
+
     /// <summary>PB's pages, said down the barrel of his bazooka.</summary>
     protected async Task Threaten(RabbitEmotion emotion, params LineKey[] pages)
     {
@@ -61,7 +75,7 @@ public abstract partial class StageScript
     /// <summary>Looks at the roadside, where a figure on a stand is then seen with the whole of its stand.</summary>
     protected void LookAtTheVerge(float x) => LookAt(new Vector2(x, StageSet.VergeY));
 
-    /// <summary>Closes a run of <see cref="Say"/> steps.</summary>
+    /// <summary>Closes a run of <c>Say</c> steps.</summary>
     protected void EndTalk()
     {
         spotlight.TurnOff();

@@ -12,6 +12,9 @@ public sealed class StageManager1_14 : StageScript
     private const float LiftedBelowSaucer = 50;
     private const double BlastDamage = 300;
 
+    /// <summary>The Tear cheers as flatly as when it joined.</summary>
+    private static readonly LineKey Hooray = LineKey.Of<StageManager1_9>(12);
+
     private VezCake poisonCake = null!;
 
     protected override void Lay(StageSet set)
@@ -41,7 +44,7 @@ public sealed class StageManager1_14 : StageScript
             AsAnEventToTheEnd();
             LookAt(poisonCake.Node);
             await Say(AxeRabbitL, Normal, Stock.Oh, 1);
-            await Say(TearRabbitL, Normal, LineKey.Of<StageManager1_9>(12), 3);
+            await Say(TearRabbitL, Normal, Hooray, 3);
             EndTalk();
             await LiftAndDropIt();
 

@@ -111,7 +111,7 @@ public sealed class StageManager1_15 : StageScript
     {
         LookAt(bombRabbit);
         await Say(AxeRabbitL, Normal, 5, 6, 7);
-        await SayAs(TalkingBomb, PoisonRabbitR, SmallAnger, 8, 9, 10);
+        await Say(PoisonRabbitR, SmallAnger, TalkingBomb, 8, 9, 10);
         EndTalk();
 
         bombRabbit.Figure.ShowLitFuse();

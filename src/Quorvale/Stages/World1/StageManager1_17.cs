@@ -10,6 +10,9 @@ public sealed class StageManager1_17 : StageScript
 {
     private const float LastBoltX = 2240;
 
+    /// <summary>Zad breathes out as he did after the poisoned cake.</summary>
+    private static readonly LineKey Phew = LineKey.Of<StageManager1_14>(14);
+
     protected override void Lay(StageSet set)
     {
         set.Budget(50);
@@ -33,7 +36,7 @@ public sealed class StageManager1_17 : StageScript
 
     private async Task HearTheTearOut()
     {
-        await Say(AxeRabbitL, Sad, LineKey.Of<StageManager1_14>(14), 1);
+        await Say(AxeRabbitL, Sad, Phew, 1);
         LookAtTheVerge(LastBoltX);
         await Say(DarkRabbitR, Normal, 2, 3);
         await Say(TearRabbitR, Shy, 4, 5);

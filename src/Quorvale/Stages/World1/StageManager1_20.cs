@@ -26,6 +26,9 @@ public sealed partial class StageManager1_20 : StageScript
         new(MaxHp: 150, Reach: 40, Power: 10, AttackSpeed: 1, MaxAttackEnemyCount: 1, FallAffectCount: 1, FallReach: 60,
             CoinReward: 5);
 
+    /// <summary>Zad cries out as he did when Vez hung from the machine.</summary>
+    private static readonly LineKey Gah = LineKey.Of<StageManager1_12>(17);
+
     private VUZEPoisonEliminator poisonEliminator = null!;
     private VUZEPoisonEliminatorPatrol patrol = null!;
     private Node bombParent = null!;
@@ -160,7 +163,7 @@ public sealed partial class StageManager1_20 : StageScript
         await Say(DarkRabbitL, Sad, 78);
         await Say(AxeRabbitL, Sad, 79);
         await Say(TearRabbitR, Normal, 80);
-        await Say(AxeRabbitL, Sweat, LineKey.Of<StageManager1_12>(17));
+        await Say(AxeRabbitL, Sweat, Gah);
         EndTalk();
 
         vezBomb.Node.Position = Saucer.Rider.Node.Position;

@@ -8,6 +8,9 @@ namespace Quorvale.Stages;
 /// <summary>Vez gets to know her rescuers on the way through an abandoned mine, and has a bad feeling.</summary>
 public sealed class StageManager1_4 : StageScript
 {
+    /// <summary>Vez sighs as she does in the next stage.</summary>
+    private static readonly LineKey Sigh = LineKey.Of<StageManager1_5>(0);
+
     protected override void Lay(StageSet set)
     {
         set.Budget(55);
@@ -50,7 +53,7 @@ public sealed class StageManager1_4 : StageScript
         await Say(PoisonRabbitR, SmallAnger, 24);
         await Say(DarkRabbitL, Normal, 25, 26);
         await Say(AxeRabbitL, Normal, 27);
-        await Say(PoisonRabbitR, SmallAnger, LineKey.Of<StageManager1_5>(0));
+        await Say(PoisonRabbitR, SmallAnger, Sigh);
         EndTalk();
         EndStage();
     }

@@ -132,7 +132,7 @@ internal sealed class RehearsalStage : StageScript
 
             Played = "holding";
             await Wait.Seconds(1);
-            await SayAs(Speakers.Of(JampooR), AxeRabbitL, Normal, LineKey.Of<StageManager1_3>(0));
+            await Say(AxeRabbitL, Normal, Speakers.Of(JampooR), LineKey.Of<StageManager1_3>(0));
             EndTalk();
         }
 
