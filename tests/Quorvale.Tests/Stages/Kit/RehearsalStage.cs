@@ -58,6 +58,7 @@ internal sealed class RehearsalStage : StageScript
         bolt = set.Lightning(BoltX + 10);
         set.Zone(BoltX, Strike);
         set.Zone(HoldX, HoldEverything);
+        set.Zone(HoldX + 50, PlayStunts);
         set.Zone(x: 1400, WipeTheField);
         set.Enemies((EnemyMoonBigDancing, 1560), (EnemyMoonCrusher, 1625));
         set.Zone(LastX, AskAndDodge);
@@ -137,6 +138,23 @@ internal sealed class RehearsalStage : StageScript
         }
 
         Played = "let go";
+    }
+
+    private async Task PlayStunts()
+    {
+        using (HoldTheCrew(wall: HoldX + 80))
+        {
+            await LiftSaucer(-12, seconds: 0.25f);
+            Played = "ducked";
+            await LevelSaucer(seconds: 0.25f);
+            ShakeTheView();
+            JoltTheView();
+            ShakeTheView(seconds: 0.5f);
+            await CaptionAtTheTop(9);
+            await SayOverPictures(AxeRabbitL, Normal, ["Sprites/Stages/World2/Flashback/Hat"], 8);
+            EndTalk();
+            Played = "stunts";
+        }
     }
 
     private async Task WipeTheField()

@@ -114,6 +114,13 @@ public sealed class RehearsalTests : IDisposable
         Assert.Equal((true, true, false, true, true), Holds);
         PlayThrough("let go");
         Assert.Equal(before, Holds);
+
+        PlayThrough("ducked");
+        Assert.Equal(-12, Saucer.Node.LocalY, tolerance: 0.1);
+        player.PlayUntil(() => Dialogue.TextPanel.HasPages);
+        Assert.True(Dialogue.TextPanel.Box.IsRaised);
+        PlayThrough("stunts");
+        Assert.Equal((0f, false), (Saucer.Node.LocalY, Dialogue.TextPanel.Box.IsRaised));
     }
 
     private void TheWipesEmptyTheField()
