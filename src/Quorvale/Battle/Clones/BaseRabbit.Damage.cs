@@ -19,7 +19,7 @@ public abstract partial class BaseRabbit : IDamageable, IDamageableSilent
 
         var taken = amount == IDamageable.Lethal ? nowHp : AfterBuffs(amount, ignoreInvincible);
         var isGuarded = taken <= 0 && !ignoreInvincible;
-        DamageText.ShowHit(Node.Parent!, Figure.DamagePos, taken, isGuarded);
+        DamageText.ShowWound(Node.Parent!, Figure.DamagePos, taken, isGuarded);
         if (!isGuarded)
         {
             Figure.Flinch();

@@ -91,7 +91,7 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
 
     protected override void Update()
     {
-        Figure.SetGrounded(Node.LocalY - randomY < 2);
+        Figure.CastShadow(Node.LocalY - randomY);
         Figure.RefreshBar(rabbitTracker.Count);
         if (Speed > 0)
         {
@@ -130,6 +130,7 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
     {
         randomY = lane;
         Node.Depth = Node.Parent!.Y + lane - CloneFigure.Height / 2;
+        Figure.StandIn(lane);
     }
 
     private async Task Arrive()

@@ -11,6 +11,21 @@ public sealed class CloneFigure
 
     private const float NumberY = 24;
 
+    // The lanes run from the back (-67) to the front (-94). The back ones stand smaller and in a dusk, so that the eye
+    // counts the front row first and reads the rest as the crowd behind it.
+    private const float BackLane = -67;
+    private const float FrontLane = -94;
+    private const float BackScale = 0.8f;
+
+    /// <summary>Where the feet are, under the middle of the figure.</summary>
+    private const float FeetY = -12;
+
+    /// <summary>From the feet to the middle of the shadow, as on the ground of the drawings.</summary>
+    private const float ShadowY = 0.4f;
+
+    /// <summary>At this height above its lane a clone's shadow has shrunk to half.</summary>
+    private const float ShadowHalfHeight = 24;
+
     // All clones stop on one line before an enemy; drawn each a little behind it, they look like a crowd and not a stack.
     private const float CrowdDepthPerClone = 1.7f;
     private const float DepthPerCloneAtEase = 10;
@@ -23,13 +38,17 @@ public sealed class CloneFigure
 
     // A tint can only darken, and a whole crowd is often hit at once: a deeper one would run them together.
     private static readonly Color HitTint = new(1, 0.7f, 0.78f);
+    private static readonly Color BackShade = new(0.68f, 0.66f, 0.8f);
+    private static readonly (float Scale, float Alpha, Color Shade) WreckLook = (0.8f, 0.6f, new(0.72f, 0.7f, 0.82f));
+    private static readonly (float Scale, float Alpha, Color Shade) SoulLook = (0.7f, 0.55f, Color.White);
 
     private readonly Node clone;
     private readonly RabbitType type;
     private readonly float placeInCrowd = Rng.Cosmetic(0, 1);
+    private readonly Node shadow;
+    private readonly float shadowWidth;
     private Tween? flash;
     private Wait? woundIsOld;
-    private bool isGrounded = true;
 
     public CloneFigure(Node clone, RabbitType type)
     {
@@ -37,6 +56,14 @@ public sealed class CloneFigure
         Root = clone.Child("Figure");
         Body = Root.Child("Rabbit", 0, -Height / 2);
         Sprite = Body.Child("Drawing", 0, Height / 2).Add(new Sprite(type.Drawing()));
+
+        // The clone's own shadow stays on its lane while it is in the air, so that a clone knocked up over the row in
+        // front of it is seen to jump there and not to stand on a head.
+        Sprite.SetPartVisible("shadow", false);
+        shadow = Body.Child("Shadow", 0, ShadowY - FeetY - Height / 2);
+        shadow.Add(new Sprite("Sprites/Effects/CloneShadow"));
+        shadowWidth = ShadowWidth(type);
+        shadow.Scale = new Vector2(shadowWidth, 1);
         Bar = ProgressBar.Create(Root.Child("Progress Bar", 0, BarY, active: false).Sized(11, 1.9f), Palette.Leaf);
     }
 
@@ -52,13 +79,25 @@ public sealed class CloneFigure
 
     public Vector2 DamagePos => Root.Position + new Vector2(0, NumberY);
 
-    /// <summary>The shadow is part of the drawing, and must not leave the ground with it.</summary>
-    public void SetGrounded(bool value)
+    /// <summary>Stands the figure as near or as far as its lane, with its shadow just behind its feet.</summary>
+    public void StandIn(float lane)
     {
-        if (isGrounded != value)
-        {
-            Sprite.SetPartVisible("shadow", isGrounded = value);
-        }
+        var nearness = Math.Clamp((BackLane - lane) / (BackLane - FrontLane), 0, 1);
+        var scale = float.Lerp(BackScale, 1, nearness);
+        Root.Scale = new Vector2(scale);
+        Root.LocalY = FeetY * (1 - scale);
+        Body.Tint = Color.Lerp(BackShade, Color.White, nearness);
+        shadow.Depth = clone.Depth + 2;
+    }
+
+    /// <summary>Keeps the shadow on the lane under a clone that is this high above it, the smaller the higher.</summary>
+    public void CastShadow(float height)
+    {
+        var lift = MathF.Max(0, height);
+        var spread = 1 / (1 + lift / ShadowHalfHeight);
+        shadow.LocalY = ShadowY - FeetY - Height / 2 - lift / (Root.Scale.Y * Body.Scale.Y);
+        shadow.Scale = new Vector2(shadowWidth * spread, spread);
+        shadow.Alpha = spread;
     }
 
     /// <summary>Shuffles a step towards its place in an army of this size, which stands the deeper the larger it is.</summary>
@@ -88,13 +127,27 @@ public sealed class CloneFigure
         Sprite.Animator.SetTrigger("Hurt");
     }
 
-    public void LeaveWreck() => Leave($"Sprites/Rabbits/Wrecks/{type}", lift: 3, seconds: 0.7f).Depth = clone.Depth;
+    /// <summary>What is left of the clone lies faint behind the living, so that the crowd is not counted wrong.</summary>
+    public void LeaveWreck() => Leave($"Sprites/Rabbits/Wrecks/{type}", lift: 3, seconds: 0.7f, WreckLook);
 
-    public void LeaveSoul(float alpha) => Leave("Sprites/Rabbits/Soul", lift: 2, seconds: 1).Ordered(Layers.Saucer - 1).Alpha = alpha;
+    /// <summary>The soul rises behind every living figure, small and faint beside them.</summary>
+    public void LeaveSoul(float alpha) => Leave("Sprites/Rabbits/Soul", lift: 2, seconds: 1, SoulLook).Alpha *= alpha;
 
-    private Node Leave(string path, float lift, float seconds)
+    private static float ShadowWidth(RabbitType type) => type switch
     {
-        var remains = clone.Parent!.Child(path, clone.LocalX + Root.LocalX, clone.LocalY + lift);
+        RabbitType.BigRabbit => 1.4f,
+        RabbitType.GooRabbit or RabbitType.NewGooRabbit => 1.2f,
+        RabbitType.Davur => 0.9f,
+        RabbitType.GhostRabbit or RabbitType.MechanicMinion => 0.75f,
+        _ => 1,
+    };
+
+    private Node Leave(string path, float lift, float seconds, (float Scale, float Alpha, Color Shade) look)
+    {
+        var remains = clone.Parent!.Child(path, clone.LocalX + Root.LocalX, clone.LocalY + lift).Ordered(Layers.Actors - 1);
+        remains.Depth = clone.Depth;
+        remains.Scale = new Vector2(look.Scale * Root.Scale.X);
+        remains.Tint = look.Shade.WithAlpha(look.Alpha);
         remains.Add(new Sprite(path));
         remains.Destroy(afterSeconds: seconds);
         return remains;
