@@ -10,6 +10,9 @@ internal sealed class DamageBoard
     private static readonly Vector2[] Places =
         [new(0, 0), new(0, 1), new(-1, 0.5f), new(1, 0.5f), new(0, 2), new(-1, 1.5f), new(1, 1.5f)];
 
+    /// <summary>Hits this close in X were shown for one target.</summary>
+    private const float SameTarget = 1;
+
     private readonly List<DamageText> shown = [];
 
     public static DamageBoard Current =>
@@ -18,6 +21,25 @@ internal sealed class DamageBoard
     public void Add(DamageText text) => shown.Add(text);
 
     public void Remove(DamageText text) => shown.Remove(text);
+
+    /// <summary>
+    /// Clears the plain number that a hit at this spot has just shown with this text, and gives its place. Null if there is none.
+    /// </summary>
+    public Vector2? TakeOver(Vector2 at, string text)
+    {
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            // A boss is struck at a random height, so only the column tells its number from its neighbours'.
+            if (shown[i] is { Age: 0 } plain && plain.Style == DamageStyle.Dealt && plain.Text == text &&
+                MathF.Abs(plain.At.X - at.X) < SameTarget)
+            {
+                plain.Dismiss();
+                return plain.Place;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// The nearest free place for a text, or else the one that has been taken longest, cleared. Null if none is due.
@@ -45,6 +67,11 @@ internal sealed class DamageBoard
             }
         }
 
+        if (best is not null)
+        {
+            MakeWayOverTarget(at, style);
+        }
+
         for (var i = shown.Count - 1; i >= 0 && best is { } place; i--)
         {
             if (shown[i].Overlaps(place, size))
@@ -54,6 +81,25 @@ internal sealed class DamageBoard
         }
 
         return best;
+    }
+
+    /// <summary>Dismisses the oldest text of a style over the target at this spot, when it has as many as may stand there.</summary>
+    private void MakeWayOverTarget(Vector2 at, DamageStyle style)
+    {
+        var (count, oldest) = (0, -1);
+        for (var i = 0; i < shown.Count; i++)
+        {
+            if (shown[i].Style == style && MathF.Abs(shown[i].At.X - at.X) < SameTarget)
+            {
+                count++;
+                oldest = oldest < 0 || shown[i].Age > shown[oldest].Age ? i : oldest;
+            }
+        }
+
+        if (count >= style.PerTarget)
+        {
+            shown[oldest].Dismiss();
+        }
     }
 
     /// <summary>The age of the newest text in a place. One of a lower rank counts as old, and an empty place as older still.</summary>

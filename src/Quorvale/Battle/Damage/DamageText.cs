@@ -22,23 +22,41 @@ public sealed class DamageText : Component
     private readonly Vector2 place;
     private readonly Vector2 room;
 
-    private DamageText(DamageBoard board, DamageStyle style, Vector2 place, Vector2 room) =>
-        (this.board, Style, this.place, this.room) = (board, style, place, room);
+    private DamageText(DamageBoard board, DamageStyle style, Vector2 at, string text, Vector2 place, Vector2 room) =>
+        (this.board, Style, At, Text, this.place, this.room) = (board, style, at, text, place, room);
 
     internal DamageStyle Style { get; }
+
+    /// <summary>Where the hit asked it to be shown, before it was given room.</summary>
+    internal Vector2 At { get; }
+
+    internal string Text { get; }
+
+    internal Vector2 Place => place;
 
     internal float Age { get; private set; }
 
     public static void ShowDamage(Node parent, Vector2 at, double amount) => Show(parent, at, NumberOf(amount), DamageStyle.Dealt);
 
-    public static void ShowCriticalDamage(Node parent, Vector2 at, double amount) =>
-        Show(parent, at + new Vector2(0, CriticalLift), NumberOf(amount), DamageStyle.Critical);
+    /// <summary>
+    /// A skill's hit shows its plain number and then this one for the same amount: the critical one takes the plain one's
+    /// place, so that the hit reads as one number and not as a number with a faint twin under it.
+    /// </summary>
+    public static void ShowCriticalDamage(Node parent, Vector2 at, double amount)
+    {
+        var text = NumberOf(amount);
+        Show(parent, DamageBoard.Current.TakeOver(at, text) ?? at + new Vector2(0, CriticalLift), text, DamageStyle.Critical);
+    }
 
     public static void ShowMissText(Node parent, Vector2 at, string missText) => Show(parent, at, missText, DamageStyle.Miss);
 
     /// <summary>What a hit on the player's side shows: its number, or "GUARD" when it was warded off.</summary>
     public static void ShowHit(Node parent, Vector2 at, double taken, bool isGuarded) =>
         Show(parent, at, isGuarded ? "GUARD" : NumberOf(taken), isGuarded ? DamageStyle.Guarded : DamageStyle.Taken);
+
+    /// <summary>The same for a clone, which is one of many: smaller and softer than the blows that the enemies take.</summary>
+    public static void ShowWound(Node parent, Vector2 at, double taken, bool isGuarded) =>
+        Show(parent, at, isGuarded ? "GUARD" : NumberOf(taken), isGuarded ? DamageStyle.WoundGuarded : DamageStyle.Wound);
 
     internal bool Overlaps(Vector2 otherPlace, Vector2 otherRoom)
     {
@@ -60,7 +78,7 @@ public sealed class DamageText : Component
     {
         Age += Clock.Delta;
         Node.Y = place.Y + float.Lerp(StartY, EndY, Ease.OutQuad.At(Progress(RiseSeconds)));
-        Node.Alpha = 1 - Ease.InQuint.At(Progress(FadeSeconds));
+        Node.Alpha = Style.Alpha * (1 - Ease.InQuint.At(Progress(FadeSeconds)));
         Node.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack.At(Progress(PopSeconds))));
         if (Age >= FadeSeconds)
         {
@@ -84,8 +102,9 @@ public sealed class DamageText : Component
 
         var node = parent.Child("Damage").Ordered(Layers.Bars + 1);
         node.Position = place;
+        node.Alpha = style.Alpha;
         node.Add(new Label(text, FontLoader.Current(style.Font), style.Size) { Color = style.Color });
-        node.Add(new DamageText(board, style, place, room));
+        node.Add(new DamageText(board, style, at, text, place, room));
     }
 
     private float Progress(float seconds) => MathF.Min(1, Age / seconds);
