@@ -1,10 +1,14 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Battle;
 
 // What the twelve skills are built from.
 public abstract partial class BaseRabbitFunction
 {
+    /// <summary>For an effect that spreads over the crowd: under every figure, so that heads and faces stay in sight.</summary>
+    protected const int UnderFigures = Layers.Actors - 2;
+
     protected int SkillPower => RabbitSpecAdjuster.GetAdjustedSkillPower(rabbitType);
 
     protected int SkillReach => RabbitSpecAdjuster.GetAdjustedSkillReach(rabbitType);

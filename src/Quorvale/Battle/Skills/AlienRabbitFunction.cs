@@ -29,7 +29,7 @@ public sealed class AlienRabbitFunction() : BaseRabbitFunction(RabbitType.AlienR
         LightFuse(caster);
         await Wait.Seconds(FuseSeconds);
 
-        ShowEffect("AlienBlast", caster, x: 0, y: 30);
+        ShowEffect("AlienBlast", caster, x: 0, y: 30).Order = UnderFigures;
         Sfx.Play(GeneratedSoundKeyList.AlienRabbitExplosion);
         Flourish(dyingToo: true);
         SkillTargets.HitAllBefore(blastEnd, SkillPower);

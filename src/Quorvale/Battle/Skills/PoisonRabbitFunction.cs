@@ -9,7 +9,7 @@ public sealed class PoisonRabbitFunction() : BaseRabbitFunction(RabbitType.Poiso
 
     protected override async Task DoRabbitSkill(BaseRabbit caster)
     {
-        ShowEffect("ToxicSpray", caster, x: 35, y: 30);
+        ShowEffect("ToxicSpray", caster, x: 35, y: 30).Order = UnderFigures;
         Flourish();
         var isMiss = Rng.Range(1, 100) > RabbitSpecAdjuster.GetAdjustedSkillProbability(RabbitType);
         if (!isMiss && !IsInReach(caster, SkillTargets.GetBehindMostEnemy()))
