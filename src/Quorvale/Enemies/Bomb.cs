@@ -14,6 +14,8 @@ public abstract class Bomb(BaseEnemy enemy, float blastLift) : Component
     private CameraBehaviour cameraBehaviour = null!;
     private Sfx sfx = null!;
     private bool isLit;
+    private Node? timer;
+    private FuseRack? rack;
 
     protected BaseEnemy Enemy => enemy;
 
@@ -44,10 +46,24 @@ public abstract class Bomb(BaseEnemy enemy, float blastLift) : Component
 
     protected abstract void Explode();
 
+    protected override void LateUpdate() => rack?.Arrange();
+
+    /// <summary>A bomb that has gone, blown up or not, no longer holds a place.</summary>
+    protected override void OnDisable()
+    {
+        if (timer is not null)
+        {
+            rack?.Remove(timer);
+            rack = null;
+        }
+    }
+
     private void ShowTimer(float seconds)
     {
         enemy.Figure.ShowLitFuse();
-        var timer = Node.AddSprite("Sprites/Enemies/FuseBar", y: enemy.Look.Top + TimerLift).Node.Ordered(Layers.Bars);
+        var lift = enemy.Look.Top + TimerLift;
+        timer = Node.AddSprite("Sprites/Enemies/FuseBar", y: lift).Node.Ordered(Layers.Bars).Scaled(FuseRack.Scale);
+        (rack = FuseRack.Current).Add(timer, lift);
         var progress = timer.AddSprite("Sprites/Enemies/FuseBarFill", x: TimerFillX).Node;
         progress.Scale = Vector2.UnitY;
         progress.ScaleXTo(1, seconds).Eased(Ease.Linear);
