@@ -4,7 +4,7 @@ namespace Quorvale.Battle;
 public sealed class RabbitCounter(HudPill pill, CommanderRabbitText commanderRabbitText) : Component
 {
     private const int FewLeft = 10;
-    private static readonly Color WarningColor = new(1, 0.6f, 1);
+    private static readonly Color WarningColor = new(1, 0.3f, 1);
 
     private bool commanderHasWarned;
 
