@@ -104,6 +104,25 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
+    public void ACrowdStandsSmallerAtTheBackAndEachCloneKeepsItsShadowOnItsLane()
+    {
+        var clones = Enumerable.Range(0, 16).Select(_ => field.Battle.Summon(RabbitType.AxeRabbit)).ToList();
+        field.Game.Run(0.7);
+        var (back, front) = (clones.MaxBy(clone => clone.randomY)!, clones.MinBy(clone => clone.randomY)!);
+        Assert.True(back.Figure.Root.Scale.X < front.Figure.Root.Scale.X);
+        Assert.True(back.Figure.Body.Tint.R < front.Figure.Body.Tint.R);
+
+        var shadow = front.Node.All<Sprite>().Single(sprite => sprite.Path == "Sprites/Effects/CloneShadow").Node;
+        var ground = shadow.Y;
+        front.GetDamage(1, false);
+        field.Game.Step(8);
+
+        Assert.True(front.Node.LocalY - front.randomY > 10);
+        Assert.Equal(ground, shadow.Y, 0.01);
+        Assert.True(shadow.Scale.Y < 1);
+    }
+
+    [Fact]
     public void ALethalHitPassesEveryBuffAndKillsOnce()
     {
         var clone = field.Land(RabbitType.BigRabbit);

@@ -39,6 +39,57 @@ public sealed class DamageTextTests
         Assert.DoesNotContain(labels, one => labels.Exists(other => one != other && Touch(one, other)));
     }
 
+    // An enemy is struck at one spot; a boss at a new height with every hit, the big number's included.
+    [Theory]
+    [InlineData(0f, 0f, 750, new[] { "-750" })]
+    [InlineData(10f, 34f, 750, new[] { "-750" })]
+    [InlineData(0f, 0f, 90, new[] { "-750", "-90" })]
+    public void ASkillsBigNumberTakesThePlaceOfItsPlainOne(float plainY, float criticalY, double critical, string[] shown)
+    {
+        using var field = new Battlefield();
+        var world = field.Game.Scene.World;
+        DamageText.ShowDamage(world, new Vector2(0, plainY), 750);
+        var plainAt = field.Game.Scene.All<DamageText>().Single().Node.Position;
+        DamageText.ShowCriticalDamage(world, new Vector2(0, criticalY), critical);
+        field.Game.Step();
+
+        Assert.Equal(shown, field.Numbers.Order());
+        if (shown.Length == 1)
+        {
+            Assert.Equal(plainAt.Y, field.Game.Scene.All<DamageText>().Single().Node.Position.Y, tolerance: 2);
+        }
+    }
+
+    [Fact]
+    public void AnArmysBlowsOnABossFlickerAndItsOwnWoundsStaySmall()
+    {
+        using var field = new Battlefield();
+        var world = field.Game.Scene.World;
+        var most = 0;
+        for (var step = 0; step < 60; step++)
+        {
+            // Fourteen clones strike every half second, each at a height of its own, and a row of them is hurt back.
+            if (step % 30 < 14)
+            {
+                DamageText.ShowDamage(world, new Vector2(100, 20 + step * 7 % 40), 58);
+                DamageText.ShowWound(world, new Vector2(-step * 3, 0), 12, isGuarded: step % 2 == 0);
+            }
+
+            field.Game.Step();
+            most = Math.Max(most, field.Game.Scene.All<DamageText>().Count(number => number.Node.X > 50));
+        }
+
+        Assert.InRange(most, 2, 5);
+
+        field.Game.Run(1);
+        DamageText.ShowDamage(world, new Vector2(100, 0), 58);
+        DamageText.ShowWound(world, Vector2.Zero, 58, isGuarded: false);
+        DamageText.ShowWound(world, new Vector2(-60, 0), 0, isGuarded: true);
+        var labels = field.Game.Scene.All<DamageText>().Select(number => number.Node.Get<Label>()!).ToList();
+        Assert.Equal(3, labels.Count);
+        Assert.All(labels.Skip(1), wound => Assert.True(wound.Size < labels[0].Size && wound.Node.Alpha < labels[0].Node.Alpha));
+    }
+
     [Fact]
     public void ANumberFromAHitHighOnScreenRisesUnderTheStageName()
     {

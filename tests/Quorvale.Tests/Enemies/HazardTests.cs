@@ -80,6 +80,24 @@ public sealed class HazardTests : Road
         Assert.Equal((true, 0), (bomb.Node.IsDestroyed, Coins));
     }
 
+    [Fact]
+    public void Fuse_timers_of_bombs_side_by_side_stand_apart_and_come_down_when_there_is_room()
+    {
+        var bombs = new[] { 0f, 10, 20 }.Select(x => EnemyFactory.Stand(World, EnemyRabbitBombDark, x)).ToList();
+        bombs.ForEach(bomb => bomb.Node.Get<RabbitBomb>()!.BombTimerOn(5).Forget());
+        var timers = bombs.ConvertAll(bomb => bomb.Node.All<Sprite>().Single(sprite => sprite.Path == "Sprites/Enemies/FuseBar").Node);
+        var lift = timers[0].LocalY;
+        Game.Run(1);
+
+        Assert.All(timers, (one, i) => Assert.All(timers.Skip(i + 1), other =>
+            Assert.True(MathF.Abs(one.X - other.X) > 30 || MathF.Abs(one.Y - other.Y) >= 7)));
+
+        bombs[0].GetDamage(IDamageable.Lethal, false);
+        bombs[1].GetDamage(IDamageable.Lethal, false);
+        Game.Run(1.5);
+        Assert.Equal(lift, timers[2].LocalY, 0.01);
+    }
+
     [Theory]
     [InlineData(30, 4)]
     [InlineData(IDamageable.Lethal, 1)]
