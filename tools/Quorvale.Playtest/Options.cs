@@ -20,6 +20,9 @@ public sealed record Options
 
     public bool MissDodges { get; init; }
 
+    /// <summary>Game times, in seconds, at which a stage's field is also photographed.</summary>
+    public IReadOnlyList<double> At { get; init; } = [];
+
     public bool NoLab { get; init; }
 
     public bool Window { get; init; }
@@ -55,6 +58,7 @@ public sealed record Options
                 "--language" => options with { Language = ParseLanguage(Value()) },
                 "--answers" => options with { Answers = [.. Value().Split(',').Select(int.Parse)] },
                 "--miss-dodges" => options with { MissDodges = true },
+                "--at" => options with { At = [.. Value().Split(',').Select(Seconds).Order()] },
                 "--no-lab" => options with { NoLab = true },
                 "--window" => options with { Window = true },
                 "--silhouette" => options with { Silhouette = true },
@@ -70,6 +74,8 @@ public sealed record Options
 
         return options;
     }
+
+    private static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     private static LanguageType ParseLanguage(string code) => code switch
     {

@@ -21,6 +21,7 @@ internal sealed class StagePhotographer : IDisposable
     private bool wasSceneLit;
     private double lastPage = -1;
     private double lastField;
+    private int nextMoment;
 
     public StagePhotographer(HeadlessGame game)
     {
@@ -55,6 +56,12 @@ internal sealed class StagePhotographer : IDisposable
     public void WatchField()
     {
         wasSceneLit = false;
+        var moments = game.Options.At;
+        if (nextMoment < moments.Count && Clock.Time >= moments[nextMoment])
+        {
+            game.Picture(FormattableString.Invariant($"at {moments[nextMoment++]:0.00}"));
+        }
+
         var scope = game.Scene.Scope;
         var isSetPiece = scope.Resolve<StageScript>().IsStoryRunning || scope.Resolve<StageEndManager>().HasOutcome;
         if (Clock.Time - lastField >= (isSetPiece ? SetPieceInterval : BattleInterval))
