@@ -130,8 +130,9 @@ public sealed class CloneFigure
     /// <summary>What is left of the clone lies faint behind the living, so that the crowd is not counted wrong.</summary>
     public void LeaveWreck() => Leave($"Sprites/Rabbits/Wrecks/{type}", lift: 3, seconds: 0.7f, WreckLook);
 
-    /// <summary>The soul rises behind every living figure, small and faint beside them.</summary>
-    public void LeaveSoul(float alpha) => Leave("Sprites/Rabbits/Soul", lift: 2, seconds: 1, SoulLook).Alpha *= alpha;
+    /// <summary>The soul rises behind every living figure, small beside them, and never brighter than a dead clone's.</summary>
+    public void LeaveSoul(float alpha) =>
+        Leave("Sprites/Rabbits/Soul", lift: 2, seconds: 1, SoulLook).Alpha = MathF.Min(alpha, SoulLook.Alpha);
 
     private static float ShadowWidth(RabbitType type) => type switch
     {
