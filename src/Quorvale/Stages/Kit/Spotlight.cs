@@ -24,6 +24,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
     private (Node Node, int? Order)? raised;
     private Vector2 subject;
     private float homeX;
+    private float homeShot = 1;
     private float progress;
 
     public bool IsOn => panel.Enabled;
@@ -42,7 +43,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
     public void TurnOn(Vector2 place, Node? figure = null, params Node[] subjects)
     {
         Raise(figure);
-        homeX = camera.Enabled ? camera.Node.X : homeX;
+        (homeX, homeShot) = camera.Enabled ? (camera.Node.X, camera.Node.Scale.X) : (homeX, homeShot);
         subject = place;
         Subjects = figure is null ? subjects : [figure, .. subjects];
         (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
@@ -76,7 +77,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         progress = Math.Clamp(progress + Clock.UnscaledDelta / (IsOn ? SecondsIn : -SecondsOut), 0, 1);
         camera.Enabled = !IsOn && progress == 0;
         var eased = Ease.InOutSine.At(progress);
-        var shot = float.Lerp(1, ClosedInShot, eased);
+        var shot = float.Lerp(homeShot, ClosedInShot, eased);
         camera.Node.X = float.Lerp(homeX, subject.X, eased);
         camera.Zoom(shot);
 
