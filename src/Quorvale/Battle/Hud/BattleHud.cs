@@ -15,6 +15,9 @@ public sealed class BattleHud
     /// <summary>The lower edge of the top row, the boss's taller bar included, from the middle of the screen.</summary>
     internal const float RowBottom = Screen.Height / 2 + RowY - 7.5f;
 
+    private float quiet = 1;
+    private float topRow = 1;
+
     public BattleHud(Scene scene, Pause pause)
     {
         Node = scene.Ui.Child("HUD").Sized(Screen.Width, Screen.Height).Ordered(Layers.Hud);
@@ -43,11 +46,22 @@ public sealed class BattleHud
     /// For a quiet scene once the fighting is over: the counters, the title, the buttons and the deck fade back, while the
     /// ribbon at the end still shows in full. It lasts until the scene ends.
     /// </summary>
-    public void Quieten(Node deck)
+    public void Quieten(Node deck) => Tween.Value(1, QuietAlpha, QuietSeconds, share =>
     {
-        foreach (var part in new[] { Coins.Node, Budget.Node, Name, PauseButton, deck })
-        {
-            _ = part.Fade(QuietAlpha, QuietSeconds).Unscaled();
-        }
+        quiet = share;
+        deck.Alpha = PauseButton.Alpha = share;
+        Apply();
+    }).Unscaled();
+
+    /// <summary>
+    /// How much of the counters and the title shows, from 0 to 1. A close-up fades them out, so that nothing that it
+    /// brings near the top of the screen slides under them.
+    /// </summary>
+    public void ShowTopRow(float share)
+    {
+        topRow = share;
+        Apply();
     }
+
+    private void Apply() => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = quiet * topRow;
 }

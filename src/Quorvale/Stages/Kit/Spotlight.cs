@@ -21,6 +21,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
 
     private readonly Material veil = new("Shaders/Spotlight");
     private ShaderPanel panel = null!;
+    private BattleHud hud = null!;
     private (Node Node, int? Order)? raised;
     private Vector2 subject;
     private float homeX;
@@ -37,6 +38,8 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
 
     /// <summary>How much of the view the close-up takes in, as a share of the usual.</summary>
     private float ClosedInShot => Math.Clamp((subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2), ClosestShot, 1);
+
+    public void Construct(BattleScene battle) => hud = battle.Hud;
 
     /// <param name="figure">Is drawn over any shot or spark that the talk has frozen in front of it.</param>
     /// <param name="subjects">The figures that stand there, which nothing of the talk may cover.</param>
@@ -84,6 +87,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         var onScreen = (subject - camera.Node.Position) / shot;
         veil.Set("centre", new Vector2(0.5f + onScreen.X / Screen.Width, 0.5f - onScreen.Y / Screen.Height));
         veil.Set("strength", eased);
+        hud.ShowTopRow(1 - eased);
     }
 
     /// <summary>Where a point of the world is seen once the view has closed in.</summary>
