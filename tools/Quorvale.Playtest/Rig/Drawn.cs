@@ -48,7 +48,8 @@ public static class Drawn
         Area(what) <= 0 || !what.Overlaps(cover) ? 0 : Area(what.Intersect(cover)) / Area(what);
 
     /// <summary>Only what lies above a line, such as the top of the text box, which hides the rest.</summary>
-    public static Rect? Above(Rect box, float y) => box.Max.Y <= y ? null : box with { Min = box.Min with { Y = MathF.Max(box.Min.Y, y) } };
+    public static Rect? Above(Rect box, float y) =>
+        box.Max.Y <= y ? null : box with { Min = box.Min with { Y = MathF.Max(box.Min.Y, y) } };
 
     private static Rect Union(Rect? all, Rect box) =>
         all is { } some ? new Rect(Vector2.Min(some.Min, box.Min), Vector2.Max(some.Max, box.Max)) : box;

@@ -48,10 +48,14 @@ internal sealed class StagingCheck : IDisposable
             return (0, null);
         }
 
-        return FiguresOf(scene, speaker.Drawing)
-            .Select(figure => (Drawn.On(figure) is { } seen && Drawn.Above(seen, boxTop) is { } open ? Drawn.Covered(open, cover) : 0, figure))
-            .DefaultIfEmpty((0, null!))
-            .MaxBy(judged => judged.Item1);
+        (float Share, Sprite? Figure) worst = (0, null);
+        foreach (var figure in FiguresOf(scene, speaker.Drawing))
+        {
+            var share = Drawn.On(figure) is { } seen && Drawn.Above(seen, boxTop) is { } open ? Drawn.Covered(open, cover) : 0;
+            worst = share > worst.Share ? (share, figure) : worst;
+        }
+
+        return worst;
     }
 
     /// <summary>The share of what the talk looks at that the open question's card covers.</summary>
@@ -101,7 +105,8 @@ internal sealed class StagingCheck : IDisposable
         if (dialogue.IsAsking)
         {
             var share = QuestionCover(game.Scene, dialogue);
-            questionFault = share > MostHidden ? $"The question covers {share:P0} of what the talk looks at in {game.Scene.Name}." : null;
+            questionFault = share > MostHidden
+                ? $"The question covers {share:P0} of what the talk looks at in {game.Scene.Name}." : null;
         }
         else if (questionFault is not null)
         {

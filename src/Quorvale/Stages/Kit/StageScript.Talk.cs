@@ -64,8 +64,11 @@ public abstract partial class StageScript
     protected void LookAt(Vector2 place, Node? figure = null) => spotlight.TurnOn(place, figure);
 
     /// <summary>Looks at one figure, or at the middle of a few that the talk is about together.</summary>
-    protected void LookAt(params Node[] subjects) =>
-        spotlight.TurnOn(subjects.Aggregate(Vector2.Zero, (sum, subject) => sum + subject.Position) / subjects.Length, null, subjects);
+    protected void LookAt(params Node[] subjects)
+    {
+        var middle = subjects.Aggregate(Vector2.Zero, (sum, subject) => sum + subject.Position) / subjects.Length;
+        spotlight.TurnOn(middle, figure: null, subjects);
+    }
 
     /// <summary>Looks at an enemy, which the clones may be firing on at that very moment.</summary>
     protected void LookAt(BaseEnemy enemy) => spotlight.TurnOn(enemy.Node.Position, enemy.Node);
