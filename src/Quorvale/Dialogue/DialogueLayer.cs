@@ -11,7 +11,7 @@ public sealed class DialogueLayer
         var pause = scene.Scope.Resolve<Pause>();
         TextPanel = new TextPanel(scene.Ui, pause, canSkip: scene.Name.StartsWith(SceneNames.StagePrefix, StringComparison.Ordinal)
             || scene.Name.StartsWith(SceneNames.PostIntro, StringComparison.Ordinal));
-        Portraits = new RabbitPortrait(TextPanel);
+        Portraits = new RabbitPortrait(TextPanel, scene.World);
         Choice = new SelectionContainer(scene.Ui, pause);
         Prompt = new PromptPanel(scene.Ui, pause);
         Dodge = new DodgeEvent(scene.Ui, pause);

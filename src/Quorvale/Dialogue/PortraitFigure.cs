@@ -6,6 +6,9 @@ namespace Quorvale.Dialogue;
 /// <summary>An enlarged figure acting out an emotion, in unscaled time because talks stop the game's.</summary>
 internal static class PortraitFigure
 {
+    /// <summary>The face that a figure shows when the speaker feels nothing in particular.</summary>
+    public const string UsualFace = "normal";
+
     /// <summary>How wide the outline comes out, whatever the enlargement, as a multiple of a clone's.</summary>
     private const float OutlineWeight = 1.9f;
     private const float SmallShake = 3;
@@ -55,7 +58,7 @@ internal static class PortraitFigure
         return body;
     }
 
-    private static string? FaceOf(RabbitEmotion emotion) => emotion switch
+    public static string? FaceOf(RabbitEmotion emotion) => emotion switch
     {
         SmallAnger => "shout",
         BigAnger => "angry",

@@ -9,6 +9,9 @@ public sealed class PromptPanel(Node parent, Pause pause)
     public const int Yes = 0;
 
     private const float CardY = -26;
+
+    /// <summary>Over a lit scene the card sits low, below what it asks about, which stands in for the figure.</summary>
+    private const float LowCardY = -56;
     private const float CardWidth = 232;
     private const float CardHeight = 84;
     private const float ColumnX = 53;
@@ -26,11 +29,15 @@ public sealed class PromptPanel(Node parent, Pause pause)
     /// <summary>Holds the figure and the card of the open prompt.</summary>
     public Node Stand { get; private set; } = null!;
 
+    /// <summary>The card of the open prompt, with its title and answers.</summary>
+    public Node? Card { get; private set; }
+
     /// <summary>Opens the prompt at once, and completes with the index of the answer that closed it.</summary>
-    public async Task<int> Ask(Prompt prompt, bool stopsTime = false)
+    /// <param name="keepsSceneLit">The prompt is about something in the scene, which stays in view and undimmed above the card.</param>
+    public async Task<int> Ask(Prompt prompt, bool stopsTime = false, bool keepsSceneLit = false)
     {
         int? chosen = null;
-        Open(prompt, onAnswer: index => chosen ??= index == Yes || !prompt.TakesOnlyYes ? index : null);
+        Open(prompt, keepsSceneLit, onAnswer: index => chosen ??= index == Yes || !prompt.TakesOnlyYes ? index : null);
         if (stopsTime)
         {
             pause.SetPause();
@@ -50,14 +57,19 @@ public sealed class PromptPanel(Node parent, Pause pause)
     /// <summary>Closes the prompt unanswered, which ends the script that asked.</summary>
     public void Withdraw() => sheet.Hide();
 
-    private void Open(Prompt prompt, Action<int> onAnswer)
+    private void Open(Prompt prompt, bool keepsSceneLit, Action<int> onAnswer)
     {
         sheet.DestroyChildren();
+        sheet.Get<Panel>()!.Enabled = !keepsSceneLit;
         sheet.Show();
-        Stand = sheet.Child("Stand", 0, CardY);
+        Stand = sheet.Child("Stand", 0, keepsSceneLit ? LowCardY : CardY);
         Stand.PopIn();
-        AddFigure(Stand.Child("Figure", 0, CardHeight / 2), prompt);
-        var card = Stand.AddCard("Card", 0, 0, CardWidth, CardHeight);
+        if (!keepsSceneLit)
+        {
+            AddFigure(Stand.Child("Figure", 0, CardHeight / 2), prompt);
+        }
+
+        var card = Card = Stand.AddCard("Card", 0, 0, CardWidth, CardHeight);
         if (prompt.Title is { } title)
         {
             card.AddText(title, size: 10.5f, y: 16, width: CardWidth - 28, height: 30, color: Palette.Ink);

@@ -9,7 +9,13 @@ public sealed class SelectionContainer(Node parent, Pause pause)
     /// <summary>Keeps a player who is tapping through a talk from answering by accident.</summary>
     private const float LockSeconds = 0.5f;
     private const float RowY = 19;
+
+    // Over a lit scene the card takes the text box's place, below what it asks about, with its answers side by side.
+    private const float LowY = -58;
+    private const float ColumnX = 78;
     private static readonly Vector2 ButtonSize = new(200, 30);
+    private static readonly Vector2 LowCardSize = new(329, 62);
+    private static readonly Vector2 LowButtonSize = new(146, 30);
 
     private readonly Node container = parent.AddModal("Selection Container", Layers.Prompt);
 
@@ -18,18 +24,28 @@ public sealed class SelectionContainer(Node parent, Pause pause)
     /// <summary>Which answer was picked last, 1 or 2; 0 before the first. A new choice does not clear it.</summary>
     public int ChosenAnswer { get; private set; }
 
+    /// <summary>The card of the open choice.</summary>
+    public Node? Card { get; private set; }
+
     /// <summary>Completes when the buttons unlock, not at the answer, which goes to <paramref name="afterAnswer"/>.</summary>
-    public async Task ShowSelections(Line answer1, Line answer2, Action afterAnswer)
+    /// <param name="keepsSceneLit">The choice is about something in the scene, which stays in view and undimmed above the card.</param>
+    public async Task ShowSelections(Line answer1, Line answer2, Action afterAnswer, bool keepsSceneLit = false)
     {
         pause.SetPause();
         container.DestroyChildren();
+        container.Get<Panel>()!.Enabled = !keepsSceneLit;
         container.Show();
-        var card = container.AddCard("Choice", 0, 0, ButtonSize.X + 26, 2 * RowY + ButtonSize.Y + 26);
+        var card = Card = keepsSceneLit
+            ? container.AddCard("Choice", 0, LowY, LowCardSize.X, LowCardSize.Y)
+            : container.AddCard("Choice", 0, 0, ButtonSize.X + 26, 2 * RowY + ButtonSize.Y + 26);
         _ = card.PopIn();
+        var (size, first, second) = keepsSceneLit
+            ? (LowButtonSize, new Vector2(-ColumnX, 0), new Vector2(ColumnX, 0))
+            : (ButtonSize, new Vector2(0, RowY), new Vector2(0, -RowY));
         AnswerButton[] answers =
         [
-            new(card, "Answer 1", answer1, new Vector2(0, RowY), ButtonSize, Palette.Cheese, () => Answer(1, answer1, afterAnswer)),
-            new(card, "Answer 2", answer2, new Vector2(0, -RowY), ButtonSize, Palette.Mint, () => Answer(2, answer2, afterAnswer)),
+            new(card, "Answer 1", answer1, first, size, Palette.Cheese, () => Answer(1, answer1, afterAnswer)),
+            new(card, "Answer 2", answer2, second, size, Palette.Mint, () => Answer(2, answer2, afterAnswer)),
         ];
         Array.ForEach(answers, answer => answer.Button.Interactable = false);
         AnswerButton.Offer(answers);

@@ -48,6 +48,9 @@ public sealed class TextPanel : Component
         set => background.Color = value ? Palette.Veil : Color.Clear;
     }
 
+    /// <summary>Where a point of the world will be seen once a close-up has settled; null while the view stays as it is.</summary>
+    public Func<Vector2, Vector2>? Framing { get; set; }
+
     /// <summary>Covers the screen during a talk, so that a tap anywhere turns the page.</summary>
     private Node Sheet { get; }
 

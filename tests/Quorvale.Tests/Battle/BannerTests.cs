@@ -25,4 +25,19 @@ public sealed class BannerTests
         var pill = field.Battle.Hud.Coins.Node;
         Assert.InRange(high.Y, low.Y, pill.Position.Y - pill.Size.Y / 2);
     }
+
+    [Fact]
+    public void TheOutcomeClosesTheBubbleAndKeepsLaterWarningsOutOfIt()
+    {
+        using var field = new Battlefield();
+        field.Battle.Banner.Show("CommanderRabbitText.WatchOutAndGo", seconds: 10).Forget();
+        field.Game.Run(0.5);
+        Assert.NotNull(field.Game.Scene.Find("Commander Rabbit Text")!.Tree().FirstOrDefault(node => node.Name == "Box"));
+
+        field.Battle.StageEndManager.EndStage().Forget();
+        field.Game.Step();
+        field.Battle.Banner.Show("CommanderRabbitText.WatchOutAndGo").Forget();
+        field.Game.Run(0.5);
+        Assert.Null(field.Game.Scene.Find("Commander Rabbit Text")!.Tree().FirstOrDefault(node => node.Name == "Box"));
+    }
 }

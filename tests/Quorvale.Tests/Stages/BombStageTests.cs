@@ -42,19 +42,21 @@ public sealed class BombStageTests : IDisposable
     [InlineData("StageManager1_15.Selection.1")]
     [InlineData("StageManager1_15.cs_10")]
     [InlineData("StageManager1_15.cs_12")]
-    public void ABombDestroyedDuringTheVisitCountsOnceAndHurtsNobody(string destroyedAfter)
+    public void NoHitDuringTheVisitFinishesTheBombSoTheSceneAlwaysPlaysWhole(string hitAfter)
     {
         ReachTheStory("1-15");
         Battle.StageEndManager.SetKillCount(2);
         var isWon = false;
         Battle.StageEndManager.Won += () => isWon = true;
-        player.PlayUntil(() => game.Transcript.HasSaid(destroyedAfter));
-        var bomb = game.Scene.Tagged(Tags.Enemy).Single(enemy => enemy.Get<RabbitBomb>() is not null);
-        bomb.Get<BaseEnemy>()!.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        player.PlayUntil(() => game.Transcript.HasSaid(hitAfter));
+        var bomb = game.Scene.Tagged(Tags.Enemy).Single(enemy => enemy.Get<RabbitBomb>() is not null).Get<BaseEnemy>()!;
+        bomb.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        Assert.False(bomb.isDead);
 
         player.PlayUntil(() => !Battle.Pause.rabbitPause);
+        Assert.All(new[] { 11, 12, 13, 15 }, page => Assert.True(game.Transcript.HasSaid($"StageManager1_15.cs_{page}")));
+        Assert.True(bomb.isDead);
         Assert.False(isWon);
-        Assert.NotEmpty(game.Scene.Tagged(Tags.Rabbit));
         Assert.True(Battle.Saucer.Trailing.Enabled && Battle.Saucer.Rider.Node.Active);
         Assert.True(player.Finish().IsCleared);
         Assert.Empty(game.Transcript.Errors);

@@ -17,6 +17,7 @@ public sealed class StagePlayer : IDisposable
     private readonly HeadlessGame game;
     private readonly Queue<int> answers;
     private readonly StagePhotographer photographer;
+    private readonly StagingCheck staging;
     private IReadOnlyList<AnswerButton>? offered;
     private Hotspot? dodge;
     private long nextOrder;
@@ -26,6 +27,7 @@ public sealed class StagePlayer : IDisposable
         this.game = game;
         answers = new Queue<int>(game.Options.Answers);
         photographer = new StagePhotographer(game);
+        staging = new StagingCheck(game);
         AnswerButton.Offered += OnOffered;
         DodgeEvent.Begun += OnDodge;
     }
@@ -102,6 +104,7 @@ public sealed class StagePlayer : IDisposable
         AnswerButton.Offered -= OnOffered;
         DodgeEvent.Begun -= OnDodge;
         photographer.Dispose();
+        staging.Dispose();
     }
 
     private void OnOffered(IReadOnlyList<AnswerButton> buttons) => offered = buttons;

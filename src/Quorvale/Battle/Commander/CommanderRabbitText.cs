@@ -17,9 +17,17 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     private Node bubble = null!;
     private Node box = null!;
     private Label label = null!;
+    private bool isOver;
 
     /// <summary>Raised with the key of every banner that is shown.</summary>
     public event Action<string>? Shown;
+
+    /// <summary>The outcome's notice closes the bubble: an order or a warning means nothing once the battle is over.</summary>
+    public void Construct(StageEndManager stageEndManager) => stageEndManager.Ended += () =>
+    {
+        isOver = true;
+        bubble.Hide();
+    };
 
     /// <summary>Shows a text for a while. Banners share the one bubble: the first to end hides it.</summary>
     public async Task Show(string key, double seconds = 1.5)
@@ -27,7 +35,7 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
         label.Text = LanguageManager.GetText(key);
         box = SpeechBubble.FitBox(label, Padding);
         box.LocalX = box.Size.X / 2 - TailInset;
-        bubble.Show();
+        bubble.Active = !isOver;
         _ = bubble.PopIn();
         Shown?.Invoke(key);
 

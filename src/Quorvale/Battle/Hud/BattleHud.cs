@@ -8,15 +8,22 @@ public sealed class BattleHud
     /// <summary>The middle of the top row, from the top of the screen.</summary>
     internal const float RowY = -12;
 
+    /// <summary>How much of the counters and buttons a quiet scene leaves, and how fast they fade back.</summary>
+    private const float QuietAlpha = 0.3f;
+    private const float QuietSeconds = 1;
+
     /// <summary>The lower edge of the top row, the boss's taller bar included, from the middle of the screen.</summary>
     internal const float RowBottom = Screen.Height / 2 + RowY - 7.5f;
+
+    private float quiet = 1;
+    private float topRow = 1;
 
     public BattleHud(Scene scene, Pause pause)
     {
         Node = scene.Ui.Child("HUD").Sized(Screen.Width, Screen.Height).Ordered(Layers.Hud);
         Coins = new HudPill(Node, "Coin Text", "Sprites/Hud/Coin", left: 5, width: 54);
         Budget = new HudPill(Node, "Rabbit Counter", "Sprites/Hud/Clones", left: 63, width: 38);
-        StageBanner.AddName(Node, scene.Name);
+        Name = StageBanner.AddName(Node, scene.Name);
         PauseButton = PauseMenu.Build(Node, pause);
         Outcome = Node.Child("Outcome").Ordered(Layers.Hud + 1);
     }
@@ -29,6 +36,32 @@ public sealed class BattleHud
 
     public Node PauseButton { get; }
 
+    /// <summary>The stage's title, in the middle of the top row.</summary>
+    public Node Name { get; }
+
     /// <summary>Holds the ribbon and the notice under it.</summary>
     internal Node Outcome { get; }
+
+    /// <summary>
+    /// For a quiet scene once the fighting is over: the counters, the title, the buttons and the deck fade back, while the
+    /// ribbon at the end still shows in full. It lasts until the scene ends.
+    /// </summary>
+    public void Quieten(Node deck) => Tween.Value(1, QuietAlpha, QuietSeconds, share =>
+    {
+        quiet = share;
+        deck.Alpha = PauseButton.Alpha = share;
+        Apply();
+    }).Unscaled();
+
+    /// <summary>
+    /// How much of the counters and the title shows, from 0 to 1. A close-up fades them out, so that nothing that it
+    /// brings near the top of the screen slides under them.
+    /// </summary>
+    public void ShowTopRow(float share)
+    {
+        topRow = share;
+        Apply();
+    }
+
+    private void Apply() => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = quiet * topRow;
 }

@@ -9,7 +9,7 @@ internal static class StageBanner
 {
     private const float RibbonY = 40;
 
-    public static void AddName(Node hud, string sceneName) =>
+    public static Node AddName(Node hud, string sceneName) =>
         hud.AddLabel("STAGE " + sceneName.Replace(SceneNames.StagePrefix, ""), 8.5f, y: BattleHud.RowY, style: FontStyle.Outline)
             .Node.Anchored(Anchors.Top);
 

@@ -21,20 +21,36 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
 
     private readonly Material veil = new("Shaders/Spotlight");
     private ShaderPanel panel = null!;
+    private BattleHud hud = null!;
     private (Node Node, int? Order)? raised;
     private Vector2 subject;
     private float homeX;
+    private float homeShot = 1;
     private float progress;
 
-    private bool IsOn => panel.Enabled;
+    public bool IsOn => panel.Enabled;
+
+    /// <summary>The point that the view closes in on.</summary>
+    public Vector2 Place => subject;
+
+    /// <summary>What the talk is about, as drawn; none when it is about a spot on the road.</summary>
+    public IReadOnlyList<Node> Subjects { get; private set; } = [];
+
+    /// <summary>How much of the view the close-up takes in, as a share of the usual.</summary>
+    private float ClosedInShot => Math.Clamp((subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2), ClosestShot, 1);
+
+    public void Construct(BattleScene battle) => hud = battle.Hud;
 
     /// <param name="figure">Is drawn over any shot or spark that the talk has frozen in front of it.</param>
-    public void TurnOn(Vector2 place, Node? figure = null)
+    /// <param name="subjects">The figures that stand there, which nothing of the talk may cover.</param>
+    public void TurnOn(Vector2 place, Node? figure = null, params Node[] subjects)
     {
         Raise(figure);
-        homeX = camera.Enabled ? camera.Node.X : homeX;
+        (homeX, homeShot) = camera.Enabled ? (camera.Node.X, camera.Node.Scale.X) : (homeX, homeShot);
         subject = place;
+        Subjects = figure is null ? subjects : [figure, .. subjects];
         (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
+        textPanel.Framing = SeenOnceSettled;
     }
 
     public void TurnOff()
@@ -42,7 +58,8 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         if (IsOn)
         {
             Raise(null);
-            (panel.Enabled, textPanel.DimsScene) = (false, true);
+            Subjects = [];
+            (panel.Enabled, textPanel.DimsScene, textPanel.Framing) = (false, true, null);
         }
     }
 
@@ -63,15 +80,19 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         progress = Math.Clamp(progress + Clock.UnscaledDelta / (IsOn ? SecondsIn : -SecondsOut), 0, 1);
         camera.Enabled = !IsOn && progress == 0;
         var eased = Ease.InOutSine.At(progress);
-        var liftingShot = (subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2);
-        var shot = float.Lerp(1, Math.Clamp(liftingShot, ClosestShot, 1), eased);
+        var shot = float.Lerp(homeShot, ClosedInShot, eased);
         camera.Node.X = float.Lerp(homeX, subject.X, eased);
         camera.Zoom(shot);
 
         var onScreen = (subject - camera.Node.Position) / shot;
         veil.Set("centre", new Vector2(0.5f + onScreen.X / Screen.Width, 0.5f - onScreen.Y / Screen.Height));
         veil.Set("strength", eased);
+        hud.ShowTopRow(1 - eased);
     }
+
+    /// <summary>Where a point of the world is seen once the view has closed in.</summary>
+    private Vector2 SeenOnceSettled(Vector2 place) =>
+        (place - new Vector2(subject.X, (ClosedInShot - 1) * Screen.Height / 2)) / ClosedInShot;
 
     private void Raise(Node? figure)
     {

@@ -63,11 +63,15 @@ public abstract partial class StageScript
     /// <param name="figure">Is brought to the front meanwhile.</param>
     protected void LookAt(Vector2 place, Node? figure = null) => spotlight.TurnOn(place, figure);
 
-    /// <inheritdoc cref="LookAt(Vector2, Node?)"/>
-    protected void LookAt(Node subject) => LookAt(subject.Position);
+    /// <summary>Looks at one figure, or at the middle of a few that the talk is about together.</summary>
+    protected void LookAt(params Node[] subjects)
+    {
+        var middle = subjects.Aggregate(Vector2.Zero, (sum, subject) => sum + subject.Position) / subjects.Length;
+        spotlight.TurnOn(middle, figure: null, subjects);
+    }
 
     /// <summary>Looks at an enemy, which the clones may be firing on at that very moment.</summary>
-    protected void LookAt(BaseEnemy enemy) => LookAt(enemy.Node.Position, enemy.Node);
+    protected void LookAt(BaseEnemy enemy) => spotlight.TurnOn(enemy.Node.Position, enemy.Node);
 
     /// <summary>Looks at something that lies on the road.</summary>
     protected void LookAt(float x) => LookAt(new Vector2(x, StageSet.RoadY - 8));
@@ -108,23 +112,24 @@ public abstract partial class StageScript
     }
 
     /// <summary>Offers the stage's two "Selection" rows, and gives the number of the one that was picked, 1 or 2.</summary>
+    /// <remarks>Asked before <see cref="EndTalk"/>, it leaves what the talk looked at in view and lit, above the card.</remarks>
     protected async Task<int> Choose()
     {
         Line Answer(int number) => Line.Of($"{Table.Name}.Selection.{number}");
 
         var answered = new TaskCompletionSource();
         await Dialogue.WaitForTurn();
-        await Dialogue.Choice.ShowSelections(Answer(1), Answer(2), answered.SetResult);
+        await Dialogue.Choice.ShowSelections(Answer(1), Answer(2), answered.SetResult, keepsSceneLit: spotlight.IsOn);
         await answered.Task;
         return Dialogue.Choice.ChosenAnswer;
     }
 
-    /// <summary>Opens a prompt, and tells whether the player said yes.</summary>
+    /// <summary>Opens a prompt, and tells whether the player said yes. Before <see cref="EndTalk"/>, it is asked as a choice is.</summary>
     /// <param name="decorate">Drops something on the prompt as it opens, once any talk before it is over.</param>
     protected async Task<bool> Ask(Prompt prompt, bool stopsTime = false, Action<PromptCard>? decorate = null)
     {
         await Dialogue.WaitForTurn();
-        var answer = Dialogue.Prompt.Ask(prompt, stopsTime);
+        var answer = Dialogue.Prompt.Ask(prompt, stopsTime, keepsSceneLit: spotlight.IsOn);
         decorate?.Invoke(new PromptCard(Dialogue.Prompt));
         return await answer == PromptPanel.Yes;
     }

@@ -96,7 +96,9 @@ public sealed partial class StageManager1_1 : StageScript
         await CallOut();
         await ReadTheFirstSign();
         await ReadTheSecondSign();
+        LookAt(firstSign.Node, tiltedSign.Node);
         trustsTheSigns = await Choose() == 1;
+        EndTalk();
         await AfterAnswer();
     }
 

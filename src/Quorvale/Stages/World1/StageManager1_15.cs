@@ -65,10 +65,11 @@ public sealed class StageManager1_15 : StageScript
         await Say(DarkRabbitR, Normal, 1);
         await Say(AxeRabbitL, Normal, 2, 3);
         await Say(DarkRabbitR, Sweat, 4);
-        EndTalk();
         using (HoldTheCrew())
         {
-            await (await Choose() == 1 ? VisitTheBomb() : LetItBe());
+            var choice = await Choose();
+            EndTalk();
+            await (choice == 1 ? VisitTheBomb() : LetItBe());
         }
     }
 
@@ -79,29 +80,23 @@ public sealed class StageManager1_15 : StageScript
         EndTalk();
     }
 
-    // A skill that is already under way can finish the bomb off at any point of the visit.
     private async Task VisitTheBomb()
     {
+        // Asleep again, it cannot be hurt: no clone or skill under way finishes it off before its own blast.
+        bombRabbit.Enabled = false;
         visit = AsAnEvent();
         using (FreeView())
         {
             await Land(ahead: 62);
             await StepOut(axeRabbit, ZadsWalk, seconds: 0.5f);
             await Wait.Seconds(0.25);
-            if (!bombRabbit.isDead)
-            {
-                await InviteItAboard();
-            }
-
+            await InviteItAboard();
             await RunBack();
             await TakeOff(seconds: 0.5f);
         }
 
-        if (!bombRabbit.isDead)
-        {
-            await BlowUp();
-            await Say(AxeRabbitL, Sweat, 13);
-        }
+        await BlowUp();
+        await Say(AxeRabbitL, Sweat, 13);
 
         await Say(DarkRabbitR, Upset, 14, 15);
         EndTalk();
@@ -118,13 +113,10 @@ public sealed class StageManager1_15 : StageScript
         _ = bombRabbit.Node.Shake(seconds: 3.7f, strength: 3, fadeOut: false);
         axeRabbit.Show("face", "surprised");
         await Wait.Seconds(2);
-        if (!bombRabbit.isDead)
-        {
-            LookAt(bombRabbit);
-            await Say(AxeRabbitL, Normal, 11);
-            await Say(DarkRabbitR, Upset, 12);
-            EndTalk();
-        }
+        LookAt(bombRabbit);
+        await Say(AxeRabbitL, Normal, 11);
+        await Say(DarkRabbitR, Upset, 12);
+        EndTalk();
     }
 
     private async Task RunBack()

@@ -35,6 +35,7 @@ public sealed class StageManager2_2 : StageScript
         set.Landmarks((Landmark.RuinedHouse, 720), (Landmark.AcornHouse, 1080));
         set.Scenery((Scenery.Laundry, 40), (Scenery.Well, 400), (Scenery.GooBarrel, 690), (Scenery.Mailbox, 1010));
         stowaway = Perch("Sprites/Rabbits/AlienRabbit", x: 21);
+        stowaway.Node.Hide();
         jamjam = Perch("Sprites/Jamsters/Jamjam", x: 37);
         jamjam.Node.Hide();
 
@@ -66,6 +67,9 @@ public sealed class StageManager2_2 : StageScript
     {
         await Say(AxeRabbitL, Sad, 0);
         await Say(PoisonRabbitL, Normal, 1);
+
+        // Nobody has seen him until his first page.
+        stowaway.Node.Show();
         LookAt(stowaway.Node);
         await Say(AlienRabbitR, Normal, Stock.Silence);
         await Say(AxeRabbitL, Normal, Stock.Silence);
