@@ -74,15 +74,17 @@ public static class Widgets
         var color = fill ?? Palette.Cheese;
         var isLight = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.62f;
         var node = parent.AddPanel(name, x, y, width, height, color, ButtonRadius, ButtonLip);
-        node.Child("Shine", 0, height / 4 - 0.8f).Sized(width - 5, height / 2 - 2.6f)
-            .Add(new Panel(Color.White.WithAlpha(isLight ? 0.3f : 0.1f), ButtonRadius - 2));
+        var shine = node.Child("Shine", 0, height / 4 - 0.8f).Sized(width - 5, height / 2 - 2.6f);
+        shine.Add(new Panel(Color.White.WithAlpha(isLight ? 0.3f : 0.1f), ButtonRadius - 2));
         if (key is not null)
         {
             node.AddText(key, textSize, 0, 0, width - 8, height - 3, isLight ? Palette.Ink : Palette.Cream,
                 isLight ? FontStyle.Normal : FontStyle.Shadow);
         }
 
-        return node.Add(new Button(onClick));
+        var button = node.Add(new Button(onClick) { GreysWhenDisabled = false });
+        node.Add(new DisabledLook(button, node.Get<Panel>()!, shine));
+        return button;
     }
 
     /// <summary>A drawing that is a button.</summary>
