@@ -46,6 +46,38 @@ public static class Widgets
         (label.Size, label.Node.Size) = (fitting < SmallestProse ? otherwise : MathF.Min(fitting, largest), box);
     }
 
+    /// <summary>Breaks a short name into two lines of about the same width: at the space nearest its middle, if it has one.</summary>
+    public static string InTwoLines(string text)
+    {
+        if (text.Contains('\n', StringComparison.Ordinal) || text.Length < 2)
+        {
+            return text;
+        }
+
+        var middle = text.Length / 2;
+        var space = -1;
+        for (var i = 1; i < text.Length - 1; i++)
+        {
+            if (text[i] == ' ' && (space < 0 || Math.Abs(i - middle) < Math.Abs(space - middle)))
+            {
+                space = i;
+            }
+        }
+
+        var half = (text.Length + 1) / 2;
+        return space > 0 ? $"{text[..space]}\n{text[(space + 1)..]}" : $"{text[..half]}\n{text[half..]}";
+    }
+
+    /// <summary>Sizes a text that brings its own line breaks so that its widest line fits its box, up to a size.</summary>
+    public static Label FitLines(this Label label, float largest)
+    {
+        var box = label.Node.Size;
+        (label.Size, label.Node.Size) = (largest, Vector2.Zero);
+        var fitting = largest * box.X / label.TextSize.X;
+        (label.Size, label.Node.Size) = (MathF.Min(fitting, largest), box);
+        return label;
+    }
+
     /// <summary>An outlined, rounded box.</summary>
     public static Node AddPanel(
         this Node parent, string name, float x, float y, float width, float height,
