@@ -19,6 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     private SKSurface? surface;
     private bool isDrawn;
     private Scene? drawnScene;
+    private Scene? waitingScene;
+    private Scene? shownScene;
     private readonly delegate* unmanaged<void> glFlush;
 
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
@@ -83,6 +85,9 @@ public sealed unsafe class GameWindow : IDisposable
         FitSurface();
     }
 
+    /// <summary>A frame of the scene that runs now has reached the screen.</summary>
+    public bool ShowsActiveScene => shownScene == SceneLoader.Active;
+
     public void Draw()
     {
         if (surface is null)
@@ -109,6 +114,7 @@ public sealed unsafe class GameWindow : IDisposable
         gpu.Flush(submit: true);
         glFlush();
         isDrawn = true;
+        waitingScene = SceneLoader.Active;
         if (SDL_CursorVisible() == Screen.HidesSystemPointer)
         {
             _ = Screen.HidesSystemPointer ? SDL_HideCursor() : SDL_ShowCursor();
@@ -132,6 +138,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_GL_SwapWindow(window);
             isDrawn = false;
+            shownScene = waitingScene;
         }
     }
 

@@ -42,6 +42,14 @@ internal static class RealTime
 
             steppedUpTo += due * StepSeconds;
             window.Draw();
+
+            // A scene's first frame can take a while to lay out and reach the screen. Whatever the player did meanwhile
+            // was aimed at the scene before, so it is gathered before the frame counts as shown, and its presses drop.
+            if (window.ShowsActiveScene)
+            {
+                window.PumpEvents();
+                Input.FrameShown();
+            }
         }
     }
 }

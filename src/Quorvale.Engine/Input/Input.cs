@@ -1,6 +1,9 @@
 namespace Quorvale.Engine;
 
-/// <summary>The keys and the pointer in this step. A press and its release inside one step are both seen.</summary>
+/// <summary>
+/// The keys and the pointer in this step. A press and its release inside one step are both seen. From a scene load until
+/// the host has shown that scene's first frame, presses are dropped: they were aimed at what was on the screen before.
+/// </summary>
 public static class Input
 {
     private static readonly Queue<InputEvent> Pending = [];
@@ -8,6 +11,8 @@ public static class Input
     private static readonly HashSet<KeyCode> Pressed = [];
     private static readonly HashSet<KeyCode> Released = [];
     private static readonly Vector2 Nowhere = new(-10000);
+
+    private static bool isAwaitingFrame;
 
     public static Vector2 PointerPixels { get; private set; } = Nowhere;
 
@@ -32,7 +37,20 @@ public static class Input
     public static bool WasReleased(KeyCode key) => Released.Contains(key);
 
     /// <summary>For the host: the event takes effect in the next step.</summary>
-    public static void Report(InputEvent input) => Pending.Enqueue(input);
+    public static void Report(InputEvent input)
+    {
+        // Moves and releases still count, so that the pointer's place and the keys held stay true.
+        if (!isAwaitingFrame || input.Kind is not (InputKind.PointerDown or InputKind.KeyDown or InputKind.Wheel))
+        {
+            Pending.Enqueue(input);
+        }
+    }
+
+    /// <summary>For the host: a frame is on the screen, and what the player does from now on is aimed at it.</summary>
+    public static void FrameShown() => isAwaitingFrame = false;
+
+    /// <summary>A scene has been built; until its first frame is shown, the player cannot have seen it.</summary>
+    internal static void SceneLoaded() => isAwaitingFrame = true;
 
     internal static void Step()
     {
@@ -51,6 +69,7 @@ public static class Input
     {
         Pending.Clear();
         Held.Clear();
+        isAwaitingFrame = false;
         (PointerPixels, PointerHeld) = (Nowhere, false);
         PointerRouter.Reset();
     }

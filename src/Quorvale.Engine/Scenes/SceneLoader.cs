@@ -58,6 +58,7 @@ public static class SceneLoader
         Script.Guard(Active, static scene => scene.InjectAll());
         Script.Guard(Active, static scene => Loaded?.Invoke(scene));
         Lifecycle.StartPending();
+        Input.SceneLoaded();
     }
 
     internal static void Reset()

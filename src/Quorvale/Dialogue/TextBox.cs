@@ -15,10 +15,17 @@ public sealed class TextBox
     private const float EntranceDrop = 6;
     private const float EntranceSeconds = 0.14f;
 
+    /// <summary>The skip pill stands this far clear of the box, on the side that faces the field, so that neither the box's
+    /// corner nor the deck and the AUTO button below the box are ever under it.</summary>
+    private const float SkipGap = 5;
+    private const float SkipWidth = 40;
+    private const float SkipHeight = 14;
+
     private readonly Node frame;
     private readonly Node card;
     private readonly Label label;
     private readonly Node nextPage;
+    private readonly Node? skip;
     private long closedOnFrame = -1;
 
     internal TextBox(Node parent, Action onTap, Action? onSkip)
@@ -37,7 +44,8 @@ public sealed class TextBox
         nextPage = card.AddSprite("Sprites/Dialogue/NextPage", Width / 2 - 12, 14 - Height / 2, scale: 0.8f).Node;
         if (onSkip is not null)
         {
-            card.AddButton("Skip", "Dialogue.Skip", Width / 2 - 28, -Height / 2 - 1, 40, 14, onSkip, Palette.Plum, textSize: 7);
+            skip = card.AddButton("Skip", "Dialogue.Skip", Width / 2 - SkipWidth / 2, SkipY(isRaised: false), SkipWidth, SkipHeight,
+                onSkip, Palette.Plum, textSize: 7).Node;
         }
     }
 
@@ -63,6 +71,7 @@ public sealed class TextBox
             frame.LocalY = value ? RaisedY : LoweredY;
             Seat.Scaled(value ? RaisedSeatScale : 1);
             Seat.LocalX = value ? -Width / 4 : 0;
+            skip?.LocalY = SkipY(value);
         }
     }
 
@@ -97,6 +106,9 @@ public sealed class TextBox
         label.VisibleCharacters = 0;
         nextPage.Hide();
     }
+
+    /// <summary>Above the box when it is low, below it when it is raised to the top of the screen.</summary>
+    private static float SkipY(bool isRaised) => (isRaised ? -1 : 1) * (Height / 2 + SkipGap + SkipHeight / 2);
 
     internal void Reveal(int characters) => label.VisibleCharacters = characters;
 

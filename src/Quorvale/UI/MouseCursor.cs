@@ -23,7 +23,8 @@ public sealed class MouseCursor : Component
         Screen.HidesSystemPointer = !Platform.Current.IsPhone && Screen.View.Contains(Input.Pointer);
         Node.Alpha = Screen.HidesSystemPointer ? 1 : 0;
         Node.Position = Input.Pointer;
-        if (Hotspot.UnderPointer is Button { Interactable: false, GreysWhenDisabled: true })
+        if (Hotspot.UnderPointer is Button { Interactable: false } button
+            && (button.GreysWhenDisabled || button.Node.Get<DisabledLook>() is not null))
         {
             SetDisabledCusor();
         }

@@ -15,6 +15,9 @@ public static class Palette
     public static readonly Color Lavender = Color.Hex(0xb3a6e3);
     public static readonly Color Night = Color.Hex(0x161033);
 
+    /// <summary>The face of a button that cannot be pressed just now.</summary>
+    public static readonly Color Disabled = Color.Hex(0xa59fbd);
+
     public static readonly Color SkillFlash = new(1, 0.5f, 0.875f);
     public static readonly Color PoisonFlash = new(0.808f, 0.69f, 1);
 

@@ -46,6 +46,38 @@ public static class Widgets
         (label.Size, label.Node.Size) = (fitting < SmallestProse ? otherwise : MathF.Min(fitting, largest), box);
     }
 
+    /// <summary>Breaks a short name into two lines of about the same width: at the space nearest its middle, if it has one.</summary>
+    public static string InTwoLines(string text)
+    {
+        if (text.Contains('\n', StringComparison.Ordinal) || text.Length < 2)
+        {
+            return text;
+        }
+
+        var middle = text.Length / 2;
+        var space = -1;
+        for (var i = 1; i < text.Length - 1; i++)
+        {
+            if (text[i] == ' ' && (space < 0 || Math.Abs(i - middle) < Math.Abs(space - middle)))
+            {
+                space = i;
+            }
+        }
+
+        var half = (text.Length + 1) / 2;
+        return space > 0 ? $"{text[..space]}\n{text[(space + 1)..]}" : $"{text[..half]}\n{text[half..]}";
+    }
+
+    /// <summary>Sizes a text that brings its own line breaks so that its widest line fits its box, up to a size.</summary>
+    public static Label FitLines(this Label label, float largest)
+    {
+        var box = label.Node.Size;
+        (label.Size, label.Node.Size) = (largest, Vector2.Zero);
+        var fitting = largest * box.X / label.TextSize.X;
+        (label.Size, label.Node.Size) = (MathF.Min(fitting, largest), box);
+        return label;
+    }
+
     /// <summary>An outlined, rounded box.</summary>
     public static Node AddPanel(
         this Node parent, string name, float x, float y, float width, float height,
@@ -74,15 +106,17 @@ public static class Widgets
         var color = fill ?? Palette.Cheese;
         var isLight = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.62f;
         var node = parent.AddPanel(name, x, y, width, height, color, ButtonRadius, ButtonLip);
-        node.Child("Shine", 0, height / 4 - 0.8f).Sized(width - 5, height / 2 - 2.6f)
-            .Add(new Panel(Color.White.WithAlpha(isLight ? 0.3f : 0.1f), ButtonRadius - 2));
+        var shine = node.Child("Shine", 0, height / 4 - 0.8f).Sized(width - 5, height / 2 - 2.6f);
+        shine.Add(new Panel(Color.White.WithAlpha(isLight ? 0.3f : 0.1f), ButtonRadius - 2));
         if (key is not null)
         {
             node.AddText(key, textSize, 0, 0, width - 8, height - 3, isLight ? Palette.Ink : Palette.Cream,
                 isLight ? FontStyle.Normal : FontStyle.Shadow);
         }
 
-        return node.Add(new Button(onClick));
+        var button = node.Add(new Button(onClick) { GreysWhenDisabled = false });
+        node.Add(new DisabledLook(button, node.Get<Panel>()!, shine));
+        return button;
     }
 
     /// <summary>A drawing that is a button.</summary>

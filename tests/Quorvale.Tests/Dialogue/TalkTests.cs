@@ -65,6 +65,27 @@ public sealed class TalkTests : DialogueFixture
         Assert.True(later.IsCompletedSuccessfully);
     }
 
+    [Theory]
+    [InlineData(BattleAutoMode.Disabled)]
+    [InlineData(BattleAutoMode.Full)]
+    public void TheSkipPillStandsClearOfTheBoxAndAClickAtItsSpotAfterTheTalkLeavesAutoAsItWas(BattleAutoMode mode)
+    {
+        Saves.Before("2-1");
+        LocalDataManager.SetBattleAutoMode(mode);
+        Game.Load("Stage2-1");
+        Game.RunUntil(() => Game.Player.Find("Skip") is not null);
+        var (pill, box) = (Game.Scene.Find("Skip")!, Game.Scene.Find("Text Box")!);
+        Assert.False(Rect.Around(pill.Position, pill.Size).Overlaps(Rect.Around(box.Position, box.Size)));
+
+        var spot = Game.Player.PointOn(Game.Player.Find("Skip")!);
+        Game.Player.ClickAt(spot);
+        Game.RunUntil(() => !box.IsShown);
+        Game.Player.ClickAt(spot);
+        Game.Run(0.5);
+
+        Assert.Equal(mode, LocalDataManager.GetBattleAutoMode());
+    }
+
     [Fact]
     public void ALobbyTalkCutsOffTheOneBeforeItAndCannotBeSkipped()
     {

@@ -1,4 +1,6 @@
 using Quorvale.Scenes;
+using Quorvale.State;
+using static Quorvale.State.RabbitType;
 
 namespace Quorvale.Tests.Scenes;
 
@@ -29,6 +31,7 @@ public sealed class CreditTests : IDisposable
     [Fact]
     public void ASecondClickDoesNotLengthenARabbitsReaction()
     {
+        Saves.Complete();
         game.Load("Credit");
         game.RunUntil(() => game.Player.Find("MushRabbit") is not null, limit: 60);
         game.Player.Click("MushRabbit");
@@ -36,6 +39,36 @@ public sealed class CreditTests : IDisposable
         game.Player.Click("MushRabbit");
 
         Assert.Equal(0.5, game.RunUntil(() => game.Scene.Find("Speech Bubble") is null), tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData(null, "", "Credit", new[] { AxeRabbit })]
+    [InlineData("1-1", "", "Credit", new[] { AxeRabbit })]
+    [InlineData("2-3", "", "Credit", new[] { AxeRabbit, DarkRabbit, PoisonRabbit, TearRabbit, AlienRabbit })]
+    [InlineData("1-2", "GhostRabbit NewGooRabbit", "Credit", new[] { AxeRabbit, DarkRabbit, GooRabbit, GhostRabbit })]
+    [InlineData("1-1", "", "CreditForEnding", new[]
+    {
+        AxeRabbit, DarkRabbit, PoisonRabbit, TearRabbit, AlienRabbit, Davur, GooRabbit, GhostRabbit, MushRabbit, BigRabbit,
+        MechanicRabbit,
+    })]
+    public void TheSettingsCreditsNameOnlyTheRabbitsMetAndTheEndingsNameAll(
+        string? before, string played, string scene, RabbitType[] cast)
+    {
+        if (before is not null)
+        {
+            Saves.Before(before);
+        }
+
+        foreach (var type in played.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            UserData.Instance._rabbitStateDict[Enum.Parse<RabbitType>(type)].isPlayedRabbit = true;
+        }
+
+        game.Load(scene);
+
+        var places = game.Scene.World.Children.Select(node => node.Name).Where(name => Enum.TryParse<RabbitType>(name, out _));
+        Assert.Equal(cast.Select(type => $"{type}"), places);
+        Assert.Empty(game.Transcript.Errors);
     }
 
     [Fact]

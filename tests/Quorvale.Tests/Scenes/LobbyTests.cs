@@ -113,6 +113,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1-4", "Moonscape")]
+    [InlineData("2-13", "Meadows")]
+    [InlineData("3-2", "Vault")]
+    [InlineData("4-7", "Factory")]
+    [InlineData("5-20", "Headquarters")]
+    public void The_window_looks_out_on_the_world_that_the_saucer_is_in(string stage, string landscape)
+    {
+        Enter(before: stage);
+        string[] landscapes = ["Moonscape", "Meadows", "Vault", "Factory", "Headquarters"];
+        var shown = game.Scene.Ui.All<Sprite>().Select(sprite => sprite.Path).Where(path => path.StartsWith("Sprites/Lobby/"))
+            .Select(path => path.Split('/')[^1]).Where(landscapes.Contains);
+        Assert.Equal([landscape], shown);
+    }
+
+    [Theory]
     [InlineData("Lab")]
     [InlineData("Journal")]
     public void The_first_door_opened_loads_its_room_once_and_leads_back(string room)

@@ -81,6 +81,21 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void TheCapsNameTheirKeysAsAKeyboardPrintsThem()
+    {
+        using var game = new HeadlessGame();
+        game.Load(SceneNames.Settings);
+        game.Player.Click("Keys");
+        game.Player.Click("Key 0");
+        game.Player.Type(KeyCode.KeypadMultiply);
+        game.Player.Click("Key 1");
+        game.Player.Type(KeyCode.Alpha7);
+
+        string Cap(int slot) => game.Scene.Find($"Key {slot}")!.All<Label>().Single().Text;
+        Assert.Equal(("Num *", "7", "E", "Shift"), (Cap(0), Cap(1), Cap(2), Cap(5)));
+    }
+
+    [Fact]
     public void TheFilterPalesThePictureBetweenLetterboxBars()
     {
         using var game = new HeadlessGame();

@@ -46,6 +46,39 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(nextScene, game.Scene.Name);
     }
 
+    [Fact]
+    public void ClicksMadeWhileTheLobbyIsLoadingDoNotReachIt()
+    {
+        Saves.Before("1-4");
+        UserData.Instance._deck[0] = RabbitType.AxeRabbit;
+        game.Load("WorldMap");
+        var start = game.Player.PointOn(game.Player.Find("Start")!);
+        var isQueued = false;
+
+        // What the player does while the lobby's first frame is being laid out reaches the game only afterwards.
+        game.Stepped += () =>
+        {
+            if (game.Scene.Name == SceneNames.Lobby && !isQueued)
+            {
+                isQueued = true;
+                for (var click = 0; click < 4; click++)
+                {
+                    Input.Report(new InputEvent(InputKind.PointerDown, Screen.ToPixels(start)));
+                    Input.Report(new InputEvent(InputKind.PointerUp, Screen.ToPixels(start)));
+                }
+            }
+        };
+
+        game.Player.ClickAt(start);
+        game.Run(1);
+        Assert.Equal((true, SceneNames.Lobby), (isQueued, game.Scene.Name));
+        Assert.Null(game.Scene.Find("Deck Question"));
+
+        game.Player.ClickAt(start);
+        Assert.NotNull(game.Scene.Find("Deck Question"));
+        Assert.Empty(game.Transcript.Errors);
+    }
+
     [Theory]
     [InlineData(LanguageType.English)]
     [InlineData(LanguageType.Japanese)]

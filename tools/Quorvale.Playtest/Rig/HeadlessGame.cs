@@ -23,6 +23,7 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Raised after each step, before its frame counts as shown: what a listener reports came in meanwhile.</summary>
     public event Action? Stepped;
 
     public Options Options { get; }
@@ -63,6 +64,7 @@ public sealed class HeadlessGame : IDisposable
         {
             GameLoop.Step();
             Stepped?.Invoke();
+            Input.FrameShown();
         }
     }
 

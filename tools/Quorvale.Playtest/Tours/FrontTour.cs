@@ -86,6 +86,8 @@ internal static class FrontTour
 
     public static void Credits(HeadlessGame game)
     {
+        // The credits from the settings name only the rabbits met, so the whole cast needs a finished game.
+        Saves.Complete();
         game.Load("Credit");
         Look(game, "credits", after: 0.5);
         game.Player.Click("Fast 5");

@@ -5,7 +5,7 @@ using Quorvale.UI;
 namespace Quorvale.Scenes;
 
 /// <summary>What both credits fly past: the logo, the cast on their islands, and thanks on signs that hang from balloons.</summary>
-internal sealed class CreditRoll(Node world)
+internal sealed class CreditRoll(Node world, Func<RabbitType, bool> isNamed)
 {
     private const float IslandSpacing = 108;
     private const float SignSpacing = 146;
@@ -22,10 +22,26 @@ internal sealed class CreditRoll(Node world)
     private float cursor;
 
     /// <summary>Gives the camera's X for the first view that is clear of it all.</summary>
-    public static float Build(Scene scene)
+    /// <param name="isNamed">Whose place in the cast is shown, so that the credits give away no one not yet met.</param>
+    public static float Build(Scene scene, Func<RabbitType, bool> isNamed)
     {
         AddSky(scene.World);
-        return new CreditRoll(scene.World).Lay();
+        return new CreditRoll(scene.World, isNamed).Lay();
+    }
+
+    /// <summary>Whether the player has had this place's rabbit in the crew or in a battle.</summary>
+    public static bool IsMet(RabbitType place)
+    {
+        // The settings open from the title before any game is saved, and then Zad alone is known.
+        if (!UserData.IsLoaded)
+        {
+            return place == RabbitType.AxeRabbit;
+        }
+
+        var save = UserDataManager.Instance;
+        bool HasMet(RabbitType type) => save.IsRecruitedRabbit(type) || save.IsPlayedRabbit(type);
+
+        return HasMet(place) || (place == RabbitType.GooRabbit && HasMet(RabbitType.NewGooRabbit));
     }
 
     private static void AddSky(Node world)
@@ -54,7 +70,7 @@ internal sealed class CreditRoll(Node world)
         cursor = -Screen.Width / 2;
         Next("Logo", Screen.Width, y: -20).AddSprite("Sprites/Title/Logo");
         AddHeading("Credit.Cast", width: 110);
-        foreach (var (index, type) in CrewOrder.Places.Index())
+        foreach (var (index, type) in CrewOrder.Places.Where(isNamed).Index())
         {
             AddCastMember(Next($"{type}", IslandSpacing, y: index % 2 == 0 ? -20 : -28), type);
         }

@@ -16,7 +16,7 @@ public sealed class CreditScene
 
     private CreditScene(Scene scene)
     {
-        var end = CreditRoll.Build(scene);
+        var end = CreditRoll.Build(scene, CreditRoll.IsMet);
         flight = CreditFlight.Build(scene, Speed);
         scene.World.Child("Exit", end - CreditFlight.Lead).Add(new CreditExit(CreditFlight.ToTitleScene));
         foreach (var (index, multiplier) in Multipliers.Index())

@@ -27,7 +27,7 @@ public sealed class CreditSceneForEnding(CreditFlight flight) : Component
 
     public static void Build(Scene scene)
     {
-        var end = CreditRoll.Build(scene);
+        var end = CreditRoll.Build(scene, isNamed: _ => true);
         var flight = CreditFlight.Build(scene, Speed);
         flight.Multiplier = Multiplier;
         scene.World.Child("Home", end).Add(new CreditSceneForEnding(flight));

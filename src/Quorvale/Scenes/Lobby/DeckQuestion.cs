@@ -3,15 +3,14 @@ using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
-/// <summary>The last question before a stage, over the deck lined up for departure. Escape answers no.</summary>
-public sealed class DeckQuestion : Component
+/// <summary>The last question before a stage, over the deck lined up for departure.</summary>
+public static class DeckQuestion
 {
     private const float Spacing = 36;
 
     public static void Ask(Node ui, string key, Action onYes)
     {
         var popup = ui.AddModal("Deck Question");
-        popup.Add(new DeckQuestion());
         var card = popup.AddCard("Card", 0, 2, width: 232, height: 132);
         card.AddText(key, 9.5f, 0, 42, width: 212, height: 26, Palette.Ink);
         LineUp(card.AddPanel("Line-up", 0, -2, width: 196, height: 48, Palette.Violet));
@@ -19,14 +18,6 @@ public sealed class DeckQuestion : Component
         card.AddButton("No", "Common.No", 40, -45, 66, 20, popup.Destroy, Palette.Violet);
         popup.Show();
         card.PopIn();
-    }
-
-    protected override void Update()
-    {
-        if (Input.WasPressed(KeyCode.Escape))
-        {
-            Node.Destroy();
-        }
     }
 
     private static void LineUp(Node stand)

@@ -33,10 +33,7 @@ public sealed class FlyingSaucerLobby(LobbyConsole console, LobbyRoom room) : Co
     {
         var stage = SelectedStage[SceneNames.StagePrefix.Length..];
         console.StageName.Text = $"STAGE {stage}";
-        if (stage.StartsWith("2-", StringComparison.Ordinal))
-        {
-            room.FlyOverTheVillage();
-        }
+        room.FlyOver(stage);
 
         console.Random.Clicked += OnRandomSelectRabbitDeckButtonClick;
         console.StageStart.Clicked += OnStartStageButtonClick;

@@ -10,6 +10,11 @@ public sealed class LobbyConsole
     private const float FirstSlotX = -86;
     private const float SlotSpacing = 36;
 
+    /// <summary>The two doors share the room to the left of the slots evenly.</summary>
+    private const float DoorWidth = 34;
+    private const float DoorTextSize = 6;
+    private const float DoorTextMargin = 5;
+
     public LobbyConsole(Node ui, FlyingSaucerDoors doors)
     {
         var back = ui.AddIconButton("Back", "Sprites/Menu/Back", -163, RoomWidgets.HeaderY,
@@ -19,9 +24,8 @@ public sealed class LobbyConsole
 
         var dashboard = ui.AddSprite("Sprites/Lobby/Console", y: -80).Node.Sized(Screen.Width, 40).Ordered(Layers.Hud + 10);
         dashboard.Add(new Hotspot());
-        Lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, width: 32, doors.OpenLab);
-        Journal = AddDoorButton(
-            dashboard, "Collection Button", "Sprites/Lobby/JournalIcon", "Journal.Title", x: -123, width: 36, doors.OpenJournal);
+        Lab = AddDoorButton(dashboard, "Lab Button", "Sprites/Lobby/LabIcon", "Lab.Title", x: -159, doors.OpenLab);
+        Journal = AddDoorButton(dashboard, "Collection Button", "Sprites/Lobby/JournalIcon", "Journal.Title", x: -123, doors.OpenJournal);
         Slots =
         [
             .. Enumerable.Range(0, UserData.DeckSize).Select(i => ButtonFrame.Create(dashboard, i, FirstSlotX + i * SlotSpacing)),
@@ -51,11 +55,13 @@ public sealed class LobbyConsole
 
     public IReadOnlyList<Button> Buttons { get; }
 
-    private static Button AddDoorButton(Node dashboard, string name, string icon, string key, float x, float width, Action open)
+    /// <summary>A door's name always takes two even lines, so that it reads the same in every language and keeps clear of the edges.</summary>
+    private static Button AddDoorButton(Node dashboard, string name, string icon, string key, float x, Action open)
     {
-        var button = dashboard.AddButton(name, null, x, -1, width, 28, open, Palette.Violet);
+        var button = dashboard.AddButton(name, null, x, -1, DoorWidth, 28, open, Palette.Violet);
         button.Node.AddSprite(icon, y: 8.5f, scale: 0.75f);
-        button.Node.AddText(key, 6.5f, 0, -5.2f, width: width - 3, height: 16, style: FontStyle.Shadow);
+        button.Node.AddLabel(Widgets.InTwoLines(LanguageManager.GetText(key)), DoorTextSize, 0, -5.8f,
+            width: DoorWidth - 2 * DoorTextMargin, height: 15, style: FontStyle.Shadow).FitLines(DoorTextSize);
         return button;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvale.UI;
 
 namespace Quorvale.Scenes;
@@ -8,6 +9,9 @@ public sealed class LobbyRoom
     private const float BridgeWidth = 200;
     private const float CrewOffset = 82;
     private const float FocusSeconds = 0.15f;
+
+    /// <summary>What the windows look out on in each world, from the first.</summary>
+    private static readonly string[] Landscapes = ["Moonscape", "Meadows", "Vault", "Factory", "Headquarters"];
 
     private readonly Sprite landscape;
     private Tween? scroll;
@@ -32,8 +36,12 @@ public sealed class LobbyRoom
     /// <summary>The parent of all that stands in the room. Until the room scrolls, its origin is the middle of the screen.</summary>
     public Node Cabin { get; }
 
-    /// <summary>Shows the Jamsters' country in the windows, in place of the wasteland.</summary>
-    public void FlyOverTheVillage() => landscape.Path = "Sprites/Lobby/Meadows";
+    /// <summary>Shows the land of the world that a stage is in, such as "3-7", in the windows.</summary>
+    public void FlyOver(string stage)
+    {
+        var world = int.TryParse(stage.Split('-')[0], CultureInfo.InvariantCulture, out var number) ? number : 1;
+        landscape.Path = "Sprites/Lobby/" + Landscapes[Math.Clamp(world, 1, Landscapes.Length) - 1];
+    }
 
     /// <summary>Lets the doors go out of view, so that the whole crew stands clear of the rabbit card.</summary>
     public void FocusCrew() => GlideTo(CrewOffset);

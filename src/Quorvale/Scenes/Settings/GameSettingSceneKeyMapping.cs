@@ -34,7 +34,7 @@ internal sealed class GameSettingSceneKeyMapping : Component
         }
 
         AddKey(LocalDataManager.SkillKeySlot, x: -90, y: -36, width: 80, height: 25);
-        keyboard.AddText("Setting.SkillKey", 7.5f, 13, -36, width: 112, height: 22, Palette.Lavender, align: Align.Left);
+        keyboard.AddText("Setting.SkillKey", 7.5f, 25, -36, width: 136, height: 22, Palette.Lavender, align: Align.Left);
 
         description = Node.AddCard("Description", 0, -77, width: 260, height: 34);
         description.AddText("Setting.KeymappingDescription", 8, width: 246, height: 24, color: Palette.Ink);
