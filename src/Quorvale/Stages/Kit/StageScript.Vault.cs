@@ -12,8 +12,7 @@ public abstract partial class StageScript
     private const float DriftDistance = -400;
     private const float DriftSeconds = 12;
 
-    /// <summary>The manager's saucer is laid this far beyond where it stops to talk, and flies in and out in this long.</summary>
-    private const float ManagerApproach = 270;
+    /// <summary>How long the manager's saucer takes to fly in, and to fly out.</summary>
     private const float ManagerSeconds = 5;
 
     /// <summary>How far the cage falls onto the saucer, and how far it is hoisted off it again.</summary>
@@ -46,7 +45,7 @@ public abstract partial class StageScript
     /// <param name="ease">How it slows; without it, the usual ease of a tween.</param>
     protected async Task ManagerFliesIn(Node saucer, Ease? ease = null)
     {
-        var flight = saucer.MoveXBy(-ManagerApproach, ManagerSeconds);
+        var flight = saucer.MoveXBy(-StageSet.ManagerApproach, ManagerSeconds);
         if (ease is { } slowing)
         {
             _ = flight.Eased(slowing);

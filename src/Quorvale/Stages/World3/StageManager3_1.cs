@@ -1,0 +1,163 @@
+using Quorvale.Enemies;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>
+/// The crew reach the Soul Vault and break through its barred wall. A manager of the vault flies up in a saucer like theirs,
+/// takes them for staff from headquarters, and leaves them a box of sweets to speak well of him.
+/// </summary>
+public sealed class StageManager3_1 : StageScript
+{
+    private const float BarX = 700;
+    private const float ManagerZoneX = 1560;
+
+    /// <summary>Where the manager stops to talk: as far beyond the waiting saucer as it flies on to beam up what he drops.</summary>
+    private const float ManagerX = ManagerZoneX + 75;
+
+    /// <summary>His saucer flies as high as the crew's, so that what he drops lands on the road.</summary>
+    private const float ManagerY = StageSet.RoadY + BribeDrop;
+
+    private const float BribeDrop = 95;
+    private const float BeamApproach = 108;
+    private const float Nudge = 20;
+
+    private Sprite fakeBar = null!;
+    private JailBar realBar = null!;
+    private Sprite manager = null!;
+    private Sprite bribe = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(105);
+        set.Backdrop(SoulVault.OuterWall, length: 1900);
+        set.Landmarks((Landmark.WatchPost, 180), (Landmark.BarredWall, BarX), (Landmark.CellBlock, 1180));
+        set.Scenery((Scenery.WarningSign, 40), (Scenery.WarningLamp, 460), (Scenery.Crates, 960), (Scenery.Barrels, 1380));
+
+        // The yard outside the wall, kept by the vault's machines.
+        set.Enemies((VUZEWatcherSoldier, 220), (VUZEWatcherSoldier, 480));
+
+        // The wall is only a drawing until the crew mean to break it; then a real bar stands in its place.
+        set.Zone(0, x: BarX - 120);
+        fakeBar = set.Prop("Enemies/JailBar", BarX);
+        realBar = set.JailBar(BarX);
+        realBar.Node.Hide();
+
+        // Inside, the warders of the first cells.
+        set.Enemies((VUZEWatcherSoldier, 1000), (EnemyRabbitBombDark, 1300));
+
+        set.Zone(1, x: ManagerZoneX);
+        manager = set.ManagerSaucer(ManagerX, ManagerY);
+        bribe = set.Prop("Stages/World3/Bribe", ManagerX, hidden: true);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
+    {
+        0 => BreakThroughTheWall(),
+        1 => TakeTheBribe(),
+        _ => Task.CompletedTask,
+    };
+
+    protected override async Task Open()
+    {
+        await Say(AxeRabbitL, Normal, 0, 1);
+        await Say(DarkRabbitR, Sweat, 2, 3);
+        await Say(PoisonRabbitR, Normal, 4, 5);
+        await Say(AlienRabbitL, SmallAnger, 6);
+        await Say(AxeRabbitL, Normal, 7);
+        await Go();
+    }
+
+    private async Task BreakThroughTheWall()
+    {
+        LookAt(fakeBar.Node);
+        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager1_7>(1), 9);
+        await Say(DarkRabbitR, Sweat, 10, 11);
+        await Say(PoisonRabbitL, SmallAnger, 12);
+        await Say(AlienRabbitR, Normal, 13);
+        await Say(AxeRabbitL, Normal, 14);
+        await Say(PoisonRabbitR, Sweat, 15);
+        EndTalk();
+        fakeBar.Node.Hide();
+        realBar.Node.Show();
+    }
+
+    private async Task TakeTheBribe()
+    {
+        using (HoldTheCrew())
+        {
+            manager.Animator.SetBool("isFlying", true);
+            await ManagerFliesIn(manager.Node);
+            manager.Animator.SetBool("isFlying", false);
+            await MistakenForHeadquarters();
+            await DropTheBribe();
+            await Say(MushRabbitR, Unhappy, 32, 33);
+            await Say(AxeRabbitL, Sweat, 34);
+            await Say(DarkRabbitL, Sweat, 35, 36);
+            await Say(MushRabbitR, Unhappy, 37);
+            EndTalk();
+            manager.Animator.SetBool("isFlying", true);
+            await ManagerFliesOut(manager.Node, distance: 540, watched: 3);
+            await Say(AxeRabbitL, Sweat, 38);
+            await Say(TearRabbitR, Normal, 39);
+            await Say(PoisonRabbitL, Upset, 40);
+            await Say(AlienRabbitR, Normal, 41);
+            EndTalk();
+
+            // The box is beamed aboard, and the saucer hangs still from then on.
+            await BeamUp(bribe.Node, approach: BeamApproach, bobsAfter: false);
+            await TalkItOver();
+        }
+
+        EndStage();
+    }
+
+    private async Task MistakenForHeadquarters()
+    {
+        LookAt(manager.Node);
+        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager2_3>(7), 17);
+        await Say(AlienRabbitR, Normal, 18);
+        await Say(DarkRabbitL, Sweat, LineKey.Of<StageManager2_20>(7));
+        await Say(MushRabbitR, Unhappy, 20, 21);
+        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager1_1>(40), LineKey.Of<StageManager1_2>(22));
+        await Say(PoisonRabbitL, Normal, LineKey.Of<StageManager1_2>(61));
+        await Say(MushRabbitR, Normal, LineKey.Of<StageManager1_1>(48));
+        await Say(DarkRabbitL, Normal, 26);
+        await Say(MushRabbitR, Normal, LineKey.Of<StageManager1_7>(0), 28);
+        await Say(DarkRabbitL, Normal, 29);
+        await Say(MushRabbitR, Unhappy, 30, 31);
+        EndTalk();
+    }
+
+    /// <summary>He edges up, lets a box fall onto the road, and backs off again.</summary>
+    private async Task DropTheBribe()
+    {
+        _ = manager.Node.MoveXBy(-Nudge, 1);
+        await Wait.Seconds(1);
+        bribe.Node.Position = manager.Node.Position;
+        bribe.Node.Show();
+        _ = bribe.Node.MoveYBy(-BribeDrop, 0.5f).Eased(Ease.InCubic);
+        await Wait.Seconds(1);
+        _ = manager.Node.MoveXBy(Nudge, 1);
+        await Wait.Seconds(1.5);
+        LookAt(manager.Node, bribe.Node);
+    }
+
+    private async Task TalkItOver()
+    {
+        LookAtTheSaucer();
+        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager2_15>(16));
+        await Say(PoisonRabbitR, Normal, 43);
+        await Say(PoisonRabbitR, Sweat, 44);
+        await Say(AxeRabbitL, Sweat, 45);
+        await Say(DarkRabbitR, Sweat, 46, 47);
+        await Say(AlienRabbitL, Normal, LineKey.Of<StageManager2_13>(3));
+        await Say(AxeRabbitR, Upset, 49, 50);
+        await Say(AlienRabbitL, SmallAnger, 51);
+        await Say(DarkRabbitR, Sweat, 52, 53, 54);
+        await Say(AxeRabbitL, Upset, 55);
+        EndTalk();
+    }
+}
