@@ -34,6 +34,9 @@ public sealed class StageTests
         ("2-12", "--answers 2", "StageManager2_12.cs_25", "clear"),
         ("2-15", "--answers 1", "StageManager2_15.cs_34", "clear"),
         ("2-15", "--answers 2", "StageManager2_15.cs_48", "clear"),
+        ("3-1", "", "StageManager3_1.cs_55", "clear"),
+        ("3-2", "", "StageManager3_2.cs_36", "clear"),
+        ("3-3", "", "StageManager3_3.cs_40", "clear"),
         ("3-4", "", "StageManager3_4.cs_9", "clear"));
 
     [Theory]
