@@ -100,6 +100,7 @@ public sealed class StageManager3_1 : StageScript
             EndTalk();
             manager.Animator.SetBool("isFlying", true);
             await ManagerFliesOut(manager.Node, distance: 540, watched: 3);
+            LookAt(bribe.Node);
             await Say(AxeRabbitL, Sweat, 38);
             await Say(TearRabbitR, Normal, 39);
             await Say(PoisonRabbitL, Upset, 40);
