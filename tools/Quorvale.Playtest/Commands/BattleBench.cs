@@ -34,13 +34,15 @@ public static class BattleBench
         Print("battle_bytes_per_step", battle.Bytes);
         game.Picture("heavy battle");
 
-        Start(game, enemies: 0, BattleAutoMode.Half);
+        StartWalkingArmy(game);
         Print("walk_bytes_per_step", Measure().Bytes);
 
         DrawBench.Run(game);
     }
 
     internal static void StartHeavyBattle(HeadlessGame game) => Start(game, Enemies, BattleAutoMode.Full);
+
+    internal static void StartWalkingArmy(HeadlessGame game) => Start(game, enemies: 0, BattleAutoMode.Half);
 
     internal static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));
