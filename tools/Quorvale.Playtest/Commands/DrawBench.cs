@@ -21,6 +21,7 @@ public static class DrawBench
         {
             var bytes = BytesPerFrame(game, renderer, surface);
             BattleBench.Print($"draw_bytes_per_frame_{name}", bytes);
+            game.Picture(name);
             return bytes;
         }
 
