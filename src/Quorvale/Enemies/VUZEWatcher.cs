@@ -171,8 +171,7 @@ public sealed class VUZEWatcher(EnemyKind soldier, int patternNum) : Component
         Watcher = body.AddSprite("Sprites/Enemies/Watcher");
         Watcher.Animator.Play("Idle", from: Rng.Cosmetic(0, 1));
         var beam = body.Child("VUZE Watcher Beam", 0, -PatrolHeight).Ordered(Layers.Ground + 1);
-        beam.AddSprite("Sprites/Enemies/WatcherBeam");
-        Beam = beam.Add(new VUZEWatcherBeam(this));
+        Beam = beam.Add(new VUZEWatcherBeam(this, beam.AddSprite("Sprites/Enemies/WatcherBeam")));
     }
 
     protected override void Start() => Move().Forget();
