@@ -7,7 +7,7 @@ namespace Quorvale.Bosses;
 public abstract partial class Boss
 {
     private const int SummonSpread = 25;
-    private const float SummonGap = 0;
+    private const float SummonGap = 14;
     private const double SummonShakeDelay = 0.1;
 
     /// <summary>The soldier that it puts out, if it summons; a stage may choose another of the four.</summary>

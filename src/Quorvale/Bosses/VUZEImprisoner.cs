@@ -71,7 +71,7 @@ public sealed class VUZEImprisoner() : Boss(
         {
             Figure.Sprite.Animator.SetTrigger("Devour");
             Sfx.Play(GeneratedSoundKeyList.FogRising);
-            var maw = Node.Parent!.AddSprite("Sprites/Bosses/ImprisonerDevour", Node.X - 30, Node.Y + 2).Node;
+            var maw = Node.Parent!.AddSprite("Sprites/Bosses/ImprisonerDevour", Node.X - 46, Node.Y + 14).Node;
             maw.Ordered(Layers.Effects).Destroy(afterSeconds: maw.Get<Sprite>()!.Animator.Seconds);
             Battle.Saucer.Trailing.Enabled = false;
             HasDevoured = true;

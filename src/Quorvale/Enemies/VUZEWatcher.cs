@@ -165,7 +165,7 @@ public sealed class VUZEWatcher(EnemyKind soldier, int patternNum) : Component
 
     protected override void Awake()
     {
-        Mark = Node.Child("VUZE Watcher Mark", 0, 34, active: false).Ordered(Layers.Effects);
+        Mark = Node.Child("VUZE Watcher Mark", -20, 16, active: false).Ordered(Layers.Effects);
         Mark.AddSprite("Sprites/Enemies/WatcherMark");
         var body = Node.Child("VUZE Watcher");
         Watcher = body.AddSprite("Sprites/Enemies/Watcher");
