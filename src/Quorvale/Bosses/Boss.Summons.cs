@@ -7,7 +7,6 @@ namespace Quorvale.Bosses;
 public abstract partial class Boss
 {
     private const int SummonSpread = 25;
-    private const float SummonGap = 14;
     private const double SummonShakeDelay = 0.1;
 
     /// <summary>The soldier that it puts out, if it summons; a stage may choose another of the four.</summary>
@@ -33,8 +32,8 @@ public abstract partial class Boss
         var x = Rng.Range(-SummonSpread, SummonSpread);
         var y = Rng.Range(19, 21);
         var world = Node.Parent!;
-        var gate = Node.X - look.Width / 2 - SummonGap;
-        var soldier = EnemyFactory.Stand(world, Soldier, gate + x, stagger: (y - 19.5f) * 2 * EnemyFactory.MostStagger);
+        var soldier = EnemyFactory.Stand(world, Soldier, Node.X + x, stagger: (y - 19.5f) * 2 * EnemyFactory.MostStagger);
+        soldier.Node.Depth -= EnemyFactory.MostStagger + 1;
         soldier.Figure.SetGrounded(true);
         Effects.Dust(world, soldier.Figure.Feet, soldier.Figure.EffectScale);
         await Wait.Seconds(SummonShakeDelay);

@@ -124,8 +124,8 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// A typical crew of the boss's stage on auto, with a budget like 2-20's. The figure is printed and not judged: the
-    /// stages will judge it.
+    /// A typical crew of the boss's stage on auto, with clones to spare. The time and the clones it takes are printed and
+    /// not judged: the stages will judge them.
     /// </summary>
     [Theory]
     [InlineData(nameof(VUZEBrainWasher), "3-15")]
@@ -139,7 +139,7 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
             deck = [.. UserData.Instance._deck];
         }
 
-        using var field = new Battlefield(stage, budget: 300, deck: deck);
+        using var field = new Battlefield(stage, budget: 2000, deck: deck);
         TypicalCrew.WriteSave(stage);
         field.Battle.StageEndManager.SetKillCount(int.MaxValue);
         var boss = Stand(name, field.Battle, x: 150);
