@@ -162,6 +162,7 @@ public abstract partial class Boss
     private async Task WindUp(Special special)
     {
         Announcing = special;
+        special.OnWarning?.Invoke();
         if (special.Trigger is { } trigger)
         {
             Figure.Sprite.Animator.SetTrigger(trigger);

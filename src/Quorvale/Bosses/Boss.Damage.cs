@@ -18,6 +18,9 @@ public abstract partial class Boss : IDamageable, BossIDamageable
 
     public double nowHp { get; private set; } = stats.MaxHp;
 
+    /// <summary>Cancelled by the killing hit, for what must stop with the fight rather than with the blast.</summary>
+    protected CancellationToken Dying => cancellationTokenSource.Token;
+
     public bool IsDead() => isDead;
 
     public virtual void GetDamage(double amount, bool ignoreInvincible)

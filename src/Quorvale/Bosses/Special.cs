@@ -30,6 +30,12 @@ public sealed record Special
     /// </summary>
     public string? Alarm { get; init; }
 
+    /// <summary>
+    /// A step taken as its wind-up begins, such as a banner or a light that shows what is coming. It is not taken for an
+    /// alarm.
+    /// </summary>
+    public Action? OnWarning { get; init; }
+
     /// <summary>The attack that follows this one, with the boss holding its fire in between.</summary>
     public Special? Next { get; private init; }
 

@@ -38,6 +38,11 @@ public sealed record EnemyLook(string Drawing, float Width, float Top, string? R
         EnemyPoisonCrusher or EnemyPoisonCrusherPoisoned => Slime(kind, "Crusher", width: 68, top: 36),
         EnemyPoisonBig or EnemyPoisonBigPoisoned => Slime(kind, "Big", width: 70, top: 56),
 
+        VUZEWatcherSoldier => Machine("WatcherSoldier", width: 24, top: 27),
+        VUZEWatcherSoldierBaton => Machine("WatcherSoldierBaton", width: 28, top: 30),
+        VUZEWatcherSoldierSuperior => Machine("WatcherSoldierSuperior", width: 40, top: 44),
+        VUZEWatcherSoldierSuperiorBaton => Machine("WatcherSoldierSuperiorBaton", width: 50, top: 50),
+
         _ => null,
     };
 

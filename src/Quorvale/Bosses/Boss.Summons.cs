@@ -1,0 +1,42 @@
+using Quorvale.Battle;
+using Quorvale.Enemies;
+
+namespace Quorvale.Bosses;
+
+// How a boss that fights with VUZE's soldiers puts them out at its front, one or a squad at a time.
+public abstract partial class Boss
+{
+    private const int SummonSpread = 25;
+    private const double SummonShakeDelay = 0.1;
+
+    /// <summary>The soldier that it puts out, if it summons; a stage may choose another of the four.</summary>
+    public EnemyKind Soldier { get; set; } = EnemyKind.VUZEWatcherSoldier;
+
+    /// <summary>Puts out <paramref name="count"/> soldiers one after another over <paramref name="seconds"/>.</summary>
+    /// <param name="until">Stops the squad short.</param>
+    protected async Task StartSummon(float seconds, int count, CancellationToken until = default)
+    {
+        for (var i = 0; i < count && !until.IsCancellationRequested; i++)
+        {
+            Summon().Forget();
+            await Wait.Seconds(seconds / count).Unless(until);
+        }
+    }
+
+    /// <summary>
+    /// Stands a soldier a little in front of it, where it fights as any enemy does, and the ground shakes with it. Those
+    /// it has put out outlive it.
+    /// </summary>
+    protected async Task Summon()
+    {
+        var x = Rng.Range(-SummonSpread, SummonSpread);
+        var y = Rng.Range(19, 21);
+        var world = Node.Parent!;
+        var soldier = EnemyFactory.Stand(world, Soldier, Node.X + x, stagger: (y - 19.5f) * 2 * EnemyFactory.MostStagger);
+        soldier.Node.Depth -= EnemyFactory.MostStagger + 1;
+        soldier.Figure.SetGrounded(true);
+        Effects.Dust(world, soldier.Figure.Feet, soldier.Figure.EffectScale);
+        await Wait.Seconds(SummonShakeDelay);
+        Battle.Camera.CameraEffectShakeSmall();
+    }
+}

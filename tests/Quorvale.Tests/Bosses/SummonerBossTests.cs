@@ -1,0 +1,163 @@
+using Quorvale.Battle;
+using Quorvale.Bosses;
+using Quorvale.Enemies;
+using Quorvale.State;
+using Quorvale.Tests.Battle;
+using Xunit.Abstractions;
+
+namespace Quorvale.Tests.Bosses;
+
+public sealed class SummonerBossTests(ITestOutputHelper output)
+{
+    /// <summary>The brain washer's beam and the imprisoner's jaws come on a second or more before either acts.</summary>
+    [Theory]
+    [InlineData(nameof(VUZEBrainWasher), 1)]
+    [InlineData(nameof(VUZEImprisoner), 2)]
+    public void EachSpecialIsAnnouncedAhead(string name, double least)
+    {
+        using var field = new Battlefield();
+        var boss = Stand(name, field.Battle, x: 400);
+        field.Battle.AddWall("Wall", 0);
+        field.Land(RabbitType.BigRabbit);
+        List<string> banners = [];
+        field.Battle.Banner.Shown += banners.Add;
+        boss.AttackRabbits().Forget();
+
+        List<double> warnings = [];
+        var since = double.NaN;
+        field.Game.Stepped += () =>
+        {
+            if (boss.Announcing is not null && double.IsNaN(since))
+            {
+                since = Clock.Time;
+            }
+            else if (boss.Announcing is null && !double.IsNaN(since))
+            {
+                warnings.Add(Clock.Time - since);
+                since = double.NaN;
+            }
+        };
+        field.Game.Run(36);
+        Assert.InRange(warnings.Count, 2, 4);
+        Assert.All(warnings, seconds => Assert.True(seconds > least - 0.02, $"announced only {seconds:0.00} s ahead"));
+        Assert.Equal(boss is VUZEImprisoner ? warnings.Count : 0, banners.Count(key => key == VUZEImprisoner.WarningBanner));
+    }
+
+    /// <summary>A clone in front found by the beam brings five soldiers more than one in ghost form, who escapes.</summary>
+    [Fact]
+    public void TheBrainWashersBeamBringsFiveSoldiersUnlessTheCloneInFrontIsAGhost()
+    {
+        int Soldiers(bool isGhost)
+        {
+            using var field = new Battlefield();
+            var boss = Boss.Stand<VUZEBrainWasher>(field.Battle, x: 400);
+            field.Battle.AddWall("Wall", 0);
+            var clone = field.Land(RabbitType.BigRabbit);
+            if (isGhost)
+            {
+                clone.GhostBuff.StartBuff(60);
+            }
+
+            HashSet<BaseEnemy> soldiers = [];
+            field.Game.Stepped += () => soldiers.UnionWith(field.Game.Scene.All<BaseEnemy>());
+            boss.AttackRabbits().Forget();
+            field.Game.Run(15);
+            Assert.False(boss.IsScanning);
+            return soldiers.Count;
+        }
+
+        Assert.Equal(5, Soldiers(isGhost: false) - Soldiers(isGhost: true));
+    }
+
+    /// <summary>
+    /// A devour kills the seven foremost clones and leaves the saucer where it stopped; a ghost in front saves them all.
+    /// The five soldiers come either way.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheImprisonerDevoursTheSevenForemostUnlessAGhostLeads(bool isGhost)
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<VUZEImprisoner>(field.Battle, x: 400);
+        field.Battle.AddWall("Wall", 0);
+        var clones = Enumerable.Range(0, 9).Select(_ => field.Land(RabbitType.BigRabbit)).ToList();
+        if (isGhost)
+        {
+            clones.ForEach(clone => clone.GhostBuff.StartBuff(60));
+        }
+
+        HashSet<BaseEnemy> soldiers = [];
+        boss.AttackRabbits().Forget();
+        field.Game.RunUntil(() => boss.Announcing is not null);
+        HashSet<BaseEnemy> earlier = [.. field.Game.Scene.All<BaseEnemy>()];
+        field.Game.Stepped += () => soldiers.UnionWith(field.Game.Scene.All<BaseEnemy>().Except(earlier));
+        field.Game.Run(4.5);
+        Assert.Equal(isGhost ? 9 : 2, clones.Count(clone => !clone.isDead));
+        Assert.Equal(isGhost, field.Battle.Saucer.Trailing.Enabled);
+
+        // The squad, and a soldier or two of the next round.
+        field.Game.Run(3.5);
+        Assert.InRange(soldiers.Count, 6, 8);
+    }
+
+    /// <summary>The killing hit hands over to the stage once, however many blows follow it.</summary>
+    [Theory]
+    [InlineData(nameof(VUZEBrainWasher))]
+    [InlineData(nameof(VUZEImprisoner))]
+    public void TheKillingHitHandsOverOnce(string name)
+    {
+        using var field = new Battlefield();
+        var boss = Stand(name, field.Battle, x: 100);
+        boss.HpBar.Node.Show();
+        List<Task> deaths = [];
+        boss.Killed += deaths.Add;
+        boss.AttackRabbits().Forget();
+        field.Game.Run(3);
+
+        boss.GetDamage(IDamageable.Lethal, false);
+        boss.GetDamage(IDamageable.Lethal, false);
+        Assert.Equal(boss is VUZEImprisoner, !boss.HpBar.Node.Active);
+        field.Game.Run(6);
+        Assert.True(Assert.Single(deaths).IsCompleted);
+        Assert.True(boss.Node.IsDestroyed);
+    }
+
+    /// <summary>
+    /// A typical crew of the boss's stage on auto, with clones to spare. The time and the clones it takes are printed and
+    /// not judged: the stages will judge them.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(VUZEBrainWasher), "3-15")]
+    [InlineData(nameof(VUZEImprisoner), "3-20")]
+    public void ATypicalCrewFightsEachBoss(string name, string stage)
+    {
+        RabbitType[] deck;
+        using (new HeadlessGame())
+        {
+            TypicalCrew.WriteSave(stage);
+            deck = [.. UserData.Instance._deck];
+        }
+
+        using var field = new Battlefield(stage, budget: 2000, deck: deck);
+        TypicalCrew.WriteSave(stage);
+        field.Battle.StageEndManager.SetKillCount(int.MaxValue);
+        var boss = Stand(name, field.Battle, x: 150);
+        field.Battle.Deck.SetAutoBattleMode(BattleAutoMode.Full);
+        boss.AttackRabbits().Forget();
+        var start = Clock.Time;
+        while (!boss.IsDead() && field.Outcomes.Count == 0 && Clock.Time - start < 300)
+        {
+            field.Game.Run(1);
+        }
+
+        output.WriteLine($"{name}: {(boss.IsDead() ? "destroyed" : $"{boss.nowHp / boss.Stats.MaxHp:P0} left")} after "
+            + $"{Clock.Time - start:0} s, {field.Battle.RabbitCounter.rabbitTotalCount} clones spent");
+    }
+
+    private static Boss Stand(string name, BattleScene battle, float x) => name switch
+    {
+        nameof(VUZEBrainWasher) => Boss.Stand<VUZEBrainWasher>(battle, x),
+        _ => Boss.Stand<VUZEImprisoner>(battle, x),
+    };
+}
