@@ -17,8 +17,9 @@ public sealed class VaultStageTests
         TypicalCrew.WriteSave("2-1");
         game.Load("StageVault", stage.Build);
 
-        player.PlayUntil(() => stage.Bar.Node.IsDestroyed);
+        player.PlayUntil(() => stage.Bar.nowHp < 100);
         game.Picture($"{name} bar");
+        player.PlayUntil(() => stage.Bar.Node.IsDestroyed);
         Assert.False(stage.Net.Node.IsShown);
         player.PlayUntil(() => stage.Net.Node.IsShown && MathF.Abs(stage.Net.StrayGhost.X - stage.Net.Node.X) < 5);
         game.Picture($"{name} net");
