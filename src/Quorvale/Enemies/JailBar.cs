@@ -45,7 +45,7 @@ public sealed class JailBar : Component, IDamageable
             return;
         }
 
-        sfx.Play(GeneratedSoundKeyList.Break);
+        sfx.Play(GeneratedSoundKeyList.JailBarBreak);
         Node.MoveLocalY(FlightY, FlightSeconds).OnComplete(Node.Destroy);
     }
 }

@@ -109,10 +109,16 @@ public sealed class HazardTests : Road
         {
             Assert.False(bar.Node.IsDestroyed);
             bar.GetDamage(blow, false);
-            Game.Run(0.5);
+            Game.Run(0.1);
         }
 
+        // A blow that lands while it flies does not send it off again.
+        bar.GetDamage(blow, false);
+        Game.Run(0.1);
+        Assert.True(bar.Node.LocalY > EnemyFactory.RoadY + 50);
+        Game.Run(0.3);
         Assert.True(bar.Node.IsDestroyed);
+        Assert.Equal(0, Coins);
         Assert.False(Clears());
     }
 }

@@ -47,6 +47,10 @@ public sealed record Drift(string Drawing, Color Color, float Count, (float Low,
     public static Drift Wisps(int rgb) =>
         new("Wisp", Color.Hex(rgb, 0.7f), Count: 5, Band: (-22, 15), Life: (4, 7)) { Speed = (2, 5), Direction = (60, 120) };
 
+    /// <summary>Souls that have slipped their tanks, rising slowly through the halls.</summary>
+    public static Drift Souls(int rgb, int count = 5) =>
+        new("Soul", Color.Hex(rgb, 0.6f), count, Band: (-20, 40), Life: (5, 8)) { Speed = (2, 6), Direction = (70, 110) };
+
     internal void Release(Node parent, float left, float right)
     {
         var width = right - left;

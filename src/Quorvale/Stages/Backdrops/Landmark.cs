@@ -4,8 +4,10 @@ namespace Quorvale.Stages;
 public enum Landmark
 {
     AcornHouse,
+    BarredWall,
     Billboard,
     BottleTower,
+    CellBlock,
     CheeseArch,
     CheesePeak,
     CrashedRocket,
@@ -17,6 +19,7 @@ public enum Landmark
     Ribcage,
     RuinedHouse,
     Silos,
+    SoulTank,
     TeapotHouse,
     WatchPost,
     WheelMill,

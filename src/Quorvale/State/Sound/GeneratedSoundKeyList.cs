@@ -46,6 +46,8 @@ public static class GeneratedSoundKeyList
     public const string Embarrassing = "Sound/SFX/Event/Embarrassing";
     public const string FlyingSaucerUp = "Sound/SFX/Event/Flying Saucer Up";
     public const string GooBossExplosion = "Sound/SFX/Event/Goo Boss Explosion";
+    public const string GhostCatch = "Sound/SFX/Event/Ghost Catch";
+    public const string JailBarBreak = "Sound/SFX/Event/Jail Bar Break";
     public const string LaserScan = "Sound/SFX/Event/Laser Scan";
     public const string LaserShootLonger = "Sound/SFX/Event/Laser Shoot Longer";
     public const string LaserShootShorter = "Sound/SFX/Event/Laser Shoot Shorter";
