@@ -9,7 +9,8 @@ const string Usage = """
       monkey [--minutes N]   random input from random points of progress
       sprites [FOLDER]       contact sheets of all art, or of one folder of Sprites; --silhouette fills them black
       sounds                 every sound as a .wav file
-      bench [--window]       what a step costs and, in a window, a frame, a load and the memory
+      bench [--window]       what a step costs, what drawing a settled frame allocates and, in a window,
+                             a frame, a load and the memory
 
       --seed N  --language en|ja|ko  --answers 1,2  --miss-dodges  --no-lab  --data DIR  --out DIR
       --at 12.5,40  with --out, also a picture of the field at each of these game times

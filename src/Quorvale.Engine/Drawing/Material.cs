@@ -4,6 +4,7 @@ namespace Quorvale.Engine;
 
 /// <summary>
 /// An SkSL shader from the content folder, with values for its uniforms. Names that it does not declare are passed over.
+/// Its shader is made again only after a value has changed.
 /// </summary>
 public sealed class Material
 {
@@ -12,6 +13,16 @@ public sealed class Material
     private readonly SKRuntimeEffect? effect;
     private readonly SKRuntimeEffectUniforms? uniforms;
     private readonly SKRuntimeEffectChildren? children;
+
+    /// <summary>What each uniform was last set to, so that setting the same again leaves the shader as it is.</summary>
+    private readonly Dictionary<string, Vector4> values = [];
+
+    /// <summary>The children in the order that the effect declares them, for a shader made with one of them replaced.</summary>
+    private readonly string[] childNames = [];
+
+    private readonly SKShader?[] childShaders = [];
+    private SKShader? shader;
+    private SKData? uniformData;
 
     public Material(string path)
     {
@@ -24,15 +35,38 @@ public sealed class Material
             }
         }
 
-        uniforms = effect is null ? null : new SKRuntimeEffectUniforms(effect);
-        children = effect is null ? null : new SKRuntimeEffectChildren(effect);
+        if (effect is not null)
+        {
+            uniforms = new SKRuntimeEffectUniforms(effect);
+            children = new SKRuntimeEffectChildren(effect);
+            childNames = [.. effect.Children];
+            childShaders = new SKShader?[childNames.Length];
+        }
     }
 
-    public void Set(string name, float value) => SetUniform(name, value);
+    public void Set(string name, float value)
+    {
+        if (Changes(name, new Vector4(value, 0, 0, 0)))
+        {
+            SetUniform(name, value);
+        }
+    }
 
-    public void Set(string name, Vector2 value) => SetUniform(name, (ReadOnlySpan<float>)[value.X, value.Y]);
+    public void Set(string name, Vector2 value)
+    {
+        if (Changes(name, new Vector4(value, 0, 0)))
+        {
+            SetUniform(name, (ReadOnlySpan<float>)[value.X, value.Y]);
+        }
+    }
 
-    public void Set(string name, Color value) => SetUniform(name, new SKColorF(value.R, value.G, value.B, value.A));
+    public void Set(string name, Color value)
+    {
+        if (Changes(name, new Vector4(value.R, value.G, value.B, value.A)))
+        {
+            SetUniform(name, new SKColorF(value.R, value.G, value.B, value.A));
+        }
+    }
 
     /// <summary>
     /// Gives a <c>uniform shader</c> a drawing's brightness, repeating with one copy from (0, 0) to (1, 1),
@@ -55,15 +89,41 @@ public sealed class Material
         SetRepeating(name, SKImage.FromBitmap(bitmap));
     }
 
-    internal void SetChild(string name, SKShader? shader)
+    internal void SetChild(string name, SKShader? child)
     {
-        if (children?.Contains(name) == true)
+        var index = Array.IndexOf(childNames, name);
+        if (index >= 0)
         {
-            children[name] = shader;
+            children![name] = child;
+            childShaders[index] = child;
+            DropShader();
         }
     }
 
-    internal SKShader? ToShader() => effect?.ToShader(uniforms!, children!);
+    /// <summary>The shader for the values as they stand; it stays the material's to dispose.</summary>
+    internal SKShader? ToShader() => effect is null ? null : shader ??= effect.ToShader(uniforms!, children!);
+
+    /// <summary>
+    /// A new shader, with one child given for this draw alone, made through Skia's own call so that a shader made for
+    /// every frame leaves nothing behind. The caller releases it; 0 when the effect lacks that child.
+    /// </summary>
+    internal nint ToShaderWith(string name, nint child)
+    {
+        var index = Array.IndexOf(childNames, name);
+        if (index < 0)
+        {
+            return 0;
+        }
+
+        uniformData ??= uniforms!.ToData();
+        Span<nint> handles = stackalloc nint[childShaders.Length];
+        for (var i = 0; i < handles.Length; i++)
+        {
+            handles[i] = i == index ? child : childShaders[i]?.Handle ?? 0;
+        }
+
+        return Skia.MakeShader(effect!.Handle, uniformData.Handle, handles);
+    }
 
     private static SKImage Rasterise(string drawingPath)
     {
@@ -82,11 +142,31 @@ public sealed class Material
         }
     }
 
+    private bool Changes(string name, Vector4 value)
+    {
+        if (values.TryGetValue(name, out var old) && old == value)
+        {
+            return false;
+        }
+
+        values[name] = value;
+        return true;
+    }
+
     private void SetUniform(string name, scoped SKRuntimeEffectUniform value)
     {
         if (uniforms?.Contains(name) == true)
         {
             uniforms[name] = value;
+            uniformData?.Dispose();
+            uniformData = null;
+            DropShader();
         }
+    }
+
+    private void DropShader()
+    {
+        shader?.Dispose();
+        shader = null;
     }
 }

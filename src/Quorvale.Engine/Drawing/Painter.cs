@@ -7,6 +7,8 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private static readonly SKBlender Replace = SKBlender.CreateBlendMode(SKBlendMode.Src);
+
     private const int MostFilters = 512;
 
     private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round };
@@ -89,13 +91,13 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
             if (chosen[i] is { Sheet: { } sheet } texture)
             {
                 var part = cels[i].Part;
-                var (image, sampling) = (sheet.Image, SamplingOf(texture, matrices[part]));
-                if (!quads.Fits(image, sampling, texture))
+                var sampling = SamplingOf(texture, matrices[part]);
+                if (!quads.Fits(sheet, sampling, texture))
                 {
                     Flush();
                 }
 
-                quads.Add(image, sampling, matrices[part], texture, ToSkia(tint.WithAlpha(alphas[part])));
+                quads.Add(sheet, sampling, matrices[part], texture, ToSkia(tint.WithAlpha(alphas[part])));
             }
         }
     }
@@ -147,24 +149,40 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         }
     }
 
-    public void Shade(Material material, SKRect box, Color tint, SKBlender? blend)
+    public void Shade(Material material, SKRect box, Color tint)
     {
         Flush();
-        using var shader = material.ToShader();
-        if (shader is null)
+        if (material.ToShader() is not { } shader)
         {
             return;
         }
 
-        (imagePaint.Shader, imagePaint.Blender, imagePaint.ColorFilter) = (shader, blend, Filter(tint));
+        (imagePaint.Shader, imagePaint.ColorFilter) = (shader, Filter(tint));
         imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
         Canvas.DrawRect(box, imagePaint);
-        (imagePaint.Shader, imagePaint.Blender) = (null, null);
+        imagePaint.Shader = null;
+    }
+
+    /// <summary>Fills a box with a material that reads a picture of the screen, replacing what lies there.</summary>
+    public void ShadeOver(Material material, SKRect box, nint screen)
+    {
+        Flush();
+        var shader = material.ToShaderWith("screen", screen);
+        if (shader == 0)
+        {
+            return;
+        }
+
+        Skia.SetShader(imagePaint, shader);
+        (imagePaint.Blender, imagePaint.ColorFilter, imagePaint.Color) = (Replace, null, SKColors.White);
+        Canvas.DrawRect(box, imagePaint);
+        Skia.SetShader(imagePaint, 0);
+        imagePaint.Blender = null;
+        Skia.Release(shader);
     }
 
     public void Dispose()
     {
-        quads.Dispose();
         Textures.Dispose();
         DropFilters();
         shapePaint.Dispose();

@@ -7,7 +7,7 @@ namespace Quorvale.Engine;
 /// Textures that follow each other on one sheet, drawn as a single mesh of their pieces. Without a graphics card each draw
 /// costs the driver far more than its pixels, and an army is several hundred of them.
 /// </summary>
-internal sealed partial class QuadBatch : IDisposable
+internal sealed partial class QuadBatch
 {
     private const int MostQuads = ushort.MaxValue / 4;
 
@@ -16,24 +16,25 @@ internal sealed partial class QuadBatch : IDisposable
     private readonly SKPoint[] positions = new SKPoint[MostQuads * 4];
     private readonly SKPoint[] places = new SKPoint[MostQuads * 4];
     private readonly SKColor[] colors = new SKColor[MostQuads * 4];
-    private SKImage? image;
+    /// <summary>
+    /// Its image is read only when the batch is drawn: a sheet that takes in more textures meanwhile keeps the pixels that
+    /// it had, so the newer image serves the pieces held back before as well.
+    /// </summary>
+    private Sheet? sheet;
+
     private SKSamplingOptions sampling;
     private bool isTinted;
     private int count;
 
-    /// <summary>Made when the batch begins: it keeps the sheet's pixels alive even if the sheet lets go of them.</summary>
-    private SKShader? shader;
-
-    public bool Fits(SKImage sheet, SKSamplingOptions smoothing, Texture texture) =>
-        count == 0 || (sheet == image && smoothing.Equals(sampling) && count + texture.Pieces.Length <= MostQuads);
+    public bool Fits(Sheet on, SKSamplingOptions smoothing, Texture texture) =>
+        count == 0 || (on == sheet && smoothing.Equals(sampling) && count + texture.Pieces.Length <= MostQuads);
 
     /// <summary>Holds back a texture drawn through a matrix to pixels, tinted and faded by a colour.</summary>
-    public void Add(SKImage sheet, SKSamplingOptions smoothing, in Matrix3x2 toPixels, Texture texture, SKColor color)
+    public void Add(Sheet on, SKSamplingOptions smoothing, in Matrix3x2 toPixels, Texture texture, SKColor color)
     {
         if (count == 0)
         {
-            (image, sampling) = (sheet, smoothing);
-            shader = sheet.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smoothing);
+            (sheet, sampling) = (on, smoothing);
         }
 
         isTinted |= color != SKColors.White;
@@ -61,7 +62,7 @@ internal sealed partial class QuadBatch : IDisposable
         if (count > 0)
         {
             var corners = count * 4;
-            paint.Shader = shader;
+            paint.Shader = sheet!.ShaderOf(sampling);
             paint.Color = SKColors.White;
             paint.ColorFilter = null;
             canvas.ResetMatrix();
@@ -69,13 +70,7 @@ internal sealed partial class QuadBatch : IDisposable
             paint.Shader = null;
         }
 
-        Dispose();
-    }
-
-    public void Dispose()
-    {
-        shader?.Dispose();
-        (count, image, shader, isTinted) = (0, null, null, false);
+        (count, sheet, isTinted) = (0, null, false);
     }
 
     private static SKPoint Map(in Matrix3x2 m, float x, float y) =>

@@ -71,14 +71,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void ApplyFilter(SKSurface surface, Material filter, Rect view)
     {
-        using var picture = surface.Snapshot();
-        using var screen = picture.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, SKMatrix.CreateTranslation(-view.Min.X, -view.Min.Y));
-        filter.SetChild("screen", screen);
+        var screen = Skia.ShaderOfSnapshot(surface, Painter.Smooth, -view.Min);
         filter.Set("resolution", view.Size);
         painter.SetMatrix(Matrix3x2.CreateTranslation(view.Min));
-        painter.Shade(filter, SKRect.Create(view.Size.X, view.Size.Y), Color.White, SKBlender.CreateBlendMode(SKBlendMode.Src));
-        filter.SetChild("screen", null);
+        painter.ShadeOver(filter, SKRect.Create(view.Size.X, view.Size.Y), screen);
+        Skia.Release(screen);
         surface.Canvas.ResetMatrix();
     }
 

@@ -31,6 +31,9 @@ internal sealed class Sheet : IDisposable
 
     private SKRectI stagedArea;
 
+    /// <summary>The image as a shader, one for each way of sampling it, kept until the image is made again.</summary>
+    private readonly List<(SKSamplingOptions Sampling, SKShader Shader)> shaders = [];
+
     /// <summary>A sheet for one large texture. It takes over the pixels.</summary>
     public Sheet(GRContext? gpu, SKImage pixels)
     {
@@ -96,8 +99,7 @@ internal sealed class Sheet : IDisposable
         shelves[index] = shelves[index] with { Used = x + width };
 
         // While a snapshot lives, drawing would first copy the whole sheet.
-        image?.Dispose();
-        image = null;
+        DropImage();
         var to = SKRect.Create(x, y, from.Width, from.Height);
         if (isOnGpu && !pixels.IsTextureBacked)
         {
@@ -111,10 +113,27 @@ internal sealed class Sheet : IDisposable
         return to;
     }
 
+    /// <summary>The image as a shader, which stays the sheet's to dispose.</summary>
+    public SKShader ShaderOf(SKSamplingOptions sampling)
+    {
+        var pixels = Image;
+        foreach (var (kind, shader) in shaders)
+        {
+            if (kind.Equals(sampling))
+            {
+                return shader;
+            }
+        }
+
+        var made = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        shaders.Add((sampling, made));
+        return made;
+    }
+
     public void Dispose()
     {
         Textures.ForEach(texture => texture.Cel.Textures.Remove(texture));
-        image?.Dispose();
+        DropImage();
         if (staged is not null)
         {
             staged.Erase(SKColors.Transparent, stagedArea);
@@ -160,6 +179,18 @@ internal sealed class Sheet : IDisposable
         staged.Erase(SKColors.Transparent, stagedArea);
         PutAway(staged);
         staged = null;
+    }
+
+    private void DropImage()
+    {
+        foreach (var (_, shader) in shaders)
+        {
+            shader.Dispose();
+        }
+
+        shaders.Clear();
+        image?.Dispose();
+        image = null;
     }
 
     private static void PutAway(SKBitmap staging)

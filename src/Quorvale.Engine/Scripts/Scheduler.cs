@@ -41,7 +41,7 @@ internal static class Scheduler
     public static void EndScene()
     {
         TakeInAdded();
-        waiting.RemoveAll(entry => entry.Wait.Owner is not { IsPersistent: true });
+        waiting.RemoveAll(static entry => !entry.Wait.OutlivesScene);
     }
 
     public static void Reset()

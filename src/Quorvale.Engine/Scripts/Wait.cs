@@ -4,7 +4,7 @@ namespace Quorvale.Engine;
 
 /// <summary>
 /// What a script awaits. A wait that is cut off, by the end of its scene, its owner or its token,
-/// never resumes, and so ends its script quietly.
+/// never resumes, and so ends its script quietly; within <see cref="FirstOf"/> it ends the race instead.
 /// </summary>
 public readonly struct Wait : INotifyCompletion
 {
@@ -20,7 +20,14 @@ public readonly struct Wait : INotifyCompletion
 
     internal Node? Owner { get; private init; }
 
+    /// <summary>Keeps a wait past the end of its scene without cutting it off when it is destroyed.</summary>
+    private Node? Keeper { get; init; }
+
     internal bool IsCutOff => Owner is { IsDestroyed: true } || Token.IsCancellationRequested;
+
+    internal bool OutlivesScene => (Owner ?? Keeper) is { IsPersistent: true };
+
+    private bool HasEnded => IsCutOff || IsCompleted;
 
     public bool IsCompleted =>
         !IsCutOff
@@ -40,11 +47,15 @@ public readonly struct Wait : INotifyCompletion
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => NextFrame() with { Condition = condition };
 
-    /// <summary>Completes with 0 or 1, for the wait that ends first; a tie goes to the first.</summary>
+    /// <summary>
+    /// Completes with 0 or 1, for the wait that ends first, by completing or by being cut off; a tie goes to the first.
+    /// It outlives the scene when both waits do.
+    /// </summary>
     public static async Task<int> FirstOf(Wait first, Wait second)
     {
-        await new Wait { Condition = () => first.IsCompleted || second.IsCompleted };
-        return first.IsCompleted ? 0 : 1;
+        var keeper = first.OutlivesScene && second.OutlivesScene ? first.Owner ?? first.Keeper : null;
+        await new Wait { Condition = () => first.HasEnded || second.HasEnded, Keeper = keeper };
+        return first.HasEnded ? 0 : 1;
     }
 
     /// <summary>Ties the wait to an object: it is cut off when that is destroyed, and outlives the scene if that does.</summary>

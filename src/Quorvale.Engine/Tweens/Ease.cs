@@ -1,11 +1,10 @@
 namespace Quorvale.Engine;
 
-/// <summary>How a tween gathers and loses speed. <see cref="Easing"/> relies on this order.</summary>
+/// <summary>How a tween gathers and loses speed.</summary>
 public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
@@ -15,23 +14,7 @@ public enum Ease
     InOutCubic,
     InQuart,
     OutQuart,
-    InOutQuart,
     InQuint,
-    OutQuint,
-    InOutQuint,
-    InExpo,
-    OutExpo,
-    InOutExpo,
-    InCirc,
-    OutCirc,
-    InOutCirc,
-    InBack,
     OutBack,
-    InOutBack,
-    InElastic,
-    OutElastic,
-    InOutElastic,
-    InBounce,
     OutBounce,
-    InOutBounce,
 }

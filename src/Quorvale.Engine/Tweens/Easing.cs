@@ -10,28 +10,37 @@ public static class Easing
             return Math.Clamp(t, 0, 1);
         }
 
-        // Each family is listed in, out, in-out; the last two are the first one mirrored.
-        var form = ((int)ease - 1) % 3;
-        var family = ease - form;
-        return form switch
+        // An out curve is its in curve mirrored, and an in-out one is both, each over half the time.
+        return ease switch
         {
-            0 => In(family, t),
-            1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? In(family, 2 * t) / 2 : 1 - In(family, 2 - 2 * t) / 2,
+            Ease.InSine => In(Curve.Sine, t),
+            Ease.InOutSine => InOut(Curve.Sine, t),
+            Ease.InQuad => In(Curve.Quad, t),
+            Ease.OutQuad => Out(Curve.Quad, t),
+            Ease.InOutQuad => InOut(Curve.Quad, t),
+            Ease.InCubic => In(Curve.Cubic, t),
+            Ease.OutCubic => Out(Curve.Cubic, t),
+            Ease.InOutCubic => InOut(Curve.Cubic, t),
+            Ease.InQuart => In(Curve.Quart, t),
+            Ease.OutQuart => Out(Curve.Quart, t),
+            Ease.InQuint => In(Curve.Quint, t),
+            Ease.OutBack => Out(Curve.Back, t),
+            _ => Out(Curve.Bounce, t),
         };
     }
 
-    private static float In(Ease family, float t) => family switch
+    private static float Out(Curve curve, float t) => 1 - In(curve, 1 - t);
+
+    private static float InOut(Curve curve, float t) => t < 0.5f ? In(curve, 2 * t) / 2 : 1 - In(curve, 2 - 2 * t) / 2;
+
+    private static float In(Curve curve, float t) => curve switch
     {
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
-        Ease.InQuint => t * t * t * t * t,
-        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
-        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-        Ease.InBack => t * t * (2.70158f * t - 1.70158f),
-        Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),
+        Curve.Sine => 1 - MathF.Cos(t * MathF.PI / 2),
+        Curve.Quad => t * t,
+        Curve.Cubic => t * t * t,
+        Curve.Quart => t * t * t * t,
+        Curve.Quint => t * t * t * t * t,
+        Curve.Back => t * t * (2.70158f * t - 1.70158f),
         _ => 1 - Bounce(1 - t),
     };
 
@@ -46,5 +55,16 @@ public static class Easing
             _ => (2.625f, 0.984375f),
         };
         return (x - middle) * (x - middle) + floor;
+    }
+
+    private enum Curve
+    {
+        Sine,
+        Quad,
+        Cubic,
+        Quart,
+        Quint,
+        Back,
+        Bounce,
     }
 }

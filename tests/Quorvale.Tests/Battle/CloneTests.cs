@@ -1,5 +1,7 @@
 using Quorvale.Battle;
+using Quorvale.Dialogue;
 using Quorvale.State;
+using SkiaSharp;
 
 namespace Quorvale.Tests.Battle;
 
@@ -228,6 +230,27 @@ public sealed class CloneTests : IDisposable
         field.Game.Step(120);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void DrawingASettledBattleWithATalkAndTheFilterAllocatesNothing()
+    {
+        var talk = DialogueLayer.AddTo(field.Game.Scene);
+        talk.Portraits.SetPortrait(Portrait.AxeRabbitL, RabbitEmotion.Normal);
+        talk.TextPanel.ShowTextListNotPaused(new Line("Hold", "Hold the line!")).Forget();
+        UserData.Preferences.isFilterOn = true;
+        for (var i = 0; i < 30; i++)
+        {
+            field.Battle.Summon(RabbitType.AxeRabbit + i % 4);
+        }
+
+        field.Game.Run(3);
+
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        Assert.Equal(0, DrawBench.BytesPerFrame(field.Game, renderer, surface));
+        Assert.Equal("Hold the line!", talk.TextPanel.Box.VisibleText);
+        Assert.NotNull(Screen.Filter);
     }
 
     private static void Buff(BaseRabbit clone, string buffs)

@@ -73,6 +73,29 @@ public sealed class ScriptTests : EngineTest
     }
 
     [Fact]
+    public void FirstOfGoesOnWhenEitherWaitIsCutOffAndOutlivesTheSceneOnlyWithBoth()
+    {
+        var (body, keeper) = (World.Child("Body"), SceneLoader.Persistent.World.Child("Keeper"));
+        using var cancel = new CancellationTokenSource();
+        var never = Wait.Until(() => false);
+        async Task Race(string name, Wait first, Wait second) => Notes.Add($"{name}={await Wait.FirstOf(first, second)}");
+
+        Race("destroyed", never.While(body), Wait.Seconds(5)).Forget();
+        Race("cancelled", never, never.Unless(cancel.Token)).Forget();
+        Race("kept", Wait.Seconds(1).While(keeper), never.While(keeper)).Forget();
+        Race("dropped", Wait.Seconds(1).While(keeper), never).Forget();
+        Game.Step();
+        body.Destroy();
+        cancel.Cancel();
+        Game.Step(2);
+        Assert.Equal("cancelled=1 destroyed=0", Take());
+
+        NextScene();
+        Game.Run(1.5);
+        Assert.Equal("kept=0", Take());
+    }
+
+    [Fact]
     public void AFaultEndsOnlyItsOwnScriptAndAllWaitersResumeInTheSameStep()
     {
         static async Task Tick() => await Wait.NextFrame();

@@ -6,7 +6,10 @@ using Quorvale.State;
 
 namespace Quorvale.Playtest;
 
-/// <summary>Measures what a step costs, with no drawing, when sixty clones walk and when they fight twelve enemies.</summary>
+/// <summary>
+/// Measures what a step costs, with no drawing, when sixty clones walk and when they fight twelve enemies; then what
+/// drawing a settled frame allocates.
+/// </summary>
 public static class BattleBench
 {
     internal const string Stage = "2-19";
@@ -31,11 +34,15 @@ public static class BattleBench
         Print("battle_bytes_per_step", battle.Bytes);
         game.Picture("heavy battle");
 
-        Start(game, enemies: 0, BattleAutoMode.Half);
+        StartWalkingArmy(game);
         Print("walk_bytes_per_step", Measure().Bytes);
+
+        DrawBench.Run(game);
     }
 
     internal static void StartHeavyBattle(HeadlessGame game) => Start(game, Enemies, BattleAutoMode.Full);
+
+    internal static void StartWalkingArmy(HeadlessGame game) => Start(game, enemies: 0, BattleAutoMode.Half);
 
     internal static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));

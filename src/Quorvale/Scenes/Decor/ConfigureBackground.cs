@@ -18,7 +18,6 @@ public sealed class ConfigureBackground(string sourceTexture, Color[] colorShift
     private const int RampLength = 200;
 
     private readonly Material material = new("Shaders/Background");
-    private ShaderPanel panel = null!;
     private string? builtFrom;
     private double startTime;
 
@@ -27,8 +26,6 @@ public sealed class ConfigureBackground(string sourceTexture, Color[] colorShift
     public bool ColorShift { get; set; } = true;
 
     public Distortion Distortion { get; set; }
-
-    public Blend Blend { get; set; }
 
     public float Opacity { get; set; } = 1;
 
@@ -63,7 +60,7 @@ public sealed class ConfigureBackground(string sourceTexture, Color[] colorShift
     protected override void Awake()
     {
         startTime = Clock.Time;
-        panel = Node.Add(new ShaderPanel(material));
+        Node.Add(new ShaderPanel(material));
         material.SetRamp("_RampTex", RampOf(colorShiftGradient));
     }
 
@@ -77,7 +74,6 @@ public sealed class ConfigureBackground(string sourceTexture, Color[] colorShift
         }
 
         var time = (float)(Clock.Time - startTime);
-        panel.Blend = Blend;
         material.Set("_Time", time);
         material.Set("_ColorShift", ColorShift ? 1 : 0);
         material.Set("_Alpha", Opacity);

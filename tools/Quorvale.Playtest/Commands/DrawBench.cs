@@ -1,0 +1,73 @@
+using Quorvale.State;
+using SkiaSharp;
+
+namespace Quorvale.Playtest;
+
+/// <summary>
+/// Measures what drawing a frame allocates once a scene has settled: the title, with and without the filter, the map, a
+/// talk and sixty clones on the march. The window draws through the same renderer, onto the driver's surface instead of
+/// a bitmap. A fight, where every blow brings a new number and new sizes of sparks, is measured apart.
+/// </summary>
+public static class DrawBench
+{
+    private const int WarmUpFrames = 300;
+    private const int Frames = 240;
+
+    public static void Run(HeadlessGame game)
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        long Measure(string name)
+        {
+            var bytes = BytesPerFrame(game, renderer, surface);
+            BattleBench.Print($"draw_bytes_per_frame_{name}", bytes);
+            game.Picture(name);
+            return bytes;
+        }
+
+        game.Load("Title");
+        var most = Measure("title");
+
+        UserData.Preferences.isFilterOn = true;
+        most = Math.Max(most, Measure("filter"));
+        UserData.Preferences.isFilterOn = false;
+
+        Saves.Before("1-5");
+        game.Load("WorldMap");
+        game.Player.DismissArrivals();
+        most = Math.Max(most, Measure("map"));
+
+        Saves.Before("1-1");
+        game.Load("Stage1-1");
+        game.RunUntil(() => game.Player.TalkPanel().HasPages);
+        most = Math.Max(most, Measure("talk"));
+
+        BattleBench.StartWalkingArmy(game);
+        most = Math.Max(most, Measure("battle"));
+        BattleBench.Print("draw_bytes_per_frame", most);
+
+        BattleBench.StartHeavyBattle(game);
+        Measure("fight");
+    }
+
+    /// <summary>The mean allocation of drawing one frame, after frames enough for every texture to be made and kept.</summary>
+    public static long BytesPerFrame(HeadlessGame game, Renderer renderer, SKSurface surface)
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            game.Step();
+            renderer.Draw(surface);
+        }
+
+        long bytes = 0;
+        for (var i = 0; i < Frames; i++)
+        {
+            game.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(surface);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        return bytes / Frames;
+    }
+}
