@@ -38,10 +38,10 @@ public abstract partial class StageScript
         await Wait.Seconds(3);
     }
 
-    /// <summary>A ghost catch net comes into view; what it catches is its own affair.</summary>
-    protected static void RevealTheNet(Node net) => net.Show();
+    /// <summary>A ghost catch net comes into view and lets its stray ghost out; what it catches is its own affair.</summary>
+    protected static void RevealTheNet(GhostCatchNet net) => net.Node.Show();
 
-    /// <summary>The factory manager's saucer flies in from where the set laid it, 270 beyond where it stops.</summary>
+    /// <summary>The factory manager's saucer flies in from where the set laid it, to where he stops to talk.</summary>
     /// <param name="ease">How it slows; without it, the usual ease of a tween.</param>
     protected async Task ManagerFliesIn(Node saucer, Ease? ease = null)
     {
@@ -51,7 +51,9 @@ public abstract partial class StageScript
             _ = flight.Eased(slowing);
         }
 
+        Lean(saucer, true);
         await Wait.Seconds(ManagerSeconds);
+        Lean(saucer, false);
     }
 
     /// <summary>The manager turns his saucer about and flies off to the right; it is gone five seconds after it sets off.</summary>
@@ -72,6 +74,7 @@ public abstract partial class StageScript
             }
         }
 
+        Lean(saucer, true);
         _ = saucer.MoveXBy(distance, ManagerSeconds).Eased(Ease.InOutSine);
         saucer.Destroy(afterSeconds: ManagerSeconds);
         await Wait.Seconds(watched);
@@ -94,7 +97,7 @@ public abstract partial class StageScript
         }
 
         Cage(cage, height: CageDrop);
-        _ = cage.Node.MoveYBy(-CageDrop, 0.5f).Eased(Ease.InCubic);
+        _ = cage.Node.MoveYBy(-CageDrop, 0.5f).Eased(Ease.InCubic).OnComplete(() => cage.Animator.SetTrigger("Land"));
         Sfx.Play(GeneratedSoundKeyList.commonFall);
         Saucer.Freeze();
         Saucer.SetRiderSad(true);
@@ -115,8 +118,8 @@ public abstract partial class StageScript
     }
 
     /// <summary>
-    /// A lever is pulled, the cage is hoisted off the saucer, and the saucer rises and hovers again. The deck stays locked
-    /// for the script to free.
+    /// A lever is pulled, the cage is hoisted off the saucer, and the saucer rises and hovers again. The deck is left as
+    /// it was, for the script to free.
     /// </summary>
     /// <param name="meanwhile">Plays once the cage is up, before the saucer rises.</param>
     /// <param name="after">How long the script waits once the saucer hovers again.</param>
@@ -136,6 +139,15 @@ public abstract partial class StageScript
         await Saucer.Rider.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
         Saucer.Unfreeze();
         await Wait.Seconds(after);
+    }
+
+    /// <summary>A saucer in flight leans into it.</summary>
+    private static void Lean(Node saucer, bool isFlying)
+    {
+        foreach (var part in saucer.Tree(includeHidden: true))
+        {
+            part.Get<Sprite>()?.Animator.SetBool("isFlying", isFlying);
+        }
     }
 
     /// <summary>Hangs the cage that high over the place where it closes around the saucer, in front of it.</summary>

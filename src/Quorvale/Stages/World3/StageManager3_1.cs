@@ -17,16 +17,13 @@ public sealed class StageManager3_1 : StageScript
     /// <summary>Where the manager stops to talk: as far beyond the waiting saucer as it flies on to beam up what he drops.</summary>
     private const float ManagerX = ManagerZoneX + 75;
 
-    /// <summary>His saucer flies as high as the crew's, so that what he drops lands on the road.</summary>
-    private const float ManagerY = StageSet.RoadY + BribeDrop;
-
     private const float BribeDrop = 95;
     private const float BeamApproach = 108;
     private const float Nudge = 20;
 
     private Sprite fakeBar = null!;
     private JailBar realBar = null!;
-    private Sprite manager = null!;
+    private Node manager = null!;
     private Sprite bribe = null!;
 
     protected override void Lay(StageSet set)
@@ -49,7 +46,7 @@ public sealed class StageManager3_1 : StageScript
         set.Enemies((VUZEWatcherSoldier, 1000), (EnemyRabbitBombDark, 1300));
 
         set.Zone(1, x: ManagerZoneX);
-        manager = set.ManagerSaucer(ManagerX, ManagerY);
+        manager = set.ManagerSaucer(stopsAt: ManagerX);
         bribe = set.Prop("Stages/World3/Bribe", ManagerX, hidden: true);
     }
 
@@ -88,9 +85,7 @@ public sealed class StageManager3_1 : StageScript
     {
         using (HoldTheCrew())
         {
-            manager.Animator.SetBool("isFlying", true);
-            await ManagerFliesIn(manager.Node);
-            manager.Animator.SetBool("isFlying", false);
+            await ManagerFliesIn(manager);
             await MistakenForHeadquarters();
             await DropTheBribe();
             await Say(MushRabbitR, Unhappy, 32, 33);
@@ -98,8 +93,7 @@ public sealed class StageManager3_1 : StageScript
             await Say(DarkRabbitL, Sweat, 35, 36);
             await Say(MushRabbitR, Unhappy, 37);
             EndTalk();
-            manager.Animator.SetBool("isFlying", true);
-            await ManagerFliesOut(manager.Node, distance: 540, watched: 3);
+            await ManagerFliesOut(manager, distance: 540, watched: 3);
             LookAt(bribe.Node);
             await Say(AxeRabbitL, Sweat, 38);
             await Say(TearRabbitR, Normal, 39);
@@ -117,7 +111,7 @@ public sealed class StageManager3_1 : StageScript
 
     private async Task MistakenForHeadquarters()
     {
-        LookAt(manager.Node);
+        LookAt(manager);
         await Say(AxeRabbitL, Normal, LineKey.Of<StageManager2_3>(7), 17);
         await Say(AlienRabbitR, Normal, 18);
         await Say(DarkRabbitL, Sweat, LineKey.Of<StageManager2_20>(7));
@@ -135,15 +129,15 @@ public sealed class StageManager3_1 : StageScript
     /// <summary>He edges up, lets a box fall onto the road, and backs off again.</summary>
     private async Task DropTheBribe()
     {
-        _ = manager.Node.MoveXBy(-Nudge, 1);
+        _ = manager.MoveXBy(-Nudge, 1);
         await Wait.Seconds(1);
-        bribe.Node.Position = manager.Node.Position;
+        bribe.Node.Position = manager.Position;
         bribe.Node.Show();
         _ = bribe.Node.MoveYBy(-BribeDrop, 0.5f).Eased(Ease.InCubic);
         await Wait.Seconds(1);
-        _ = manager.Node.MoveXBy(Nudge, 1);
+        _ = manager.MoveXBy(Nudge, 1);
         await Wait.Seconds(1.5);
-        LookAt(manager.Node, bribe.Node);
+        LookAt(manager, bribe.Node);
     }
 
     private async Task TalkItOver()

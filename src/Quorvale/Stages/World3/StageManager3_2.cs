@@ -15,9 +15,7 @@ public sealed class StageManager3_2 : StageScript
     /// <summary>He stops over the road ahead of the saucer, where the crew can see him and he them.</summary>
     private const float ManagerX = TrapZoneX + 90;
 
-    private const float ManagerY = 60;
-
-    private Sprite manager = null!;
+    private Node manager = null!;
     private Sprite cage = null!;
 
     protected override void Lay(StageSet set)
@@ -31,8 +29,8 @@ public sealed class StageManager3_2 : StageScript
         set.Enemies((VUZEWatcherSoldier, 300), (VUZEWatcherSoldier, 820));
 
         set.Zone(0, x: TrapZoneX);
-        manager = set.ManagerSaucer(ManagerX, ManagerY);
-        cage = set.Prop("Stages/World3/JailBox", 0, hidden: true);
+        manager = set.ManagerSaucer(stopsAt: ManagerX);
+        cage = set.JailCage();
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? Capture() : Task.CompletedTask;
@@ -49,7 +47,7 @@ public sealed class StageManager3_2 : StageScript
     private async Task Capture()
     {
         await SpringTheTrapToTheEnd(cage, after: 1.5, first: SpotTheManager);
-        LookAt(manager.Node, cage.Node);
+        LookAt(manager, cage.Node);
         await Say(MushRabbitR, Unhappy, 10);
         await Say(AxeRabbitL, Upset, 11);
         await Say(DarkRabbitL, Upset, 12);
@@ -64,8 +62,7 @@ public sealed class StageManager3_2 : StageScript
         await Say(MushRabbitR, Unhappy, 26);
         await Say(MushRabbitR, Normal, 27, 28);
         EndTalk();
-        manager.Animator.SetBool("isFlying", true);
-        await ManagerFliesOut(manager.Node, distance: 540, watched: 3);
+        await ManagerFliesOut(manager, distance: 540, watched: 3);
 
         // Left behind in the cage, the crew shout after him; the deck stays locked to the end.
         LookAt(cage.Node);
@@ -80,10 +77,8 @@ public sealed class StageManager3_2 : StageScript
 
     private async Task SpotTheManager()
     {
-        manager.Animator.SetBool("isFlying", true);
-        await ManagerFliesIn(manager.Node);
-        manager.Animator.SetBool("isFlying", false);
-        LookAt(manager.Node);
+        await ManagerFliesIn(manager);
+        LookAt(manager);
         await Say(AxeRabbitL, Normal, 7);
         await Say(MushRabbitR, Normal, LineKey.Of<StageManager1_1>(38));
         await Say(DarkRabbitL, Sweat, 9);

@@ -29,7 +29,7 @@ public sealed class StageManager3_3 : StageScript
         set.Landmarks((Landmark.CellBlock, 60), (Landmark.WatchPost, 700), (Landmark.CellBlock, 1280));
         set.Scenery((Scenery.Shackles, 250), (Scenery.SoulJar, 520), (Scenery.WarningLamp, 980), (Scenery.Crates, 1150));
 
-        cage = set.Prop("Stages/World3/JailBox", 0, hidden: true);
+        cage = set.JailCage();
         lever = set.Prop("Stages/World3/Lever", LeverX);
         zazu = set.Rabbit(RabbitType.GhostRabbit, LeverX + 20 + ZazuDrift, facingLeft: true);
 
