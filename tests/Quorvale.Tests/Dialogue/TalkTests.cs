@@ -166,6 +166,26 @@ public sealed class TalkTests : DialogueFixture
         }
     }
 
+    // The faces and the drooping that the vault's talks ask of each guest, who would otherwise keep a straight face.
+    [Fact]
+    public void TheVaultsGuestsHaveTheFacesThatTheirTalksAskFor()
+    {
+        (Portrait Speaker, string[] Faces, bool Droops)[] guests =
+        [
+            (Ghost1R, ["shout"], false), (Ghost2R, [], false), (Ghost3R, [], false), (Ghost4R, ["shout", "sad"], true),
+            (Ghost5R, [], false), (LostGhostR, ["angry", "unhappy", "sad", "shy"], true), (SalesRabbitR, ["shout"], false),
+            (BeggarRabbitR, ["shout", "unhappy", "sad"], true), (ShackledGhostRabbitR, ["angry", "sad"], true),
+            (RainbowRabbitL, [], false),
+        ];
+        foreach (var (speaker, faces, droops) in guests)
+        {
+            var drawing = Drawing.Load(Speakers.Of(speaker).Drawing!);
+            Assert.True(drawing.Has("face", "normal"), $"{speaker} normal");
+            Assert.All(faces, face => Assert.True(drawing.Has("face", face), $"{speaker} {face}"));
+            Assert.True(!droops || drawing.States.Contains("Droop"), $"{speaker} Droop");
+        }
+    }
+
     private async Task Run(Portrait speaker, params string[] steps)
     {
         foreach (var step in steps)
