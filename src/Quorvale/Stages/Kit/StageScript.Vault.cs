@@ -12,8 +12,7 @@ public abstract partial class StageScript
     private const float DriftDistance = -400;
     private const float DriftSeconds = 12;
 
-    /// <summary>The manager's saucer is laid this far beyond where it stops to talk, and flies in and out in this long.</summary>
-    private const float ManagerApproach = 270;
+    /// <summary>How long the manager's saucer takes to fly in, and to fly out.</summary>
     private const float ManagerSeconds = 5;
 
     /// <summary>How far the cage falls onto the saucer, and how far it is hoisted off it again.</summary>
@@ -42,17 +41,19 @@ public abstract partial class StageScript
     /// <summary>A ghost catch net comes into view; what it catches is its own affair.</summary>
     protected static void RevealTheNet(Node net) => net.Show();
 
-    /// <summary>The factory manager's saucer flies in from where the set laid it, 270 beyond where it stops.</summary>
+    /// <summary>The factory manager's saucer flies in from where the set laid it, to where he stops to talk.</summary>
     /// <param name="ease">How it slows; without it, the usual ease of a tween.</param>
     protected async Task ManagerFliesIn(Node saucer, Ease? ease = null)
     {
-        var flight = saucer.MoveXBy(-ManagerApproach, ManagerSeconds);
+        var flight = saucer.MoveXBy(-StageSet.ManagerApproach, ManagerSeconds);
         if (ease is { } slowing)
         {
             _ = flight.Eased(slowing);
         }
 
+        Lean(saucer, true);
         await Wait.Seconds(ManagerSeconds);
+        Lean(saucer, false);
     }
 
     /// <summary>The manager turns his saucer about and flies off to the right; it is gone five seconds after it sets off.</summary>
@@ -73,6 +74,7 @@ public abstract partial class StageScript
             }
         }
 
+        Lean(saucer, true);
         _ = saucer.MoveXBy(distance, ManagerSeconds).Eased(Ease.InOutSine);
         saucer.Destroy(afterSeconds: ManagerSeconds);
         await Wait.Seconds(watched);
@@ -95,7 +97,7 @@ public abstract partial class StageScript
         }
 
         Cage(cage, height: CageDrop);
-        _ = cage.Node.MoveYBy(-CageDrop, 0.5f).Eased(Ease.InCubic);
+        _ = cage.Node.MoveYBy(-CageDrop, 0.5f).Eased(Ease.InCubic).OnComplete(() => cage.Animator.SetTrigger("Land"));
         Sfx.Play(GeneratedSoundKeyList.commonFall);
         Saucer.Freeze();
         Saucer.SetRiderSad(true);
@@ -137,6 +139,15 @@ public abstract partial class StageScript
         await Saucer.Rider.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
         Saucer.Unfreeze();
         await Wait.Seconds(after);
+    }
+
+    /// <summary>A saucer in flight leans into it.</summary>
+    private static void Lean(Node saucer, bool isFlying)
+    {
+        foreach (var part in saucer.Tree(includeHidden: true))
+        {
+            part.Get<Sprite>()?.Animator.SetBool("isFlying", isFlying);
+        }
     }
 
     /// <summary>Hangs the cage that high over the place where it closes around the saucer, in front of it.</summary>
