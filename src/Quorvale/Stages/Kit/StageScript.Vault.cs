@@ -38,8 +38,8 @@ public abstract partial class StageScript
         await Wait.Seconds(3);
     }
 
-    /// <summary>A ghost catch net comes into view; what it catches is its own affair.</summary>
-    protected static void RevealTheNet(Node net) => net.Show();
+    /// <summary>A ghost catch net comes into view and lets its stray ghost out; what it catches is its own affair.</summary>
+    protected static void RevealTheNet(GhostCatchNet net) => net.Node.Show();
 
     /// <summary>The factory manager's saucer flies in from where the set laid it, to where he stops to talk.</summary>
     /// <param name="ease">How it slows; without it, the usual ease of a tween.</param>

@@ -17,9 +17,9 @@ public sealed class StageManager3_4 : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(70);
-        set.Backdrop(Wasteland.Lair, length: 1900);
-        set.Landmarks((Landmark.WatchPost, 150), (Landmark.Silos, 820));
-        set.Scenery((Scenery.WarningSign, 40), (Scenery.SpyCamera, 500), (Scenery.Barrels, 980), (Scenery.SpyCamera, 1180));
+        set.Backdrop(SoulVault.Halls, length: 1900);
+        set.Landmarks((Landmark.SoulTank, 150), (Landmark.WatchPost, 620), (Landmark.SoulTank, 1050), (Landmark.CellBlock, 1500));
+        set.Scenery((Scenery.WarningLamp, 40), (Scenery.SoulJar, 380), (Scenery.Shackles, 860), (Scenery.SoulJar, 1250));
 
         // A guard at each gate of the cell blocks; any more of them and the crew would be spent before the soul.
         set.Enemy(VUZEWatcherSoldier, 150);

@@ -18,6 +18,7 @@ internal sealed class VaultRehearsalStage : StageScript
     public const float Approach = 108;
 
     private const float WatcherX = 260;
+    private const float NetX = 520;
     private const float SoulZoneX = 300;
     private const float PickUpZoneX = 560;
     private const float ManagerZoneX = 760;
@@ -42,6 +43,8 @@ internal sealed class VaultRehearsalStage : StageScript
 
     public Sprite Soul { get; private set; } = null!;
 
+    public GhostCatchNet Net { get; private set; } = null!;
+
     public Node Bribe { get; private set; } = null!;
 
     public Node Manager { get; private set; } = null!;
@@ -61,7 +64,7 @@ internal sealed class VaultRehearsalStage : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(200);
-        set.Backdrop(Wasteland.Lair, length: 1800);
+        set.Backdrop(SoulVault.Cells, length: 1800);
         Cage = set.JailCage();
         Lever = set.Prop("Stages/World3/Lever", set.SaucerX + 40);
         Watcher = set.Watcher(WatcherX, patternNum: 9);
@@ -69,6 +72,8 @@ internal sealed class VaultRehearsalStage : StageScript
         Soul = set.Prop("Stages/World3/VaultSoul", SoulZoneX + 100);
         Soul.FlipX = true;
         set.Zone(SoulZoneX, MeetTheSoul);
+        Net = set.GhostCatchNet(NetX);
+        set.Zone(NetX - 120, () => Just(() => RevealTheNet(Net)));
         Bribe = set.Prop("Stages/World3/Bribe", PickUpZoneX + 70).Node;
         set.Zone(PickUpZoneX, PickUp);
         Manager = set.ManagerSaucer(stopsAt: ManagerZoneX + 150);

@@ -1,5 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Dialogue;
+using Quorvale.Enemies;
 using Quorvale.Stages;
 using Quorvale.State;
 
@@ -31,6 +32,7 @@ public sealed class VaultRehearsalTests : IDisposable
         TheSaucerEscapesItsCage();
         TheWatcherIsSeenBeforeTheWarning();
         TheSoulDriftsOnWhileTheTalkGoesOn();
+        TheNetIsRevealed();
         TheSaucerFliesOnAndHangsStillAfterThePickUp();
         TheManagerComesAndGoes();
         TheKeyIsPaidForAndKeptInOneStep(buys);
@@ -39,7 +41,9 @@ public sealed class VaultRehearsalTests : IDisposable
 
         Assert.True(player.Finish().IsCleared);
         Assert.True(UserData.Instance.IsHavingRabbit(RabbitType.GhostRabbit));
-        Assert.Equal([Banners.Go, Banners.Surveillance], Heard("banner"));
+        static bool IsTheNets(string key) => key is GhostCatchNet.CaughtBanner or GhostCatchNet.MissedBanner;
+        Assert.Equal([Banners.Go, Banners.Surveillance], Heard("banner").Where(key => !IsTheNets(key)));
+        Assert.Contains(Heard("banner"), IsTheNets);
         Assert.Empty(game.Transcript.Errors);
     }
 
@@ -115,6 +119,14 @@ public sealed class VaultRehearsalTests : IDisposable
         player.PlayUntil(() => !Battle.Pause.rabbitPause);
         game.Run(1);
         Assert.True(stage.Soul.Node.X < start - 100);
+    }
+
+    private void TheNetIsRevealed()
+    {
+        Assert.False(stage.Net.Node.Active);
+        player.PlayUntil(() => stage.Net.Node.Active);
+        game.Run(0.5);
+        game.Picture("net");
     }
 
     private void TheSaucerFliesOnAndHangsStillAfterThePickUp()
