@@ -118,8 +118,8 @@ public abstract partial class StageScript
     }
 
     /// <summary>
-    /// A lever is pulled, the cage is hoisted off the saucer, and the saucer rises and hovers again. The deck stays locked
-    /// for the script to free.
+    /// A lever is pulled, the cage is hoisted off the saucer, and the saucer rises and hovers again. The deck is left as
+    /// it was, for the script to free.
     /// </summary>
     /// <param name="meanwhile">Plays once the cage is up, before the saucer rises.</param>
     /// <param name="after">How long the script waits once the saucer hovers again.</param>
