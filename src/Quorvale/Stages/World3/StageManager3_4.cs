@@ -9,6 +9,9 @@ public sealed class StageManager3_4 : StageScript
 {
     private const float SoulX = 1430;
 
+    /// <summary>Zad asks as he did when he first woke.</summary>
+    private static readonly LineKey What = LineKey.Of<StageManager1_1>(40);
+
     private Sprite soul = null!;
 
     protected override void Lay(StageSet set)
@@ -37,7 +40,7 @@ public sealed class StageManager3_4 : StageScript
             await Say(PoisonRabbitL, Sweat, 0);
             await Say(AxeRabbitL, Normal, 1);
             await Say(Ghost1R, SmallAnger, 2, 3);
-            await Say(AxeRabbitL, Upset, LineKey.Of<StageManager1_1>(40));
+            await Say(AxeRabbitL, Upset, What);
             await Say(PoisonRabbitL, Sweat, 5);
             await Say(Ghost1R, SmallAnger, 3);
             EndTalk();
