@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -20,6 +21,15 @@ public sealed class StageManager3_1 : StageScript
     private const float BribeDrop = 95;
     private const float BeamApproach = 108;
     private const float Nudge = 20;
+
+    private static readonly LineKey Puzzled = LineKey.Of<StageManager1_7>(1);
+    private static readonly LineKey Huh = LineKey.Of<StageManager2_3>(7);
+    private static readonly LineKey HangOn = LineKey.Of<StageManager2_20>(7);
+    private static readonly LineKey What = LineKey.Of<StageManager1_1>(40);
+    private static readonly LineKey Um = LineKey.Of<StageManager1_2>(61);
+    private static readonly LineKey Wondering = LineKey.Of<StageManager1_1>(48);
+    private static readonly LineKey Ah = LineKey.Of<StageManager1_7>(0);
+    private static readonly LineKey WhatIsThis = LineKey.Of<StageManager2_15>(16);
 
     private Sprite fakeBar = null!;
     private JailBar realBar = null!;
@@ -70,7 +80,7 @@ public sealed class StageManager3_1 : StageScript
     private async Task BreakThroughTheWall()
     {
         LookAt(fakeBar.Node);
-        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager1_7>(1), 9);
+        await Say(AxeRabbitL, Normal, Puzzled, 9);
         await Say(DarkRabbitR, Sweat, 10, 11);
         await Say(PoisonRabbitL, SmallAnger, 12);
         await Say(AlienRabbitR, Normal, 13);
@@ -112,15 +122,15 @@ public sealed class StageManager3_1 : StageScript
     private async Task MistakenForHeadquarters()
     {
         LookAt(manager);
-        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager2_3>(7), 17);
+        await Say(AxeRabbitL, Normal, Huh, 17);
         await Say(AlienRabbitR, Normal, 18);
-        await Say(DarkRabbitL, Sweat, LineKey.Of<StageManager2_20>(7));
+        await Say(DarkRabbitL, Sweat, HangOn);
         await Say(MushRabbitR, Unhappy, 20, 21);
-        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager1_1>(40), LineKey.Of<StageManager1_2>(22));
-        await Say(PoisonRabbitL, Normal, LineKey.Of<StageManager1_2>(61));
-        await Say(MushRabbitR, Normal, LineKey.Of<StageManager1_1>(48));
+        await Say(AxeRabbitL, Normal, What, Stock.Well);
+        await Say(PoisonRabbitL, Normal, Um);
+        await Say(MushRabbitR, Normal, Wondering);
         await Say(DarkRabbitL, Normal, 26);
-        await Say(MushRabbitR, Normal, LineKey.Of<StageManager1_7>(0), 28);
+        await Say(MushRabbitR, Normal, Ah, 28);
         await Say(DarkRabbitL, Normal, 29);
         await Say(MushRabbitR, Unhappy, 30, 31);
         EndTalk();
@@ -143,12 +153,12 @@ public sealed class StageManager3_1 : StageScript
     private async Task TalkItOver()
     {
         LookAtTheSaucer();
-        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager2_15>(16));
+        await Say(AxeRabbitL, Normal, WhatIsThis);
         await Say(PoisonRabbitR, Normal, 43);
         await Say(PoisonRabbitR, Sweat, 44);
         await Say(AxeRabbitL, Sweat, 45);
         await Say(DarkRabbitR, Sweat, 46, 47);
-        await Say(AlienRabbitL, Normal, LineKey.Of<StageManager2_13>(3));
+        await Say(AlienRabbitL, Normal, Stock.What);
         await Say(AxeRabbitR, Upset, 49, 50);
         await Say(AlienRabbitL, SmallAnger, 51);
         await Say(DarkRabbitR, Sweat, 52, 53, 54);

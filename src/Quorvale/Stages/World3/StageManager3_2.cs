@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -14,6 +15,9 @@ public sealed class StageManager3_2 : StageScript
 
     /// <summary>He stops over the road ahead of the saucer, where the crew can see him and he them.</summary>
     private const float ManagerX = TrapZoneX + 90;
+
+    private static readonly LineKey SoItSeems = LineKey.Of<StageManager1_13>(18);
+    private static readonly LineKey Puzzled = LineKey.Of<StageManager1_7>(1);
 
     private Node manager = null!;
     private Sprite cage = null!;
@@ -38,7 +42,7 @@ public sealed class StageManager3_2 : StageScript
     protected override async Task Open()
     {
         await Say(AxeRabbitL, Normal, 0, 1, 2);
-        await Say(PoisonRabbitR, Normal, LineKey.Of<StageManager1_13>(18));
+        await Say(PoisonRabbitR, Normal, SoItSeems);
         await Say(DarkRabbitL, Sweat, 4, 5);
         await Say(AlienRabbitR, Sweat, 6);
         await Go();
@@ -55,8 +59,8 @@ public sealed class StageManager3_2 : StageScript
         await Say(PoisonRabbitL, SmallCry, 15);
         await Say(AxeRabbitL, Upset, 16);
         await Say(MushRabbitR, Sweat, 17);
-        await Say(MushRabbitR, Unhappy, 18, 19, LineKey.Of<StageManager1_1>(38), 21);
-        await Say(AxeRabbitL, Sweat, LineKey.Of<StageManager1_7>(1));
+        await Say(MushRabbitR, Unhappy, 18, 19, Stock.Silence, 21);
+        await Say(AxeRabbitL, Sweat, Puzzled);
         await Say(MushRabbitR, Embarrassed, 23);
         await Say(AxeRabbitL, Embarrassed, 24, 25);
         await Say(MushRabbitR, Unhappy, 26);
@@ -80,7 +84,7 @@ public sealed class StageManager3_2 : StageScript
         await ManagerFliesIn(manager);
         LookAt(manager);
         await Say(AxeRabbitL, Normal, 7);
-        await Say(MushRabbitR, Normal, LineKey.Of<StageManager1_1>(38));
+        await Say(MushRabbitR, Normal, Stock.Silence);
         await Say(DarkRabbitL, Sweat, 9);
         EndTalk();
     }

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -16,6 +17,10 @@ public sealed class StageManager3_3 : StageScript
 
     private const float ZazuDrift = 245;
     private const float ZazuLeaves = 270;
+
+    private static readonly LineKey Sobbing = LineKey.Of<StageManager1_20>(39);
+    private static readonly LineKey Scream = LineKey.Of<StageManager1_14>(7);
+    private static readonly LineKey Puzzled = LineKey.Of<StageManager1_7>(1);
 
     private Sprite cage = null!;
     private Sprite lever = null!;
@@ -46,7 +51,7 @@ public sealed class StageManager3_3 : StageScript
         {
             LookAt(cage.Node);
             await Say(AxeRabbitL, Sad, 0, 1);
-            await Say(PoisonRabbitR, SmallCry, LineKey.Of<StageManager1_20>(39), 3);
+            await Say(PoisonRabbitR, SmallCry, Sobbing, 3);
             await Say(AlienRabbitL, Sad, 4);
             await Say(DarkRabbitR, Sad, 5, 6);
             await Say(AxeRabbitL, Sad, 7);
@@ -67,9 +72,9 @@ public sealed class StageManager3_3 : StageScript
         LookAt(cage.Node, zazu.Node);
         await Say(AxeRabbitL, Normal, 8);
         await Say(PoisonRabbitR, SmallAnger, 9);
-        await Say(AlienRabbitL, SmallAnger, LineKey.Of<StageManager1_14>(7));
-        await Say(GhostRabbitR, Normal, LineKey.Of<StageManager1_1>(38), 12);
-        await Say(AxeRabbitL, Sweat, LineKey.Of<StageManager1_7>(1));
+        await Say(AlienRabbitL, SmallAnger, Scream);
+        await Say(GhostRabbitR, Normal, Stock.Silence, 12);
+        await Say(AxeRabbitL, Sweat, Puzzled);
         await Say(GhostRabbitR, Normal, 14, 15, 50);
         await Say(AxeRabbitL, Normal, 17);
         await Say(DarkRabbitR, Sweat, 18);
