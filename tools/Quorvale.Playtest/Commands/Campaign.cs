@@ -14,7 +14,8 @@ public static class Campaign
 
     public static void Run(HeadlessGame game)
     {
-        var last = game.Options.To ?? AllStageList.AllStages.Last(StageCatalog.Has);
+        // A stage written beyond a gap cannot be reached by playing, so the campaign ends where the road does.
+        var last = game.Options.To ?? AllStageList.AllStages.TakeWhile(StageCatalog.Has).Last();
         if (!StageCatalog.Has(last))
         {
             throw new PlaytestException($"There is no stage \"{last}\".");

@@ -13,4 +13,5 @@ public static class Banners
     public const string FogHasCleared = "FogWarning.cs_2";
     public const string AllClear = "FogWarning.cs_3";
     public const string BewareOfTheRain = "GooRainWarning.cs_0";
+    public const string Surveillance = "SecurityWarning_0";
 }

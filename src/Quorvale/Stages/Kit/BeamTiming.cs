@@ -8,4 +8,8 @@ namespace Quorvale.Stages;
 /// <param name="Linger">From then until the saucer flies back.</param>
 /// <param name="Rise">How long the target takes to rise, meanwhile.</param>
 public sealed record BeamTiming(
-    float Flight = 1.5f, float Beam = 0.5f, float Lift = 0.5f, float Fade = 1, float Linger = 0.25f, float Rise = 2);
+    float Flight = 1.5f, float Beam = 0.5f, float Lift = 0.5f, float Fade = 1, float Linger = 0.25f, float Rise = 2)
+{
+    /// <summary>For a thing that is looked at a while in the beam and fades on its way up, such as a key or a net.</summary>
+    public static readonly BeamTiming Lingering = new(Beam: 1, Lift: 1, Fade: 0.5f);
+}

@@ -10,10 +10,13 @@ public abstract partial class StageScript
     /// <summary>The saucer flies over something, beams it aboard and flies back.</summary>
     /// <param name="rise">How far the target rises; without it, to the saucer's height.</param>
     /// <param name="beforeReturn">Runs between the beam going off and the flight back.</param>
-    protected async Task BeamUp(Node target, float? rise = null, BeamTiming? timing = null, Action? beforeReturn = null)
+    /// <param name="approach">How far the saucer flies on to its place over the target; without it, to right above it.</param>
+    /// <param name="bobsAfter">Whether it hovers again once it is back; otherwise it hangs still to the end of the stage.</param>
+    protected async Task BeamUp(Node target, float? rise = null, BeamTiming? timing = null, Action? beforeReturn = null,
+        float? approach = null, bool bobsAfter = true)
     {
         timing ??= new BeamTiming();
-        var home = await FlyOver(target, timing.Flight);
+        var home = await FlyOver(target, timing.Flight, approach);
         target.Order = Saucer.Root.Order + 1;
         Saucer.Beam.Show();
         await Wait.Seconds(timing.Beam);
@@ -28,16 +31,17 @@ public abstract partial class StageScript
 
         beforeReturn?.Invoke();
         await FlyBack(home);
-        Saucer.Unfreeze();
+        Saucer.Hover.Enabled = bobsAfter;
     }
 
     /// <summary>The saucer leaves the clones, and the view stays with them. Gives the place to <see cref="FlyBack"/> to.</summary>
-    protected async Task<float> FlyOver(Node target, float seconds = 1.5f)
+    /// <param name="approach">How far it flies on; without it, to right above the target.</param>
+    protected async Task<float> FlyOver(Node target, float seconds = 1.5f, float? approach = null)
     {
         Saucer.Freeze();
         Camera.overrideTarget = Saucer.Root.Child("Home", Saucer.Node.LocalPosition);
         var home = Saucer.Node.LocalX;
-        await Saucer.Node.MoveX(target.X, seconds);
+        await Saucer.Node.MoveX(approach is { } distance ? Saucer.Node.X + distance : target.X, seconds);
         return home;
     }
 

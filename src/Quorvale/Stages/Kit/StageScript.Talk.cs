@@ -111,17 +111,19 @@ public abstract partial class StageScript
         Sfx.Play(sound);
     }
 
-    /// <summary>Offers the stage's two "Selection" rows, and gives the number of the one that was picked, 1 or 2.</summary>
+    /// <summary>Offers two of the stage's "Selection" rows, and gives the number of the row that was picked.</summary>
+    /// <param name="price">Fills the first row's "{0}", for an answer that costs coins.</param>
     /// <remarks>Asked before <see cref="EndTalk"/>, it leaves what the talk looked at in view and lit, above the card.</remarks>
-    protected async Task<int> Choose()
+    protected async Task<int> Choose(int first = 1, int second = 2, int? price = null)
     {
         Line Answer(int number) => Line.Of($"{Table.Name}.Selection.{number}");
 
         var answered = new TaskCompletionSource();
         await Dialogue.WaitForTurn();
-        await Dialogue.Choice.ShowSelections(Answer(1), Answer(2), answered.SetResult, keepsSceneLit: spotlight.IsOn);
+        var priced = price is { } coins ? Line.Of($"{Table.Name}.Selection.{first}", coins) : Answer(first);
+        await Dialogue.Choice.ShowSelections(priced, Answer(second), answered.SetResult, keepsSceneLit: spotlight.IsOn);
         await answered.Task;
-        return Dialogue.Choice.ChosenAnswer;
+        return Dialogue.Choice.ChosenAnswer == 1 ? first : second;
     }
 
     /// <summary>Opens a prompt, and tells whether the player said yes. Before <see cref="EndTalk"/>, it is asked as a choice is.</summary>
