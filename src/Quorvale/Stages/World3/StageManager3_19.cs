@@ -13,6 +13,12 @@ public sealed class StageManager3_19 : StageScript
 {
     private const float SoulX = 1800;
 
+    /// <summary>Zad makes nothing of the soul's first words.</summary>
+    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
+
+    /// <summary>Zad's answer to the news that the confinement system is close, as he gives it in the halls before.</summary>
+    private static readonly LineKey ThenLetsHurry = "StageManager3_14.cs_17";
+
     private Sprite soul = null!;
 
     protected override void Lay(StageSet set)
@@ -39,7 +45,7 @@ public sealed class StageManager3_19 : StageScript
         {
             LookAt(soul.Node);
             await Say(Ghost4R, Normal, 0);
-            await Say(AxeRabbitL, Normal, LineKey.Of<StageManager1_7>(1));
+            await Say(AxeRabbitL, Normal, Huh);
             await Say(Ghost4R, SmallCry, 2);
             await Say(Ghost4R, Sweat, 3);
             await Say(AxeRabbitL, Normal, 4);
@@ -60,7 +66,7 @@ public sealed class StageManager3_19 : StageScript
         await Say(GhostRabbitR, Sad, Stock.Silence);
         await Say(AlienRabbitL, Normal, 16);
         await Say(DarkRabbitR, Normal, 17);
-        await Say(AxeRabbitL, Sad, "StageManager3_14.cs_17");
+        await Say(AxeRabbitL, Sad, ThenLetsHurry);
         EndTalk();
         EndStage();
     }
