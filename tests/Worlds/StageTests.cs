@@ -34,7 +34,10 @@ public sealed class StageTests
         ("2-12", "--answers 2", "StageManager2_12.cs_25", "clear"),
         ("2-15", "--answers 1", "StageManager2_15.cs_34", "clear"),
         ("2-15", "--answers 2", "StageManager2_15.cs_48", "clear"),
-        ("3-4", "", "StageManager3_4.cs_9", "clear"));
+        ("3-4", "", "StageManager3_4.cs_9", "clear"),
+        ("3-11", "", "StageManager3_11.cs_20", "clear"),
+        ("3-13", "", "StageManager3_13.cs_5", "clear"),
+        ("3-19", "", "StageManager3_14.cs_17", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]
