@@ -37,7 +37,10 @@ public sealed class StageTests
         ("3-1", "", "StageManager3_1.cs_55", "clear"),
         ("3-2", "", "StageManager3_2.cs_36", "clear"),
         ("3-3", "", "StageManager3_3.cs_40", "clear"),
-        ("3-4", "", "StageManager3_4.cs_9", "clear"));
+        ("3-4", "", "StageManager3_4.cs_9", "clear"),
+        ("3-11", "", "StageManager3_11.cs_20", "clear"),
+        ("3-13", "", "StageManager3_13.cs_5", "clear"),
+        ("3-19", "", "StageManager3_14.cs_17", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]

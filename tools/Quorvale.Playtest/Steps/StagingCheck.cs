@@ -1,3 +1,4 @@
+using Quorvale.Battle;
 using Quorvale.Dialogue;
 using Quorvale.Stages;
 
@@ -37,25 +38,46 @@ internal sealed class StagingCheck : IDisposable
     internal static IEnumerable<Sprite> FiguresOf(Scene scene, string drawing) =>
         scene.World.All<Sprite>().Where(sprite => sprite.Path == drawing);
 
-    /// <summary>The share of the speaker's most hidden figure that the portrait covers, and that figure.</summary>
+    /// <summary>
+    /// The share of the speaker's most hidden figure that the portrait covers, and that figure. Where the player's clones
+    /// crowd under both seats the portrait has nowhere better to stand, so a clone counts only while the other seat is
+    /// clear; the speaker in person always counts, since the stage decides where they stand.
+    /// </summary>
     internal static (float Share, Sprite? Figure) PortraitCover(Scene scene, DialogueLayer dialogue, Portrait portrait)
     {
-        var boxTop = Drawn.Of(dialogue.TextPanel.Box.TapArea.Node).Max.Y;
+        var box = Drawn.Of(dialogue.TextPanel.Box.TapArea.Node);
         var speaker = dialogue.Portraits.StandIn ?? Speakers.Of(portrait);
         if (speaker.Drawing is null || dialogue.Portraits.Figure is not { } shown
-            || Drawn.On(shown) is not { } drawn || Drawn.Above(drawn, boxTop) is not { } cover)
+            || Drawn.On(shown) is not { } drawn || Drawn.Above(drawn, box.Max.Y) is not { } cover)
         {
             return (0, null);
         }
 
-        (float Share, Sprite? Figure) worst = (0, null);
+        var middle = (box.Min.X + box.Max.X) / 2;
+        var otherSeat = new Rect(new Vector2(2 * middle - cover.Max.X, cover.Min.Y), new Vector2(2 * middle - cover.Min.X, cover.Max.Y));
+        (float Share, Sprite? Figure) worst = (0, null), worstClone = (0, null);
+        var otherSeatHides = false;
         foreach (var figure in FiguresOf(scene, speaker.Drawing))
         {
-            var share = Drawn.On(figure) is { } seen && Drawn.Above(seen, boxTop) is { } open ? Drawn.Covered(open, cover) : 0;
-            worst = share > worst.Share ? (share, figure) : worst;
+            if (Drawn.On(figure) is not { } seen || Drawn.Above(seen, box.Max.Y) is not { } open)
+            {
+                continue;
+            }
+
+            var share = Drawn.Covered(open, cover);
+            if (IsClone(figure.Node))
+            {
+                worstClone = share > worstClone.Share ? (share, figure) : worstClone;
+            }
+            else
+            {
+                worst = share > worst.Share ? (share, figure) : worst;
+            }
+
+            otherSeatHides |= Drawn.Covered(open, otherSeat) > MostHidden;
         }
 
-        return worst;
+        return otherSeatHides || worstClone.Share <= worst.Share ? worst : worstClone;
     }
 
     /// <summary>The share of what the talk looks at that the open question's card covers.</summary>
@@ -78,6 +100,19 @@ internal sealed class StagingCheck : IDisposable
         return subject.Max(box => Drawn.Covered(box, drawnCard));
     }
 
+    private static bool IsClone(Node node)
+    {
+        for (var ancestor = node.Parent; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            if (ancestor.Get<BaseRabbit>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void OnPage(Page shown)
     {
         Commit();
@@ -91,7 +126,10 @@ internal sealed class StagingCheck : IDisposable
             return;
         }
 
-        if (page is { Portrait: { } portrait } shown && dialogue.TextPanel.HasPages && dialogue.TextPanel.Box.IsPageComplete)
+        // A page read while the view still closes in is judged by where things stood when it last stood still.
+        var viewMoves = game.Scene.All<Spotlight>().FirstOrDefault() is { IsMoving: true };
+        if (page is { Portrait: { } portrait } shown && dialogue.TextPanel.HasPages && dialogue.TextPanel.Box.IsPageComplete
+            && !viewMoves)
         {
             var (share, figure) = PortraitCover(game.Scene, dialogue, portrait);
             portraitFault = share > MostHidden

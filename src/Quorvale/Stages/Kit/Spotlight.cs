@@ -30,6 +30,9 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
 
     public bool IsOn => panel.Enabled;
 
+    /// <summary>Whether the view is still closing in or opening out.</summary>
+    public bool IsMoving => progress is > 0 and < 1;
+
     /// <summary>The point that the view closes in on.</summary>
     public Vector2 Place => subject;
 
