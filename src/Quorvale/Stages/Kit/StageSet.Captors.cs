@@ -16,12 +16,15 @@ public sealed partial class StageSet
     public VUZEWatcher Watcher(float x, int patternNum, EnemyKind soldier = EnemyKind.VUZEWatcherSoldier) =>
         VUZEWatcher.Place(battle, x, patternNum, soldier);
 
-    /// <summary>The factory manager in his own saucer, waiting out of sight to fly in and stop at <paramref name="stopsAt"/>.</summary>
+    /// <summary>
+    /// The factory manager in his own saucer, waiting out of sight to fly in and stop at <paramref name="stopsAt"/>. He
+    /// comes in facing the crew; his fly-out turns him about to fly home.
+    /// </summary>
     public Node ManagerSaucer(float stopsAt)
     {
         var saucer = World.Child("MushRabbit", stopsAt + ManagerApproach, Saucer.FlyingY).Ordered(Layers.Saucer);
-        saucer.Child("Rabbit").Add(new Sprite("Sprites/Saucer/MushRabbitRider"));
-        saucer.Child("Flying Saucer").Add(new Sprite("Sprites/Stages/World3/ManagerSaucer"));
+        saucer.Child("Rabbit").Add(new Sprite("Sprites/Saucer/MushRabbitRider") { FlipX = true });
+        saucer.Child("Flying Saucer").Add(new Sprite("Sprites/Stages/World3/ManagerSaucer") { FlipX = true });
         return saucer;
     }
 

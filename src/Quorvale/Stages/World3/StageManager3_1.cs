@@ -58,12 +58,6 @@ public sealed class StageManager3_1 : StageScript
         set.Zone(1, x: ManagerZoneX);
         manager = set.ManagerSaucer(stopsAt: ManagerX);
 
-        // He comes in facing the crew; his fly-out turns him about to fly home.
-        foreach (var part in manager.Children)
-        {
-            part.Get<Sprite>()!.FlipX = true;
-        }
-
         bribe = set.Prop("Stages/World3/Bribe", ManagerX, hidden: true);
     }
 

@@ -26,12 +26,6 @@ public sealed class StageManager3_11 : StageScript
         set.Enemies((VUZEWatcherSoldier, 320), (VUZEWatcherSoldierBaton, 820));
         set.Zone(0, x: ZoneX);
         manager = set.ManagerSaucer(ManagerStopX);
-
-        // He comes in facing the crew, as the party's saucer faces its way; his fly-out turns him about to fly home.
-        foreach (var part in manager.Children)
-        {
-            part.Get<Sprite>()!.FlipX = true;
-        }
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? LetThemGo() : Task.CompletedTask;

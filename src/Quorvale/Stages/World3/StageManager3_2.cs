@@ -35,12 +35,6 @@ public sealed class StageManager3_2 : StageScript
         set.Zone(0, x: TrapZoneX);
         manager = set.ManagerSaucer(stopsAt: ManagerX);
 
-        // He comes in facing the crew; his fly-out turns him about to fly home.
-        foreach (var part in manager.Children)
-        {
-            part.Get<Sprite>()!.FlipX = true;
-        }
-
         cage = set.JailCage();
     }
 

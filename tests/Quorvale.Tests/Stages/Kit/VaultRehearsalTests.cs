@@ -151,10 +151,11 @@ public sealed class VaultRehearsalTests : IDisposable
         var start = stage.Manager.X;
         PlayThrough("arrived");
         Assert.Equal(start - 270, stage.Manager.X, tolerance: 0.1);
+        Assert.True(stage.Manager.Children.All(part => part.Get<Sprite>()!.FlipX), "He should come in facing the crew.");
         player.PlayUntil(() => Dialogue.TextPanel.HasPages);
         game.Picture("manager");
         PlayThrough("left");
-        Assert.True(stage.Manager.Get<Sprite>() is null && stage.Manager.Children.All(part => part.Get<Sprite>()!.FlipX));
+        Assert.True(stage.Manager.Get<Sprite>() is null && stage.Manager.Children.All(part => !part.Get<Sprite>()!.FlipX));
         game.Run(2.1);
         Assert.True(stage.Manager.IsDestroyed);
     }
