@@ -38,6 +38,8 @@ public sealed class StageTests
         ("3-2", "", "StageManager3_2.cs_36", "clear"),
         ("3-3", "", "StageManager3_3.cs_40", "clear"),
         ("3-4", "", "StageManager3_4.cs_9", "clear"),
+        ("3-5", "--answers 2", "answer Common.No", "clear"),
+        ("3-7", "--answers 2", "StageManager3_7.cs_40", "clear"),
         ("3-11", "", "StageManager3_11.cs_20", "clear"),
         ("3-13", "", "StageManager3_13.cs_5", "clear"),
         ("3-19", "", "StageManager3_14.cs_17", "clear"));
