@@ -15,7 +15,7 @@ public sealed class StageManager3_6 : StageScript
     private const float GhostX = 1560;
 
     /// <summary>The saucer's cry when it first saw a soul in the vault.</summary>
-    private const string ItsAGhost = "StageManager3_3.cs_9";
+    private static readonly LineKey ItsAGhost = LineKey.Of<StageManager3_3>(9);
 
     private static readonly float[] Guards = [300, 325, 350, 375, 850, 875, 900, 1250, 1275, 1300, 1800, 1825, 1850];
 
