@@ -67,7 +67,7 @@ public sealed class StageManager3_10 : StageScript
         beam = set.Prop("Stages/World3/BeggarBeam", BeggarX - 1, StageSet.RoadY - 2.6f, hidden: true);
         beam.Node.Depth = beggar.Node.Depth - 1;
 
-        // The road beyond him is what his beam sweeps; the last of the twelve lies out of its reach.
+        // All twelve lie beyond him, the way his beam shines, and his gift takes them all wherever they are.
         set.Enemies(
             (EnemyRabbitBombDark, 600), (EnemyRabbitBombPoison, 700), (EnemyRabbitBombDark, 820), (EnemyRabbitBombPoison, 920),
             (EnemyRabbitBombDark, 1040), (EnemyRabbitBombPoison, 1150), (EnemyRabbitBombDark, 1260), (EnemyRabbitBombPoison, 1370),
