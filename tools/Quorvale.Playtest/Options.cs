@@ -20,6 +20,9 @@ public sealed record Options
 
     public bool MissDodges { get; init; }
 
+    /// <summary>The coins in hand as a stage starts, if not none.</summary>
+    public int Coins { get; init; }
+
     /// <summary>Game times, in seconds, at which a stage's field is also photographed.</summary>
     public IReadOnlyList<double> At { get; init; } = [];
 
@@ -58,6 +61,7 @@ public sealed record Options
                 "--language" => options with { Language = ParseLanguage(Value()) },
                 "--answers" => options with { Answers = [.. Value().Split(',').Select(int.Parse)] },
                 "--miss-dodges" => options with { MissDodges = true },
+                "--coins" => options with { Coins = int.Parse(Value(), CultureInfo.InvariantCulture) },
                 "--at" => options with { At = [.. Value().Split(',').Select(Seconds).Order()] },
                 "--no-lab" => options with { NoLab = true },
                 "--window" => options with { Window = true },

@@ -12,7 +12,7 @@ const string Usage = """
       bench [--window]       what a step costs, what drawing a settled frame allocates and, in a window,
                              a frame, a load and the memory
 
-      --seed N  --language en|ja|ko  --answers 1,2  --miss-dodges  --no-lab  --data DIR  --out DIR
+      --seed N  --language en|ja|ko  --answers 1,2  --coins N  --miss-dodges  --no-lab  --data DIR  --out DIR
       --at 12.5,40  with --out, also a picture of the field at each of these game times
     """;
 

@@ -37,7 +37,7 @@ public sealed class StagePlayer : IDisposable
     /// <summary>Goes straight to a stage, with the crew and levels that a player has by then.</summary>
     public void Enter(string stage)
     {
-        TypicalCrew.WriteSave(stage, isTrained: !game.Options.NoLab);
+        TypicalCrew.WriteSave(stage, isTrained: !game.Options.NoLab, coins: game.Options.Coins);
         game.Load("Stage" + stage);
     }
 

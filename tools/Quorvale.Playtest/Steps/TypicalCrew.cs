@@ -31,9 +31,9 @@ public static class TypicalCrew
         return offers.Count > 0 && offers.MinBy(offer => offer.Price) is var best ? (best.Rabbit, best.IsClone) : null;
     }
 
-    public static void WriteSave(string stage, bool isTrained = true)
+    public static void WriteSave(string stage, bool isTrained = true, int coins = 0)
     {
-        Saves.Before(stage);
+        Saves.Before(stage, coins);
         var save = UserData.Instance;
         foreach (var (slot, rabbit) in Deck.Index())
         {
