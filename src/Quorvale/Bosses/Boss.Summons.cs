@@ -7,10 +7,17 @@ namespace Quorvale.Bosses;
 public abstract partial class Boss
 {
     private const int SummonSpread = 25;
+    private const float SummonGap = 14;
     private const double SummonShakeDelay = 0.1;
 
     /// <summary>The soldier that it puts out, if it summons; a stage may choose another of the four.</summary>
     public EnemyKind Soldier { get; set; } = EnemyKind.VUZEWatcherSoldier;
+
+    /// <summary>
+    /// Whether its soldiers stand just before its front, where the clones must fight through them, rather than at its
+    /// feet, where the clones strike past them at the machine while the soldiers gather.
+    /// </summary>
+    public bool GuardsItsFront { get; set; }
 
     /// <summary>Puts out <paramref name="count"/> soldiers one after another over <paramref name="seconds"/>.</summary>
     /// <param name="until">Stops the squad short.</param>
@@ -32,7 +39,8 @@ public abstract partial class Boss
         var x = Rng.Range(-SummonSpread, SummonSpread);
         var y = Rng.Range(19, 21);
         var world = Node.Parent!;
-        var soldier = EnemyFactory.Stand(world, Soldier, Node.X + x, stagger: (y - 19.5f) * 2 * EnemyFactory.MostStagger);
+        var post = GuardsItsFront ? Node.X - look.Width / 2 - SummonGap : Node.X;
+        var soldier = EnemyFactory.Stand(world, Soldier, post + x, stagger: (y - 19.5f) * 2 * EnemyFactory.MostStagger);
         soldier.Node.Depth -= EnemyFactory.MostStagger + 1;
         soldier.Figure.SetGrounded(true);
         Effects.Dust(world, soldier.Figure.Feet, soldier.Figure.EffectScale);
