@@ -54,7 +54,10 @@ public sealed class StageTests
         ("3-12", "--answers 3", "StageManager3_12.cs_45", "clear"),
         ("3-12", "--answers 4", "StageManager3_12.cs_60", "clear"),
         ("3-13", "", "StageManager3_13.cs_5", "clear"),
-        ("3-19", "", "StageManager3_14.cs_17", "clear"));
+        ("3-19", "", "StageManager3_14.cs_17", "clear"),
+        ("3-15", "", "StageManager1_2.cs_1", "clear"),
+        ("3-16", "--answers 1", "answer Common.Yes", "clear"),
+        ("3-16", "--answers 2", "answer Common.No", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]
