@@ -101,6 +101,28 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
         Assert.InRange(soldiers.Count, 6, 8);
     }
 
+    /// <summary>
+    /// Soldiers stand at the machine's feet, within 25 of its middle, or where a stage has them guard it, just before its
+    /// front (it is 84 wide), so that the clones meet them first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SoldiersStandAtTheFeetOrBeforeTheFront(bool guardsItsFront)
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<VUZEBrainWasher>(field.Battle, x: 400);
+        boss.GuardsItsFront = guardsItsFront;
+        field.Battle.AddWall("Wall", 0);
+        field.Land(RabbitType.BigRabbit);
+        boss.AttackRabbits().Forget();
+        field.Game.Run(12);
+
+        var soldiers = field.Game.Scene.All<BaseEnemy>().Select(soldier => soldier.Node.X - boss.Node.X).ToList();
+        Assert.NotEmpty(soldiers);
+        Assert.All(soldiers, x => Assert.InRange(x, guardsItsFront ? -81 : -25, guardsItsFront ? -31 : 25));
+    }
+
     /// <summary>The killing hit hands over to the stage once, however many blows follow it.</summary>
     [Theory]
     [InlineData(nameof(VUZEBrainWasher))]
