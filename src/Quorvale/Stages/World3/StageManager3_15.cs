@@ -12,6 +12,9 @@ public sealed class StageManager3_15 : StageScript
 {
     private const float WasherX = 1180;
 
+    private static readonly LineKey SomethingWrong = LineKey.Of<StageManager1_4>(20);
+    private static readonly LineKey Okay = LineKey.Of<StageManager1_2>(1);
+
     private VUZEBrainWasher washer = null!;
 
     protected override void Lay(StageSet set)
@@ -57,13 +60,13 @@ public sealed class StageManager3_15 : StageScript
         LookAt(new Vector2(WasherX, StageSet.RoadY + 15));
         await Say(AxeRabbitL, Normal, 11);
         await Say(GhostRabbitR, SmallAnger, 12);
-        await Say(AxeRabbitL, Normal, LineKey.Of<StageManager1_4>(20));
+        await Say(AxeRabbitL, Normal, SomethingWrong);
         await Say(GhostRabbitR, Shy, 14, 15, 16);
         await Say(AxeRabbitL, Shy, 17, 18);
         await Say(DarkRabbitR, Normal, 19);
         await Say(AxeRabbitL, Unhappy, 20);
         await Say(DarkRabbitR, Normal, 21);
-        await Say(AxeRabbitR, Shy, LineKey.Of<StageManager1_2>(1));
+        await Say(AxeRabbitR, Shy, Okay);
         EndTalk();
         Pause.RabbitResume();
         EndStage();

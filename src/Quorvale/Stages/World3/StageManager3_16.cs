@@ -21,6 +21,10 @@ public sealed class StageManager3_16 : StageScript
     private const float WalkIn = 270;
     private const float WalkSeconds = 4;
 
+    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
+    private static readonly LineKey ThankYou = "StageManager3_10.cs_45";
+    private static readonly LineKey Oh = LineKey.Of<StageManager2_12>(0);
+
     private static readonly Prompt RecruitButton3_16 =
         new(MushRabbitL, "RecruitButton3_16.Title", "Common.Yes", "Common.No") { NoFadesAway = true };
 
@@ -66,14 +70,14 @@ public sealed class StageManager3_16 : StageScript
         LookAt(simon.Node);
         await Say(AxeRabbitL, SmallAnger, 0);
         await Say(AlienRabbitL, BigAnger, 1);
-        await Say(MushRabbitR, Normal, LineKey.Of<StageManager1_1>(38), 3, 4);
+        await Say(MushRabbitR, Normal, Silence, 3, 4);
         await Say(AlienRabbitL, Normal, 5);
-        await Say(MushRabbitR, Normal, "StageManager3_10.cs_45", 7, 8);
-        await Say(AlienRabbitL, Shy, LineKey.Of<StageManager2_12>(0), 10);
+        await Say(MushRabbitR, Normal, ThankYou, 7, 8);
+        await Say(AlienRabbitL, Shy, Oh, 10);
         await Say(MushRabbitR, Unhappy, 11, 12, 13);
         await Say(MushRabbitR, Normal, 14, 15);
         await Say(AxeRabbitL, Normal, 16);
-        await Say(DarkRabbitL, Sweat, LineKey.Of<StageManager1_1>(38));
+        await Say(DarkRabbitL, Sweat, Silence);
         await Say(MushRabbitR, Sad, 18, 19);
         await Say(GhostRabbitL, Normal, 20);
         await Say(AxeRabbitL, Normal, 21);
