@@ -22,7 +22,7 @@ public sealed class StageManager3_16 : StageScript
     private const float WalkSeconds = 4;
 
     private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
-    private static readonly LineKey ThankYou = "StageManager3_10.cs_45";
+    private static readonly LineKey ThankYou = LineKey.Of<StageManager3_10>(45);
     private static readonly LineKey Oh = LineKey.Of<StageManager2_12>(0);
 
     private static readonly Prompt RecruitButton3_16 =
