@@ -43,11 +43,24 @@ public sealed record EnemyLook(string Drawing, float Width, float Top, string? R
         VUZEWatcherSoldierSuperior => Machine("WatcherSoldierSuperior", width: 40, top: 44),
         VUZEWatcherSoldierSuperiorBaton => Machine("WatcherSoldierSuperiorBaton", width: 50, top: 50),
 
+        EnemyZombieVeryTiny => Husk("VeryTiny", width: 16, top: 6),
+        EnemyZombieTiny => Husk("Tiny", width: 20, top: 16),
+        EnemyZombieSmall => Husk("Small", width: 26, top: 18),
+        EnemyZombieMedium => Husk("Medium", width: 36, top: 27),
+        EnemyZombieSnowman => Husk("Snowman", width: 30, top: 39),
+        EnemyZombieLarge => Husk("Large", width: 46, top: 36),
+        EnemyZombieBig => Husk("Big", width: 58, top: 40),
+        EnemyZombieLarger => Husk("Larger", width: 68, top: 58),
+
         _ => null,
     };
 
     private static EnemyLook Moon(string shape, float width, float top) =>
         new($"{Folder}Moon{shape}", width, top, Folder + "Remains/Crumbs");
+
+    /// <summary>What the vault leaves of those whose souls it takes: they crumble to dust, and the last of the soul goes free.</summary>
+    private static EnemyLook Husk(string shape, float width, float top) =>
+        new($"{Folder}Zombie{shape}", width, top, Folder + "Remains/Dust");
 
     private static EnemyLook Machine(string name, float width, float top) => new(Folder + name, width, top, Folder + "Remains/Scrap");
 
