@@ -57,7 +57,9 @@ public sealed class StageTests
         ("3-19", "", "StageManager3_14.cs_17", "clear"),
         ("3-15", "", "StageManager1_2.cs_1", "clear"),
         ("3-16", "--answers 1", "answer Common.Yes", "clear"),
-        ("3-16", "--answers 2", "answer Common.No", "clear"));
+        ("3-16", "--answers 2", "answer Common.No", "clear"),
+        ("3-17", "", "StageManager3_17.cs_20", "clear"),
+        ("3-14", "", "StageManager3_14.cs_17", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]
