@@ -17,7 +17,7 @@ public sealed class StageManager3_19 : StageScript
     private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
 
     /// <summary>Zad's answer to the news that the confinement system is close, as he gives it in the halls before.</summary>
-    private static readonly LineKey ThenLetsHurry = "StageManager3_14.cs_17";
+    private static readonly LineKey ThenLetsHurry = LineKey.Of<StageManager3_14>(17);
 
     private Sprite soul = null!;
 
