@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvale.State;
 using Quorvale.Text;
 
 namespace Quorvale.Playtest;
@@ -27,6 +28,9 @@ public sealed record Options
     public IReadOnlyList<double> At { get; init; } = [];
 
     public bool NoLab { get; init; }
+
+    /// <summary>Flags of the save that a stage reads and an earlier one sets, set before the stage starts.</summary>
+    public IReadOnlyList<string> Flags { get; init; } = [];
 
     public bool Window { get; init; }
 
@@ -64,6 +68,7 @@ public sealed record Options
                 "--coins" => options with { Coins = int.Parse(Value(), CultureInfo.InvariantCulture) },
                 "--at" => options with { At = [.. Value().Split(',').Select(Seconds).Order()] },
                 "--no-lab" => options with { NoLab = true },
+                "--flag" => options with { Flags = [.. options.Flags, SaveFlag(Value())] },
                 "--window" => options with { Window = true },
                 "--silhouette" => options with { Silhouette = true },
                 "--to" => options with { To = Value() },
@@ -78,6 +83,12 @@ public sealed record Options
 
         return options;
     }
+
+    /// <summary>Only a yes-or-no field of the save may be named, so that no other part of it is written by hand.</summary>
+    private static string SaveFlag(string name) =>
+        typeof(UserData).GetField(name) is { FieldType: var type } && type == typeof(bool)
+            ? name
+            : throw new FormatException($"The save has no flag {name}.");
 
     private static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 

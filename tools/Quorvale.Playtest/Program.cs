@@ -14,6 +14,7 @@ const string Usage = """
 
       --seed N  --language en|ja|ko  --answers 1,2  --coins N  --miss-dodges  --no-lab  --data DIR  --out DIR
       --at 12.5,40  with --out, also a picture of the field at each of these game times
+      --flag has3_7key  play sets this flag of the save as a past stage would have, before it starts
     """;
 
 Options options;

@@ -16,7 +16,7 @@ internal sealed class StageRun : IDisposable
         this.stage = stage;
         Game = new HeadlessGame(Options.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         Player = new StagePlayer(Game);
-        TypicalCrew.WriteSave(stage);
+        TypicalCrew.WriteSave(stage, flags: Game.Options.Flags);
         crew = UserDataManager.Instance.GetRecruitedRabbitCount();
         if (deck.Length > 0)
         {

@@ -1,5 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Dialogue;
+using Quorvale.Enemies;
 using Quorvale.Stages;
 using Quorvale.State;
 
@@ -11,6 +12,9 @@ public sealed class StagePlayer : IDisposable
     private const double LongestStage = 900;
     private const int ReactionSteps = 18;
     private const int PonderSteps = 60;
+
+    /// <summary>How near the middle of a soul net's hoop its ghost must be for a skill to be tried at it.</summary>
+    private const float HoopMiddle = 8;
 
     private static readonly Vector2 Pull = new(0, -14);
 
@@ -37,7 +41,7 @@ public sealed class StagePlayer : IDisposable
     /// <summary>Goes straight to a stage, with the crew and levels that a player has by then.</summary>
     public void Enter(string stage)
     {
-        TypicalCrew.WriteSave(stage, isTrained: !game.Options.NoLab, coins: game.Options.Coins);
+        TypicalCrew.WriteSave(stage, isTrained: !game.Options.NoLab, coins: game.Options.Coins, flags: game.Options.Flags);
         game.Load("Stage" + stage);
     }
 
@@ -153,6 +157,11 @@ public sealed class StagePlayer : IDisposable
 
     private void Fight(RabbitButtonManager deck)
     {
+        if (TryTheNet(deck))
+        {
+            return;
+        }
+
         if (Clock.Frame < nextOrder)
         {
             game.Step();
@@ -168,6 +177,23 @@ public sealed class StagePlayer : IDisposable
         {
             Player.Click(deck.AutoButton);
         }
+    }
+
+    /// <summary>Pulls a skill lever while a soul net's ghost is in its hoop, as the crew were told to catch it.</summary>
+    private bool TryTheNet(RabbitButtonManager deck)
+    {
+        var isInTheHoop = game.Scene.World.All<GhostCatchNet>()
+            .Any(net => !net.IsCaught && net.StrayGhost.IsShown && MathF.Abs(net.StrayGhost.LocalX) < HoopMiddle);
+        var rabbit = deck.Buttons.Where(rabbit => Player.CanPress(rabbit.Button))
+            .OrderByDescending(rabbit => rabbit.Button.Lever.IsRaised)
+            .FirstOrDefault();
+        if (!isInTheHoop || rabbit is null)
+        {
+            return false;
+        }
+
+        Player.Drag(rabbit.Button, Player.PointOn(rabbit.Button) + Pull, steps: 6);
+        return true;
     }
 
     private void FightByHand(RabbitButtonManager deck)

@@ -31,7 +31,8 @@ public static class TypicalCrew
         return offers.Count > 0 && offers.MinBy(offer => offer.Price) is var best ? (best.Rabbit, best.IsClone) : null;
     }
 
-    public static void WriteSave(string stage, bool isTrained = true, int coins = 0)
+    /// <param name="flags">Yes-or-no fields of the save to set, as the stages that set them would have.</param>
+    public static void WriteSave(string stage, bool isTrained = true, int coins = 0, IReadOnlyList<string>? flags = null)
     {
         Saves.Before(stage, coins);
         var save = UserData.Instance;
@@ -45,6 +46,11 @@ public static class TypicalCrew
             {
                 save._rabbitAddedCloneCountDict[rabbit]++;
             }
+        }
+
+        foreach (var flag in flags ?? [])
+        {
+            typeof(UserData).GetField(flag)!.SetValue(save, true);
         }
 
         UserData.SaveData();

@@ -35,7 +35,7 @@ public sealed class VaultRehearsalTests : IDisposable
         TheNetIsRevealed();
         TheSaucerFliesOnAndHangsStillAfterThePickUp();
         TheManagerComesAndGoes();
-        TheKeyIsPaidForAndKeptInOneStep(buys);
+        TheKeyIsPaidForAndKeptInOneStep(coins, buys);
         TheBossWakesWithoutABanner();
         TheRecruitStopsTime();
 
@@ -160,15 +160,16 @@ public sealed class VaultRehearsalTests : IDisposable
         Assert.True(stage.Manager.IsDestroyed);
     }
 
-    private void TheKeyIsPaidForAndKeptInOneStep(bool buys)
+    /// <param name="coins">In hand at the sale, whatever the net has paid on the way.</param>
+    private void TheKeyIsPaidForAndKeptInOneStep(int coins, bool buys)
     {
         player.PlayUntil(() => Dialogue.Choice.IsOpen);
+        UserData.Instance._coin = coins;
         var label = game.Scene.Find("Answer 1")!.Tree().Select(node => node.Get<Label>()?.Text).OfType<string>().Single();
         Assert.Contains("500", label, StringComparison.Ordinal);
         game.Picture("priced choice");
 
         // Between the steps of the answer nothing may be charged without the key, or kept without the charge.
-        var coins = UserData.Instance._coin;
         var paid = false;
         while (stage.Played != "sold")
         {
