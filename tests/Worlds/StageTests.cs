@@ -40,6 +40,8 @@ public sealed class StageTests
         ("3-4", "", "StageManager3_4.cs_9", "clear"),
         ("3-5", "--answers 2", "answer Common.No", "clear"),
         ("3-7", "--answers 2", "StageManager3_7.cs_40", "clear"),
+        ("3-9", "", "banner GhostCatchNetWarning_0", "clear"),
+        ("3-9", "--flag has3_7key", "StageManager3_9.cs_10", "clear"),
         ("3-10", "", "StageManager3_10.cs_9", "clear"),
         ("3-10", "--answers 2", "StageManager3_10.cs_14", "clear"),
         ("3-10", "--coins 500 --answers 1,1", "StageManager3_10.cs_17", "clear"),

@@ -1,0 +1,44 @@
+using Quorvale.UI;
+
+namespace Quorvale.Stages;
+
+// A way out of the Soul Vault's cage that no lever opens: the crew blow it open, and pay for it with a deck slot.
+public abstract partial class StageScript
+{
+    private const string BrokenSlot = "Sprites/Stages/World3/BrokenSlot";
+
+    /// <summary>The cage is hoisted 150 off the saucer, and the script looks on for a second.</summary>
+    protected async Task HoistTheCage(Sprite cage)
+    {
+        _ = cage.Node.MoveYBy(CageHoist, 0.5f).Eased(Ease.Linear);
+        await Wait.Seconds(1);
+    }
+
+    /// <summary>Hull and rider rise out of the open cage, and the saucer hovers and follows the clones again.</summary>
+    /// <param name="after">How long the script waits once the saucer hovers again.</param>
+    protected async Task RiseOutOfTheCage(double after)
+    {
+        _ = Saucer.Hull.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
+        await Saucer.Rider.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
+        Saucer.Unfreeze();
+        await Wait.Seconds(after);
+    }
+
+    /// <summary>
+    /// A blast breaks the deck's last slot for the rest of the stage: its button goes, whoever it holds, and a cracked
+    /// plate lies over the slot. A deck of one keeps its only button.
+    /// </summary>
+    /// <returns>Whether a slot broke.</returns>
+    protected bool BreakTheLastSlot()
+    {
+        if (Deck.Buttons.Count(button => button.Node.IsShown) < 2)
+        {
+            return false;
+        }
+
+        var last = Deck.Buttons.Last(button => button.Node.IsShown);
+        last.Node.Hide();
+        last.Node.Parent!.AddSprite(BrokenSlot, last.Node.LocalX, last.Node.LocalY);
+        return true;
+    }
+}
