@@ -128,17 +128,13 @@ public abstract partial class StageScript
         lever.Animator.SetTrigger("LeverPull");
         Sfx.Play(GeneratedSoundKeyList.Lever);
         await Wait.Seconds(1.5);
-        _ = cage.Node.MoveYBy(CageHoist, 0.5f).Eased(Ease.Linear);
-        await Wait.Seconds(1);
+        await HoistTheCage(cage);
         if (meanwhile is not null)
         {
             await meanwhile();
         }
 
-        _ = Saucer.Hull.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
-        await Saucer.Rider.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
-        Saucer.Unfreeze();
-        await Wait.Seconds(after);
+        await RiseOutOfTheCage(after);
     }
 
     /// <summary>A saucer in flight leans into it.</summary>

@@ -38,7 +38,7 @@ public sealed class StageManager3_9 : StageScript
         set.Scenery((Scenery.Shackles, 300), (Scenery.WarningLamp, 860), (Scenery.SoulJar, 1380));
 
         cage = set.JailCage();
-        lever = set.Prop("Stages/World3/Lever", StartX + ToTheLever + 10);
+        lever = set.Prop("Stages/World3/Lever", StartX + ToTheLever + 22);
         zad = set.Rabbit(RabbitType.AxeRabbit, StartX, hidden: true);
         pb = set.Rabbit(RabbitType.AlienRabbit, StartX, hidden: true);
 
