@@ -92,6 +92,7 @@ public sealed class StageManager3_8 : StageScript
     private async Task LockedUpAgain()
     {
         await SpringTheTrapToTheEnd(cage, after: 1);
+        LookAtTheSaucer();
         await Say(PoisonRabbitL, BigAnger, LineKey.Of<StageManager1_14>(7));
         EndTalk();
 
@@ -109,6 +110,7 @@ public sealed class StageManager3_8 : StageScript
         EndTalk();
         await ManagerFliesOut(manager, distance: StageSet.ManagerApproach, watched: 5);
 
+        LookAtTheSaucer();
         await Say(AxeRabbitL, Sad, 33);
         await Say(AlienRabbitR, SmallAnger, 34);
         await Say(GhostRabbitL, Normal, 35, 36);
