@@ -20,9 +20,6 @@ public sealed class StageManager3_9 : StageScript
 
     private const float NetX = 1060;
 
-    /// <summary>The same "Well..." as in the cells of 3-6, named by its whole key.</summary>
-    private const string DarkRabbitHesitates = "StageManager3_6.cs_12";
-
     private Sprite cage = null!;
     private Sprite lever = null!;
     private Sprite zad = null!;
@@ -113,7 +110,7 @@ public sealed class StageManager3_9 : StageScript
     {
         await Say(AlienRabbitR, Shy, 11, 12, 13);
         await Say(AxeRabbitL, Sweat, LineKey.Of<StageManager2_13>(3));
-        await Say(DarkRabbitL, Sweat, DarkRabbitHesitates, 16);
+        await Say(DarkRabbitL, Sweat, LineKey.Of<StageManager3_6>(12), 16);
         await Say(PoisonRabbitL, SmallAnger, 17);
         await Say(AlienRabbitR, Shy, 18);
         await Say(AxeRabbitL, Upset, 19);
