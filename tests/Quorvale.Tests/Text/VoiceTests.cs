@@ -180,7 +180,8 @@ public sealed class VoiceTests : IDisposable
                     continue;
                 }
 
-                foreach (Match number in Regex.Matches(call.Groups["pages"].Value, @"(?<![\w.""])\d+(?![\w.""])"))
+                // A number in brackets is a line of another stage's table: LineKey.Of<StageManager3_6>(12).
+                foreach (Match number in Regex.Matches(call.Groups["pages"].Value, @"(?<![\w.""(])\d+(?![\w."")])"))
                 {
                     yield return new Page(speaker, $"{script.Groups[1].Value}.cs_{number.Value}", stage);
                 }
