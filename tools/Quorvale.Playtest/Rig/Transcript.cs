@@ -1,5 +1,7 @@
 using Quorvale.Battle;
 using Quorvale.Dialogue;
+using Quorvale.Stages;
+using Quorvale.State;
 using Quorvale.Text;
 
 namespace Quorvale.Playtest;
@@ -7,6 +9,8 @@ namespace Quorvale.Playtest;
 /// <summary>What happened in a run, one event a line. It only listens to the game's ordinary events.</summary>
 public sealed class Transcript : IDisposable
 {
+    private const string StagePrefix = "StageManager";
+
     private readonly TextWriter? echo;
     private readonly List<string> events = [];
     private readonly List<string> errors = [];
@@ -74,5 +78,16 @@ public sealed class Transcript : IDisposable
         }
     }
 
-    private void OnKeyMissing(string key) => Error($"There is no text for the key \"{key}\".");
+    /// <summary>A stage that no map leads to may leave its own lines unwritten: they show as empty pages.</summary>
+    private void OnKeyMissing(string key)
+    {
+        if (!IsUnlisted(key))
+        {
+            Error($"There is no text for the key \"{key}\".");
+        }
+    }
+
+    private static bool IsUnlisted(string key) =>
+        key.StartsWith(StagePrefix, StringComparison.Ordinal) && key.IndexOf(".cs_", StringComparison.Ordinal) is > 0 and var end
+        && key[StagePrefix.Length..end].Replace('_', '-') is var stage && StageCatalog.Has(stage) && !AllStageList.Exists(stage);
 }

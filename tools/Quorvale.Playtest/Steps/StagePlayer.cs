@@ -38,10 +38,14 @@ public sealed class StagePlayer : IDisposable
 
     private Player Player => game.Player;
 
-    /// <summary>Goes straight to a stage, with the crew and levels that a player has by then.</summary>
+    /// <summary>
+    /// Goes straight to a stage, with the crew and levels that a player has by then; a stage that no map leads to is
+    /// played with the crew of its world's first stage.
+    /// </summary>
     public void Enter(string stage)
     {
-        TypicalCrew.WriteSave(stage, isTrained: !game.Options.NoLab, coins: game.Options.Coins, flags: game.Options.Flags);
+        var reached = AllStageList.Exists(stage) ? stage : stage.Split('-')[0] + "-1";
+        TypicalCrew.WriteSave(reached, isTrained: !game.Options.NoLab, coins: game.Options.Coins, flags: game.Options.Flags);
         game.Load("Stage" + stage);
     }
 
