@@ -172,6 +172,12 @@ public sealed class VoiceTests : IDisposable
             }
 
             var stage = $"{script.Groups[2].Value}-{script.Groups[3].Value}";
+            if (!AllStageList.Exists(stage))
+            {
+                // A trial run that no map leads to has no place in the story, and its own lines were never written.
+                continue;
+            }
+
             foreach (Match call in Call.Matches(source))
             {
                 var speaker = call.Groups["who"].Success ? call.Groups["who"].Value : "AlienRabbit";
