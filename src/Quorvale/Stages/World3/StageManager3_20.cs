@@ -20,6 +20,9 @@ public sealed class StageManager3_20 : StageScript
     private const int BarCount = 5;
     private const float LeverX = BarsX - 40;
 
+    /// <summary>How far ahead of the saucer the view lies while the bars lift, so that they and the lever are in it.</summary>
+    private const float BarsView = 220;
+
     private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
     private static readonly LineKey WaitWhat = LineKey.Of<StageManager1_4>(5);
     private static readonly LineKey Puzzled = LineKey.Of<StageManager1_1>(48);
@@ -91,6 +94,8 @@ public sealed class StageManager3_20 : StageScript
         await Say(GhostRabbitR, Sad, Stock.Silence);
         EndTalk();
 
+        // The view runs on to the lever and the bars as they open, and draws back to the crew as the machine wakes.
+        MoveView(BarsView, seconds: 1);
         lever.Animator.SetTrigger("LeverPull");
         await Wait.Seconds(1);
         for (var i = 0; i < bars.Length; i++)
