@@ -33,7 +33,7 @@ public sealed class StageManager3_20 : StageScript
     private static readonly LineKey Gasp = "StageManager3_0.cs_33";
 
     /// <summary>Zad's "isn't it?", as he says it to Simon on the way down.</summary>
-    private static readonly LineKey IsntIt = "StageManager3_17.cs_2";
+    private static readonly LineKey IsntIt = LineKey.Of<StageManager3_17>(2);
 
     private VUZEImprisoner imprisoner = null!;
     private Sprite lever = null!;
