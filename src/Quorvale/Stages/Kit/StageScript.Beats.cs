@@ -180,6 +180,13 @@ public abstract partial class StageScript
     {
         Saucer.Trailing.Enabled = false;
         _ = Saucer.Node.MoveXBy(400, flightSeconds).Eased(Ease.Linear);
+        await FallingStars(seconds);
+    }
+
+    /// <summary>A world is won where the crew stand: a shower of stars, and the saucer stays where it is.</summary>
+    /// <param name="seconds">How long the script watches the stars fall.</param>
+    protected async Task FallingStars(float seconds)
+    {
         Battle.Scene.Ui.Child("Stage End Particle", 0, Screen.Height / 2).Ordered(-1).Add(new Particles("Sprites/Effects/FallingStar")
         {
             Rate = 16,
