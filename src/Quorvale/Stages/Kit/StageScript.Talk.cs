@@ -104,6 +104,9 @@ public abstract partial class StageScript
     /// <inheritdoc cref="Go(string, double)"/>
     protected Task Go(LineKey banner) => Go(banner.In(Table));
 
+    /// <summary>The counters, the deck and the pause button fade back for a quiet ending, while the story goes on.</summary>
+    protected void QuietenTheHud() => Battle.Hud.Quieten(Battle.Deck.Node);
+
     /// <summary>Lets out a cry that the set has laid, with the voice that cries it.</summary>
     protected void Cry(Shout shout, string sound)
     {
