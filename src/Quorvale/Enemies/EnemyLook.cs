@@ -29,7 +29,18 @@ public sealed record EnemyLook(string Drawing, float Width, float Top, string? R
 
         EnemyRabbitBombPoison => Machine("RabbitBombPoison", width: 28, top: 30),
         EnemyRabbitBombDark => Machine("RabbitBombDark", width: 28, top: 30),
+
+        EnemyMachineSmall => Machine("MachineSmall", width: 14, top: 16),
+        EnemyMachineTriple => Machine("MachineTriple", width: 28, top: 12),
+        EnemyMachineMedium => Machine("MachineMedium", width: 28, top: 20),
         EnemyMachineBomb => Machine("MachineBomb", width: 28, top: 30),
+        EnemyMachineSnowman => Machine("MachineSnowman", width: 20, top: 33),
+        EnemyMachineLong => Machine("MachineLong", width: 20, top: 48),
+        EnemyMachineBombDouble => Machine("MachineBombDouble", width: 34, top: 26),
+        EnemyMachineTwintail => Machine("MachineTwintail", width: 28, top: 34),
+        EnemyMachineDoublePunch => Machine("MachineDoublePunch", width: 40, top: 28),
+        EnemyMachinePunch => Machine("MachinePunch", width: 40, top: 28),
+        EnemyMachineBig => Machine("MachineBig", width: 58, top: 52),
 
         EnemyPoisonTiny or EnemyPoisonTinyPoisoned => Slime(kind, "Tiny", width: 18, top: 12),
         EnemyPoisonSmall or EnemyPoisonSmallPoisoned => Slime(kind, "Small", width: 28, top: 20),
