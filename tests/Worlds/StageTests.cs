@@ -64,6 +64,7 @@ public sealed class StageTests
         ("3-14", "", "StageManager3_14.cs_17", "clear"),
         ("3-18", "--answers 2", "StageManager3_18.cs_30", "clear"),
         ("3-20", "", "StageManager3_20.cs_98", "clear"),
+        ("4-1", "", "StageManager4_1.cs_40", "clear"),
         ("4-18", "", "StageManager4_18.cs_16", "clear"));
 
     [Theory]
