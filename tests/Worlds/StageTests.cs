@@ -65,6 +65,7 @@ public sealed class StageTests
         ("3-18", "--answers 2", "StageManager3_18.cs_30", "clear"),
         ("3-20", "", "StageManager3_20.cs_98", "clear"),
         ("4-1", "", "StageManager4_1.cs_40", "clear"),
+        ("4-12", "", "StageManager4_12.cs_13", "clear"),
         ("4-15", "", "StageManager4_15.cs_12", "clear"),
         ("4-17", "--answers 1", "StageManager4_17.cs_18", "clear"),
         ("4-17", "--answers 2", "StageManager4_17.cs_22", "clear"),
