@@ -15,7 +15,7 @@ public static class CheeseWorks
     /// <summary>The warehouse where the spoiled cheese is kept, mould on the rinds and flies in the air.</summary>
     public static readonly Mood Warehouse = new(
         "CheeseWorks/Warehouse", Color.Hex(0xd8d0a8),
-        Air: [Flies(0x2e2a20), Dust(0xb8c070), Mist(0x7e8a3a)],
+        Air: [Flies(0x2e2a20), Drips(0xa8b860), Dust(0xb8c070), Mist(0x7e8a3a)],
         Verge: [RindCrates, MouldyWheel, Pallet, Spill]);
 
     /// <summary>The processing floors: conveyors, presses and vats, hazard stripes and VUZE's posters.</summary>
