@@ -64,9 +64,15 @@ public static class Speakers
         SalesRabbitR => Guest("SalesRabbit", null),
         BeggarRabbitR => Guest("BeggarRabbit", null),
         ShackledGhostRabbitR => Guest("ShackledGhostRabbit", null),
-        CapitalistCheeseR => Guest("CapitalistCheese", null),
-        CryingCheeseR => Guest("CryingCheese", null),
-        CryingCheeseBiteR => Guest("CryingCheeseBite", null),
+        CapitalistCheeseR => Guest("CapitalistCheese", null) with
+        {
+            Scale = 3.2f,
+            Waist = 10.5f,
+            Eye = new(-0.6f, -0.4f),
+            Temple = new(-7.6f, -4.4f),
+        },
+        CryingCheeseR => CryingCheese,
+        CryingCheeseBiteR => CryingCheese with { Look = ("wedge", "bite2") },
         LostGhostR => Guest("LostGhost", null),
         _ => throw new ArgumentOutOfRangeException(nameof(portrait)),
     };
@@ -82,6 +88,15 @@ public static class Speakers
         Waist = 8.5f,
         Eye = new(-1.2f, 2),
         Temple = new(-5.4f, 0),
+    };
+
+    // A small, low cheese, seen whole down to its base.
+    private static Speaker CryingCheese => Guest("CryingCheese", null) with
+    {
+        Scale = 4.2f,
+        Waist = 8.6f,
+        Eye = new(-2.2f, 0.6f),
+        Temple = new(-8, -2.6f),
     };
 
     private static Speaker Guest(string name, string? voice) => new($"Sprites/Portraits/{name}", voice);

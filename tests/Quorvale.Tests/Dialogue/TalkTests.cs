@@ -186,6 +186,21 @@ public sealed class TalkTests : DialogueFixture
         }
     }
 
+    // The factory's cheeses are asked for every emotion, and stand on the road in the drawings of their portraits,
+    // bite by bite.
+    [Theory]
+    [InlineData(CapitalistCheeseR, "wheel", new[] { "whole", "bitten" })]
+    [InlineData(CryingCheeseR, "wedge", new[] { "whole", "bite1", "bite2", "bite3" })]
+    [InlineData(CryingCheeseBiteR, "wedge", new[] { "whole", "bite1", "bite2", "bite3" })]
+    public void TheFactorysCheesesShowEveryEmotionWholeAndBitten(Portrait speaker, string part, string[] looks)
+    {
+        var drawing = Drawing.Load(Speakers.Of(speaker).Drawing!);
+        Assert.All(["normal", "shout", "angry", "cry", "unhappy", "sad", "shy"],
+            face => Assert.True(drawing.Has("face", face), $"{speaker} {face}"));
+        Assert.Contains("Droop", drawing.States);
+        Assert.All(looks, look => Assert.True(drawing.Has(part, look), $"{speaker} {look}"));
+    }
+
     private async Task Run(Portrait speaker, params string[] steps)
     {
         foreach (var step in steps)
