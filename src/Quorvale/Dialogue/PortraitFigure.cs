@@ -22,6 +22,10 @@ internal static class PortraitFigure
         var body = holder.AddSprite(drawing, scale: speaker.Scale);
         body.OutlineScale = MathF.Min(1, OutlineWeight / speaker.Scale);
         body.SetPartVisible("shadow", false);
+        if (speaker.Look is var (part, variant))
+        {
+            body.Show(part, variant);
+        }
         if (FaceOf(emotion) is { } face && body.Drawing.Has("face", face))
         {
             body.Show("face", face);

@@ -16,6 +16,9 @@ public sealed record Speaker(string? Drawing, string? Voice)
     /// <summary>Where sweat runs down.</summary>
     public Vector2 Temple { get; init; } = new(-6, -4);
 
+    /// <summary>The variant that the figure shows over the box, where the speaker is one look of its drawing.</summary>
+    public (string Part, string Variant)? Look { get; init; }
+
     /// <summary>For a drawing that faces left, such as an enemy's, or that is to face left because it bears lettering.</summary>
     public bool FacesLeft { get; init; }
 }

@@ -71,8 +71,8 @@ public static class Speakers
             Eye = new(-0.6f, -0.4f),
             Temple = new(-7.6f, -4.4f),
         },
-        CryingCheeseR => CryingCheese("CryingCheese"),
-        CryingCheeseBiteR => CryingCheese("CryingCheeseBite"),
+        CryingCheeseR => CryingCheese,
+        CryingCheeseBiteR => CryingCheese with { Look = ("wedge", "bite2") },
         LostGhostR => Guest("LostGhost", null),
         _ => throw new ArgumentOutOfRangeException(nameof(portrait)),
     };
@@ -91,7 +91,7 @@ public static class Speakers
     };
 
     // A small, low cheese, seen whole down to its base.
-    private static Speaker CryingCheese(string name) => Guest(name, null) with
+    private static Speaker CryingCheese => Guest("CryingCheese", null) with
     {
         Scale = 4.2f,
         Waist = 8.6f,

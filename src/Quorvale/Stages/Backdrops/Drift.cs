@@ -51,6 +51,14 @@ public sealed record Drift(string Drawing, Color Color, float Count, (float Low,
     public static Drift Souls(int rgb, int count = 5) =>
         new("Soul", Color.Hex(rgb, 0.6f), count, Band: (-20, 40), Life: (5, 8)) { Speed = (2, 6), Direction = (70, 110) };
 
+    /// <summary>Flies that hang about whatever has gone off, wandering every way.</summary>
+    public static Drift Flies(int rgb, int count = 6) =>
+        new("Fly", Color.Hex(rgb), count, Band: (-26, 0), Life: (3, 6)) { Speed = (3, 8), Direction = (0, 360), Size = (0.9f, 1.2f) };
+
+    /// <summary>Drops that fall from a leaking roof.</summary>
+    public static Drift Drips(int rgb, int count = 4) =>
+        new("Drip", Color.Hex(rgb, 0.8f), count, Band: (-10, 70), Life: (1.5f, 2.5f)) { Speed = (28, 40), Direction = (268, 272) };
+
     internal void Release(Node parent, float left, float right)
     {
         var width = right - left;
