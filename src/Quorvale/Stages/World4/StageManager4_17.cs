@@ -103,7 +103,7 @@ public sealed class StageManager4_17 : StageScript
             EndTalk();
             await Wait.Seconds(1);
 
-            tears.Node.Hide();
+            tears.Animator.Enabled = false;
             Bite("bite1");
             await Wait.Seconds(1);
             Bite("bite2");
@@ -133,7 +133,7 @@ public sealed class StageManager4_17 : StageScript
         }
     }
 
-    /// <summary>Dudu chomps, and the cheese loses a piece; with no piece named, the last of it is gone.</summary>
+    /// <summary>Dudu chomps, and the cheese loses a piece; with no piece named, the last of it is gone, tears and all.</summary>
     private void Bite(string? piece)
     {
         dudu.Animator.SetTrigger("Attack");
@@ -141,6 +141,7 @@ public sealed class StageManager4_17 : StageScript
         if (piece is null)
         {
             cheese.Node.Hide();
+            tears.Node.Hide();
         }
         else
         {
