@@ -32,17 +32,17 @@ public sealed class StageManager4_12 : StageScript
         set.KillCount(6);
         set.Backdrop(CheeseWorks.Floors, length: 2000);
 
-        // Six machines count. The bombs and soldiers beside them add their own kill as they start, so they only cost clones.
-        set.Enemies((EnemyMachineDoublePunch, 240), (VUZEWatcherSoldierSuperior, 270), (EnemyMachineBomb, 300));
-        set.Enemies((EnemyMachinePunch, 470), (VUZEWatcherSoldierSuperiorBaton, 500));
-        set.Enemies((EnemyMachineBig, 680), (EnemyMachineBomb, 710), (VUZEWatcherSoldierSuperior, 740));
+        // Six machines count. The soldiers and bombs beside them add their own kill as they start, so they only cost clones.
+        set.Enemies((EnemyMachineDoublePunch, 240), (VUZEWatcherSoldier, 270));
+        set.Enemies((EnemyMachinePunch, 470), (VUZEWatcherSoldierBaton, 500), (EnemyMachineBomb, 530));
+        set.Enemies((EnemyMachineBig, 680), (VUZEWatcherSoldier, 720));
 
         set.Zone(0, x: PosterZoneX);
         poster = set.Prop("Stages/World4/12/Poster", PosterX);
 
-        set.Enemies((EnemyMachineDoublePunch, 1200), (VUZEWatcherSoldierSuperiorBaton, 1230), (EnemyMachineBomb, 1260));
-        set.Enemies((EnemyMachinePunch, 1420), (VUZEWatcherSoldierSuperior, 1450));
-        set.Enemies((EnemyMachineBomb, 1600), (VUZEWatcherSoldierSuperiorBaton, 1630), (EnemyMachineBig, 1680));
+        set.Enemies((EnemyMachineDoublePunch, 1200), (VUZEWatcherSoldierBaton, 1230));
+        set.Enemies((EnemyMachinePunch, 1420), (VUZEWatcherSoldier, 1450), (EnemyMachineBomb, 1480));
+        set.Enemies((VUZEWatcherSoldierBaton, 1630), (EnemyMachineBig, 1680));
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? TakeDownThePoster() : Task.CompletedTask;

@@ -38,11 +38,11 @@ public sealed class StageManager4_17 : StageScript
         set.KillCount(7);
         set.Backdrop(CheeseWorks.MachineHalls, length: 2100);
 
-        // Seven machines count. The bombs and soldiers beside them add their own kill as they start, so they only cost clones.
-        set.Enemies((EnemyMachineDoublePunch, 230), (VUZEWatcherSoldierSuperior, 260), (VUZEWatcherSoldierSuperiorBaton, 290));
-        set.Enemies((EnemyMachinePunch, 430), (EnemyMachineBomb, 460), (VUZEWatcherSoldierSuperiorBaton, 490));
-        set.Enemies((EnemyMachineDoublePunch, 640), (EnemyMachineBomb, 670), (VUZEWatcherSoldierSuperior, 700));
-        set.Enemies((EnemyMachineDoublePunch, 820), (VUZEWatcherSoldierSuperior, 850), (VUZEWatcherSoldierSuperiorBaton, 880));
+        // Seven machines count. The soldiers and bombs beside them add their own kill as they start, so they only cost clones.
+        set.Enemies((EnemyMachineDoublePunch, 230), (VUZEWatcherSoldier, 260));
+        set.Enemies((EnemyMachinePunch, 430), (VUZEWatcherSoldierBaton, 460), (EnemyMachineBomb, 490));
+        set.Enemies((EnemyMachineDoublePunch, 640), (VUZEWatcherSoldierBaton, 670));
+        set.Enemies((EnemyMachineDoublePunch, 820), (VUZEWatcherSoldier, 850));
 
         set.Zone(0, x: CheeseZoneX);
         cheese = set.Prop("Portraits/CryingCheese", CheeseX);
@@ -53,10 +53,9 @@ public sealed class StageManager4_17 : StageScript
         tears.FlipX = true;
         dudu = set.Rabbit(RabbitType.BigRabbit, CheeseX, hidden: true);
 
-        set.Enemies((EnemyMachinePunch, 1250), (EnemyMachineBomb, 1280), (VUZEWatcherSoldierSuperiorBaton, 1310));
-        set.Enemies((VUZEWatcherSoldierSuperior, 1340), (EnemyMachineBomb, 1370));
-        set.Enemies((EnemyMachineDoublePunch, 1500), (EnemyMachineBomb, 1530), (VUZEWatcherSoldierSuperior, 1560));
-        set.Enemies((VUZEWatcherSoldierSuperiorBaton, 1590), (EnemyMachineBomb, 1620));
+        set.Enemies((EnemyMachinePunch, 1250), (VUZEWatcherSoldierBaton, 1280));
+        set.Enemies((VUZEWatcherSoldier, 1340), (EnemyMachineBomb, 1370));
+        set.Enemies((EnemyMachineDoublePunch, 1500), (VUZEWatcherSoldierBaton, 1530), (VUZEWatcherSoldier, 1590));
         set.Zone(1, x: WayOutX);
         set.Enemy(EnemyMachineBig, WayOutX + 60);
     }
