@@ -31,6 +31,8 @@ public sealed class StageManager4_12 : StageScript
         set.Budget(170);
         set.KillCount(6);
         set.Backdrop(CheeseWorks.Floors, length: 2000);
+        set.Landmarks((Landmark.ConveyorGantry, 200), (Landmark.CheeseVat, 760), (Landmark.CheesePress, 1300), (Landmark.ConveyorGantry, 1750));
+        set.Scenery((Scenery.Pallet, 60), (Scenery.HazardSign, 560), (Scenery.Spill, 880), (Scenery.Gauge, 1520));
 
         // Six machines count. The soldiers and bombs beside them add their own kill as they start, so they only cost clones.
         set.Enemies((EnemyMachineDoublePunch, 240), (VUZEWatcherSoldier, 270));

@@ -27,6 +27,8 @@ public sealed class StageManager4_15 : StageScript
     {
         set.Budget(150);
         set.Backdrop(CheeseWorks.MachineHalls, length: 2100);
+        set.Landmarks((Landmark.CableMast, 260), (Landmark.ConsoleWall, 900), (Landmark.CableMast, 1450), (Landmark.ConsoleWall, 1950));
+        set.Scenery((Scenery.Gauge, 80), (Scenery.Pallet, 520), (Scenery.HazardSign, 1080), (Scenery.SpyCamera, 1620));
 
         set.Enemies((EnemyMachineSmall, 180), (EnemyMachineTriple, 300), (EnemyMachineMedium, 420));
         set.Enemies((EnemyMachineSnowman, 600), (EnemyMachinePunch, 720), (EnemyMachineLong, 840));

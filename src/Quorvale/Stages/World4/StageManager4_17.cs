@@ -37,6 +37,8 @@ public sealed class StageManager4_17 : StageScript
         set.Budget(220);
         set.KillCount(7);
         set.Backdrop(CheeseWorks.MachineHalls, length: 2100);
+        set.Landmarks((Landmark.ConsoleWall, 300), (Landmark.CableMast, 850), (Landmark.ConsoleWall, 1400), (Landmark.CableMast, 1900));
+        set.Scenery((Scenery.WarningLamp, 100), (Scenery.Gauge, 560), (Scenery.Pallet, 1320), (Scenery.HazardSign, 1700));
 
         // Seven machines count. The soldiers and bombs beside them add their own kill as they start, so they only cost clones.
         set.Enemies((EnemyMachineDoublePunch, 230), (VUZEWatcherSoldier, 260));

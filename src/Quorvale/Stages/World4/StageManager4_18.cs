@@ -42,6 +42,8 @@ public sealed class StageManager4_18 : StageScript
     {
         set.Budget(100);
         set.Backdrop(CheeseWorks.MachineHalls, length: 1950);
+        set.Landmarks((Landmark.CableMast, 220), (Landmark.ConsoleWall, 760), (Landmark.CableMast, 1300), (Landmark.ConsoleWall, 1800));
+        set.Scenery((Scenery.HazardSign, 60), (Scenery.Gauge, 580), (Scenery.Pallet, 1040), (Scenery.SpyCamera, 1480));
 
         set.Enemies((EnemyMachineSmall, 180), (EnemyMachineTriple, 330), (EnemyMachineMedium, 480));
         set.Enemies((EnemyMachineSnowman, 650), (EnemyMachineLong, 800), (EnemyMachineTwintail, 960));
@@ -92,6 +94,7 @@ public sealed class StageManager4_18 : StageScript
             await TakeOff(seconds: 1.5f);
         }
 
+        LookAt(machine.Node);
         await Say(AxeRabbitR, Normal, 15);
         await Say(DarkRabbitL, Normal, 16, TimeToGo);
         EndTalk();
