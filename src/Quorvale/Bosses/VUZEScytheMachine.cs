@@ -208,8 +208,8 @@ public sealed class VUZEScytheMachine() : Boss(
         saucer.Freeze();
         saucer.SetRiderSad(true);
         await Wait.Seconds(0.2);
-        await saucer.Fall();
-        await Wait.Seconds(0.5);
+        saucer.Fall().Forget();
+        await Wait.Seconds(1);
         foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
         {
             rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
