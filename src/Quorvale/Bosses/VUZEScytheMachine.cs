@@ -84,8 +84,6 @@ public sealed class VUZEScytheMachine() : Boss(
         }
     }
 
-    protected override Wait Strike() => Wait.NextFrame();
-
     private static bool IsBig(Node? bigRabbit) => bigRabbit?.Get<BaseRabbit>() is { BigBuff.isBig: true };
 
     protected override void Assemble()

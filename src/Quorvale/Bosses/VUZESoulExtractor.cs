@@ -65,8 +65,6 @@ public sealed class VUZESoulExtractor() : Boss(
         }
     }
 
-    protected override Wait Strike() => Wait.NextFrame();
-
     /// <summary>Its claw hangs in the world rather than from it, so that an extraction outlasts its blast.</summary>
     protected override void Assemble()
     {

@@ -39,7 +39,7 @@ internal sealed class BossDropRehearsalStage<T> : StageScript
         Boss = set.BossAloft<T>(BossX, Close);
         if (Boss is VUZESoulExtractor extractor)
         {
-            var claw = set.World.Child("Claw", BossX - 96, StageSet.RoadY);
+            var claw = set.World.Child("Claw", BossX - 96, StageSet.RoadY, active: false);
             Claw = claw.Add(new StandInClaw());
             extractor.Arm(claw);
         }
