@@ -11,7 +11,7 @@ namespace Quorvale.Bosses;
 /// soldier dropped onto the road.
 /// </summary>
 public sealed class VUZEScytheMachine() : Boss(
-    new BossStats(MaxHp: 500000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 1500),
+    new BossStats(MaxHp: 1700000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 1500),
     new BossLook("ScytheMachine", Width: 100, Top: 112))
 {
     public const string WarningBanner = "CommanderRabbitText.BeCareful";
@@ -26,7 +26,7 @@ public sealed class VUZEScytheMachine() : Boss(
     private const float DodgeLimit = 1.2f;
     private const int ArrowBobs = 6;
     private const float Duck = 40;
-    private static readonly Vector2 Stack = new(30, 112);
+    private static readonly Vector2 SmokeAt = new(-50, 14);
     private static readonly Vector2 SpearFrom = new(-34, 74);
 
     /// <summary>The three blows, which it announces for four seconds each.</summary>
@@ -84,8 +84,6 @@ public sealed class VUZEScytheMachine() : Boss(
         }
     }
 
-    protected override Wait Strike() => Wait.NextFrame();
-
     private static bool IsBig(Node? bigRabbit) => bigRabbit?.Get<BaseRabbit>() is { BigBuff.isBig: true };
 
     protected override void Assemble()
@@ -97,7 +95,7 @@ public sealed class VUZEScytheMachine() : Boss(
     private void ReleaseSmoke()
     {
         Sfx.Play(GeneratedSoundKeyList.FogRising);
-        Battle.Scene.World.Child("Smoke", Node.Position + Stack - new Vector2(40, 80)).Add(new VUZESmokeMachineSmoke());
+        Battle.Scene.World.Child("Smoke", Node.Position + SmokeAt).Add(new VUZESmokeMachineSmoke());
     }
 
     /// <summary>The banner shows from one second into each warning to half a second before its end.</summary>
@@ -208,8 +206,8 @@ public sealed class VUZEScytheMachine() : Boss(
         saucer.Freeze();
         saucer.SetRiderSad(true);
         await Wait.Seconds(0.2);
-        await saucer.Fall();
-        await Wait.Seconds(0.5);
+        saucer.Fall().Forget();
+        await Wait.Seconds(1);
         foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
         {
             rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);

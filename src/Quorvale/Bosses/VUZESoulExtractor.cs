@@ -10,7 +10,7 @@ namespace Quorvale.Bosses;
 /// apart in a string of blasts whose last one takes every clone with it.
 /// </summary>
 public sealed class VUZESoulExtractor() : Boss(
-    new BossStats(MaxHp: 600000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
+    new BossStats(MaxHp: 900000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
     new BossLook("SoulExtractor", Width: 104, Top: 118))
 {
     public const string WarningBanner = VUZEScytheMachine.WarningBanner;
@@ -64,8 +64,6 @@ public sealed class VUZESoulExtractor() : Boss(
             }
         }
     }
-
-    protected override Wait Strike() => Wait.NextFrame();
 
     /// <summary>Its claw hangs in the world rather than from it, so that an extraction outlasts its blast.</summary>
     protected override void Assemble()

@@ -21,6 +21,9 @@ internal sealed class BossDropRehearsalStage<T> : StageScript
 
     public T Boss { get; private set; } = null!;
 
+    /// <summary>As many summons as its boss's own stage allows.</summary>
+    public int Budget { get; init; } = 300;
+
     /// <summary>How often the closing script began, and whether the bar still showed as it did.</summary>
     public (int Runs, bool BarShown) Closing { get; private set; }
 
@@ -30,13 +33,13 @@ internal sealed class BossDropRehearsalStage<T> : StageScript
 
     protected override void Lay(StageSet set)
     {
-        set.Budget(600);
+        set.Budget(Budget);
         set.Backdrop(Wasteland.Quarry, length: 1200);
         set.Zone(ZoneX, DropTheBoss);
         Boss = set.BossAloft<T>(BossX, Close);
         if (Boss is VUZESoulExtractor extractor)
         {
-            var claw = set.World.Child("Claw", BossX - 96, StageSet.RoadY);
+            var claw = set.World.Child("Claw", BossX - 96, StageSet.RoadY, active: false);
             Claw = claw.Add(new StandInClaw());
             extractor.Arm(claw);
         }
@@ -47,7 +50,6 @@ internal sealed class BossDropRehearsalStage<T> : StageScript
     private async Task DropTheBoss()
     {
         Pause.RabbitPause();
-        Played = "paused";
         await BossDrop(Boss);
         Played = "dropped";
         await Say(AxeRabbitL, Sweat, 0);
