@@ -134,19 +134,19 @@ public sealed class StageManager4_17 : StageScript
         }
     }
 
-    /// <summary>Dudu chomps, and the cheese loses a piece; with no piece named, the last of it is gone, tears and all.</summary>
-    private void Bite(string? piece)
+    /// <summary>Dudu chomps, and the cheese shows what is left of it; with nothing left, it is gone, tears and all.</summary>
+    private void Bite(string? left)
     {
         dudu.Animator.SetTrigger("Attack");
         Sfx.Play(GeneratedSoundKeyList.Sfx_4_17CheeseEating);
-        if (piece is null)
+        if (left is null)
         {
             cheese.Node.Hide();
             tears.Node.Hide();
         }
         else
         {
-            cheese.Show("wedge", piece);
+            cheese.Show("wedge", left);
             cheese.Show("face", "cry");
         }
     }
