@@ -141,9 +141,10 @@ public abstract partial class StageScript
 
     /// <summary>Stops time for <paramref name="limit"/> real seconds, and tells whether the player dragged the saucer aside.</summary>
     /// <param name="threat">What is coming at the saucer; it too stands out of the dimmed scene.</param>
-    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null)
+    /// <param name="worded">Whether the arrow says which way in words.</param>
+    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true)
     {
         await Dialogue.WaitForTurn();
-        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat);
+        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat, worded);
     }
 }

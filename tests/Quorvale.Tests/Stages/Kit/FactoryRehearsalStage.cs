@@ -13,7 +13,7 @@ namespace Quorvale.Tests.Stages.Kit;
 /// </summary>
 internal sealed class FactoryRehearsalStage : StageScript
 {
-    public const float WheelX = 260;
+    public const float WheelX = 300;
     public const int HammerCount = 3;
     public const float PickUpAhead = 113;
     public const float DropZoneX = 600;
@@ -66,8 +66,8 @@ internal sealed class FactoryRehearsalStage : StageScript
         set.Budget(250);
         set.Backdrop(Wasteland.Quarry, length: 2000);
         Wheel = set.Roulette(WheelX, HammerCount);
-        set.Zone(x: 100, () => Just(() => SpinTheWheel(Wheel)));
-        set.Zone(x: 200, SpinAgain);
+        set.Zone(x: 150, () => Just(() => SpinTheWheel(Wheel)));
+        set.Zone(x: 230, SpinAgain);
         set.Enemies((EnemyMoonSmall, 330), (EnemyMoonSmall, 360), (EnemyMoonSmall, 390), (EnemyMoonSmall, 420));
         Aloft = [set.Aloft(EnemyMoonSmall, DropZoneX + 90), set.Aloft(EnemyMoonSmall, DropZoneX + 120),
             set.Aloft(EnemyMoonSmall, DropZoneX + 150)];
