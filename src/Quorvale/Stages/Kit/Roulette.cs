@@ -84,18 +84,13 @@ public sealed class Roulette : Component
     public void Construct(Sfx sfx, Pause pause, DialogueLayer dialogue) => (this.sfx, this.pause, this.dialogue) = (sfx, pause, dialogue);
 
     /// <summary>Shows the wheel and sets it spinning. It returns at once, with the clones halted and the narrator speaking.</summary>
-    public Task Spin()
+    public void Spin()
     {
         Node.Show();
         Node.Alpha = 1;
         board.Show("face", "calm");
         SpinRoutine().Forget();
-        return Task.CompletedTask;
     }
-
-    /// <summary>Pairs targets with hammers in order, as many pairs as the shorter list holds.</summary>
-    public static IEnumerable<(Node Target, Node Hammer)> Pair(IEnumerable<Node> targets, IEnumerable<Node> hammers) =>
-        targets.Zip(hammers);
 
     private async Task SpinRoutine()
     {
@@ -153,7 +148,8 @@ public sealed class Roulette : Component
 
     private void Strike(string tag)
     {
-        foreach (var (target, hammer) in Pair(SceneLoader.Active.Tagged(tag), Hammers))
+        // Targets and hammers pair in order, as many pairs as the shorter list holds.
+        foreach (var (target, hammer) in SceneLoader.Active.Tagged(tag).Zip(Hammers))
         {
             StrikeOne(target, hammer).Forget();
         }

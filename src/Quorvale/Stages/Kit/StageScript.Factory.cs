@@ -22,7 +22,7 @@ public abstract partial class StageScript
     private const float DipSeconds = 0.25f;
 
     /// <summary>Spins the wheel. It returns at once; the wheel halts the clones and lets them go by itself.</summary>
-    protected static void SpinTheWheel(Roulette roulette) => roulette.Spin().Forget();
+    protected static void SpinTheWheel(Roulette roulette) => roulette.Spin();
 
     /// <summary>
     /// A blow at the saucer that time stops for, shown by the arrow and the paw alone: dragged aside in time, it dips under it and comes back up; missed, it

@@ -10,6 +10,10 @@ public abstract partial class StageScript
     protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) =>
         Dialogue.Say(portrait, emotion, Lines(pages));
 
+    /// <summary>One speaker's page with its "{0}" filled in by an amount, written in plain digits, such as a payout.</summary>
+    protected Task SayAmount(Portrait portrait, RabbitEmotion emotion, LineKey page, int amount) =>
+        Dialogue.Say(portrait, emotion, Line.Of(page.In(Table), amount));
+
     /// <summary>One speaker's pages, with another figure standing in for the portrait's drawing meanwhile.</summary>
     protected async Task Say(Portrait portrait, RabbitEmotion emotion, Speaker standIn, params LineKey[] pages)
     {

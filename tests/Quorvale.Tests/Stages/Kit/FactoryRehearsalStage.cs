@@ -22,6 +22,7 @@ internal sealed class FactoryRehearsalStage : StageScript
     public const float LotteryZoneX = 1060;
     public const float DodgeZoneX = 1160;
     public const float LastZoneX = 1500;
+    public const int LotteryPayout = 50000;
 
     /// <summary>The broadcast's ten pictures.</summary>
     public static readonly string[] Pictures =
@@ -133,6 +134,7 @@ internal sealed class FactoryRehearsalStage : StageScript
     {
         Lottery = DrawTheLottery();
         await Say(AxeRabbitL, Lottery == LotteryOutcome.Loss ? Sad : Normal, 3);
+        await SayAmount(AlienRabbitR, Normal, "StageManager3_7.Selection.1", LotteryPayout);
         EndTalk();
         Played = "lottery";
     }

@@ -44,7 +44,12 @@ public sealed class FactoryRehearsalTests : IDisposable
 
         TheDropLandsBeforeTheNextLine();
         TheSaucerFliesOnToPickUp();
+        var pages = new List<string>();
+        void Read(Page page) => pages.Add(page.Line.Text);
+        TextPanel.PageShown += Read;
         player.PlayUntil(() => stage.Played == "lottery");
+        TextPanel.PageShown -= Read;
+        Assert.Contains(pages, text => text.Contains($"-{FactoryRehearsalStage.LotteryPayout})", StringComparison.Ordinal));
         if (lottery is { } drawn)
         {
             Assert.Equal(drawn, stage.Lottery);
