@@ -65,7 +65,7 @@ internal sealed class FactoryRehearsalStage : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(250);
-        set.Backdrop(Wasteland.Quarry, length: 2000);
+        set.Backdrop(CheeseWorks.Floors, length: 2000);
         Wheel = set.Roulette(WheelX, HammerCount);
         set.Zone(x: 150, () => Just(() => SpinTheWheel(Wheel)));
         set.Zone(x: 230, SpinAgain);
