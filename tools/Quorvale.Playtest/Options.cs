@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvale.Stages;
 using Quorvale.State;
 using Quorvale.Text;
 
@@ -20,6 +21,15 @@ public sealed record Options
     public IReadOnlyList<int> Answers { get; init; } = [];
 
     public bool MissDodges { get; init; }
+
+    /// <summary>The one dodge of each stage, counted from 1, that is let pass; 0 for none.</summary>
+    public int MissDodge { get; init; }
+
+    /// <summary>How the next spins of an evaluation wheel come out, in turn: true for a good one.</summary>
+    public IReadOnlyList<bool> Spins { get; init; } = [];
+
+    /// <summary>What the next draws of the coin lottery give, in turn.</summary>
+    public IReadOnlyList<LotteryOutcome> Lottery { get; init; } = [];
 
     /// <summary>The coins in hand as a stage starts, if not none.</summary>
     public int Coins { get; init; }
@@ -65,6 +75,9 @@ public sealed record Options
                 "--language" => options with { Language = ParseLanguage(Value()) },
                 "--answers" => options with { Answers = [.. Value().Split(',').Select(int.Parse)] },
                 "--miss-dodges" => options with { MissDodges = true },
+                "--miss-dodge" => options with { MissDodge = int.Parse(Value(), CultureInfo.InvariantCulture) },
+                "--spins" => options with { Spins = [.. Value().Split(',').Select(ParseSpin)] },
+                "--lottery" => options with { Lottery = [.. Value().Split(',').Select(ParseLottery)] },
                 "--coins" => options with { Coins = int.Parse(Value(), CultureInfo.InvariantCulture) },
                 "--at" => options with { At = [.. Value().Split(',').Select(Seconds).Order()] },
                 "--no-lab" => options with { NoLab = true },
@@ -91,6 +104,34 @@ public sealed record Options
             : throw new FormatException($"The save has no flag {name}.");
 
     private static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>Decides the rigged draws of the game's random source, after each start of the game.</summary>
+    public void RigDraws()
+    {
+        // Where the wheel stops, in the middle of the quarter asked for.
+        Rng.Rig(Roulette.Landing, Spins.Select(isGood => isGood ? 225 : Roulette.BadQuarter / 2));
+        Rng.Rig(StageScript.LotteryDraw, Lottery.Select(outcome => outcome switch
+        {
+            LotteryOutcome.Jackpot => 1,
+            LotteryOutcome.SmallWin => 3,
+            _ => 2,
+        }));
+    }
+
+    private static bool ParseSpin(string word) => word switch
+    {
+        "good" => true,
+        "bad" => false,
+        _ => throw new FormatException($"A spin is good or bad, not {word}."),
+    };
+
+    private static LotteryOutcome ParseLottery(string word) => word switch
+    {
+        "jackpot" => LotteryOutcome.Jackpot,
+        "small" => LotteryOutcome.SmallWin,
+        "loss" => LotteryOutcome.Loss,
+        _ => throw new FormatException($"A lottery draw is jackpot, small or loss, not {word}."),
+    };
 
     private static LanguageType ParseLanguage(string code) => code switch
     {

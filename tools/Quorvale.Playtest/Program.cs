@@ -15,6 +15,9 @@ const string Usage = """
       --seed N  --language en|ja|ko  --answers 1,2  --coins N  --miss-dodges  --no-lab  --data DIR  --out DIR
       --at 12.5,40  with --out, also a picture of the field at each of these game times
       --flag has3_7key  play sets this flag of the save as a past stage would have, before it starts
+      --miss-dodge 2  lets only the second dodge of each stage pass; --miss-dodges lets every one pass
+      --spins good,bad  how the next spins of an evaluation wheel come out, in turn; then at random
+      --lottery jackpot|small|loss,...  what the next draws of the coin lottery give, in turn; then at random
     """;
 
 Options options;

@@ -40,6 +40,7 @@ public sealed class HeadlessGame : IDisposable
     public void Restart(string? scene = "Title")
     {
         Game.Start(new Platform(DataFolder) { IsPhone = Options.IsPhone, IsDevelopment = Options.IsDevelopment }, Options.Seed, scene);
+        Options.RigDraws();
         SceneLoader.Loaded += Transcript.OnSceneLoaded;
         Step();
     }

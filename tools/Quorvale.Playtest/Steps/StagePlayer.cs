@@ -24,6 +24,8 @@ public sealed class StagePlayer : IDisposable
     private readonly StagingCheck staging;
     private IReadOnlyList<AnswerButton>? offered;
     private Hotspot? dodge;
+    private Scene? dodgesIn;
+    private int dodgeCount;
     private long nextOrder;
 
     public StagePlayer(HeadlessGame game)
@@ -117,7 +119,16 @@ public sealed class StagePlayer : IDisposable
 
     private void OnOffered(IReadOnlyList<AnswerButton> buttons) => offered = buttons;
 
-    private void OnDodge(Hotspot saucer) => dodge = saucer;
+    private void OnDodge(Hotspot saucer)
+    {
+        if (game.Scene != dodgesIn)
+        {
+            (dodgesIn, dodgeCount) = (game.Scene, 0);
+        }
+
+        dodgeCount++;
+        dodge = saucer;
+    }
 
     private void Read(TextBox box)
     {
@@ -153,7 +164,7 @@ public sealed class StagePlayer : IDisposable
         dodge = null;
         game.Step(ReactionSteps);
         game.Picture("dodge");
-        if (!game.Options.MissDodges)
+        if (!game.Options.MissDodges && game.Options.MissDodge != dodgeCount)
         {
             Player.Drag(saucer, Player.PointOn(saucer) + Pull, steps: 2);
         }

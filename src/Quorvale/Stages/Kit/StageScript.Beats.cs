@@ -12,8 +12,9 @@ public abstract partial class StageScript
     /// <param name="beforeReturn">Runs between the beam going off and the flight back.</param>
     /// <param name="approach">How far the saucer flies on to its place over the target; without it, to right above it.</param>
     /// <param name="bobsAfter">Whether it hovers again once it is back; otherwise it hangs still to the end of the stage.</param>
+    /// <param name="fliesBack">Without it, the saucer stays over the target, frozen, with the view left on the clones.</param>
     protected async Task BeamUp(Node target, float? rise = null, BeamTiming? timing = null, Action? beforeReturn = null,
-        float? approach = null, bool bobsAfter = true)
+        float? approach = null, bool bobsAfter = true, bool fliesBack = true)
     {
         timing ??= new BeamTiming();
         var home = await FlyOver(target, timing.Flight, approach);
@@ -30,6 +31,11 @@ public abstract partial class StageScript
         await Wait.Seconds(timing.Linger);
 
         beforeReturn?.Invoke();
+        if (!fliesBack)
+        {
+            return;
+        }
+
         await FlyBack(home);
         Saucer.Hover.Enabled = bobsAfter;
     }

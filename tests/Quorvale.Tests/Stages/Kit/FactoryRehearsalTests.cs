@@ -1,0 +1,149 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.Enemies;
+using Quorvale.Stages;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+public sealed class FactoryRehearsalTests : IDisposable
+{
+    private readonly FactoryRehearsalStage stage = new();
+    private HeadlessGame game = null!;
+    private StagePlayer player = null!;
+    private bool isBegun;
+
+    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
+
+    private Saucer Saucer => Battle.Saucer;
+
+    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(89.5f, true)]
+    [InlineData(90, false)]
+    [InlineData(359, false)]
+    [InlineData(720, true)]
+    [InlineData(810, false)]
+    [InlineData(1080, true)]
+    [InlineData(-10, false)]
+    public void TheWheelIsBadOnlyInItsFirstQuarter(float angle, bool isBad) => Assert.Equal(isBad, Roulette.IsBad(angle));
+
+    [Theory]
+    [InlineData("--language en --spins good,bad --lottery jackpot", true, false, 0, LotteryOutcome.Jackpot)]
+    [InlineData("--language ja --spins bad,good --lottery small --miss-dodge 1", false, true, 1, LotteryOutcome.SmallWin)]
+    [InlineData("--language ko --spins good,good --lottery loss --miss-dodge 3", true, true, 3, LotteryOutcome.Loss)]
+    [InlineData("--language en --spins bad,bad --miss-dodge 2", false, false, 2, null)]
+    public void EveryBeatOfTheFactoryPlaysInOneStage(string options, bool first, bool second, int missed, LotteryOutcome? lottery)
+    {
+        Begin(options);
+
+        TheHammersFallAsTheWheelSays(first);
+        TheHammersFallAsTheWheelSays(second);
+        Assert.Equal((first, first || second), (stage.FirstSpinGood, stage.Wheel.IsGood));
+
+        TheDropLandsBeforeTheNextLine();
+        TheSaucerFliesOnToPickUp();
+        var pages = new List<string>();
+        void Read(Page page) => pages.Add(page.Line.Text);
+        TextPanel.PageShown += Read;
+        player.PlayUntil(() => stage.Played == "lottery");
+        TextPanel.PageShown -= Read;
+        Assert.Contains(pages, text => text.Contains($"-{FactoryRehearsalStage.LotteryPayout})", StringComparison.Ordinal));
+        if (lottery is { } drawn)
+        {
+            Assert.Equal(drawn, stage.Lottery);
+        }
+
+        if (missed == 0)
+        {
+            TheLastPickUpHasNoFlightBack();
+            Assert.True(player.Finish().IsCleared);
+        }
+        else
+        {
+            AMissedDodgeCrashesTheSaucerAndLosesTheStage(missed);
+        }
+
+        Assert.Equal([], game.Transcript.Errors);
+    }
+
+    public void Dispose()
+    {
+        if (isBegun)
+        {
+            player.Dispose();
+            game.Dispose();
+        }
+    }
+
+    private static bool IsDown(Node figure) =>
+        figure.IsDestroyed || figure.Get<BaseRabbit>()?.isDead == true || figure.Get<BaseEnemy>()?.isDead == true;
+
+    private void Begin(string options)
+    {
+        game = new HeadlessGame(Options.Parse(options.Split(' ')));
+        player = new StagePlayer(game);
+        TypicalCrew.WriteSave("2-1");
+        isBegun = true;
+        game.Load("StageFactoryRehearsal", stage.Build);
+    }
+
+    /// <summary>The first targets, up to one for each hammer, are crushed, and the others escape.</summary>
+    private void TheHammersFallAsTheWheelSays(bool isGood)
+    {
+        player.PlayUntil(() => stage.Wheel.Node.Active && Battle.Pause.rabbitPause);
+        player.PlayUntil(() => !Battle.Pause.rabbitPause);
+        Assert.Equal(!isGood, Roulette.IsBad(stage.Wheel.Angle));
+        var targets = game.Scene.Tagged(isGood ? Tags.Enemy : Tags.Rabbit).Where(figure => !IsDown(figure)).ToList();
+        var hammers = stage.Wheel.Hammers;
+        var places = targets.Select(figure => figure.X + 4).ToList();
+        Assert.True(targets.Count > 0);
+        game.Step(40);
+        var struck = Math.Min(targets.Count, FactoryRehearsalStage.HammerCount);
+        Assert.All(targets.Take(struck), figure => Assert.True(IsDown(figure)));
+        Assert.False(stage.Wheel.Node.Active);
+        Assert.All(places.Take(struck).Zip(hammers), pair => Assert.Equal(pair.First, pair.Second.X, tolerance: 0.01));
+
+        // Clones are held far from any enemy, so those that no hammer fell on are still standing.
+        Assert.True(isGood || targets.Skip(struck).All(figure => !IsDown(figure)));
+    }
+
+    private void TheDropLandsBeforeTheNextLine()
+    {
+        player.PlayUntil(() => Dialogue.TextPanel.HasPages && Battle.Pause.rabbitPause && Saucer.Node.X > 400);
+        Assert.All(stage.Aloft, enemy => Assert.Equal(StageSet.RoadY, enemy.Enemy.Node.Y, tolerance: 6));
+        player.PlayUntil(() => stage.Played == "dropped");
+    }
+
+    private void TheSaucerFliesOnToPickUp()
+    {
+        var start = 0f;
+        player.PlayUntil(() =>
+        {
+            start = Saucer.Trailing.Enabled ? Saucer.Node.X : start;
+            return Saucer.Beam.Active;
+        });
+        Assert.Equal(start + FactoryRehearsalStage.PickUpAhead, Saucer.Node.X, tolerance: 1);
+        player.PlayUntil(() => stage.Played == "picked up");
+        Assert.False(Saucer.Hover.Enabled);
+    }
+
+    private void TheLastPickUpHasNoFlightBack()
+    {
+        player.PlayUntil(() => stage.Played == "aboard");
+        Assert.Equal([true, true, true], stage.Dodges);
+        Assert.Equal(stage.Letter.X, Saucer.Node.X, tolerance: 0.5);
+        Assert.False(Saucer.Trailing.Enabled);
+    }
+
+    private void AMissedDodgeCrashesTheSaucerAndLosesTheStage(int missed)
+    {
+        player.PlayUntil(() => stage.Dodges.Count == missed);
+        Assert.Equal([.. Enumerable.Range(1, missed).Select(dodge => dodge < missed)], stage.Dodges);
+        Assert.False(Dialogue.Dodge.IsOpen);
+        Assert.DoesNotContain(game.Scene.Tagged(Tags.Rabbit), figure => !IsDown(figure));
+        Assert.True(Saucer.Hull.Node.Y < Saucer.LandedY);
+        Assert.False(player.Finish().IsCleared);
+    }
+}
