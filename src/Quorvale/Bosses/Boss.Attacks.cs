@@ -20,7 +20,7 @@ public abstract partial class Boss
     public virtual bool CountsFromItsIntro => false;
 
     /// <summary>The special attack whose warning is showing, if any.</summary>
-    public Special? Announcing { get; private set; }
+    public Special? Announcing { get; protected set; }
 
     /// <summary>
     /// Its special attacks, read once as the fight begins. The first that falls due goes first; of those that fall due
@@ -28,8 +28,8 @@ public abstract partial class Boss
     /// </summary>
     protected abstract IReadOnlyList<Special> Attacks { get; }
 
-    /// <summary>The attack loop, which goes on for as long as the boss does.</summary>
-    public async Task AttackRabbits()
+    /// <summary>The attack loop, which goes on for as long as the boss does. A boss may run a cycle of its own instead.</summary>
+    public virtual async Task AttackRabbits()
     {
         var attacks = Attacks;
         if (CountsFromItsIntro)

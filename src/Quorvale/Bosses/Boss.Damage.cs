@@ -8,7 +8,6 @@ public abstract partial class Boss : IDamageable, BossIDamageable
 {
     private const float ShudderSeconds = 3;
     private const double SecondsUntilBlast = 3.5;
-    private const double SecondsAfterBlast = 2;
 
     private readonly CancellationTokenSource cancellationTokenSource = new();
     private bool isDead;
@@ -44,22 +43,38 @@ public abstract partial class Boss : IDamageable, BossIDamageable
 
     public void ShowCriticalDamage(double amount) => DamageText.ShowCriticalDamage(Battle.Scene.World, Figure.DamagePos, amount);
 
-    public void GetSkillDamageTween() => Figure.FlashFromSkill();
+    public virtual void GetSkillDamageTween() => Figure.FlashFromSkill();
+
+    /// <summary>Whether its bar fades at the killing hit, rather than staying until its stage hides it.</summary>
+    protected virtual bool FadesItsBar => true;
+
+    /// <summary>How long after the blast its stage takes over.</summary>
+    protected virtual double SecondsAfterBlast => 2;
 
     /// <summary>The death sequence, which outlives the boss's object.</summary>
     protected virtual async Task Die()
     {
         Sfx.Play(GeneratedSoundKeyList.machineexplode);
-        HpBar.FadeOut();
+        if (FadesItsBar)
+        {
+            HpBar.FadeOut();
+        }
+
         Figure.Shudder(ShudderSeconds, Sfx).Forget();
         await Wait.Seconds(SecondsUntilBlast);
 
         Sfx.Play(look.ExplosionSound);
         Battle.Camera.CameraEffectShake();
         Figure.BlowUp();
+        AtTheBlast();
         Battle.CoinManager.AddCoin(stats.CoinReward);
         Node.Destroy();
         await Wait.Seconds(SecondsAfterBlast);
+    }
+
+    /// <summary>What else its blast does, as its wreck falls.</summary>
+    protected virtual void AtTheBlast()
+    {
     }
 
     private void Kill()

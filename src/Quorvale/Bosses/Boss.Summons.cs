@@ -10,6 +10,10 @@ public abstract partial class Boss
     private const float SummonGap = 14;
     private const double SummonShakeDelay = 0.1;
 
+    // Soldiers dropped from above land well before its front, where the foremost clones stand.
+    private const int DropSpread = 50;
+    private const float DropGap = 60;
+
     /// <summary>The soldier that it puts out, if it summons; a stage may choose another of the four.</summary>
     public EnemyKind Soldier { get; set; } = EnemyKind.VUZEWatcherSoldier;
 
@@ -26,6 +30,19 @@ public abstract partial class Boss
         for (var i = 0; i < count && !until.IsCancellationRequested; i++)
         {
             Summon().Forget();
+            await Wait.Seconds(seconds / count).Unless(until);
+        }
+    }
+
+    /// <summary>Drops <paramref name="count"/> soldiers from the sky before its front, one after another over <paramref name="seconds"/>.</summary>
+    /// <param name="until">Stops the squad short.</param>
+    protected async Task StartDrop(float seconds, int count, CancellationToken until = default)
+    {
+        for (var i = 0; i < count && !until.IsCancellationRequested; i++)
+        {
+            var x = Node.X - look.Width / 2 - DropGap + Rng.Range(-DropSpread, DropSpread);
+            var stagger = (Rng.Range(0f, 1f) * 2 - 1) * EnemyFactory.MostStagger;
+            EnemyFactory.Aloft(Node.Parent!, Soldier, x, stagger).Fall().Forget();
             await Wait.Seconds(seconds / count).Unless(until);
         }
     }

@@ -48,5 +48,11 @@ public abstract partial class Boss(BossStats stats, BossLook look) : Component
         Node.Add(EnemyFactory.Blocker(look.Width, look.Top));
         Figure = new BossFigure(Node, look);
         HpBar = BossHpBar.Create(battle.Hud, stats.MaxHp);
+        Assemble();
+    }
+
+    /// <summary>Adds what it has besides its drawing, once it stands in the battle.</summary>
+    protected virtual void Assemble()
+    {
     }
 }

@@ -19,6 +19,23 @@ public sealed partial class StageSet
         backdrop?.Clear(x, radius: 60);
         var boss = Bosses.Boss.Stand<T>(battle, x);
         boss.Killed += death => run(HandOver(death));
+        if (boss is VUZEScytheMachine scythe)
+        {
+            scythe.Dodge = script.BossDodge;
+        }
+
+        return boss;
+    }
+
+    /// <summary>
+    /// A boss that waits high above its spot, out of the fight, for the script's <c>BossDrop</c>; only its shadow shows.
+    /// </summary>
+    /// <inheritdoc cref="Boss{T}(float, Func{Task})"/>
+    public T BossAloft<T>(float x, Func<Task> bossDeadDialog)
+        where T : Boss, new()
+    {
+        var boss = Boss<T>(x, bossDeadDialog);
+        boss.Lift();
         return boss;
     }
 }

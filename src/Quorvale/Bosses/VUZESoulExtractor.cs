@@ -1,0 +1,129 @@
+using Quorvale.Battle;
+using Quorvale.State;
+using Quorvale.UI;
+
+namespace Quorvale.Bosses;
+
+/// <summary>
+/// The boss of 4-20: VUZE's soul extractor, two arms over tanks of mint souls. After a breath it winds up one of two
+/// attacks at random: its great claw comes out for five seconds, or a soldier is dropped onto the road. Its death blows it
+/// apart in a string of blasts whose last one takes every clone with it.
+/// </summary>
+public sealed class VUZESoulExtractor() : Boss(
+    new BossStats(MaxHp: 900000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
+    new BossLook("SoulExtractor", Width: 104, Top: 118))
+{
+    public const string WarningBanner = VUZEScytheMachine.WarningBanner;
+
+    private const double ExtractWarningSeconds = 4;
+    private const double ClawSeconds = 5;
+    private const double BlastCount = 8;
+    private const double SecondsPerBlast = 0.1;
+    private const float ClawReach = -96;
+
+    /// <summary>The claw that it puts out over the clones, hidden but for its extractions.</summary>
+    public Node Claw { get; private set; } = null!;
+
+    /// <summary>Its bar stays until its stage hides it.</summary>
+    protected override bool FadesItsBar => false;
+
+    /// <summary>Its last blast takes every clone with it, so its stage waits longer before it takes over.</summary>
+    protected override double SecondsAfterBlast => 4;
+
+    /// <summary>It runs its own cycle, so it has no table.</summary>
+    protected override IReadOnlyList<Special> Attacks => [];
+
+    /// <summary>
+    /// Puts out what grabs the clones in its claw's place: a stage lays its claw here, which works each time it is shown.
+    /// </summary>
+    public void Arm(Node claw)
+    {
+        Claw.Destroy();
+        Claw = claw;
+        Claw.Hide();
+    }
+
+    /// <summary>A breath of one and a half seconds, then the claw or a soldier, drawn at random, for as long as it lives.</summary>
+    public override async Task AttackRabbits()
+    {
+        while (!IsDead())
+        {
+            await WhileAlive(Wait.Seconds(Stats.AttackSpeed).While(Node));
+            if (Rng.Range(0, 2) == 0)
+            {
+                await Warn("ExtractReady", ExtractWarningSeconds);
+                await Extract();
+            }
+            else
+            {
+                await Warn("SummonReady", ExtractWarningSeconds - Stats.AttackSpeed);
+                if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is not null)
+                {
+                    await StartDrop(1, 1, Dying);
+                }
+            }
+        }
+    }
+
+    /// <summary>Its claw hangs in the world rather than from it, so that an extraction outlasts its blast.</summary>
+    protected override void Assemble()
+    {
+        Claw = Node.Parent!.Child("Soul Extractor Claw", Node.X + ClawReach, Node.Y).Ordered(Layers.Effects);
+        Claw.AddSprite(BossLook.Folder + "SoulExtractorClaw");
+        Claw.Hide();
+    }
+
+    /// <summary>The banner shows from one second in to three and a half, even if the warning is shorter.</summary>
+    private async Task Warn(string trigger, double seconds)
+    {
+        Announcing = Special(every: Stats.AttackSpeed + seconds, warning: seconds, act: static () => { }, trigger: trigger);
+        Figure.Sprite.Animator.SetTrigger(trigger);
+        Sfx.Play(GeneratedSoundKeyList.LaserWarning);
+        ShowBanner().Forget();
+        await WhileAlive(Wait.Seconds(seconds).While(Node));
+        Announcing = null;
+    }
+
+    private async Task ShowBanner()
+    {
+        await Wait.Seconds(1);
+        await Battle.Banner.Show(WarningBanner, 2.5);
+    }
+
+    /// <summary>Its death does not cut an extraction short.</summary>
+    private async Task Extract()
+    {
+        Claw.Show();
+        Sfx.Play(GeneratedSoundKeyList.LaserScan);
+        await Wait.Seconds(ClawSeconds);
+        Claw.Hide();
+    }
+
+    /// <summary>A string of blasts along its body before the last.</summary>
+    protected override async Task Die()
+    {
+        var death = base.Die();
+        for (var i = 0; i < BlastCount; i++)
+        {
+            var spot = Node.Position + new Vector2(Rng.Cosmetic(-45f, 45f), Rng.Cosmetic(10f, 110f));
+            Effects.Explosion(Node.Parent!, spot, scale: 0.6f);
+            await Wait.Seconds(SecondsPerBlast);
+        }
+
+        await death;
+    }
+
+    /// <summary>
+    /// Its last blast kills every clone, and the smoke of it rolls over the road. The fight is won at the killing hit, so
+    /// this fails no stage.
+    /// </summary>
+    protected override void AtTheBlast()
+    {
+        var smoke = Effects.Smoke(Node.Parent!, new Vector2(Node.X, Node.Y - 10), scale: 3);
+        smoke.Destroy(afterSeconds: 0.5f);
+        foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
+        {
+            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using Quorvale.Battle;
+using Quorvale.Bosses;
+using Quorvale.Dialogue;
+using Quorvale.State;
+using Xunit.Abstractions;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+public sealed class BossDropRehearsalTests(ITestOutputHelper output)
+{
+    /// <summary>
+    /// A boss out of sight above the road takes no hit until it lands, its landing kills every clone, and it wakes with
+    /// its bar; a typical crew of world 4 then brings it down in a fair fight. Its bar stays until the closing script,
+    /// which runs once.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(VUZEScytheMachine), "4-14", 300, 50, 150)]
+    [InlineData(nameof(VUZESoulExtractor), "4-20", 200, 60, 180)]
+    public void ABossFallsOnTheClonesWakesAndFallsToATypicalCrew(string name, string reached, int budget, double least, double most)
+    {
+        for (var seed = 1; seed <= 2; seed++)
+        {
+            var (seconds, summons) = name == nameof(VUZEScytheMachine)
+                ? Fight(new BossDropRehearsalStage<VUZEScytheMachine> { Budget = budget }, reached, seed)
+                : Fight(new BossDropRehearsalStage<VUZESoulExtractor> { Budget = budget }, reached, seed);
+            output.WriteLine($"{name}, seed {seed}: {seconds:0} s, {summons} summons");
+            Assert.True(seconds >= least && seconds <= most, $"{seconds:0} s");
+        }
+    }
+
+    /// <summary>
+    /// Summoning alone, with no skill, the crew spends its budget before the boss falls, or all but the few clones that the
+    /// road to a real boss costs.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(VUZEScytheMachine), "4-14", 300)]
+    [InlineData(nameof(VUZESoulExtractor), "4-20", 200)]
+    public void NoBossFallsWithoutSkills(string name, string reached, int budget)
+    {
+        var left = name == nameof(VUZEScytheMachine)
+            ? FightWithoutSkills(new BossDropRehearsalStage<VUZEScytheMachine> { Budget = budget }, reached)
+            : FightWithoutSkills(new BossDropRehearsalStage<VUZESoulExtractor> { Budget = budget }, reached);
+        output.WriteLine($"{name} without skills: {left.Hp:P0} of its HP left after {left.Seconds:0} s, {left.Summons} summons");
+        Assert.True(left.Hp > 0 || left.Summons > 0.85 * budget);
+    }
+
+    private static (double Hp, double Seconds, int Summons) FightWithoutSkills<T>(BossDropRehearsalStage<T> stage, string reached)
+        where T : Boss, new()
+    {
+        using var game = new HeadlessGame();
+        using var player = new StagePlayer(game);
+        TypicalCrew.WriteSave(reached);
+        game.Load("StageBossDrop", stage.Build);
+        var battle = game.Scene.Scope.Resolve<BattleScene>();
+        player.PlayUntil(() => stage.Played == "woken");
+        battle.Deck.SetAutoBattleMode(BattleAutoMode.Half);
+        var start = Clock.Time;
+        var dialogue = game.Scene.Scope.Resolve<DialogueLayer>();
+        while (!stage.Boss.IsDead() && !battle.StageEndManager.HasOutcome && Clock.Time < start + 600)
+        {
+            // The player still dodges the spear, but leaves the crew to summon itself.
+            if (dialogue.Dodge.IsOpen)
+            {
+                player.Act();
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        return (stage.Boss.nowHp / stage.Boss.Stats.MaxHp, Clock.Time - start, battle.RabbitCounter.rabbitTotalCount);
+    }
+
+    private static (double Seconds, int Summons) Fight<T>(BossDropRehearsalStage<T> stage, string reached, int seed)
+        where T : Boss, new()
+    {
+        using var game = new HeadlessGame(new Options { Seed = seed });
+        using var player = new StagePlayer(game);
+        TypicalCrew.WriteSave(reached);
+        game.Load("StageBossDrop", stage.Build);
+        var battle = game.Scene.Scope.Resolve<BattleScene>();
+        var boss = stage.Boss;
+
+        player.PlayUntil(() => battle.RabbitTracker.Count > 0);
+        Assert.Equal((true, false, null), (boss.IsAloft, boss.Node.Active, boss.Node.Tag));
+        player.PlayUntil(() => boss.Node.Active);
+        game.Picture($"{typeof(T).Name} falling");
+        player.PlayUntil(() => !boss.IsAloft);
+        Assert.Equal(boss.Stats.MaxHp, boss.nowHp);
+        player.PlayUntil(() => stage.Played == "dropped");
+        Assert.Equal(0, battle.RabbitTracker.Count);
+        Assert.False(boss.IsAloft);
+        game.Picture($"{typeof(T).Name} landed");
+        player.PlayUntil(() => stage.Played == "woken");
+        Assert.True(boss.HpBar.Node.Active);
+        var before = battle.RabbitCounter.rabbitTotalCount;
+
+        var start = Clock.Time;
+        player.PlayUntil(() => Clock.Time > start + 4);
+        game.Picture($"{typeof(T).Name} idle");
+        player.PlayUntil(() => boss.Announcing is not null);
+        player.PlayUntil(() => boss.Announcing is null || Clock.Time > start + 20);
+        game.Picture($"{typeof(T).Name} warning");
+        player.PlayUntil(boss.IsDead);
+        var (seconds, summons) = (Clock.Time - start, battle.RabbitCounter.rabbitTotalCount - before);
+        game.Picture($"{typeof(T).Name} dying");
+        player.PlayUntil(() => boss.Node.IsDestroyed);
+        game.Picture($"{typeof(T).Name} wreck");
+
+        Assert.True(player.Finish().IsCleared);
+        Assert.Equal((1, true), stage.Closing);
+        Assert.Empty(game.Transcript.Errors);
+        return (seconds, summons);
+    }
+}
