@@ -93,7 +93,7 @@ public sealed class FlatCheesePacker(Node clawParent) : Component
     public async Task TakeRabbit(Node targetRabbit, Node targetClaw)
     {
         var rest = targetClaw.LocalY;
-        targetClaw.X = targetRabbit.X;
+        _ = targetClaw.MoveX(targetRabbit.X, SwoopSeconds).Eased(Ease.OutCubic);
         var down = clawParent.ToLocal(new Vector2(0, targetRabbit.Y + PadHeight)).Y;
         _ = targetClaw.MoveLocalY(down, SwoopSeconds).Eased(Ease.InQuart);
         targetClaw.Get<Sprite>()?.Animator.SetTrigger("Wrap");

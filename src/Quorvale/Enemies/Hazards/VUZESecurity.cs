@@ -168,7 +168,9 @@ public sealed class VUZESecurity(SecurityMake make, Node clawParent, VUZESecurit
     private static float SwoopOver(Node rabbit, Node claw, float worldY, bool grips = true)
     {
         var rest = claw.LocalY;
-        claw.X = rabbit.X;
+
+        // It swings across to its clone as it falls, rather than jumping there.
+        _ = claw.MoveX(rabbit.X, SwoopSeconds).Eased(Ease.OutCubic);
         _ = claw.MoveLocalY(claw.Parent!.ToLocal(new Vector2(0, worldY)).Y, SwoopSeconds).Eased(Ease.InQuart);
         if (grips)
         {
