@@ -28,7 +28,8 @@ public sealed class DodgeEvent(Node parent, Pause pause)
     /// <param name="limit">In unscaled seconds.</param>
     /// <param name="bobs">How often the arrow bobs in that time.</param>
     /// <param name="threat">What is coming at it, which is lifted out as well.</param>
-    public async Task<bool> Run(Node saucer, float limit, int bobs, bool upward = false, Node? threat = null)
+    /// <param name="worded">Whether the arrow says which way in words; without them the paw and the arrow tell it.</param>
+    public async Task<bool> Run(Node saucer, float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true)
     {
         pause.SetPause();
         sheet.DestroyChildren();
@@ -45,7 +46,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         grip.DragBegan += () => dragged = true;
         AddLikeness(grip.Node, saucer).LocalPosition = Vector2.Zero;
         AddPaw(display, upward);
-        AddArrow(display, upward, limit, bobs);
+        AddArrow(display, upward, limit, bobs, worded);
         AddTimer(display, (upward ? ArrowDistance : -ArrowDistance) - BarUnderWords, limit);
         Begun?.Invoke(grip);
 
@@ -85,12 +86,17 @@ public sealed class DodgeEvent(Node parent, Pause pause)
     private static void AddPaw(Node display, bool upward) =>
         TutorialHighlights.PullDown(display.Child("Hold", x: 12), upward ? -PawStroke : PawStroke).Ordered(Layers.Prompt + 1);
 
-    private static void AddArrow(Node display, bool upward, float limit, int bobs)
+    private static void AddArrow(Node display, bool upward, float limit, int bobs, bool worded)
     {
         float way = upward ? 1 : -1;
         var arrow = display.AddSprite("Sprites/Dialogue/DodgeArrow", y: way * ArrowDistance).Node;
         arrow.Scale = new Vector2(1, -way);
         arrow.MoveYBy(way * ArrowBob, limit / bobs).Loop(bobs).Unscaled();
+        if (!worded)
+        {
+            return;
+        }
+
         display.AddText(upward ? "Stage_Qte_DragUp" : "Stage_Qte_DragDown", size: 13, x: 78, y: way * ArrowDistance,
             width: 120, height: 18, Palette.Cheese, FontStyle.Outline, Align.Left);
     }

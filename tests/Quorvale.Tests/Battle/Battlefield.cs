@@ -6,8 +6,10 @@ namespace Quorvale.Tests.Battle;
 /// <summary>A bare battle on a save that has come as far as one stage. Any logged error fails the test.</summary>
 public sealed class Battlefield : IDisposable
 {
-    public Battlefield(string stage = "2-4", int budget = 50, int coins = 0, RabbitType[]? deck = null)
+    /// <param name="options">With an <c>--out</c>, the test's pictures are kept.</param>
+    public Battlefield(string stage = "2-4", int budget = 50, int coins = 0, RabbitType[]? deck = null, Options? options = null)
     {
+        Game = new HeadlessGame(options);
         Saves.Before(stage, coins);
         UserDataManager.Instance.SetLastVisitedStage(stage);
         deck?.CopyTo(UserData.Instance._deck, 0);
@@ -21,7 +23,7 @@ public sealed class Battlefield : IDisposable
         });
     }
 
-    public HeadlessGame Game { get; } = new();
+    public HeadlessGame Game { get; }
 
     public BattleScene Battle { get; private set; } = null!;
 

@@ -22,7 +22,7 @@ public sealed class Roulette : Component
     public const int BadQuarter = 90;
 
     /// <summary>Where the wheel stands over the road: above the text box, below the top of the view.</summary>
-    public const float Height = 38;
+    public const float Height = 24;
 
     /// <summary>Where the hammers wait, out of sight above the view.</summary>
     public const float HammerRestY = 150;
@@ -32,6 +32,7 @@ public sealed class Roulette : Component
     private const double VerdictSeconds = 0.75;
     private const float StrikeSeconds = 0.25f;
     private const double BlowSeconds = 0.35;
+    private const float FadeSeconds = 0.6f;
 
     /// <summary>How far above its target's pivot a hammer's face comes down: on top of a clone's head.</summary>
     private const float HeadHeight = 10;
@@ -83,17 +84,13 @@ public sealed class Roulette : Component
     public void Construct(Sfx sfx, Pause pause, DialogueLayer dialogue) => (this.sfx, this.pause, this.dialogue) = (sfx, pause, dialogue);
 
     /// <summary>Shows the wheel and sets it spinning. It returns at once, with the clones halted and the narrator speaking.</summary>
-    public Task Spin()
+    public void Spin()
     {
         Node.Show();
+        Node.Alpha = 1;
         board.Show("face", "calm");
         SpinRoutine().Forget();
-        return Task.CompletedTask;
     }
-
-    /// <summary>Pairs targets with hammers in order, as many pairs as the shorter list holds.</summary>
-    public static IEnumerable<(Node Target, Node Hammer)> Pair(IEnumerable<Node> targets, IEnumerable<Node> hammers) =>
-        targets.Zip(hammers);
 
     private async Task SpinRoutine()
     {
@@ -126,8 +123,9 @@ public sealed class Roulette : Component
         }
         else
         {
-            Effects.Sparkle(Node, new Vector2(0, WheelY), scale: 2);
-            Effects.CoinBurst(Node, new Vector2(0, WheelY), scale: 1.4f);
+            var middle = Node.Position + new Vector2(0, WheelY);
+            Effects.Sparkle(Node.Parent!, middle, scale: 2);
+            Effects.CoinBurst(Node.Parent!, middle, scale: 1.4f);
             sfx.Play(GeneratedSoundKeyList.RouletteGood);
             await Wait.Seconds(VerdictSeconds);
             await Announce(2);
@@ -135,8 +133,9 @@ public sealed class Roulette : Component
             Strike(Tags.Enemy);
         }
 
+        // The clones go on at once; the wheel lingers while the hammers fall, so that its face is seen.
         pause.RabbitResume();
-        Node.Hide();
+        _ = Node.Fade(0, FadeSeconds).OnComplete(Node.Hide);
     }
 
     private async Task Announce(int line)
@@ -149,7 +148,8 @@ public sealed class Roulette : Component
 
     private void Strike(string tag)
     {
-        foreach (var (target, hammer) in Pair(SceneLoader.Active.Tagged(tag), Hammers))
+        // Targets and hammers pair in order, as many pairs as the shorter list holds.
+        foreach (var (target, hammer) in SceneLoader.Active.Tagged(tag).Zip(Hammers))
         {
             StrikeOne(target, hammer).Forget();
         }

@@ -22,10 +22,10 @@ public abstract partial class StageScript
     private const float DipSeconds = 0.25f;
 
     /// <summary>Spins the wheel. It returns at once; the wheel halts the clones and lets them go by itself.</summary>
-    protected static void SpinTheWheel(Roulette roulette) => roulette.Spin().Forget();
+    protected static void SpinTheWheel(Roulette roulette) => roulette.Spin();
 
     /// <summary>
-    /// A blow at the saucer that time stops for: dragged aside in time, it dips under it and comes back up; missed, it
+    /// A blow at the saucer that time stops for, shown by the arrow and the paw alone: dragged aside in time, it dips under it and comes back up; missed, it
     /// breaks, falls onto every clone and the stage is lost. The laser sounds either way. Gives whether it was dodged, 2 s
     /// after the drag, or once the stage is lost.
     /// </summary>
@@ -33,7 +33,7 @@ public abstract partial class StageScript
     protected async Task<bool> DodgeOrGoDown(float limit, int bobs, Node? threat = null, string laser = GeneratedSoundKeyList.LaserShoot)
     {
         var view = FreeView();
-        var dodged = await Dodge(limit, bobs, threat: threat);
+        var dodged = await Dodge(limit, bobs, threat: threat, worded: false);
         Sfx.Play(laser);
         if (dodged)
         {

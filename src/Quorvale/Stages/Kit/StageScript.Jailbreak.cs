@@ -7,10 +7,14 @@ public abstract partial class StageScript
 {
     private const string BrokenSlot = "Sprites/Stages/World3/BrokenSlot";
 
-    /// <summary>The cage is hoisted 150 off the saucer, and the script looks on for a second.</summary>
+    /// <summary>
+    /// The cage is hoisted off the saucer to hang high over the road, behind the saucer once it hovers, and the script
+    /// looks on for a second.
+    /// </summary>
     protected async Task HoistTheCage(Sprite cage)
     {
-        _ = cage.Node.MoveYBy(CageHoist, 0.5f).Eased(Ease.Linear);
+        cage.Node.Order = Saucer.Root.Order - 1;
+        _ = cage.Node.MoveY(StageSet.RoadY + CageHungAt, 0.5f).Eased(Ease.Linear);
         await Wait.Seconds(1);
     }
 
@@ -20,6 +24,7 @@ public abstract partial class StageScript
     {
         _ = Saucer.Hull.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
         await Saucer.Rider.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
+        Saucer.SetRiderSad(false);
         Saucer.Unfreeze();
         await Wait.Seconds(after);
     }

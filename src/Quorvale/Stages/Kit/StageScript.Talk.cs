@@ -10,6 +10,10 @@ public abstract partial class StageScript
     protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) =>
         Dialogue.Say(portrait, emotion, Lines(pages));
 
+    /// <summary>One speaker's page with its "{0}" filled in by an amount, written in plain digits, such as a payout.</summary>
+    protected Task SayAmount(Portrait portrait, RabbitEmotion emotion, LineKey page, int amount) =>
+        Dialogue.Say(portrait, emotion, Line.Of(page.In(Table), amount));
+
     /// <summary>One speaker's pages, with another figure standing in for the portrait's drawing meanwhile.</summary>
     protected async Task Say(Portrait portrait, RabbitEmotion emotion, Speaker standIn, params LineKey[] pages)
     {
@@ -141,9 +145,10 @@ public abstract partial class StageScript
 
     /// <summary>Stops time for <paramref name="limit"/> real seconds, and tells whether the player dragged the saucer aside.</summary>
     /// <param name="threat">What is coming at the saucer; it too stands out of the dimmed scene.</param>
-    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null)
+    /// <param name="worded">Whether the arrow says which way in words.</param>
+    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true)
     {
         await Dialogue.WaitForTurn();
-        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat);
+        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat, worded);
     }
 }

@@ -15,9 +15,16 @@ public abstract partial class StageScript
     /// <summary>How long the manager's saucer takes to fly in, and to fly out.</summary>
     private const float ManagerSeconds = 5;
 
-    /// <summary>How far the cage falls onto the saucer, and how far it is hoisted off it again.</summary>
+    /// <summary>How far the cage falls onto the saucer.</summary>
     private const float CageDrop = 200;
-    private const float CageHoist = 150;
+
+    /// <summary>
+    /// How high above the road the hoisted cage hangs: the foot of its bars still in view, over the freed saucer.
+    /// </summary>
+    private const float CageHungAt = 126;
+
+    /// <summary>When the lever's handle strikes its stop, into its pull.</summary>
+    private const double LeverStrikes = 0.6;
 
     /// <summary>How far hull and rider sink under the cage's weight.</summary>
     private const float CagedDepth = 95;
@@ -113,6 +120,7 @@ public abstract partial class StageScript
     {
         Saucer.Freeze();
         Cage(cage, height: 0);
+        Saucer.SetRiderSad(true);
         Saucer.Hull.Node.LocalY -= CagedDepth;
         Saucer.Rider.Node.LocalY -= CagedDepth;
     }
@@ -125,9 +133,15 @@ public abstract partial class StageScript
     /// <param name="after">How long the script waits once the saucer hovers again.</param>
     protected async Task PullTheLever(Sprite lever, Sprite cage, double after, Func<Task>? meanwhile = null)
     {
+        // So small a lever is pulled with the view on it, and its handle lands with a clank that the view feels.
+        LookAt(lever.Node);
         lever.Animator.SetTrigger("LeverPull");
         Sfx.Play(GeneratedSoundKeyList.Lever);
-        await Wait.Seconds(1.5);
+        await Wait.Seconds(LeverStrikes);
+        Effects.HitSpark(World, lever.Node.Position + new Vector2(0, 8), scale: 1.2f);
+        JoltTheView();
+        await Wait.Seconds(1.5 - LeverStrikes);
+        EndTalk();
         await HoistTheCage(cage);
         if (meanwhile is not null)
         {

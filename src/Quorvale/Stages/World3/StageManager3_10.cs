@@ -70,7 +70,7 @@ public sealed class StageManager3_10 : StageScript
         // All twelve lie beyond him, the way his beam shines, and his gift takes them all wherever they are.
         set.Enemies(
             (EnemyRabbitBombDark, 600), (EnemyRabbitBombPoison, 700), (EnemyRabbitBombDark, 820), (EnemyRabbitBombPoison, 920),
-            (EnemyRabbitBombDark, 1040), (EnemyRabbitBombPoison, 1150), (EnemyRabbitBombDark, 1260), (EnemyRabbitBombPoison, 1370),
+            (EnemyRabbitBombDark, 1040), (EnemyZombieVeryTiny, 1150), (EnemyRabbitBombDark, 1260), (EnemyRabbitBombPoison, 1370),
             (EnemyRabbitBombDark, 1480), (EnemyRabbitBombPoison, 1590), (EnemyRabbitBombDark, 1700), (EnemyRabbitBombPoison, 1830));
     }
 

@@ -22,8 +22,8 @@ public sealed class StageManager3_11 : StageScript
         set.Landmarks((Landmark.CellBlock, 140), (Landmark.WatchPost, 620), (Landmark.CellBlock, 1050), (Landmark.SoulTank, 1520));
         set.Scenery((Scenery.Shackles, 50), (Scenery.SoulJar, 400), (Scenery.WarningLamp, 860), (Scenery.Crates, 1300));
 
-        // Two guards on the way through the cell rows; the manager has not called for more.
-        set.Enemies((VUZEWatcherSoldier, 320), (VUZEWatcherSoldierBaton, 820));
+        // A husk and a guard on the way through the cell rows; the manager has not called for more.
+        set.Enemies((EnemyZombieVeryTiny, 320), (VUZEWatcherSoldierBaton, 820));
         set.Zone(0, x: ZoneX);
         manager = set.ManagerSaucer(ManagerStopX);
     }

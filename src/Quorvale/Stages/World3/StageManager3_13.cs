@@ -21,13 +21,13 @@ public sealed class StageManager3_13 : StageScript
         set.Landmarks((Landmark.SoulTank, 120), (Landmark.WatchPost, WatchX + 120), (Landmark.SoulTank, 1250));
         set.Scenery((Scenery.SoulJar, 40), (Scenery.SpyCamera, 420), (Scenery.WarningLamp, 900), (Scenery.Shackles, 1620));
 
-        set.Enemy(VUZEWatcherSoldier, 300);
+        set.Enemy(EnemyZombieVeryTiny, 300);
 
         // The watcher turns back 200 short of the saucer, before its beam reaches the crew: on 35 summons the five
         // soldiers of a detection would end the stage.
         set.Zone(1, x: WatchX);
         watcher = set.Watcher(WatchX + 200, patternNum: 3);
-        set.Enemy(VUZEWatcherSoldierBaton, 1080);
+        set.Enemy(EnemyZombieTiny, 1080);
 
         // The soul's zone lies last: its talk ends the stage.
         set.Zone(0, x: SoulX - 110);

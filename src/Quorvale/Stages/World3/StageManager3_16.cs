@@ -43,12 +43,12 @@ public sealed class StageManager3_16 : StageScript
         set.Landmarks((Landmark.SoulTank, 120), (Landmark.WatchPost, WatchX + 140), (Landmark.CellBlock, 1300));
         set.Scenery((Scenery.Shackles, 40), (Scenery.SoulJar, 860), (Scenery.WarningLamp, 1500));
 
-        set.Enemy(VUZEWatcherSoldier, 300);
+        set.Enemy(EnemyZombieVeryTiny, 300);
         set.Zone(1, x: WatchX);
         watcher = set.Watcher(WatchX + 200, patternNum: 3);
         set.Zone(2, x: NetX - 120);
         net = set.GhostCatchNet(NetX);
-        set.Enemy(VUZEWatcherSoldierBaton, 1280);
+        set.Enemy(EnemyZombieTiny, 1280);
 
         // Simon's zone lies last: his joining ends the stage. He starts out of sight and walks into the talk.
         set.Zone(0, x: SimonX - 130);

@@ -28,9 +28,9 @@ public sealed class StageManager3_19 : StageScript
         set.Landmarks((Landmark.SoulTank, 160), (Landmark.CellBlock, 700), (Landmark.SoulTank, 1250), (Landmark.WatchPost, 1950));
         set.Scenery((Scenery.SoulJar, 60), (Scenery.Shackles, 480), (Scenery.WarningLamp, 1000), (Scenery.SoulJar, 1500));
 
-        // The guards of the deep halls, the higher ranks nearer the confinement system.
-        set.Enemies((VUZEWatcherSoldier, 200), (VUZEWatcherSoldierBaton, 420), (VUZEWatcherSoldier, 640));
-        set.Enemies((VUZEWatcherSoldierSuperior, 880), (VUZEWatcherSoldierBaton, 1100), (VUZEWatcherSoldierSuperiorBaton, 1380));
+        // The husks of the deep halls, and VUZE's higher ranks nearer the confinement system.
+        set.Enemies((EnemyZombieVeryTiny, 200), (EnemyZombieTiny, 420), (EnemyZombieVeryTiny, 640));
+        set.Enemies((VUZEWatcherSoldierSuperior, 880), (EnemyZombieSmall, 1100), (VUZEWatcherSoldierSuperiorBaton, 1380));
         set.Zone(0, x: SoulX - 110);
         soul = set.Prop("Stages/World3/GarbledSoul", SoulX);
         soul.FlipX = true;

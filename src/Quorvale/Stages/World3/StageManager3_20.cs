@@ -20,8 +20,11 @@ public sealed class StageManager3_20 : StageScript
     private const int BarCount = 5;
     private const float LeverX = BarsX - 40;
 
-    /// <summary>How far ahead of the saucer the view lies while the bars lift, so that they and the lever are in it.</summary>
-    private const float BarsView = 220;
+    /// <summary>
+    /// How far ahead of the saucer the view lies while the bars lift, so that they and the lever are in it, and the crew
+    /// waiting before them too.
+    /// </summary>
+    private const float BarsView = 140;
 
     private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
     private static readonly LineKey WaitWhat = LineKey.Of<StageManager1_4>(5);

@@ -38,9 +38,9 @@ public sealed class StageManager3_3 : StageScript
         lever = set.Prop("Stages/World3/Lever", LeverX);
         zazu = set.Rabbit(RabbitType.GhostRabbit, LeverX + 20 + ZazuDrift, facingLeft: true);
 
-        // The machines that keep the cells, and a warder between them.
+        // The machines that keep the cells, a warder between them, and a husk shut in with them.
         set.Enemies((EnemyRabbitBombDark, 230), (EnemyRabbitBombPoison, 420), (VUZEWatcherSoldier, 620));
-        set.Enemies((EnemyRabbitBombDark, 820), (EnemyRabbitBombPoison, 980), (EnemyRabbitBombDark, 1140));
+        set.Enemies((EnemyRabbitBombDark, 820), (EnemyZombieVeryTiny, 980), (EnemyRabbitBombDark, 1140));
         set.Enemies((EnemyRabbitBombPoison, 1300), (EnemyRabbitBombDark, 1460));
     }
 

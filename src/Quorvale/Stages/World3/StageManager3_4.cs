@@ -21,10 +21,10 @@ public sealed class StageManager3_4 : StageScript
         set.Landmarks((Landmark.SoulTank, 150), (Landmark.WatchPost, 620), (Landmark.SoulTank, 1050), (Landmark.CellBlock, 1500));
         set.Scenery((Scenery.WarningLamp, 40), (Scenery.SoulJar, 380), (Scenery.Shackles, 860), (Scenery.SoulJar, 1250));
 
-        // A guard at each gate of the cell blocks; any more of them and the crew would be spent before the soul.
-        set.Enemy(VUZEWatcherSoldier, 150);
-        set.Enemy(VUZEWatcherSoldier, 550);
-        set.Enemy(VUZEWatcherSoldier, 950);
+        // A husk shambles at each gate of the cell blocks; any more of them and the crew would be spent before the soul.
+        set.Enemy(EnemyZombieVeryTiny, 150);
+        set.Enemy(EnemyZombieTiny, 550);
+        set.Enemy(EnemyZombieVeryTiny, 950);
         set.Zone(0, x: SoulX - 110);
         soul = set.Prop("Stages/World3/VaultSoul", SoulX);
         soul.FlipX = true;

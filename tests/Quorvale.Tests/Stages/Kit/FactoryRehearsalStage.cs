@@ -13,7 +13,7 @@ namespace Quorvale.Tests.Stages.Kit;
 /// </summary>
 internal sealed class FactoryRehearsalStage : StageScript
 {
-    public const float WheelX = 260;
+    public const float WheelX = 300;
     public const int HammerCount = 3;
     public const float PickUpAhead = 113;
     public const float DropZoneX = 600;
@@ -22,6 +22,7 @@ internal sealed class FactoryRehearsalStage : StageScript
     public const float LotteryZoneX = 1060;
     public const float DodgeZoneX = 1160;
     public const float LastZoneX = 1500;
+    public const int LotteryPayout = 50000;
 
     /// <summary>The broadcast's ten pictures.</summary>
     public static readonly string[] Pictures =
@@ -64,10 +65,10 @@ internal sealed class FactoryRehearsalStage : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(250);
-        set.Backdrop(Wasteland.Quarry, length: 2000);
+        set.Backdrop(CheeseWorks.Floors, length: 2000);
         Wheel = set.Roulette(WheelX, HammerCount);
-        set.Zone(x: 100, () => Just(() => SpinTheWheel(Wheel)));
-        set.Zone(x: 200, SpinAgain);
+        set.Zone(x: 150, () => Just(() => SpinTheWheel(Wheel)));
+        set.Zone(x: 230, SpinAgain);
         set.Enemies((EnemyMoonSmall, 330), (EnemyMoonSmall, 360), (EnemyMoonSmall, 390), (EnemyMoonSmall, 420));
         Aloft = [set.Aloft(EnemyMoonSmall, DropZoneX + 90), set.Aloft(EnemyMoonSmall, DropZoneX + 120),
             set.Aloft(EnemyMoonSmall, DropZoneX + 150)];
@@ -133,6 +134,7 @@ internal sealed class FactoryRehearsalStage : StageScript
     {
         Lottery = DrawTheLottery();
         await Say(AxeRabbitL, Lottery == LotteryOutcome.Loss ? Sad : Normal, 3);
+        await SayAmount(AlienRabbitR, Normal, "StageManager3_7.Selection.1", LotteryPayout);
         EndTalk();
         Played = "lottery";
     }

@@ -44,7 +44,12 @@ public sealed class FactoryRehearsalTests : IDisposable
 
         TheDropLandsBeforeTheNextLine();
         TheSaucerFliesOnToPickUp();
+        var pages = new List<string>();
+        void Read(Page page) => pages.Add(page.Line.Text);
+        TextPanel.PageShown += Read;
         player.PlayUntil(() => stage.Played == "lottery");
+        TextPanel.PageShown -= Read;
+        Assert.Contains(pages, text => text.Contains($"-{FactoryRehearsalStage.LotteryPayout})", StringComparison.Ordinal));
         if (lottery is { } drawn)
         {
             Assert.Equal(drawn, stage.Lottery);
@@ -87,17 +92,17 @@ public sealed class FactoryRehearsalTests : IDisposable
     /// <summary>The first targets, up to one for each hammer, are crushed, and the others escape.</summary>
     private void TheHammersFallAsTheWheelSays(bool isGood)
     {
-        player.PlayUntil(() => stage.Wheel.Node.Active);
-        Assert.True(Battle.Pause.rabbitPause);
-        player.PlayUntil(() => !stage.Wheel.Node.Active);
-        Assert.Equal((!isGood, false), (Roulette.IsBad(stage.Wheel.Angle), Battle.Pause.rabbitPause));
+        player.PlayUntil(() => stage.Wheel.Node.Active && Battle.Pause.rabbitPause);
+        player.PlayUntil(() => !Battle.Pause.rabbitPause);
+        Assert.Equal(!isGood, Roulette.IsBad(stage.Wheel.Angle));
         var targets = game.Scene.Tagged(isGood ? Tags.Enemy : Tags.Rabbit).Where(figure => !IsDown(figure)).ToList();
         var hammers = stage.Wheel.Hammers;
         var places = targets.Select(figure => figure.X + 4).ToList();
         Assert.True(targets.Count > 0);
-        game.Step(30);
+        game.Step(40);
         var struck = Math.Min(targets.Count, FactoryRehearsalStage.HammerCount);
         Assert.All(targets.Take(struck), figure => Assert.True(IsDown(figure)));
+        Assert.False(stage.Wheel.Node.Active);
         Assert.All(places.Take(struck).Zip(hammers), pair => Assert.Equal(pair.First, pair.Second.X, tolerance: 0.01));
 
         // Clones are held far from any enemy, so those that no hammer fell on are still standing.

@@ -94,7 +94,9 @@ public sealed class VaultRehearsalTests : IDisposable
         game.Picture("jailed");
 
         PlayThrough("escaped");
-        Assert.Equal(("LeverPull", StageSet.RoadY + 150), (stage.Lever.Animator.State, stage.Cage.Node.Y));
+        // The hoisted cage hangs where the foot of its bars stays in view, behind the saucer that has left it.
+        Assert.Equal(("LeverPull", StageSet.RoadY + 126), (stage.Lever.Animator.State, stage.Cage.Node.Y));
+        Assert.True(stage.Cage.Node.Y < 100 && stage.Cage.Node.Order < Saucer.Root.Order);
         Assert.Equal((0f, 0f), Sink);
         Assert.True(Saucer.Hover.Enabled);
     }
