@@ -63,7 +63,8 @@ public sealed class StageTests
         ("3-17", "", "StageManager3_17.cs_20", "clear"),
         ("3-14", "", "StageManager3_14.cs_17", "clear"),
         ("3-18", "--answers 2", "StageManager3_18.cs_30", "clear"),
-        ("3-20", "", "StageManager3_20.cs_98", "clear"));
+        ("3-20", "", "StageManager3_20.cs_98", "clear"),
+        ("4-1", "", "StageManager4_1.cs_40", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]
