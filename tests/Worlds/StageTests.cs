@@ -64,7 +64,8 @@ public sealed class StageTests
         ("3-14", "", "StageManager3_14.cs_17", "clear"),
         ("3-18", "--answers 2", "StageManager3_18.cs_30", "clear"),
         ("3-20", "", "StageManager3_20.cs_98", "clear"),
-        ("4-1", "", "StageManager4_1.cs_40", "clear"));
+        ("4-1", "", "StageManager4_1.cs_40", "clear"),
+        ("4-3", "", "StageManager4_3.cs_15", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]

@@ -28,6 +28,20 @@ public abstract partial class StageScript
         }
     }
 
+    /// <summary>One speaker's pages, said lying on their side on top of the box.</summary>
+    protected async Task SayLyingDown(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages)
+    {
+        Dialogue.Portraits.LaidDown = portrait;
+        try
+        {
+            await Say(portrait, emotion, pages);
+        }
+        finally
+        {
+            Dialogue.Portraits.LaidDown = null;
+        }
+    }
+
     /// <summary>PB's pages, said down the barrel of his bazooka.</summary>
     protected async Task Threaten(RabbitEmotion emotion, params LineKey[] pages)
     {
