@@ -1,0 +1,151 @@
+using Quorvale.State;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>
+/// A crying cheese begs to be eaten. If the player lets him, Dudu steps out and eats it in three bites, while it changes
+/// its mind too late; if not, it is left to cry.
+/// </summary>
+public sealed class StageManager4_17 : StageScript
+{
+    private const float CheeseZoneX = 1000;
+    private const float CheeseX = CheeseZoneX + 95;
+
+    /// <summary>The line past which the crew have seen enough: reaching it ends the stage, before its last guard.</summary>
+    private const float WayOutX = 1760;
+
+    /// <summary>How far the saucer glides on as it lands, to set down clear of the clones.</summary>
+    private const float LandingAhead = 45;
+
+    /// <summary>Dudu's walk out of the saucer to the cheese, and back.</summary>
+    private const float DudusWalk = 70;
+
+    private static readonly LineKey What = LineKey.Of<StageManager1_1>(40);
+    private static readonly LineKey Um = LineKey.Of<StageManager1_2>(61);
+    private static readonly LineKey Well = LineKey.Of<StageManager3_6>(12);
+    private static readonly LineKey Sorry = LineKey.Of<StageManager2_14>(4);
+
+    private Sprite cheese = null!;
+    private Sprite tears = null!;
+    private Sprite dudu = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(220);
+        set.KillCount(7);
+        set.Backdrop(CheeseWorks.MachineHalls, length: 2100);
+
+        // Seven machines count. The bombs and soldiers beside them add their own kill as they start, so they only cost clones.
+        set.Enemies((EnemyMachineDoublePunch, 230), (VUZEWatcherSoldierSuperior, 260), (VUZEWatcherSoldierSuperiorBaton, 290));
+        set.Enemies((EnemyMachinePunch, 430), (EnemyMachineBomb, 460), (VUZEWatcherSoldierSuperiorBaton, 490));
+        set.Enemies((EnemyMachineDoublePunch, 640), (EnemyMachineBomb, 670), (VUZEWatcherSoldierSuperior, 700));
+        set.Enemies((EnemyMachineDoublePunch, 820), (VUZEWatcherSoldierSuperior, 850), (VUZEWatcherSoldierSuperiorBaton, 880));
+
+        set.Zone(0, x: CheeseZoneX);
+        cheese = set.Prop("Portraits/CryingCheese", CheeseX);
+        tears = set.Atop(cheese, "Stages/World4/Cast/CryingCheeseTears", height: 0);
+
+        // It turns its round side to the crew, where Dudu's bites will fall.
+        cheese.FlipX = true;
+        tears.FlipX = true;
+        dudu = set.Rabbit(RabbitType.BigRabbit, CheeseX, hidden: true);
+
+        set.Enemies((EnemyMachinePunch, 1250), (EnemyMachineBomb, 1280), (VUZEWatcherSoldierSuperiorBaton, 1310));
+        set.Enemies((VUZEWatcherSoldierSuperior, 1340), (EnemyMachineBomb, 1370));
+        set.Enemies((EnemyMachineDoublePunch, 1500), (EnemyMachineBomb, 1530), (VUZEWatcherSoldierSuperior, 1560));
+        set.Enemies((VUZEWatcherSoldierSuperiorBaton, 1590), (EnemyMachineBomb, 1620));
+        set.Zone(1, x: WayOutX);
+        set.Enemy(EnemyMachineBig, WayOutX + 60);
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
+    {
+        0 => MeetTheCryingCheese(),
+        1 => Just(EndStage),
+        _ => Task.CompletedTask,
+    };
+
+    private async Task MeetTheCryingCheese()
+    {
+        LookAt(cheese.Node);
+        await Say(CryingCheeseR, Tear, 0);
+        await Say(AxeRabbitL, Normal, What);
+        await Say(CryingCheeseR, SmallCry, 2, 3);
+        await Say(BigRabbitL, Shy, 4);
+        if (await Choose() == 1)
+        {
+            EndTalk();
+            await EatIt();
+        }
+        else
+        {
+            await Say(CryingCheeseR, SmallCry, 19);
+            await Say(BigRabbitL, Shy, Sorry, 21);
+            await Say(CryingCheeseR, SmallCry, 22);
+            EndTalk();
+        }
+    }
+
+    private async Task EatIt()
+    {
+        using (HoldTheCrew())
+        {
+            await Land(ahead: LandingAhead);
+            await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
+            await Wait.Seconds(0.25);
+            LookAt(dudu.Node, cheese.Node);
+            await Say(BigRabbitL, Shy, 5);
+            await Say(AxeRabbitL, Normal, 6);
+            await Say(CryingCheeseR, Tear, 8);
+            EndTalk();
+            await Wait.Seconds(1);
+
+            tears.Node.Hide();
+            Bite("bite1");
+            await Wait.Seconds(1);
+            Bite("bite2");
+            LookAt(cheese.Node);
+            await Say(CryingCheeseBiteR, Normal, 9, 10);
+            EndTalk();
+            await Wait.Seconds(0.5);
+            Bite("bite3");
+            await Wait.Seconds(0.5);
+            Bite(null);
+
+            LookAt(dudu.Node);
+            await Say(PoisonRabbitL, Sweat, 11);
+            await Say(BigRabbitR, Sweat, 12, 13);
+            await Say(PoisonRabbitL, Sweat, 14);
+            await Say(AxeRabbitL, Sweat, Um, Well, 17);
+            await Say(BigRabbitR, Upset, 18);
+            EndTalk();
+
+            await Wait.Seconds(0.5);
+            dudu.FlipX = true;
+            await Wait.Seconds(0.5);
+            await dudu.Walk(-DudusWalk, seconds: 1);
+            dudu.Node.Hide();
+            await Wait.Seconds(0.25);
+            await TakeOff(seconds: 1.5f);
+        }
+    }
+
+    /// <summary>Dudu chomps, and the cheese loses a piece; with no piece named, the last of it is gone.</summary>
+    private void Bite(string? piece)
+    {
+        dudu.Animator.SetTrigger("Attack");
+        Sfx.Play(GeneratedSoundKeyList.Sfx_4_17CheeseEating);
+        if (piece is null)
+        {
+            cheese.Node.Hide();
+        }
+        else
+        {
+            cheese.Show("wedge", piece);
+            cheese.Show("face", "cry");
+        }
+    }
+}
