@@ -42,6 +42,22 @@ public abstract partial class StageScript
         }
     }
 
+    /// <summary>One speaker's pages, with their figure on the road talking along while time stands still for the talk.</summary>
+    protected async Task SayAloud(Sprite talker, Portrait portrait, RabbitEmotion emotion, params LineKey[] pages)
+    {
+        talker.Animator.Unscaled = true;
+        talker.Animator.SetBool("isTalking", true);
+        try
+        {
+            await Say(portrait, emotion, pages);
+        }
+        finally
+        {
+            talker.Animator.SetBool("isTalking", false);
+            talker.Animator.Unscaled = false;
+        }
+    }
+
     /// <summary>PB's pages, said down the barrel of his bazooka.</summary>
     protected async Task Threaten(RabbitEmotion emotion, params LineKey[] pages)
     {
