@@ -15,6 +15,9 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
     /// <summary>Half the width of a figure's body in its drawing; a portrait covers that much times its enlargement.</summary>
     private const float BodyHalfWidth = 14;
 
+    /// <summary>How far a speaker who lies down is lifted, so that they lie along the top of the box and not behind it.</summary>
+    private const float LyingLift = 18;
+
     private const float EntranceDrop = 9;
     private const float EntranceSeconds = 0.22f;
 
@@ -23,6 +26,9 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
 
     /// <summary>A speaker who has their back to the others for now.</summary>
     public Portrait? TurnedAway { get; set; }
+
+    /// <summary>A speaker who says their pages lying on their side, head towards the middle of the screen.</summary>
+    public Portrait? LaidDown { get; set; }
 
     /// <summary>While set, it is drawn in place of whoever speaks, and borrows their voice.</summary>
     public Speaker? StandIn { get; set; }
@@ -69,6 +75,11 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
         node.Scale = new Vector2(looksRight == speaker.FacesLeft ? -1 : 1, 1);
         node.MoveLocalY(0, EntranceSeconds).Eased(Ease.OutBack).Unscaled();
         figure = PortraitFigure.Build(node, speaker, speaker.Drawing, emotion);
+        if (portrait == LaidDown)
+        {
+            figure.Node.Rotation = (isLeft ? -90 : 90) * node.Scale.X;
+            figure.Node.LocalY += LyingLift;
+        }
     }
 
     /// <summary>For this step, the speaker holds up a drawing of the figure's own scale in place of the usual tool.</summary>

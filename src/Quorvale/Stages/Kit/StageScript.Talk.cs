@@ -28,6 +28,36 @@ public abstract partial class StageScript
         }
     }
 
+    /// <summary>One speaker's pages, said lying on their side on top of the box.</summary>
+    protected async Task SayLyingDown(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages)
+    {
+        Dialogue.Portraits.LaidDown = portrait;
+        try
+        {
+            await Say(portrait, emotion, pages);
+        }
+        finally
+        {
+            Dialogue.Portraits.LaidDown = null;
+        }
+    }
+
+    /// <summary>One speaker's pages, with their figure on the road talking along while time stands still for the talk.</summary>
+    protected async Task SayAloud(Sprite talker, Portrait portrait, RabbitEmotion emotion, params LineKey[] pages)
+    {
+        talker.Animator.Unscaled = true;
+        talker.Animator.SetBool("isTalking", true);
+        try
+        {
+            await Say(portrait, emotion, pages);
+        }
+        finally
+        {
+            talker.Animator.SetBool("isTalking", false);
+            talker.Animator.Unscaled = false;
+        }
+    }
+
     /// <summary>PB's pages, said down the barrel of his bazooka.</summary>
     protected async Task Threaten(RabbitEmotion emotion, params LineKey[] pages)
     {

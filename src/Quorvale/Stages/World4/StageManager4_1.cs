@@ -28,8 +28,8 @@ public sealed class StageManager4_1 : StageScript
         set.Budget(250);
         set.Backdrop(CheeseWorks.Approach, length: EndX + 430);
 
-        set.Landmarks((Landmark.Silos, 260), (Landmark.Billboard, 900), (Landmark.RadioMast, 1450), (Landmark.Hangar, 2000));
-        set.Scenery((Scenery.Barrels, 120), (Scenery.WarningSign, 560), (Scenery.ScrapHeap, 1180), (Scenery.Crates, 1720));
+        set.Landmarks((Landmark.Silos, 260), (Landmark.ChimneyStack, 900), (Landmark.Billboard, 1450), (Landmark.ChimneyStack, 2000));
+        set.Scenery((Scenery.HazardSign, 120), (Scenery.Pallet, 560), (Scenery.ScrapHeap, 1180), (Scenery.Barrels, 1720));
 
         letter = set.Prop("Stages/World4/1/Letter", LetterX);
 
