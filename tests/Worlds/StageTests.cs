@@ -67,6 +67,7 @@ public sealed class StageTests
         ("4-1", "", "StageManager4_1.cs_40", "clear"),
         ("4-3", "", "StageManager4_3.cs_15", "clear"),
         ("4-4", "", "StageManager4_4.cs_13", "clear"),
+        ("4-5", "", "StageManager4_5.cs_38", "clear"),
         ("4-7", "", "StageManager4_7.cs_18", "clear"),
         ("4-11", "", "StageManager4_11.cs_9", "clear"),
         ("4-12", "", "StageManager4_12.cs_13", "clear"),
