@@ -155,7 +155,7 @@ public sealed class Roulette : Component
         }
     }
 
-    private static async Task StrikeOne(Node target, Node hammer)
+    internal static async Task StrikeOne(Node target, Node hammer)
     {
         var rest = hammer.Y;
         hammer.X = target.X + 4;
