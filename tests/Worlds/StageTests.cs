@@ -68,6 +68,8 @@ public sealed class StageTests
         ("4-3", "", "StageManager4_3.cs_15", "clear"),
         ("4-4", "", "StageManager4_4.cs_13", "clear"),
         ("4-5", "", "StageManager4_5.cs_38", "clear"),
+        ("4-6", "--spins good", "Minigame.Roulette.2", "clear"),
+        ("4-6", "--spins bad", "StageManager4_6.cs_21", "clear"),
         ("4-7", "", "StageManager4_7.cs_18", "clear"),
         ("4-9", "--answers 1", "StageManager4_9.cs_22", "clear"),
         ("4-9", "--answers 2", "StageManager4_9.cs_25", "clear"),
