@@ -75,6 +75,8 @@ public sealed class StageTests
         ("4-9", "--answers 2", "StageManager4_9.cs_25", "clear"),
         ("4-11", "", "StageManager4_11.cs_9", "clear"),
         ("4-12", "", "StageManager4_12.cs_13", "clear"),
+        ("4-13", "--spins good --answers 1", "StageManager4_13.cs_36", "clear"),
+        ("4-13", "--spins bad --answers 2", "StageManager4_13.cs_41", "clear"),
         ("4-15", "", "StageManager4_15.cs_12", "clear"),
         ("4-17", "--answers 1", "StageManager4_17.cs_18", "clear"),
         ("4-17", "--answers 2", "StageManager4_17.cs_22", "clear"),

@@ -23,7 +23,6 @@ public sealed class StageManager4_6 : StageScript
     private const float EndX = 1820;
 
     private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
-    private static readonly LineKey Oh = LineKey.Of<StageManager1_9>(1);
 
     private Roulette wheel = null!;
 
@@ -80,7 +79,7 @@ public sealed class StageManager4_6 : StageScript
         wheel.Node.Show();
         LookAt(wheel.Node);
         await Say(AxeRabbitL, Shy, 23);
-        await Say(MushRabbitR, BigAnger, Oh);
+        await Say(MushRabbitR, BigAnger, Stock.Oh);
         await Say(MushRabbitR, Sweat, 25);
         await Say(MushRabbitR, BigAnger, 26);
         await Say(AxeRabbitL, BigAnger, 27);
