@@ -78,6 +78,8 @@ public sealed class StageTests
         ("4-13", "--spins good --answers 1", "StageManager4_13.cs_36", "clear"),
         ("4-13", "--spins bad --answers 2", "StageManager4_13.cs_41", "clear"),
         ("4-15", "", "StageManager4_15.cs_12", "clear"),
+        ("4-16", "--spins good", "Minigame.Roulette.2", "clear"),
+        ("4-16", "--spins bad", "Minigame.Roulette.1", "clear"),
         ("4-17", "--answers 1", "StageManager4_17.cs_18", "clear"),
         ("4-17", "--answers 2", "StageManager4_17.cs_22", "clear"),
         ("4-18", "", "StageManager4_18.cs_16", "clear"));
