@@ -73,6 +73,8 @@ public sealed class StageTests
         ("4-7", "", "StageManager4_7.cs_18", "clear"),
         ("4-9", "--answers 1", "StageManager4_9.cs_22", "clear"),
         ("4-9", "--answers 2", "StageManager4_9.cs_25", "clear"),
+        ("4-10", "--spins good", "Minigame.Roulette.2", "clear"),
+        ("4-10", "--spins bad", "Minigame.Roulette.1", "clear"),
         ("4-11", "", "StageManager4_11.cs_9", "clear"),
         ("4-12", "", "StageManager4_12.cs_13", "clear"),
         ("4-13", "--spins good --answers 1", "StageManager4_13.cs_36", "clear"),

@@ -1,0 +1,106 @@
+using Quorvale.Dialogue;
+using Quorvale.State;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+using static Quorvale.Enemies.EnemyKind;
+
+namespace Quorvale.Stages;
+
+/// <summary>
+/// Dudu gets down to see another talking Cheese, which has forgotten what it is and sobs that it is human; nobody aboard
+/// knows what a human is, though Simon has heard the word somewhere. Further on, the evaluation wheel waits.
+/// </summary>
+public sealed class StageManager4_10 : StageScript
+{
+    private const float CheeseZoneX = 760;
+    private const float CheeseX = CheeseZoneX + 95;
+
+    /// <summary>How far the saucer glides on as it lands, to set down clear of the clones.</summary>
+    private const float LandingAhead = 45;
+
+    /// <summary>Dudu's walk out of the saucer to the Cheese, and back.</summary>
+    private const float DudusWalk = 70;
+
+    private const float WheelZoneX = 1300;
+    private const float WheelX = WheelZoneX + 150;
+
+    private Sprite cheese = null!;
+    private Sprite dudu = null!;
+    private Roulette wheel = null!;
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(130);
+        set.KillCount(12);
+        set.Backdrop(CheeseWorks.Floors, length: 2500);
+        set.Landmarks((Landmark.CheeseVat, 280), (Landmark.ConveyorGantry, 820), (Landmark.CheesePress, 1500), (Landmark.CheeseVat, 2050));
+        set.Scenery((Scenery.Gauge, 120), (Scenery.Pallet, 560), (Scenery.HazardSign, 1180), (Scenery.Spill, 1760));
+
+        // Twelve machines count. The soldiers beside them add their own kill as they start, so they only cost clones.
+        set.Enemies((EnemyMachineSmall, 240), (EnemyMachineTriple, 290), (EnemyMachineMedium, 350));
+        set.Enemies((EnemyMachineSnowman, 500), (EnemyMachineLong, 560), (VUZEWatcherSoldierSuperior, 600));
+
+        set.Zone(0, x: CheeseZoneX);
+        cheese = set.Prop("Stages/World4/Cast/TalkingCheeseWedge", CheeseX);
+
+        // It turns to the crew, and keeps its mouth going while the talk stops the world.
+        cheese.FlipX = true;
+        cheese.Animator.Unscaled = true;
+        dudu = set.Rabbit(RabbitType.BigRabbit, CheeseX, hidden: true);
+
+        set.Enemies((EnemyMachineTwintail, 1020), (EnemyMachinePunch, 1090), (VUZEWatcherSoldierSuperiorBaton, 1140));
+
+        // The wheel's hammers fall first on the guards at its foot, who count for nothing, then on the machines beyond.
+        set.Zone(1, x: WheelZoneX);
+        wheel = set.Roulette(WheelX);
+        set.Enemies((VUZEWatcherSoldier, 1440), (VUZEWatcherSoldierBaton, 1470), (VUZEWatcherSoldier, 1500));
+        set.Enemies((EnemyMachineSmall, 1700), (EnemyMachineMedium, 1760));
+        set.Enemies((EnemyMachineTwintail, 1920), (EnemyMachineTriple, 1980), (EnemyMachineBig, 2050));
+    }
+
+    public override Task ShowDialog(int dialogNumber) => dialogNumber switch
+    {
+        0 => MeetTheCheese(),
+        1 => Just(() => SpinTheWheel(wheel)),
+        _ => Task.CompletedTask,
+    };
+
+    private async Task MeetTheCheese()
+    {
+        LookAt(cheese.Node);
+        await Say(BigRabbitL, Shy, 0, 1);
+        EndTalk();
+        using (HoldTheCrew())
+        {
+            await Land(ahead: LandingAhead);
+            await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
+            await Wait.Seconds(0.25);
+
+            LookAt(dudu.Node, cheese.Node);
+            await CheeseSays(Normal, 2, 3, 4, 5);
+            await Say(BigRabbitL, Normal, 6);
+            await CheeseSays(Sweat, 7, 8, 9);
+            await Say(BigRabbitL, Sad, 10);
+            await Say(AxeRabbitR, Normal, 11);
+            await Say(MushRabbitL, Unhappy, 12, 13);
+            EndTalk();
+
+            // Whatever it was, it is gone when they look again.
+            await cheese.Node.Fade(0, 0.5f);
+            cheese.Node.Hide();
+            dudu.FlipX = true;
+            await Wait.Seconds(0.5);
+            await dudu.Walk(-DudusWalk, seconds: 1);
+            dudu.Node.Hide();
+            await Wait.Seconds(0.25);
+            await TakeOff(seconds: 1.5f);
+        }
+    }
+
+    private async Task CheeseSays(RabbitEmotion emotion, params LineKey[] pages)
+    {
+        cheese.Animator.SetBool("isTalking", true);
+        await Say(CheeseR, emotion, pages);
+        cheese.Animator.SetBool("isTalking", false);
+    }
+}
