@@ -13,7 +13,7 @@ public sealed class StageManager4_16 : StageScript
 {
     private const float WheelZoneX = 900;
     private const float WheelX = WheelZoneX + 150;
-    private const float EndX = 2100;
+    private const float EndX = 2250;
 
     private static readonly LineKey Umm = LineKey.Of<StageManager1_2>(22);
     private static readonly LineKey Hmm = LineKey.Of<StageManager3_12>(15);
@@ -46,10 +46,12 @@ public sealed class StageManager4_16 : StageScript
             (VUZEWatcherSoldierSuperiorBaton, 1350));
         set.Enemies((EnemyMachineDoublePunch, 1470), (VUZEWatcherSoldierSuperior, 1500), (VUZEWatcherSoldierSuperiorBaton, 1530),
             (EnemyMachineBomb, 1560));
-        set.Enemies((EnemyMachineDoublePunch, 1680), (EnemyMachineBomb, 1710), (VUZEWatcherSoldierSuperiorBaton, 1740),
-            (VUZEWatcherSoldierSuperior, 1770));
-        set.Enemies((EnemyMachineDoublePunch, 1890), (VUZEWatcherSoldierSuperiorBaton, 1920), (VUZEWatcherSoldierSuperior, 1950),
-            (EnemyMachineBig, 2000));
+        set.Enemies((VUZEWatcherSoldierSuperiorBaton, 1680), (EnemyMachineBomb, 1710), (VUZEWatcherSoldierSuperior, 1740),
+            (VUZEWatcherSoldierSuperiorBaton, 1770));
+        set.Enemies((EnemyMachineDoublePunch, 1830), (EnemyMachineBomb, 1860), (VUZEWatcherSoldierSuperiorBaton, 1890),
+            (VUZEWatcherSoldierSuperior, 1920));
+        set.Enemies((EnemyMachineDoublePunch, 2040), (VUZEWatcherSoldierSuperiorBaton, 2070), (VUZEWatcherSoldierSuperior, 2100),
+            (EnemyMachineBig, 2150));
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? Just(() => SpinTheWheel(wheel)) : Task.CompletedTask;
