@@ -21,8 +21,20 @@ public sealed class StageManager4_10 : StageScript
     /// <summary>Dudu's walk out of the saucer to the Cheese, and back.</summary>
     private const float DudusWalk = 70;
 
+    private const string WavingCheeseDrawing = "Stages/World4/Cast/TalkingCheeseRound";
+
     private const float WheelZoneX = 1300;
     private const float WheelX = WheelZoneX + 150;
+
+    /// <summary>The Cheese that waves its stubby arms as a human would, over the box as on the road.</summary>
+    private static readonly Speaker WavingCheese = Speakers.Of(CheeseR) with
+    {
+        Drawing = "Sprites/" + WavingCheeseDrawing,
+        Scale = 4.6f,
+        Waist = 9.5f,
+        Eye = new(-1.2f, 3.6f),
+        Temple = new(-6.4f, 0.4f),
+    };
 
     private Sprite cheese = null!;
     private Sprite dudu = null!;
@@ -41,7 +53,7 @@ public sealed class StageManager4_10 : StageScript
         set.Enemies((EnemyMachineSnowman, 500), (EnemyMachineLong, 560), (VUZEWatcherSoldierSuperior, 600));
 
         set.Zone(0, x: CheeseZoneX);
-        cheese = set.Prop("Stages/World4/Cast/TalkingCheeseWedge", CheeseX);
+        cheese = set.Prop(WavingCheeseDrawing, CheeseX);
 
         // It turns to the crew, and keeps its mouth going while the talk stops the world.
         cheese.FlipX = true;
@@ -100,7 +112,7 @@ public sealed class StageManager4_10 : StageScript
     private async Task CheeseSays(RabbitEmotion emotion, params LineKey[] pages)
     {
         cheese.Animator.SetBool("isTalking", true);
-        await Say(CheeseR, emotion, pages);
+        await Say(CheeseR, emotion, WavingCheese, pages);
         cheese.Animator.SetBool("isTalking", false);
     }
 }
