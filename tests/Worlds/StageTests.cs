@@ -74,6 +74,8 @@ public sealed class StageTests
         ("4-4", "", "StageManager4_4.cs_13", "clear"),
         ("4-5", "", "StageManager4_5.cs_38", "clear"),
         ("4-7", "", "StageManager4_7.cs_18", "clear"),
+        ("4-8", "--miss-dodge 1", "StageManager4_8.cs_26", "fail"),
+        ("4-8", "--miss-dodge 2", "StageManager4_8.cs_26", "fail"),
         ("4-9", "--answers 1", "StageManager4_9.cs_22", "clear"),
         ("4-9", "--answers 2", "StageManager4_9.cs_25", "clear"),
         ("4-11", "", "StageManager4_11.cs_9", "clear"),

@@ -79,14 +79,15 @@ public sealed class StageManager4_2 : StageScript
             Machine("MachineLong", SecondPaperZoneX - 185, 8), Machine("MachineSnowman", SecondPaperZoneX - 160, -2),
             Machine("MachinePunch", SecondPaperZoneX - 135, 5),
         ];
-        arm = Threat(set, "2/Arm");
+        arm = set.Prop("Stages/World4/2/Arm", 0, hidden: true);
+        arm.Node.Ordered(Layers.Saucer + 1);
 
         set.Enemies((EnemyMachineTwintail, 1420), (EnemyMachineSnowman, 1460), (EnemyMachineBombDouble, 1500));
         set.Zone(2, x: BoltZoneX);
-        bolt = Threat(set, "Bolt");
+        bolt = set.Bolt();
         set.Enemies((EnemyMachinePunch, 1690), (EnemyMachineDoublePunch, 1750));
         set.Zone(3, x: BigBoltZoneX);
-        bigBolt = Threat(set, "BigBolt");
+        bigBolt = set.Bolt(big: true);
         set.Enemies((EnemyMachineTriple, 1940), (EnemyMachineMedium, 1990), (EnemyMachineBig, 2040));
 
         set.Zone(4, x: SeeTheDoorZoneX);
@@ -100,13 +101,6 @@ public sealed class StageManager4_2 : StageScript
         door.Node.Ordered(Layers.Actors + 1);
         set.Zone(5, x: ShutTheDoorZoneX);
         set.Wall(EndX);
-
-        static Sprite Threat(StageSet set, string drawing)
-        {
-            var threat = set.Prop("Stages/World4/" + drawing, 0, hidden: true);
-            threat.Node.Ordered(Layers.Saucer + 1);
-            return threat;
-        }
 
         Sprite Machine(string drawing, float x, float lane)
         {
@@ -180,14 +174,6 @@ public sealed class StageManager4_2 : StageScript
         {
             _ = arm.Node.MoveXBy(-ArmReach, 0.5f).Eased(Ease.InQuart);
         }
-    }
-
-    private async Task DodgeTheBolt(Sprite strike, float limit, int bobs)
-    {
-        strike.Node.Position = SaucerPosition;
-        strike.Node.Show();
-        await Wait.Seconds(0.3);
-        await DodgeOrGoDown(limit, bobs, threat: strike.Node, laser: GeneratedSoundKeyList.LaserShootLonger);
     }
 
     private async Task FindTheDoor()
