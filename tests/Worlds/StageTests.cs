@@ -91,7 +91,14 @@ public sealed class StageTests
         ("4-16", "--spins bad", "Minigame.Roulette.1", "clear"),
         ("4-17", "--answers 1", "StageManager4_17.cs_18", "clear"),
         ("4-17", "--answers 2", "StageManager4_17.cs_22", "clear"),
-        ("4-18", "", "StageManager4_18.cs_16", "clear"));
+        ("4-18", "", "StageManager4_18.cs_16", "clear"),
+        ("4-14", "", "StageManager1_1.cs_80", "clear"),
+        ("4-19", "--lottery jackpot", "StageManager4_19.cs_39", "clear"),
+        ("4-19", "--lottery small", "StageManager4_19.cs_55", "clear"),
+        ("4-19", "--lottery loss", "StageManager4_19.cs_64", "clear"),
+        ("4-19", "--spins good", "Minigame.Roulette.2", "clear"),
+        ("4-19", "--spins bad", "Minigame.Roulette.1", "clear"),
+        ("4-20", "", "StageManager4_20.cs_47", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]
