@@ -13,7 +13,8 @@ public sealed class StageStopwatch : IDisposable
     public StageStopwatch(HeadlessGame game, BattleScene battle)
     {
         this.game = game;
-        boss = game.Scene.All<Boss>().FirstOrDefault();
+        // A boss that waits out of sight to fall on the clones is hidden until it drops.
+        boss = game.Scene.All<Boss>(includeHidden: true).FirstOrDefault();
         game.Stepped += Tick;
 
         // The fog has no timer until it rises, which a banner always announces.
