@@ -1,0 +1,56 @@
+using Quorvale.Battle;
+using Quorvale.Enemies;
+using Quorvale.Stages;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+public sealed class HeadquartersStageTests
+{
+    public static TheoryData<string> Moods =>
+    [
+        "Gate", "Lobby", "Offices", "BombLab", "SoulLab", "FoundersHall",
+        "LobbyCracked", "OfficesCracked", "BombLabCracked", "SoulLabCracked", "FoundersHallCracked",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Moods))]
+    public void EachMoodIsDrawnWholeAndDressesItsMachinesInTheBuildingsLivery(string name)
+    {
+        using var game = Begin(name, quakes: false, out var player);
+        player.PlayUntil(() => game.Scene.All<BaseRabbit>().Any(clone => clone.Node.X > 40));
+        game.Picture($"{name} machines");
+
+        var machines = game.Scene.All<BaseEnemy>().ToList();
+        Assert.Equal(HeadquartersStage.Machines.Length, machines.Count);
+        Assert.All(machines, machine => Assert.StartsWith("Sprites/Enemies/Headquarters/Machine", machine.Look.Drawing));
+        player.Dispose();
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    [Theory]
+    [InlineData("Offices")]
+    [InlineData("Gate")]
+    public void AMoonquakeBringsTheCeilingDownOnTheClones(string name)
+    {
+        using var game = Begin(name, quakes: true, out var player);
+        var camera = game.Scene.Scope.Resolve<BattleScene>().Camera;
+        player.PlayUntil(() => !camera.shouldFollowTarget);
+        game.Picture($"{name} shaking");
+        player.PlayUntil(() => game.Scene.All<Quake>().Count() > 8);
+        game.Picture($"{name} quake");
+
+        Assert.All(game.Scene.All<Quake>(), debris => Assert.Equal("Sprites/Weather/Debris", debris.Node.Get<Sprite>()!.Path));
+        player.Dispose();
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    private static HeadlessGame Begin(string name, bool quakes, out StagePlayer player)
+    {
+        var mood = (Mood)typeof(Headquarters).GetField(name)!.GetValue(null)!;
+        var game = new HeadlessGame(Options.Parse(["--language", "en"]));
+        player = new StagePlayer(game);
+        TypicalCrew.WriteSave("2-1");
+        game.Load("StageHeadquarters", new HeadquartersStage(mood, quakes).Build);
+        return game;
+    }
+}
