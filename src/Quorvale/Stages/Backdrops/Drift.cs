@@ -61,7 +61,12 @@ public sealed record Drift(string Drawing, Color Color, float Count, (float Low,
 
     /// <summary>Flakes of plaster that sift down from a ceiling the quakes have cracked.</summary>
     public static Drift Plaster(int rgb, int count = 10) =>
-        new("Mote", Color.Hex(rgb, 0.8f), count, Band: (-20, 90), Life: (2.5f, 4)) { Speed = (7, 12), Direction = (260, 280), Size = (0.5f, 0.9f) };
+        new("Mote", Color.Hex(rgb, 0.8f), count, Band: (-20, 90), Life: (2.5f, 4))
+        {
+            Speed = (7, 12),
+            Direction = (260, 280),
+            Size = (0.5f, 0.9f),
+        };
 
     internal void Release(Node parent, float left, float right)
     {

@@ -15,22 +15,38 @@ public static class Headquarters
     public static readonly Mood Gate = new(
         "Headquarters/Gate", Color.Hex(0xeef4ff),
         Air: [Stars(8), Dust(0xdceeff)],
-        Verge: [Planter, Terminal, SpyCamera, WarningLamp]) { Livery = Livery.Headquarters };
+        Verge: [Planter, Terminal, SpyCamera, WarningLamp])
+    { Livery = Livery.Headquarters };
 
     /// <summary>The lobby: the atrium's tall windows, reception, doors of glass and VUZE's screens.</summary>
-    public static readonly Mood Lobby = Hall("Lobby", 0xfaf8f4, [Dust(0xffffff)], [Planter, WaterCooler, Terminal, OfficeChair]);
+    public static readonly Mood Lobby = Hall(
+        "Lobby", 0xfaf8f4,
+        air: [Dust(0xffffff)],
+        verge: [Planter, WaterCooler, Terminal, OfficeChair]);
 
     /// <summary>The office halls, behind glass partitions, where every desk has its screens.</summary>
-    public static readonly Mood Offices = Hall("Offices", 0xf4f6fa, [Dust(0xe8f4ff)], [OfficeChair, Terminal, WaterCooler, Planter]);
+    public static readonly Mood Offices = Hall(
+        "Offices", 0xf4f6fa,
+        air: [Dust(0xe8f4ff)],
+        verge: [OfficeChair, Terminal, WaterCooler, Planter]);
 
     /// <summary>The bomb lab: blast windows, racks of bombs and cheese-yellow warning bands.</summary>
-    public static readonly Mood BombLab = Hall("BombLab", 0xfff0ea, [Dust(0xfff0e4), Embers(0xff8a98)], [HazardSign, Terminal, WarningLamp, Barrels]);
+    public static readonly Mood BombLab = Hall(
+        "BombLab", 0xfff0ea,
+        air: [Dust(0xfff0e4), Embers(0xff8a98)],
+        verge: [HazardSign, Terminal, WarningLamp, Barrels]);
 
     /// <summary>The soul lab, where souls glow mint in their cylinders and the light turns cold.</summary>
-    public static readonly Mood SoulLab = Hall("SoulLab", 0xe0f4f4, [Souls(0x8ff5dc, count: 3), Bubbles(0xc8fff4)], [SoulJar, Terminal, Gauge, WarningLamp]);
+    public static readonly Mood SoulLab = Hall(
+        "SoulLab", 0xe0f4f4,
+        air: [Souls(0x8ff5dc, count: 3), Bubbles(0xc8fff4)],
+        verge: [SoulJar, Terminal, Gauge, WarningLamp]);
 
     /// <summary>The deep halls of columns and coral banners, where VUZE's founder waits.</summary>
-    public static readonly Mood FoundersHall = Hall("FoundersHall", 0xd0dcf4, [Dust(0xa8c8ff), Embers(0xffc53d)], [Planter, WarningLamp, SpyCamera]);
+    public static readonly Mood FoundersHall = Hall(
+        "FoundersHall", 0xd0dcf4,
+        air: [Dust(0xa8c8ff), Embers(0xffc53d)],
+        verge: [Planter, WarningLamp, SpyCamera]);
 
     /// <summary>The lobby once the quakes have cracked its panels and knocked its lamps askew.</summary>
     public static readonly Mood LobbyCracked = Cracked(Lobby);

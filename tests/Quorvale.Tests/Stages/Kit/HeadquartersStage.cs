@@ -6,7 +6,7 @@ using static Quorvale.Stages.Scenery;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-/// <summary>One mood of VUZE's headquarters with a row of its machines asleep across the road, and a moonquake before them.</summary>
+/// <summary>A mood of VUZE's headquarters: a row of its machines asleep across the road, and a moonquake before them.</summary>
 internal sealed class HeadquartersStage(Mood mood, bool quakes) : StageScript
 {
     public const float QuakeX = 20;
