@@ -72,6 +72,6 @@ public static class Headquarters
         Folder = hall.Folder + "Cracked",
         Light = Color.Lerp(hall.Light, Color.Hex(0xb8bcc8), 0.3f),
         Air = [.. hall.Air, Plaster(0xd8dce4)],
-        Verge = [.. hall.Verge, FallenPanel, Rubble],
+        Verge = [.. hall.Verge, FallenPanel],
     };
 }

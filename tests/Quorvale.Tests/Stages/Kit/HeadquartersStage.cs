@@ -1,13 +1,11 @@
 using Quorvale.Enemies;
 using Quorvale.Stages;
 using static Quorvale.Enemies.EnemyKind;
-using static Quorvale.Stages.Landmark;
-using static Quorvale.Stages.Scenery;
 
 namespace Quorvale.Tests.Stages.Kit;
 
 /// <summary>A mood of VUZE's headquarters: a row of its machines asleep across the road, and a moonquake before them.</summary>
-internal sealed class HeadquartersStage(Mood mood, bool quakes) : StageScript
+internal sealed class HeadquartersStage(Mood mood, Landmark[] landmarks, bool quakes) : StageScript
 {
     public const float QuakeX = 20;
     private const float Length = 900;
@@ -25,9 +23,7 @@ internal sealed class HeadquartersStage(Mood mood, bool quakes) : StageScript
     {
         set.Budget(120);
         set.Backdrop(mood, length: Length);
-        set.Landmarks((GlassTower, -120), (ServerWall, 0), (LabBench, 120), (BombRack, 240), (SoulCylinder, 360),
-            (FounderStatue, 480));
-        set.Scenery((Planter, -60), (WaterCooler, 60), (Terminal, 180), (OfficeChair, 300), (FallenPanel, 420));
+        set.Landmarks([.. landmarks.Select((landmark, i) => (landmark, -40 + 150f * i))]);
         for (var i = 0; i < Machines.Length; i++)
         {
             set.Enemy(Machines[i], 70 + 28 * i, asleep: true);

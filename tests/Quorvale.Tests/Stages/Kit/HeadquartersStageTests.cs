@@ -1,22 +1,33 @@
 using Quorvale.Battle;
 using Quorvale.Enemies;
 using Quorvale.Stages;
+using static Quorvale.Stages.Landmark;
 
 namespace Quorvale.Tests.Stages.Kit;
 
 public sealed class HeadquartersStageTests
 {
-    public static TheoryData<string> Moods =>
-    [
-        "Gate", "Lobby", "Offices", "BombLab", "SoulLab", "FoundersHall",
-        "LobbyCracked", "OfficesCracked", "BombLabCracked", "SoulLabCracked", "FoundersHallCracked",
-    ];
+    /// <summary>Each mood, with the landmarks that belong in it.</summary>
+    public static TheoryData<string, Landmark[]> Moods => new()
+    {
+        { "Gate", [GlassTower, GlassTower] },
+        { "Lobby", [GlassTower, ServerWall] },
+        { "Offices", [ServerWall, LabBench] },
+        { "BombLab", [BombRack, LabBench] },
+        { "SoulLab", [SoulCylinder, LabBench] },
+        { "FoundersHall", [FounderStatue, SoulCylinder] },
+        { "LobbyCracked", [ServerWall, GlassTower] },
+        { "OfficesCracked", [LabBench, ServerWall] },
+        { "BombLabCracked", [LabBench, BombRack] },
+        { "SoulLabCracked", [LabBench, SoulCylinder] },
+        { "FoundersHallCracked", [SoulCylinder, FounderStatue] },
+    };
 
     [Theory]
     [MemberData(nameof(Moods))]
-    public void EachMoodIsDrawnWholeAndDressesItsMachinesInTheBuildingsLivery(string name)
+    public void EachMoodIsDrawnWholeAndDressesItsMachinesInTheBuildingsLivery(string name, Landmark[] landmarks)
     {
-        using var game = Begin(name, quakes: false, out var player);
+        using var game = Begin(name, landmarks, quakes: false, out var player);
         player.PlayUntil(() => game.Scene.All<BaseRabbit>().Any(clone => clone.Node.X > 40));
         game.Picture($"{name} machines");
 
@@ -32,7 +43,7 @@ public sealed class HeadquartersStageTests
     [InlineData("Gate")]
     public void AMoonquakeBringsTheCeilingDownOnTheClones(string name)
     {
-        using var game = Begin(name, quakes: true, out var player);
+        using var game = Begin(name, [ServerWall], quakes: true, out var player);
         var camera = game.Scene.Scope.Resolve<BattleScene>().Camera;
         player.PlayUntil(() => !camera.shouldFollowTarget);
         game.Picture($"{name} shaking");
@@ -44,13 +55,13 @@ public sealed class HeadquartersStageTests
         Assert.Empty(game.Transcript.Errors);
     }
 
-    private static HeadlessGame Begin(string name, bool quakes, out StagePlayer player)
+    private static HeadlessGame Begin(string name, Landmark[] landmarks, bool quakes, out StagePlayer player)
     {
         var mood = (Mood)typeof(Headquarters).GetField(name)!.GetValue(null)!;
         var game = new HeadlessGame(Options.Parse(["--language", "en"]));
         player = new StagePlayer(game);
         TypicalCrew.WriteSave("2-1");
-        game.Load("StageHeadquarters", new HeadquartersStage(mood, quakes).Build);
+        game.Load("StageHeadquarters", new HeadquartersStage(mood, landmarks, quakes).Build);
         return game;
     }
 }
