@@ -6,7 +6,7 @@ public enum Livery
     /// <summary>As each was first drawn: the machines in the factory's rusty iron, and rocks for a quake.</summary>
     Standard,
 
-    /// <summary>VUZE's headquarters: the machines in clean white and steel, and ceiling panels for a quake.</summary>
+    /// <summary>VUZE's headquarters: the machines in clean white and steel, and panels, glass and lamps for a quake.</summary>
     Headquarters,
 }
 

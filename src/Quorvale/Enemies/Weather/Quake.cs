@@ -3,7 +3,7 @@ using Quorvale.State;
 
 namespace Quorvale.Enemies;
 
-/// <summary>One rock that a quake has shaken loose, or indoors a piece of the ceiling. It breaks on the ground.</summary>
+/// <summary>A rock that a quake has shaken loose, in headquarters a panel, a pane or a lamp. It breaks on the ground.</summary>
 public sealed class Quake() : FallingHazard("Sprites/Weather/Rock", width: 14)
 {
     private static readonly string[] Shapes = ["slab", "shard", "boulder"];
@@ -12,15 +12,15 @@ public sealed class Quake() : FallingHazard("Sprites/Weather/Rock", width: 14)
     private CameraBehaviour cameraBehaviour = null!;
     private Sfx sfx = null!;
 
-    private bool IsIndoors => Liveries.Of(Node) == Livery.Headquarters;
+    private bool IsInHeadquarters => Liveries.Of(Node) == Livery.Headquarters;
 
-    protected override string Drawing => IsIndoors ? "Sprites/Weather/Debris" : base.Drawing;
+    protected override string Drawing => IsInHeadquarters ? "Sprites/Weather/Debris" : base.Drawing;
 
     public void Construct(CameraBehaviour cameraBehaviour, Sfx sfx) => (this.cameraBehaviour, this.sfx) = (cameraBehaviour, sfx);
 
     protected override void Start()
     {
-        if (IsIndoors)
+        if (IsInHeadquarters)
         {
             Sprite.Show("debris", Rng.Pick(Debris));
         }
@@ -36,7 +36,7 @@ public sealed class Quake() : FallingHazard("Sprites/Weather/Rock", width: 14)
     {
         cameraBehaviour.CameraEffectShakeSmall();
         sfx.PlayWithPitch(GeneratedSoundKeyList.RockSmash, Rng.Cosmetic(0.8f, 1.2f));
-        var broken = IsIndoors ? "Sprites/Weather/BrokenDebris" : "Sprites/Weather/BrokenRock";
+        var broken = IsInHeadquarters ? "Sprites/Weather/BrokenDebris" : "Sprites/Weather/BrokenRock";
         var pieces = Node.Parent!.Child("Broken Rock", Node.LocalPosition).Add(new Sprite(broken));
         pieces.Node.Order = Node.Order;
         pieces.Node.Destroy(afterSeconds: pieces.Animator.Seconds);

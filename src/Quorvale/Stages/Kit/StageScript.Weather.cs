@@ -51,7 +51,7 @@ public abstract partial class StageScript
 
     /// <summary>
     /// A moonquake: the cloud, if any, clears, the view shakes for <paramref name="shakeSeconds"/>, and then fifty rocks
-    /// come down around the clones over 1.5 s, or pieces of the ceiling indoors, 20 damage to each clone they touch.
+    /// come down around the clones over 1.5 s, or panels, glass and lamps in headquarters, 20 damage to each clone they touch.
     /// Completes with the last of them; a script that goes on meanwhile runs it.
     /// </summary>
     protected internal Task Moonquake(StormCloud? cloud = null, float shakeSeconds = QuakeShakeSeconds)
