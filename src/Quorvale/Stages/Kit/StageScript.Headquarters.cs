@@ -1,4 +1,5 @@
 using Quorvale.Enemies;
+using Quorvale.State;
 using Quorvale.UI;
 
 namespace Quorvale.Stages;
@@ -6,9 +7,6 @@ namespace Quorvale.Stages;
 // The beats of VUZE's headquarters.
 public abstract partial class StageScript
 {
-    /// <summary>The crackle of the loudspeaker through which Jodd speaks, as it moves and as it falls silent.</summary>
-    public const string SpeakerSound = "Sound/SFX/Loudspeaker";
-
     private const float QuakeRocksSeconds = 1.5f;
     private const int QuakeRocks = 50;
     private const double QuakeSettles = 2;
@@ -85,7 +83,7 @@ public abstract partial class StageScript
             _ = Gloom.Fade(1, GloomSeconds);
         }
 
-        Sfx.Play(SpeakerSound);
+        Sfx.Play(GeneratedSoundKeyList.Loudspeaker);
         if (darkens)
         {
             await Wait.Seconds(GloomSeconds);
@@ -104,7 +102,7 @@ public abstract partial class StageScript
             _ = Gloom.Fade(0, GloomSeconds).OnComplete(Gloom.Hide);
         }
 
-        Sfx.Play(SpeakerSound);
+        Sfx.Play(GeneratedSoundKeyList.Loudspeaker);
         await Wait.Seconds(after);
     }
 }
