@@ -13,7 +13,10 @@ public sealed class Memory
     internal const int Order = Layers.Dialogue - 20;
 
     /// <summary>The faded brown that everything remembered is seen through.</summary>
-    internal static readonly Color Sepia = Color.Hex(0xf2d6a8);
+    internal static readonly Color Sepia = Color.Hex(0xf0cf9c);
+
+    /// <summary>The brown haze laid over the pictures, which takes the colour out of them as old photographs lose it.</summary>
+    private static readonly Color Haze = Color.Hex(0xa07a48).WithAlpha(0.3f);
 
     private readonly Node[] pictures;
 
@@ -24,6 +27,7 @@ public sealed class Memory
         seen.Tint = Sepia;
         seen.AddSprite("Sprites/Stages/World5/MemoryWash");
         this.pictures = [.. Enumerable.Range(0, pictures).Select(i => seen.Child($"Picture {i}", active: i == 0))];
+        Canvas.Child("Haze").Sized(Screen.Width, Screen.Height).Add(new Panel(Haze, radius: 0));
         Canvas.Child("Frame").Ordered(Order + 1).AddSprite("Sprites/Stages/World5/MemoryFrame");
         Cover = ui.Child("Memory Cover", active: false).Sized(Screen.Width, Screen.Height).Ordered(Order + 2)
             .Add(new Panel(Palette.Night, radius: 0)).Node;

@@ -121,6 +121,7 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         Pause.RabbitPause();
         await Land(seconds: 1);
         await StepOut(Ghost, 70, seconds: 2, passenger: true);
+        LookAt(Ghost.Node);
         await Say(GhostRabbitR, Normal, 2);
         EndTalk();
         await Ghost.Walk(-70, 1);
