@@ -7,8 +7,6 @@ namespace Quorvale.Stages;
 // The beats of VUZE's headquarters.
 public abstract partial class StageScript
 {
-    private const float QuakeRocksSeconds = 1.5f;
-    private const int QuakeRocks = 50;
     private const double QuakeSettles = 2;
     private const double SpeakerSettles = 4;
     private const float GloomSeconds = 1;
@@ -25,19 +23,17 @@ public abstract partial class StageScript
         Battle.Banner.Show([(first.In(Table), seconds), (then.In(Table), thenSeconds)]);
 
     /// <summary>
-    /// The headquarters quake: the deck locks, the cloud (if the stage has one) clears, the view shakes for
-    /// <paramref name="shakeSeconds"/> and then rocks come down on the clones over 1.5 s. Two seconds in, the deck flickers,
-    /// and it is left locked. Dispose what it gives to free the deck.
+    /// The headquarters quake: the deck locks and a <see cref="Moonquake"/> begins, which the script does not wait for.
+    /// Two seconds in, the deck flickers, and it is left locked. Dispose what it gives to free the deck.
     /// </summary>
     /// <param name="flickers">Without it the deck stays locked throughout, and the beat ends after the two seconds.</param>
     /// <remarks>The saucer is not a clone, and no rock touches it. To keep the loss of every clone from failing the stage, hold
     /// <see cref="AsAnEvent()"/> first, up to the zone that lets it go.</remarks>
-    protected async Task<Held> Quake(StormCloud? cloud = null, float shakeSeconds = 3, bool flickers = true)
+    protected async Task<Held> Quake(StormCloud? cloud = null, float shakeSeconds = QuakeShakeSeconds, bool flickers = true)
     {
         Pause.RabbitPause();
         var deck = Hold(Pause.RabbitResume);
-        cloud?.Vanish();
-        QuakeMaker.StartQuake(shakeSeconds, QuakeRocksSeconds, QuakeRocks).Forget();
+        Moonquake(cloud, shakeSeconds).Forget();
         await Wait.Seconds(QuakeSettles);
         if (flickers)
         {

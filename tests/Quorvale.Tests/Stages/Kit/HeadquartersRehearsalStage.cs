@@ -63,7 +63,7 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
     protected override void Lay(StageSet set)
     {
         set.Budget(budget);
-        set.Backdrop(CheeseWorks.MachineHalls, length: 2800);
+        set.Backdrop(Headquarters.SoulLabCracked, length: 2800);
         Cloud = set.QuakeCloud(QuakeZoneX);
         set.Zone(QuakeZoneX, QuakeInTheLab);
         set.Zone(LiftZoneX, () => Just(() => suspension?.Dispose()));

@@ -89,7 +89,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
     private void Begin(string language, int budget = 250)
     {
         stage = new HeadquartersRehearsalStage(budget);
-        game = new HeadlessGame(Options.Parse(["--language", language, "--out", $"/tmp/w5beats/out-{language}-{budget}"]));
+        game = new HeadlessGame(Options.Parse(["--language", language]));
         player = new StagePlayer(game);
         TypicalCrew.WriteSave("2-1");
         isBegun = true;
