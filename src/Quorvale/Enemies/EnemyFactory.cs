@@ -20,12 +20,13 @@ public static class EnemyFactory
     /// <summary>A clone notices a contact up to a step late, and floats are inexact.</summary>
     private const float ReachMargin = 1.5f;
 
-    /// <summary>An enemy of a kind, standing on the ground. The bomb rabbits come with their fuses.</summary>
+    /// <summary>An enemy of a kind, on the ground in its world's livery. The bomb rabbits come with their fuses.</summary>
     /// <param name="asleep">It blocks the way, but neither fights nor can be hurt until its <c>Enabled</c> is set.</param>
     /// <param name="stagger">How much farther from the viewer than the middle of the road; see <see cref="MostStagger"/>.</param>
     public static BaseEnemy Stand(Node parent, EnemyKind kind, float x, bool asleep = false, float stagger = 0)
     {
-        var enemy = Stand(parent, new BaseEnemy(EnemyStats.Of(kind), EnemyLook.Of(kind)), x, asleep, stagger);
+        var look = EnemyLook.Of(kind).In(Liveries.Of(parent));
+        var enemy = Stand(parent, new BaseEnemy(EnemyStats.Of(kind), look), x, asleep, stagger);
         enemy.Node.Name = kind.ToString();
         if (kind is EnemyKind.EnemyRabbitBombDark or EnemyKind.EnemyRabbitBombPoison)
         {

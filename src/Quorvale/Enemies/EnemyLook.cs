@@ -11,9 +11,16 @@ public sealed record EnemyLook(string Drawing, float Width, float Top, string? R
     public const float PivotHeight = 12;
 
     private const string Folder = "Sprites/Enemies/";
+    private const string HeadquartersFolder = Folder + "Headquarters/";
 
     public static EnemyLook Of(EnemyKind kind) =>
         Find(kind) ?? throw new ArgumentException($"{kind} has no drawing.", nameof(kind));
+
+    /// <summary>The same figure in a place's paint: in headquarters, VUZE's machines are white and steel.</summary>
+    public EnemyLook In(Livery livery) =>
+        livery == Livery.Headquarters && Drawing.StartsWith(Folder + "Machine", StringComparison.Ordinal)
+            ? this with { Drawing = Drawing.Replace(Folder, HeadquartersFolder) }
+            : this;
 
     public static EnemyLook? Find(EnemyKind kind) => kind switch
     {

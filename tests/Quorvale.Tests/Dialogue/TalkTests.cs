@@ -201,6 +201,16 @@ public sealed class TalkTests : DialogueFixture
         Assert.All(looks, look => Assert.True(drawing.Has(part, look), $"{speaker} {look}"));
     }
 
+    // The lab rabbit who works for VUZE is asked for every emotion, and droops.
+    [Fact]
+    public void TheLabRabbitShowsEveryEmotion()
+    {
+        var drawing = Drawing.Load(Speakers.Of(LabRabbitR).Drawing!);
+        Assert.All(["normal", "shout", "angry", "cry", "unhappy", "sad", "shy"],
+            face => Assert.True(drawing.Has("face", face), face));
+        Assert.Contains("Droop", drawing.States);
+    }
+
     private async Task Run(Portrait speaker, params string[] steps)
     {
         foreach (var step in steps)

@@ -30,6 +30,24 @@ public sealed class EnemyTests : Road
         }
     }
 
+    // Only VUZE's machines are repainted in headquarters: what else fights there, and their numbers, stay as they are.
+    [Theory]
+    [InlineData(EnemyMachineBig, "Sprites/Enemies/Headquarters/MachineBig")]
+    [InlineData(EnemyMachineBomb, "Sprites/Enemies/Headquarters/MachineBomb")]
+    [InlineData(EnemyMoonSmall, "Sprites/Enemies/MoonSmall")]
+    [InlineData(VUZEWatcherSoldier, "Sprites/Enemies/WatcherSoldier")]
+    [InlineData(EnemyRabbitBombDark, "Sprites/Enemies/RabbitBombDark")]
+    public void In_headquarters_its_machines_wear_the_buildings_livery(EnemyKind kind, string drawing)
+    {
+        Liveries.Wear(World, Livery.Headquarters);
+        var enemy = EnemyFactory.Stand(World, kind, x: 0);
+
+        Assert.Equal(EnemyLook.Of(kind) with { Drawing = drawing }, enemy.Look);
+        Assert.Equal(EnemyStats.Of(kind), enemy.Stats);
+        Liveries.Wear(World, Livery.Standard);
+        Assert.Equal(EnemyLook.Of(kind), EnemyFactory.Stand(World, kind, x: 100).Look);
+    }
+
     [Fact]
     public void It_hits_the_foremost_within_reach_on_its_rhythm()
     {

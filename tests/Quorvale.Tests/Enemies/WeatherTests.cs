@@ -35,15 +35,23 @@ public sealed class WeatherTests : IDisposable
         Assert.Empty(Game.Scene.All<Rain>());
     }
 
-    [Fact]
-    public void A_quake_shakes_first_and_then_drops_its_rocks()
+    [Theory]
+    [InlineData(Livery.Standard, "Sprites/Weather/Rock", "Sprites/Weather/BrokenRock")]
+    [InlineData(Livery.Headquarters, "Sprites/Weather/Debris", "Sprites/Weather/BrokenDebris")]
+    public void A_quake_shakes_first_and_then_drops_its_rocks(Livery livery, string falling, string broken)
     {
+        Liveries.Wear(World, livery);
         var crowd = Crowd(x: 0, width: 440);
         QuakeMaker.Create(stage.Battle).StartQuake(waitSeconds: 3, summonSeconds: 1.5f, count: 50).Forget();
-        Game.Run(3);
+        Game.Run(1);
+        Assert.False(stage.Battle.Camera.shouldFollowTarget);
+        Game.Run(2);
         Assert.Empty(crowd.Hits);
 
-        Game.Run(4);
+        Game.Run(0.5);
+        Assert.All(Game.Scene.All<Quake>(), rock => Assert.Equal(falling, rock.Node.Get<Sprite>()!.Path));
+        Assert.Contains(Game.Scene.All<Sprite>(), pieces => pieces.Path == broken);
+        Game.Run(3.5);
         Assert.Equal(Enumerable.Repeat(20.0, 50), crowd.Hits);
         Assert.True(stage.Battle.Camera.shouldFollowTarget);
     }

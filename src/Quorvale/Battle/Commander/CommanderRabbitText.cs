@@ -32,15 +32,42 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     /// <summary>Shows a text for a while. Banners share the one bubble: the first to end hides it.</summary>
     public async Task Show(string key, double seconds = 1.5)
     {
-        label.Text = LanguageManager.GetText(key);
-        box = SpeechBubble.FitBox(label, Padding);
-        box.LocalX = box.Size.X / 2 - TailInset;
+        Word(key);
         bubble.Active = !isOver;
         _ = bubble.PopIn();
-        Shown?.Invoke(key);
 
         await Wait.Seconds(seconds);
         bubble.Hide();
+    }
+
+    /// <summary>Shows texts one after the other, each for its while, in a bubble that stays up from the first to the last.</summary>
+    public async Task Show(IReadOnlyList<(string Key, double Seconds)> texts)
+    {
+        for (var i = 0; i < texts.Count; i++)
+        {
+            if (i == 0)
+            {
+                Word(texts[i].Key);
+                bubble.Active = !isOver;
+                _ = bubble.PopIn();
+            }
+            else if (bubble.Active)
+            {
+                Word(texts[i].Key);
+            }
+
+            await Wait.Seconds(texts[i].Seconds);
+        }
+
+        bubble.Hide();
+    }
+
+    private void Word(string key)
+    {
+        label.Text = LanguageManager.GetText(key);
+        box = SpeechBubble.FitBox(label, Padding);
+        box.LocalX = box.Size.X / 2 - TailInset;
+        Shown?.Invoke(key);
     }
 
     protected override void Awake()

@@ -12,10 +12,13 @@ public abstract class FallingHazard(string drawing, float width) : Hazard(damage
 
     protected Sprite Sprite { get; private set; } = null!;
 
+    /// <summary>What falls, read as it is placed.</summary>
+    protected virtual string Drawing => drawing;
+
     protected override void Awake()
     {
         Node.Order = StormCloud.Order - 1;
-        Sprite = Node.Add(new Sprite(drawing));
+        Sprite = Node.Add(new Sprite(Drawing));
         trigger = Node.Add(new Trigger(width, height: 10) { Group = ContactGroup });
     }
 

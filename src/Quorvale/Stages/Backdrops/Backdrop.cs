@@ -1,3 +1,4 @@
+using Quorvale.Enemies;
 using Quorvale.UI;
 
 namespace Quorvale.Stages;
@@ -28,6 +29,7 @@ public sealed class Backdrop
     {
         Mood = mood;
         Length = length;
+        Liveries.Wear(world, mood.Livery);
         root = world.Child("Backdrop").Ordered(Layers.Sky);
 
         var sky = AddLayer("Sky", parallax: 0);

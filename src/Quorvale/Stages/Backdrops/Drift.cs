@@ -59,6 +59,15 @@ public sealed record Drift(string Drawing, Color Color, float Count, (float Low,
     public static Drift Drips(int rgb, int count = 4) =>
         new("Drip", Color.Hex(rgb, 0.8f), count, Band: (-10, 70), Life: (1.5f, 2.5f)) { Speed = (28, 40), Direction = (268, 272) };
 
+    /// <summary>Flakes of plaster that sift down from a ceiling the quakes have cracked.</summary>
+    public static Drift Plaster(int rgb, int count = 10) =>
+        new("Mote", Color.Hex(rgb, 0.8f), count, Band: (-20, 90), Life: (2.5f, 4))
+        {
+            Speed = (7, 12),
+            Direction = (260, 280),
+            Size = (0.5f, 0.9f),
+        };
+
     internal void Release(Node parent, float left, float right)
     {
         var width = right - left;

@@ -12,4 +12,7 @@ public sealed record BeamTiming(
 {
     /// <summary>For a thing that is looked at a while in the beam and fades on its way up, such as a key or a net.</summary>
     public static readonly BeamTiming Lingering = new(Beam: 1, Lift: 1, Fade: 0.5f);
+
+    /// <summary>For a small thing picked up on the way, such as a diskette that a quake has shaken loose.</summary>
+    public static readonly BeamTiming Brisk = new(Flight: 1, Lift: 0.25f, Fade: 0.5f, Rise: 1.5f);
 }

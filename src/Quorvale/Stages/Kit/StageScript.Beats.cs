@@ -13,8 +13,9 @@ public abstract partial class StageScript
     /// <param name="approach">How far the saucer flies on to its place over the target; without it, to right above it.</param>
     /// <param name="bobsAfter">Whether it hovers again once it is back; otherwise it hangs still to the end of the stage.</param>
     /// <param name="fliesBack">Without it, the saucer stays over the target, frozen, with the view left on the clones.</param>
+    /// <param name="rejoins">With no flight back, the saucer hovers again and trails the clones from where it stopped.</param>
     protected async Task BeamUp(Node target, float? rise = null, BeamTiming? timing = null, Action? beforeReturn = null,
-        float? approach = null, bool bobsAfter = true, bool fliesBack = true)
+        float? approach = null, bool bobsAfter = true, bool fliesBack = true, bool rejoins = false)
     {
         timing ??= new BeamTiming();
         var home = await FlyOver(target, timing.Flight, approach);
@@ -33,6 +34,12 @@ public abstract partial class StageScript
         beforeReturn?.Invoke();
         if (!fliesBack)
         {
+            if (rejoins)
+            {
+                ReleaseTheView();
+                Saucer.Unfreeze();
+            }
+
             return;
         }
 
@@ -55,9 +62,15 @@ public abstract partial class StageScript
     {
         await Saucer.Node.MoveLocalX(home, 0.5f);
         await Wait.Seconds(0.5);
+        ReleaseTheView();
+        Saucer.Trailing.Enabled = true;
+    }
+
+    /// <summary>The view, which stayed where the saucer set off from, follows it again.</summary>
+    private void ReleaseTheView()
+    {
         Camera.overrideTarget?.Destroy();
         Camera.overrideTarget = null;
-        Saucer.Trailing.Enabled = true;
     }
 
     /// <summary>The saucer stops trailing the clones and sets down.</summary>

@@ -32,9 +32,12 @@ public abstract partial class StageScript
     /// <param name="stopsTime">The battle stands still while the prompt is open.</param>
     /// <param name="locksDeck">Locks the deck again once the prompt is answered, for a talk that freed it before asking.</param>
     /// <param name="decorate">Drops something on the prompt as it opens.</param>
+    /// <param name="approach">How far the saucer flies on to beam the figure up; without it, to right above the figure.</param>
+    /// <param name="bobsAfter">Whether the saucer hovers again once it is back; otherwise it hangs still to the end.</param>
     protected async Task Recruit(
         RabbitType rabbit, Prompt prompt, Func<Task> welcome, Node? beamUp = null, float? rise = null, bool beamsFirst = false,
-        bool stopsTime = false, bool locksDeck = false, Action<PromptCard>? decorate = null, DeckFreed freesDeck = DeckFreed.Never)
+        bool stopsTime = false, bool locksDeck = false, Action<PromptCard>? decorate = null, DeckFreed freesDeck = DeckFreed.Never,
+        float? approach = null, bool bobsAfter = true)
     {
         await Ask(prompt, stopsTime, decorate);
         if (locksDeck)
@@ -68,7 +71,8 @@ public abstract partial class StageScript
                 return;
             }
 
-            await BeamUp(beamUp, rise, beforeReturn: freesDeck == DeckFreed.OnTheWayBack ? Pause.RabbitResume : null);
+            await BeamUp(beamUp, rise, beforeReturn: freesDeck == DeckFreed.OnTheWayBack ? Pause.RabbitResume : null,
+                approach: approach, bobsAfter: bobsAfter);
             if (freesDeck == DeckFreed.OnceAboard)
             {
                 Pause.RabbitResume();

@@ -7,6 +7,7 @@ namespace Quorvale.Stages;
 public abstract partial class StageScript
 {
     internal const double RainWarningSeconds = 1.5;
+    internal const float QuakeShakeSeconds = 3;
 
     protected Fog Fog => field ??= new Fog(Battle);
 
@@ -46,5 +47,16 @@ public abstract partial class StageScript
         }
 
         RainMaker.Downpour().Forget();
+    }
+
+    /// <summary>
+    /// A moonquake: the cloud, if any, clears, the view shakes for <paramref name="shakeSeconds"/>, and then fifty rocks
+    /// come down around the clones over 1.5 s, or panels, glass and lamps in headquarters, 20 damage to each clone they touch.
+    /// Completes with the last of them; a script that goes on meanwhile runs it.
+    /// </summary>
+    protected internal Task Moonquake(StormCloud? cloud = null, float shakeSeconds = QuakeShakeSeconds)
+    {
+        cloud?.Vanish();
+        return QuakeMaker.StartQuake(shakeSeconds, summonSeconds: 1.5f, count: 50);
     }
 }

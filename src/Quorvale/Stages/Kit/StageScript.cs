@@ -88,6 +88,9 @@ public abstract partial class StageScript : Component
     /// <summary>Brings in a track over the stage's own music, for the rest of the stage.</summary>
     protected void Music(string track) => Battle.Scene.Scope.Resolve<Bgm>().AppendPlayBgm(track);
 
+    /// <summary>The track that <see cref="Music"/> brought in fades out, and the stage's own music comes back.</summary>
+    protected void MusicBack() => Battle.Scene.Scope.Resolve<Bgm>().StopAppendPlayBgm();
+
     /// <summary>Everything on the field that bears the tag, such as every clone or every puddle.</summary>
     protected List<Node> Tagged(string tag) => Battle.Scene.Tagged(tag);
 

@@ -33,6 +33,13 @@ public sealed partial class StageSet
         Zone(x, () => script.GooRain(cloud, warningSeconds));
     }
 
+    /// <summary>A <see cref="QuakeCloud"/> whose zone of its own sets off a <see cref="StageScript.Moonquake"/>.</summary>
+    public void Moonquake(float x, float shakeSeconds = StageScript.QuakeShakeSeconds)
+    {
+        var cloud = QuakeCloud(x);
+        Zone(x, () => script.Moonquake(cloud, shakeSeconds));
+    }
+
     /// <summary>Gathers over the last 275 units before the zone at <paramref name="zoneX"/>.</summary>
     public StormCloud RainCloud(float zoneX) => StormCloud.RainCloud(battle, zoneX);
 

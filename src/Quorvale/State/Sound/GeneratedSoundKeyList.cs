@@ -54,6 +54,7 @@ public static class GeneratedSoundKeyList
     public const string LaserShoot = "Sound/SFX/Event/Laser Shoot";
     public const string LaserWarning = "Sound/SFX/Event/Laser Warning";
     public const string Lever = "Sound/SFX/Event/Lever";
+    public const string Loudspeaker = "Sound/SFX/Event/Loudspeaker";
     public const string Lightening = "Sound/SFX/Event/Lightening";
     public const string MachineDown = "Sound/SFX/Event/Machine Down";
     public const string ZavoExplosion = "Sound/SFX/Event/Zavo Explosion";

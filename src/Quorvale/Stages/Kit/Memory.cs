@@ -1,0 +1,44 @@
+using Quorvale.UI;
+
+namespace Quorvale.Stages;
+
+/// <summary>
+/// A memory that a diskette plays back over the stage: one or more pictures, faded to sepia under an old frame, and the cover
+/// that closes over the screen whenever one picture gives way to another. Each picture is a node of the screen for the
+/// stage to fill with the remembered figures; the first is shown first.
+/// </summary>
+public sealed class Memory
+{
+    /// <summary>Over the counters and the deck, under the text box, so that the memory's talk is read over it.</summary>
+    internal const int Order = Layers.Dialogue - 20;
+
+    /// <summary>The faded brown that everything remembered is seen through.</summary>
+    internal static readonly Color Sepia = Color.Hex(0xf0cf9c);
+
+    /// <summary>The brown haze laid over the pictures, which takes the colour out of them as old photographs lose it.</summary>
+    private static readonly Color Haze = Color.Hex(0xa07a48).WithAlpha(0.3f);
+
+    private readonly Node[] pictures;
+
+    internal Memory(Node ui, int pictures)
+    {
+        Canvas = ui.Child("Memory", active: false).Sized(Screen.Width, Screen.Height).Ordered(Order);
+        var seen = Canvas.Child("Pictures");
+        seen.Tint = Sepia;
+        seen.AddSprite("Sprites/Stages/World5/MemoryWash");
+        this.pictures = [.. Enumerable.Range(0, pictures).Select(i => seen.Child($"Picture {i}", active: i == 0))];
+        Canvas.Child("Haze").Sized(Screen.Width, Screen.Height).Add(new Panel(Haze, radius: 0));
+        Canvas.Child("Frame").Ordered(Order + 1).AddSprite("Sprites/Stages/World5/MemoryFrame");
+        Cover = ui.Child("Memory Cover", active: false).Sized(Screen.Width, Screen.Height).Ordered(Order + 2)
+            .Add(new Panel(Palette.Night, radius: 0)).Node;
+    }
+
+    /// <summary>The memory itself, hidden until it is played.</summary>
+    public Node Canvas { get; }
+
+    /// <summary>The screen-wide dark that fades in and out over the stage and the memory.</summary>
+    public Node Cover { get; }
+
+    /// <summary>The picture of that number, from 0, to lay the remembered figures on.</summary>
+    public Node Picture(int number) => pictures[number];
+}

@@ -1,0 +1,104 @@
+using Quorvale.State;
+
+namespace Quorvale.Stages;
+
+// A memory diskette falls, and what is on it is played back over the stage.
+public abstract partial class StageScript
+{
+    private const float DisketteFallSeconds = 0.5f;
+    private const double DisketteLies = 3;
+    private const double MemoryStaysCovered = 3;
+
+    /// <summary>The counters and the deck, put out of sight while a memory plays.</summary>
+    private Held? hiddenBattle;
+
+    /// <summary>A diskette laid with <see cref="StageSet.Diskette"/> drops onto the road; the script goes on three seconds later.</summary>
+    protected static async Task DropTheDiskette(Sprite diskette)
+    {
+        _ = diskette.Node.MoveYBy(-StageSet.DisketteDrop, DisketteFallSeconds).Eased(Ease.InCubic);
+        await Wait.Seconds(DisketteLies);
+    }
+
+    /// <summary>
+    /// The memory music comes in, the cover closes over the stage, and under it the memory takes the screen in place of the
+    /// battle, its counters and its deck; the cover opens on it, and the script goes on three seconds later. The cover's
+    /// fades run on whether time stands still or not.
+    /// </summary>
+    /// <param name="quickCover">The cover closes in half its second and stays closed for half of the next, as a screen's does.</param>
+    protected async Task OpenTheMemory(Memory memory, bool quickCover = false)
+    {
+        Music(GeneratedSoundKeyList.BGMReminiscence);
+        memory.Cover.Show();
+        memory.Cover.Alpha = 0;
+        CoverTo(memory, quickCover ? 2 : 1, 1);
+        await Wait.Seconds(1);
+        memory.Canvas.Show();
+        HideTheBattle(memory);
+        CoverTo(memory, 0, 1, from: quickCover ? 2 : 1);
+        await Wait.Seconds(MemoryStaysCovered);
+        memory.Cover.Hide();
+    }
+
+    /// <summary>
+    /// Under the cover one picture of the memory gives way to the next: the cover closes in a second, the picture goes a
+    /// second later and the next comes two after that, and the cover opens on it in two seconds.
+    /// </summary>
+    protected async Task SwapThePicture(Memory memory, int from, int to)
+    {
+        memory.Cover.Show();
+        CoverTo(memory, 1, 1);
+        await Wait.Seconds(1);
+        memory.Picture(from).Hide();
+        await Wait.Seconds(2);
+        memory.Picture(to).Show();
+        CoverTo(memory, 0, 2);
+        await Wait.Seconds(2);
+        memory.Cover.Hide();
+    }
+
+    /// <summary>
+    /// The cover closes over the memory, and opens in two seconds on the stage, its counters and its deck; the stage's music
+    /// comes back as it opens, and the script goes on four seconds later.
+    /// </summary>
+    /// <param name="musicWaits">The music comes back only as the script goes on, a second after the cover begins to open.</param>
+    protected async Task CloseTheMemory(Memory memory, bool musicWaits = false)
+    {
+        memory.Cover.Show();
+        CoverTo(memory, 1, 1);
+        await Wait.Seconds(1);
+        memory.Canvas.Hide();
+        hiddenBattle?.Dispose();
+        CoverTo(memory, 0, 2);
+        if (!musicWaits)
+        {
+            MusicBack();
+        }
+
+        await Wait.Seconds(musicWaits ? 1 : 4);
+        memory.Cover.Hide();
+        if (musicWaits)
+        {
+            MusicBack();
+        }
+    }
+
+    /// <summary>Fades the cover on unscaled time. It is drawn whole from 1 on, so a fade beyond it holds the cover closed a while.</summary>
+    private static void CoverTo(Memory memory, float level, float seconds, float? from = null) =>
+        _ = Tween.Value(from ?? memory.Cover.Alpha, level, seconds, value => memory.Cover.Alpha = MathF.Min(1, value), memory.Cover)
+            .Unscaled();
+
+    private void HideTheBattle(Memory memory)
+    {
+        Hud.Node.Hide();
+        Deck.Node.Hide();
+        hiddenBattle = Hold(() =>
+        {
+            hiddenBattle = null;
+            Hud.Node.Show();
+            Deck.Node.Show();
+
+            // Whatever ends the stage meanwhile is seen at once.
+            memory.Canvas.Hide();
+        });
+    }
+}

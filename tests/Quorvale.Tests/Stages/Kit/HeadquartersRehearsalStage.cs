@@ -1,0 +1,224 @@
+using Quorvale.Bosses;
+using Quorvale.Dialogue;
+using Quorvale.Enemies;
+using Quorvale.Stages;
+using Quorvale.State;
+using Quorvale.UI;
+using static Quorvale.Dialogue.Portrait;
+using static Quorvale.Dialogue.RabbitEmotion;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+/// <summary>
+/// A rehearsal of the headquarters' beats, one to a zone: the banner that rewords itself, a quake with its hold on failure
+/// until a later zone, a landing, the loudspeaker, the two pickups that do not fly back, a quake with the memory
+/// flashback, a boss that wakes with no banner and, once it falls, a wipe, a landing and a one-button recruit. It says the
+/// first stage's lines.
+/// </summary>
+internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
+{
+    public const float QuakeZoneX = -90;
+    public const float LiftZoneX = 250;
+    public const float LandZoneX = 420;
+    public const float SpeakerZoneX = 700;
+    public const float SpeakerDrop = 150;
+    public const float PickUpZoneX = 1200;
+    public const float VariantAhead = 212;
+    public const float MemoryZoneX = 1550;
+    public const float BossZoneX = 2000;
+    public const float RecruitAhead = 113;
+
+    private static readonly Prompt JoinUs = new(MechanicRabbitL, Title: null, Quorvale.Stages.Answers.Sure);
+
+    private Held? suspension;
+
+    /// <summary>The scripts that have run to their end.</summary>
+    public HashSet<string> Played { get; } = [];
+
+    /// <summary>The opening's banners are over.</summary>
+    public bool IsOpened { get; private set; }
+
+    public StormCloud Cloud { get; private set; } = null!;
+
+    public Sprite Ghost { get; private set; } = null!;
+
+    public Sprite Speaker { get; private set; } = null!;
+
+    public Sprite Paper { get; private set; } = null!;
+
+    public Sprite Letter { get; private set; } = null!;
+
+    public Sprite Diskette { get; private set; } = null!;
+
+    public Memory Memory { get; private set; } = null!;
+
+    public VUZEPollutionMachine Boss { get; private set; } = null!;
+
+    public Sprite Zavo { get; private set; } = null!;
+
+    public Sprite Dov { get; private set; } = null!;
+
+    protected override Type Table => typeof(StageManager1_1);
+
+    protected override void Lay(StageSet set)
+    {
+        set.Budget(budget);
+        set.Backdrop(Headquarters.SoulLabCracked, length: 2800);
+        Cloud = set.QuakeCloud(QuakeZoneX);
+        set.Zone(QuakeZoneX, QuakeInTheLab);
+        set.Zone(LiftZoneX, () => Just(() => suspension?.Dispose()));
+        Ghost = set.Rabbit(RabbitType.GhostRabbit, LandZoneX, hidden: true);
+        set.Zone(LandZoneX, Land);
+        Speaker = set.Loudspeaker(SpeakerZoneX + 260, SpeakerDrop);
+        set.Zone(SpeakerZoneX, HearJodd);
+        Paper = set.Prop("Stages/World2/Report", PickUpZoneX + 60);
+        Letter = set.Prop("Stages/World3/Key", PickUpZoneX + 200);
+        set.Zone(PickUpZoneX, PickUp);
+        var memoryCloud = set.QuakeCloud(MemoryZoneX);
+        Diskette = set.Diskette(MemoryZoneX + 70);
+        Memory = LayTheMemory(set);
+        var wall = set.Wall(MemoryZoneX + 60);
+        set.Zone(MemoryZoneX, () => Remember(memoryCloud, wall));
+        Boss = set.Boss<VUZEPollutionMachine>(BossZoneX + 200, BossDeadDialog);
+        set.Zone(BossZoneX, WakeTheDesk);
+        Zavo = set.Rabbit(RabbitType.DarkRabbit, BossZoneX, hidden: true);
+        Dov = set.Rabbit(RabbitType.MechanicRabbit, BossZoneX, hidden: true);
+    }
+
+    protected override async Task Open()
+    {
+        await Banner(Banners.Go, 1.5, Banners.GoAgain, 2);
+        IsOpened = true;
+    }
+
+    private static Memory LayTheMemory(StageSet set)
+    {
+        var memory = set.Memory(pictures: 2);
+        var zavo = memory.Picture(0).AddSprite("Sprites/Rabbits/DarkRabbit", 40, 0, scale: 1.6f);
+        zavo.FlipX = true;
+        zavo.Show("face", "sad");
+        _ = zavo.Node.Shake(1, 1, vibrato: 20, fadeOut: false).Loop(Tween.Forever);
+        memory.Picture(0).AddSprite("Sprites/Rabbits/AxeRabbit", -50, 0, scale: 1.6f);
+        memory.Picture(1).AddSprite("Sprites/Rabbits/DarkRabbit", 0, 0, scale: 1.6f).Show("face", "cry");
+        return memory;
+    }
+
+    private async Task QuakeInTheLab()
+    {
+        suspension = AsAnEvent();
+        using (await Quake(Cloud, shakeSeconds: 1))
+        {
+            await Wait.Seconds(1.5);
+            await Say(AxeRabbitL, Sad, 0, 1);
+            EndTalk();
+        }
+
+        Played.Add("quake");
+    }
+
+    private async Task Land()
+    {
+        Pause.RabbitPause();
+        await Land(seconds: 1);
+        await StepOut(Ghost, 70, seconds: 2, passenger: true);
+        LookAt(Ghost.Node);
+        await Say(GhostRabbitR, Normal, 2);
+        EndTalk();
+        await Ghost.Walk(-70, 1);
+        Ghost.Node.Hide();
+        await TakeOff(1.5f);
+        Pause.RabbitResume();
+        Played.Add("landed");
+    }
+
+    private async Task HearJodd()
+    {
+        Pause.RabbitPause();
+        await Say(AxeRabbitL, Sweat, 3);
+        EndTalk();
+        await LowerTheSpeaker(Speaker, SpeakerDrop, darkens: true);
+        await Say(JoddSpeakerR, Normal, 16, 17);
+        EndTalk();
+        await RaiseTheSpeaker(Speaker, SpeakerDrop, seconds: 3, after: 3.5);
+        Pause.RabbitResume();
+        Played.Add("speaker");
+    }
+
+    private async Task PickUp()
+    {
+        Pause.RabbitPause();
+        await BeamUp(Paper.Node, fliesBack: false, rejoins: true);
+        await Wait.Seconds(0.5);
+        await BeamUp(Letter.Node, approach: VariantAhead, fliesBack: false, rejoins: true);
+        Pause.RabbitResume();
+        Played.Add("picked up");
+    }
+
+    /// <param name="wall">Keeps the clones in view while the memory plays, since no lock holds them any more.</param>
+    private async Task Remember(StormCloud cloud, Node wall)
+    {
+        using (AsAnEvent())
+        using (await Quake(cloud))
+        {
+            await Wait.Seconds(0.5);
+            await DropTheDiskette(Diskette);
+            await Say(AxeRabbitL, Sad, 6);
+            EndTalk();
+            await BeamUp(Diskette.Node);
+            await Say(DarkRabbitR, Shy, 7);
+            EndTalk();
+            await Wait.Seconds(1);
+            await OpenTheMemory(Memory, quickCover: true);
+            await Say(DarkRabbitL, SmallCry, 8, 9);
+            EndTalk();
+            await SwapThePicture(Memory, 0, 1);
+            await Say(DarkRabbitL, SmallCry, 10);
+            EndTalk();
+            await Wait.Seconds(3);
+            await CloseTheMemory(Memory);
+            await Say(AxeRabbitL, Upset, 11);
+            EndTalk();
+        }
+
+        wall.Hide();
+        Played.Add("remembered");
+    }
+
+    private async Task WakeTheDesk()
+    {
+        Pause.RabbitPause();
+        await Say(AxeRabbitL, Normal, 12);
+        EndTalk();
+        Pause.RabbitResume();
+        WakeBoss(Boss);
+        Played.Add("boss");
+    }
+
+    private async Task BossDeadDialog()
+    {
+        Pause.RabbitPause();
+        WipeRabbits();
+        await Land(seconds: 1);
+        await StepOut(Zavo, 35, seconds: 1, passenger: true);
+        await Say(DarkRabbitR, Normal, 13);
+        EndTalk();
+        _ = Zavo.Walk(1000, 10);
+        await Wait.Seconds(1);
+        await TakeOff(1.5f);
+        Dov.Node.X = SaucerX + RecruitAhead;
+        Dov.Node.Show();
+        await Say(MechanicRabbitR, Normal, 14);
+        EndTalk();
+        Pause.RabbitResume();
+        Played.Add("asking");
+        await Recruit(RabbitType.MechanicRabbit, JoinUs, Welcome, beamUp: Dov.Node, beamsFirst: true, stopsTime: true,
+            locksDeck: true, freesDeck: DeckFreed.AtTheEnd, approach: RecruitAhead, bobsAfter: false);
+    }
+
+    private async Task Welcome()
+    {
+        await Say(MechanicRabbitR, Normal, 15);
+        EndTalk();
+        Played.Add("recruited");
+    }
+}

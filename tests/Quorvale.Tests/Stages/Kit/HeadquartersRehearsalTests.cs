@@ -1,0 +1,220 @@
+using Quorvale.Battle;
+using Quorvale.Dialogue;
+using Quorvale.Stages;
+using Quorvale.State;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+public sealed class HeadquartersRehearsalTests : IDisposable
+{
+    private HeadquartersRehearsalStage stage = null!;
+    private HeadlessGame game = null!;
+    private StagePlayer player = null!;
+    private bool isBegun;
+
+    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
+
+    private Saucer Saucer => Battle.Saucer;
+
+    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
+
+    private Bgm Bgm => game.Scene.Scope.Resolve<Bgm>();
+
+    private List<Node> Clones => game.Scene.Tagged(Tags.Rabbit).Where(clone => !IsDown(clone)).ToList();
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void EveryBeatOfTheHeadquartersPlaysInOneStage(string language)
+    {
+        Begin(language);
+        var banners = new List<(string Key, double At)>();
+        Battle.Banner.Shown += key => banners.Add((key, Clock.Time));
+
+        TheBannerRewordsItselfWhileItStaysUp(banners);
+        player.PlayUntil(() => stage.Played.Contains("quake"));
+        Assert.False(Battle.Pause.rabbitPause);
+
+        TheLandingSetsThePassengerDownAndTakesOff();
+        TheLoudspeakerComesDownAndGoesBackUp();
+        ThePickUpsDoNotFlyBack();
+        TheMemoryTakesTheHudAndTheMusicAndGivesThemBack();
+        TheBossWakesWithNoBanner(banners);
+        TheWipeKillsThroughTheBubbleAndSparesTheSaucer();
+        TheOneButtonPromptStopsTimeAndTheSaucerHangsStillAfter();
+
+        Assert.True(UserData.Instance.IsHavingRabbit(RabbitType.MechanicRabbit));
+        Assert.Equal([], game.Transcript.Errors);
+    }
+
+    /// <summary>
+    /// The quake may come before the opening is over: the cloud is known from the start. While its script runs an empty
+    /// field with the budget spent fails nothing, but the hold that it leaves for a later zone no longer holds once no
+    /// script of the stage runs, and the stage is lost rather than left hanging.
+    /// </summary>
+    [Fact]
+    public void TheQuakeComesBeforeTheOpeningEndsAndItsHoldOnFailureLastsOnlyWhileAScriptRuns()
+    {
+        Begin("en", budget: 3);
+        player.PlayUntil(() => Battle.Pause.rabbitPause);
+        Assert.False(stage.IsOpened, $"{Clock.Time}");
+
+        // The deck flickers three times and is left locked.
+        var flicker = new List<bool>();
+        Battle.Pause.RabbitPauseChanged += flicker.Add;
+        player.PlayUntil(() => flicker.Count == 6);
+        Assert.Equal([false, true, false, true, false, true], flicker);
+        player.PlayUntil(() => Battle.RabbitCounter.IsSpent);
+        Wipe.HitAll(Tags.Rabbit);
+        game.Step(60);
+        Assert.False(Battle.StageEndManager.HasOutcome);
+
+        player.PlayUntil(() => stage.Played.Contains("quake") || Battle.StageEndManager.HasOutcome);
+        Assert.Contains("quake", stage.Played);
+        Assert.True(Battle.StageFailManager.isEventOn);
+        Assert.False(player.Finish().IsCleared);
+    }
+
+    public void Dispose()
+    {
+        if (isBegun)
+        {
+            player.Dispose();
+            game.Dispose();
+        }
+    }
+
+    private static bool IsDown(Node figure) => figure.IsDestroyed || figure.Get<BaseRabbit>()?.isDead == true;
+
+    private void Begin(string language, int budget = 250)
+    {
+        stage = new HeadquartersRehearsalStage(budget);
+        game = new HeadlessGame(Options.Parse(["--language", language]));
+        player = new StagePlayer(game);
+        TypicalCrew.WriteSave("2-1");
+        isBegun = true;
+        game.Load("StageHeadquartersRehearsal", stage.Build);
+    }
+
+    /// <summary>The first words came up as the stage opened; the second replace them 1.5 s later, and they go 2 s after that.</summary>
+    private void TheBannerRewordsItselfWhileItStaysUp(List<(string Key, double At)> banners)
+    {
+        var bubble = Battle.Banner.Node.Children.Single(child => child.Name == "Text");
+        var shown = true;
+        var shownUntil = 0.0;
+        player.PlayUntil(() =>
+        {
+            shown &= bubble.Active || Clock.Time > shownUntil;
+            shownUntil = bubble.Active ? Clock.Time : shownUntil;
+            return stage.IsOpened;
+        });
+        Assert.True(shown);
+        Assert.Equal([Banners.GoAgain], banners.Select(banner => banner.Key));
+        Assert.Equal(1.5, banners[0].At, tolerance: 0.05);
+        Assert.Equal(3.5, shownUntil, tolerance: 0.05);
+        Assert.False(bubble.Active);
+    }
+
+    private void TheLandingSetsThePassengerDownAndTakesOff()
+    {
+        player.PlayUntil(() => Dialogue.TextPanel.HasPages && stage.Ghost.Node.Active);
+        Assert.Equal(Saucer.LandedY, Saucer.Root.LocalY, tolerance: 0.5);
+        Assert.Equal(Saucer.Node.X + 70, stage.Ghost.Node.X, tolerance: 1);
+        player.PlayUntil(() => stage.Played.Contains("landed"));
+        Assert.False(stage.Ghost.Node.Active);
+        Assert.Equal(Saucer.FlyingY, Saucer.Root.LocalY, tolerance: 0.5);
+        Assert.True(Saucer.Trailing.Enabled && Saucer.Hover.Enabled);
+    }
+
+    private void TheLoudspeakerComesDownAndGoesBackUp()
+    {
+        var laid = stage.Speaker.Node.Y;
+        Portrait? speaking = null;
+        void Listen(Page page) => speaking = page.Portrait;
+        TextPanel.PageShown += Listen;
+        player.PlayUntil(() => speaking == Portrait.JoddSpeakerR);
+        TextPanel.PageShown -= Listen;
+        Assert.Equal(StageSet.SpeakerHangsY, stage.Speaker.Node.Y, tolerance: 0.5);
+        Assert.InRange(stage.Speaker.Node.X - game.Scene.Camera.Position.X, -150, 150);
+        player.PlayUntil(() => stage.Played.Contains("speaker"));
+        Assert.Equal(laid, stage.Speaker.Node.Y, tolerance: 0.5);
+        Assert.DoesNotContain(game.Scene.Ui.Children, child => child.Name == "Gloom" && child.Active);
+    }
+
+    private void ThePickUpsDoNotFlyBack()
+    {
+        player.PlayUntil(() => Saucer.Beam.Active);
+        Assert.Equal(stage.Paper.Node.X, Saucer.Node.X, tolerance: 1);
+        player.PlayUntil(() => !Saucer.Beam.Active);
+        var start = 0f;
+        player.PlayUntil(() =>
+        {
+            start = Saucer.Trailing.Enabled ? Saucer.Node.X : start;
+            return Saucer.Beam.Active;
+        });
+        Assert.Equal(start + HeadquartersRehearsalStage.VariantAhead, Saucer.Node.X, tolerance: 1);
+        player.PlayUntil(() => stage.Played.Contains("picked up"));
+        Assert.Equal(0, stage.Letter.Node.Alpha, tolerance: 0.01);
+        Assert.True(Saucer.Trailing.Enabled && Saucer.Hover.Enabled);
+    }
+
+    private void TheMemoryTakesTheHudAndTheMusicAndGivesThemBack()
+    {
+        player.PlayUntil(() => stage.Memory.Canvas.Active && Dialogue.TextPanel.HasPages);
+        Assert.False(Battle.Hud.Node.Active);
+        Assert.False(Battle.Deck.Node.Active);
+        Assert.Equal(GeneratedSoundKeyList.BGMReminiscence, Bgm.AppendSource.Clip?.Path);
+        Assert.True(Bgm.AppendSource.Volume > Bgm.Source.Volume);
+        Assert.Equal(0, stage.Diskette.Node.Alpha, tolerance: 0.01);
+        player.PlayUntil(() => stage.Memory.Picture(1).Active && !stage.Memory.Cover.Active);
+        Assert.False(stage.Memory.Picture(0).Active);
+        player.PlayUntil(() => stage.Played.Contains("remembered"));
+        Assert.True(Battle.Hud.Node.Active && Battle.Deck.Node.Active);
+        Assert.False(stage.Memory.Canvas.Active || stage.Memory.Cover.Active);
+        Assert.True(Bgm.Source.Volume > Bgm.AppendSource.Volume);
+        Assert.False(Battle.StageFailManager.isEventOn);
+    }
+
+    private void TheBossWakesWithNoBanner(List<(string Key, double At)> banners)
+    {
+        var before = banners.Count;
+        player.PlayUntil(() => stage.Played.Contains("boss"));
+        Assert.True(stage.Boss.HpBar.Node.Active);
+        game.Step(60);
+        Assert.Equal(before, banners.Count);
+    }
+
+    private void TheWipeKillsThroughTheBubbleAndSparesTheSaucer()
+    {
+        player.PlayUntil(() => Clones.Count >= 3 || stage.Boss.IsDead());
+        Assert.False(stage.Boss.IsDead());
+        var clones = Clones;
+        clones.ForEach(clone => clone.Get<BaseRabbit>()!.InvincibleBuff.StartInvincible(30));
+        stage.Boss.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        Assert.All(clones, clone => Assert.True(clone.Get<BaseRabbit>()!.InvincibleBuff.isInvincible));
+
+        // The saucer sets down right after the wipe.
+        player.PlayUntil(() => !Saucer.Trailing.Enabled);
+        Assert.All(clones, clone => Assert.True(IsDown(clone)));
+        Assert.False(Saucer.Node.IsDestroyed);
+        Assert.Equal(Tags.CommanderRabbit, Saucer.Node.Tag);
+    }
+
+    private void TheOneButtonPromptStopsTimeAndTheSaucerHangsStillAfter()
+    {
+        player.PlayUntil(() => Dialogue.Prompt.IsOpen);
+        Assert.Single(Dialogue.Prompt.Answers);
+        Assert.Equal(0, Clock.Scale);
+        Assert.False(Battle.Pause.rabbitPause);
+        var start = Saucer.Node.X;
+        player.PlayUntil(() => Saucer.Beam.Active);
+        Assert.Equal(start + HeadquartersRehearsalStage.RecruitAhead, Saucer.Node.X, tolerance: 1);
+        Assert.True(Battle.Pause.rabbitPause);
+        var cleared = false;
+        Battle.StageEndManager.Cleared += _ => cleared = true;
+        player.PlayUntil(() => stage.Played.Contains("recruited"));
+        game.Step(1);
+        Assert.True(cleared);
+        Assert.False(Saucer.Hover.Enabled);
+    }
+}
