@@ -121,9 +121,6 @@ public sealed class VUZESoulExtractor() : Boss(
     {
         var smoke = Effects.Smoke(Node.Parent!, new Vector2(Node.X, Node.Y - 10), scale: 3);
         smoke.Destroy(afterSeconds: 0.5f);
-        foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
-        {
-            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
-        }
+        KillEveryClone();
     }
 }
