@@ -33,8 +33,6 @@ public sealed class VUZEInformationDesk() : Boss(
     /// <summary>The rest before each attack.</summary>
     public const double RestSeconds = 4;
 
-    public const double BannerDelay = 1;
-    public const double BannerSeconds = 2.5;
     public const double SecondsPerFire = 0.1;
     public const double SecondsUntilBlast = 3.5;
 
@@ -191,13 +189,7 @@ public sealed class VUZEInformationDesk() : Boss(
     {
         Announcing = Special(every: RestSeconds + seconds, warning: seconds, act: static () => { });
         Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBanner().Forget();
-    }
-
-    private async Task ShowBanner()
-    {
-        await Wait.Seconds(BannerDelay);
-        await Battle.Banner.Show(WarningBanner, BannerSeconds);
+        ShowBannerASecondIn().Forget();
     }
 
     private void Pose(string pose)

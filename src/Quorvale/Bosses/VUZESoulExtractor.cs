@@ -79,15 +79,9 @@ public sealed class VUZESoulExtractor() : Boss(
         Announcing = Special(every: Stats.AttackSpeed + seconds, warning: seconds, act: static () => { }, trigger: trigger);
         Figure.Sprite.Animator.SetTrigger(trigger);
         Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBanner().Forget();
+        ShowBannerASecondIn().Forget();
         await WhileAlive(Wait.Seconds(seconds).While(Node));
         Announcing = null;
-    }
-
-    private async Task ShowBanner()
-    {
-        await Wait.Seconds(1);
-        await Battle.Banner.Show(WarningBanner, 2.5);
     }
 
     /// <summary>Its death does not cut an extraction short.</summary>
