@@ -101,6 +101,13 @@ public abstract partial class Boss
         return Wait.Seconds(stats.AttackSpeed);
     }
 
+    /// <summary>The banner "BeCareful", from a second into a blow for two and a half seconds, whatever becomes of the boss.</summary>
+    protected async Task ShowBannerASecondIn()
+    {
+        await Wait.Seconds(1);
+        await Battle.Banner.Show(VUZEScytheMachine.WarningBanner, 2.5);
+    }
+
     /// <summary>Lets goo rain fall on the clones. The boss's death ends a shower under way.</summary>
     protected void Downpour() => (rainMaker ??= RainMaker.Create(Battle)).Downpour().Forget();
 

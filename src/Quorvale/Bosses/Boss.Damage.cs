@@ -41,7 +41,7 @@ public abstract partial class Boss : IDamageable, BossIDamageable
         Figure.Shake();
     }
 
-    public void ShowCriticalDamage(double amount) => DamageText.ShowCriticalDamage(Battle.Scene.World, Figure.DamagePos, amount);
+    public virtual void ShowCriticalDamage(double amount) => DamageText.ShowCriticalDamage(Battle.Scene.World, Figure.DamagePos, amount);
 
     public virtual void GetSkillDamageTween() => Figure.FlashFromSkill();
 
@@ -62,14 +62,31 @@ public abstract partial class Boss : IDamageable, BossIDamageable
 
         Figure.Shudder(ShudderSeconds, Sfx).Forget();
         await Wait.Seconds(SecondsUntilBlast);
+        BlowUp();
+        await Wait.Seconds(SecondsAfterBlast);
+    }
 
+    /// <summary>The last blast: the wreck falls, the coins are paid and the boss's object is gone.</summary>
+    protected void BlowUp()
+    {
         Sfx.Play(look.ExplosionSound);
         Battle.Camera.CameraEffectShake();
         Figure.BlowUp();
         AtTheBlast();
         Battle.CoinManager.AddCoin(stats.CoinReward);
         Node.Destroy();
-        await Wait.Seconds(SecondsAfterBlast);
+    }
+
+    /// <summary>
+    /// Kills every clone on the field, through any shield; the saucer is no clone. The fight is won at the killing hit, so
+    /// a death that does this fails no stage.
+    /// </summary>
+    protected void KillEveryClone()
+    {
+        foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
+        {
+            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        }
     }
 
     /// <summary>What else its blast does, as its wreck falls.</summary>

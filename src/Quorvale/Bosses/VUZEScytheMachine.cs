@@ -103,13 +103,7 @@ public sealed class VUZEScytheMachine() : Boss(
     {
         Figure.Sprite.Animator.SetTrigger(trigger);
         Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBanner().Forget();
-    }
-
-    private async Task ShowBanner()
-    {
-        await Wait.Seconds(1);
-        await Battle.Banner.Show(WarningBanner, 2.5);
+        ShowBannerASecondIn().Forget();
     }
 
     private Node? FrontmostBigRabbit => Battle.RabbitTracker.GetFrontmostTypeRabbitTransform(RabbitType.BigRabbit);

@@ -79,15 +79,9 @@ public sealed class VUZESoulExtractor() : Boss(
         Announcing = Special(every: Stats.AttackSpeed + seconds, warning: seconds, act: static () => { }, trigger: trigger);
         Figure.Sprite.Animator.SetTrigger(trigger);
         Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBanner().Forget();
+        ShowBannerASecondIn().Forget();
         await WhileAlive(Wait.Seconds(seconds).While(Node));
         Announcing = null;
-    }
-
-    private async Task ShowBanner()
-    {
-        await Wait.Seconds(1);
-        await Battle.Banner.Show(WarningBanner, 2.5);
     }
 
     /// <summary>Its death does not cut an extraction short.</summary>
@@ -121,9 +115,6 @@ public sealed class VUZESoulExtractor() : Boss(
     {
         var smoke = Effects.Smoke(Node.Parent!, new Vector2(Node.X, Node.Y - 10), scale: 3);
         smoke.Destroy(afterSeconds: 0.5f);
-        foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
-        {
-            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
-        }
+        KillEveryClone();
     }
 }

@@ -8,7 +8,8 @@ namespace Quorvale.Tests.Stages.Kit;
 
 /// <summary>
 /// A rehearsal of the boss drop: a boss waits above the road, falls on the clones at the zone, and wakes after a word.
-/// Its closing script hides its bar and clears the stage. It says the lines of the first stage.
+/// The information desk waits sunk in the floor instead, and rises there. Its closing script hides its bar and clears the
+/// stage. It says the lines of the first stage.
 /// </summary>
 internal sealed class BossDropRehearsalStage<T> : StageScript
     where T : Boss, new()
@@ -36,7 +37,7 @@ internal sealed class BossDropRehearsalStage<T> : StageScript
         set.Budget(Budget);
         set.Backdrop(Wasteland.Quarry, length: 1200);
         set.Zone(ZoneX, DropTheBoss);
-        Boss = set.BossAloft<T>(BossX, Close);
+        Boss = typeof(T) == typeof(VUZEInformationDesk) ? set.Boss<T>(BossX, Close) : set.BossAloft<T>(BossX, Close);
         if (Boss is VUZESoulExtractor extractor)
         {
             var claw = set.World.Child("Claw", BossX - 96, StageSet.RoadY, active: false);
@@ -50,7 +51,7 @@ internal sealed class BossDropRehearsalStage<T> : StageScript
     private async Task DropTheBoss()
     {
         Pause.RabbitPause();
-        await BossDrop(Boss);
+        await (Boss is VUZEInformationDesk desk ? RaiseTheDesk(desk) : BossDrop(Boss));
         Played = "dropped";
         await Say(AxeRabbitL, Sweat, 0);
         EndTalk();

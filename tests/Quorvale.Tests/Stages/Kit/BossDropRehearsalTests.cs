@@ -29,6 +29,22 @@ public sealed class BossDropRehearsalTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The information desk lies sunk in the floor behind its pleasant front, where no hit counts, and rises at the zone; a
+    /// second into the rise every clone dies, and it wakes with its bar. A typical crew of 5-1 then brings it down in a fair
+    /// fight, and the closing script runs once.
+    /// </summary>
+    [Fact]
+    public void TheDeskRisesWakesAndFallsToATypicalCrew()
+    {
+        for (var seed = 1; seed <= 2; seed++)
+        {
+            var (seconds, summons) = FightTheDesk(seed);
+            output.WriteLine($"{nameof(VUZEInformationDesk)}, seed {seed}: {seconds:0} s, {summons} summons");
+            Assert.InRange(seconds, 15, 60);
+        }
+    }
+
+    /// <summary>
     /// Summoning alone, with no skill, the crew spends its budget before the boss falls, or all but the few clones that the
     /// road to a real boss costs.
     /// </summary>
@@ -70,6 +86,61 @@ public sealed class BossDropRehearsalTests(ITestOutputHelper output)
         }
 
         return (stage.Boss.nowHp / stage.Boss.Stats.MaxHp, Clock.Time - start, battle.RabbitCounter.rabbitTotalCount);
+    }
+
+    private static (double Seconds, int Summons) FightTheDesk(int seed)
+    {
+        using var game = new HeadlessGame(new Options { Seed = seed });
+        using var player = new StagePlayer(game);
+        TypicalCrew.WriteSave("5-1");
+        var stage = new BossDropRehearsalStage<VUZEInformationDesk>();
+        game.Load("StageBossDrop", stage.Build);
+        var battle = game.Scene.Scope.Resolve<BattleScene>();
+        var desk = stage.Boss;
+
+        player.PlayUntil(() => battle.RabbitTracker.Count > 0);
+        Assert.Equal((true, true, Tags.Enemy), (desk.IsSunk, desk.IsMasked, desk.Node.Tag));
+        player.PlayUntil(() => battle.Pause.rabbitPause);
+        game.Picture("desk masked");
+        player.PlayUntil(() => !desk.IsMasked);
+        game.Picture("desk rising");
+        desk.GetDamage(50000, false);
+        Assert.Equal(desk.Stats.MaxHp, desk.nowHp);
+        player.PlayUntil(() => stage.Played == "dropped");
+        Assert.Equal((0, false), (battle.RabbitTracker.Count, desk.IsSunk));
+        game.Picture("desk risen");
+        player.PlayUntil(() => stage.Played == "woken");
+        Assert.True(desk.HpBar.Node.Active);
+        var before = battle.RabbitCounter.rabbitTotalCount;
+
+        var start = Clock.Time;
+        player.PlayUntil(() => Clock.Time > start + 3);
+        game.Picture("desk idle");
+        foreach (var pose in (string[])["crush", "punch"])
+        {
+            player.PlayUntil(() => desk.ArmPose == pose || desk.IsDead() || Clock.Time > start + 40);
+            var posed = Clock.Time;
+            player.PlayUntil(() => Clock.Time > posed + 1.1 || desk.IsDead());
+            game.Picture($"desk {pose}, its banner up");
+        }
+
+        player.PlayUntil(desk.IsDead);
+        var (seconds, summons) = (Clock.Time - start, battle.RabbitCounter.rabbitTotalCount - before);
+        for (var fire = 1; fire <= 7; fire += 3)
+        {
+            player.PlayUntil(() => desk.FiresLit >= fire);
+            game.Picture($"desk dying, {desk.FiresLit} fires");
+        }
+
+        player.PlayUntil(() => desk.Node.IsDestroyed);
+        var blast = Clock.Time;
+        player.PlayUntil(() => Clock.Time > blast + 1);
+        game.Picture("desk wreck");
+
+        Assert.True(player.Finish().IsCleared);
+        Assert.Equal((1, true), stage.Closing);
+        Assert.Empty(game.Transcript.Errors);
+        return (seconds, summons);
     }
 
     private static (double Seconds, int Summons) Fight<T>(BossDropRehearsalStage<T> stage, string reached, int seed)
