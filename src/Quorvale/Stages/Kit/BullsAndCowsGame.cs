@@ -30,10 +30,10 @@ public sealed class BullsAndCowsGame : Component
     private const float TriggerWidth = 6;
     private const float TriggerX = -12;
     private const float DoorX = -8;
-    private const float BoardY = 83;
+    private const float BoardY = 71.5f;
     private const float SlotSpacing = 14;
     private const float SlotX = -20;
-    private const float SlotScale = 0.42f;
+    private const float SlotScale = 0.46f;
     private const float CounterX = 23.5f;
     private const double BannerSeconds = 2;
 
@@ -153,12 +153,11 @@ public sealed class BullsAndCowsGame : Component
         pause.SetPause();
         var type = rabbit.RabbitType;
         var place = answerIndex;
-        var isRight = type == answerRabbitTypes[answerIndex];
-        Judged?.Invoke(type, place, isRight);
-        if (isRight)
+        if (type == answerRabbitTypes[answerIndex])
         {
             await Announce(2);
             Fill(type);
+            Judged?.Invoke(type, place, true);
             if (answerIndex == AnswerRabbitCount - 1)
             {
                 await Announce(3);
@@ -175,6 +174,7 @@ public sealed class BullsAndCowsGame : Component
             frame.Show("alarm", "on");
             sfx.Play(GeneratedSoundKeyList.LaserWarning);
             KillAllClones();
+            Judged?.Invoke(type, place, false);
             await Announce(4, 5);
             answerIndex = 0;
             for (var i = 0; i < AnswerRabbitCount; i++)
@@ -218,7 +218,7 @@ public sealed class BullsAndCowsGame : Component
     private void SetSlot(int slot, RabbitType type)
     {
         slots[slot]?.Node.Destroy();
-        var sprite = slotRow.AddSprite(type.Drawing(), x: slot * SlotSpacing, y: -5, scale: SlotScale);
+        var sprite = slotRow.AddSprite(type.Drawing(), x: slot * SlotSpacing, y: -1, scale: SlotScale);
         sprite.SetPartVisible("shadow", false);
         sprite.Animator.Speed = 0;
         slots[slot] = sprite;

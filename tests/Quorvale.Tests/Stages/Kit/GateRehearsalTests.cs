@@ -98,7 +98,15 @@ public sealed class GateRehearsalTests : IDisposable
         Begin(BattleAutoMode.Full, options: options);
         var alarms = 0;
         player.PlayUntil(() => Gate.IsPlaying);
-        Gate.Judged += (_, _, isRight) => alarms += isRight ? 0 : 1;
+        Gate.Judged += (_, place, isRight) =>
+        {
+            alarms += isRight ? 0 : 1;
+            game.Picture(isRight ? $"gate let through {place + 1}" : "gate alarm");
+        };
+        game.Picture("gate shut");
+        player.PlayUntil(() => Gate.IsOpen);
+        game.Run(0.6);
+        game.Picture("gate open");
         var result = player.Finish();
 
         Assert.True(result.IsCleared);
