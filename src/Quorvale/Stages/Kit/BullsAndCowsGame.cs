@@ -31,6 +31,7 @@ public sealed class BullsAndCowsGame : Component
     private const float TriggerX = -12;
     private const float DoorX = -8;
     private const float BoardY = 71.5f;
+    private const float DoorMiddleY = 21;
     private const float SlotSpacing = 14;
     private const float SlotX = -20;
     private const float SlotScale = 0.46f;
@@ -100,7 +101,8 @@ public sealed class BullsAndCowsGame : Component
     public async Task StartGame()
     {
         var candidates = Candidates(battle.Deck.Buttons);
-        if (candidates.Count == 0 || IsPlaying)
+        // The order is drawn once a scene, whoever starts the gate again.
+        if (candidates.Count == 0 || answerRabbitTypes[0] != RabbitType.None)
         {
             return;
         }
@@ -230,6 +232,7 @@ public sealed class BullsAndCowsGame : Component
         door.Destroy();
         counterText.Node.Hide();
         frame.Animator.Play("Open");
+        Effects.Sparkle(Node.Parent!, Node.Position + new Vector2(DoorX / 2, DoorMiddleY), scale: 1.5f);
         sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
         battle.Deck.AutoButton.Node.Show();
         battle.Deck.SetAutoBattleMode(formerAutoMode ?? BattleAutoMode.Disabled);
