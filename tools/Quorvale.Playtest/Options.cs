@@ -25,6 +25,9 @@ public sealed record Options
     /// <summary>The one dodge of each stage, counted from 1, that is let pass; 0 for none.</summary>
     public int MissDodge { get; init; }
 
+    /// <summary>Whether the player sets off each security gate's alarm before it learns the gate's order.</summary>
+    public bool FailGates { get; init; }
+
     /// <summary>How the next spins of an evaluation wheel come out, in turn: true for a good one.</summary>
     public IReadOnlyList<bool> Spins { get; init; } = [];
 
@@ -76,6 +79,7 @@ public sealed record Options
                 "--answers" => options with { Answers = [.. Value().Split(',').Select(int.Parse)] },
                 "--miss-dodges" => options with { MissDodges = true },
                 "--miss-dodge" => options with { MissDodge = int.Parse(Value(), CultureInfo.InvariantCulture) },
+                "--fail-gates" => options with { FailGates = true },
                 "--spins" => options with { Spins = [.. Value().Split(',').Select(ParseSpin)] },
                 "--lottery" => options with { Lottery = [.. Value().Split(',').Select(ParseLottery)] },
                 "--coins" => options with { Coins = int.Parse(Value(), CultureInfo.InvariantCulture) },

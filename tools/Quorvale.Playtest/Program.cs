@@ -16,6 +16,7 @@ const string Usage = """
       --at 12.5,40  with --out, also a picture of the field at each of these game times
       --flag has3_7key  play sets this flag of the save as a past stage would have, before it starts
       --miss-dodge 2  lets only the second dodge of each stage pass; --miss-dodges lets every one pass
+      --fail-gates  sets off each security gate's alarm, summoning carelessly, before learning its order
       --spins good,bad  how the next spins of an evaluation wheel come out, in turn; then at random
       --lottery jackpot|small|loss,...  what the next draws of the coin lottery give, in turn; then at random
     """;

@@ -22,6 +22,7 @@ public sealed class StagePlayer : IDisposable
     private readonly Queue<int> answers;
     private readonly StagePhotographer photographer;
     private readonly StagingCheck staging;
+    private readonly Dictionary<BullsAndCowsGame, GateNotes> gates = [];
     private IReadOnlyList<AnswerButton>? offered;
     private Hotspot? dodge;
     private Scene? dodgesIn;
@@ -184,6 +185,11 @@ public sealed class StagePlayer : IDisposable
         }
 
         nextOrder = Clock.Frame + ReactionSteps;
+        if (TryTheGate(deck))
+        {
+            return;
+        }
+
         if (!deck.AutoButton.Interactable)
         {
             FightByHand(deck);
@@ -211,6 +217,52 @@ public sealed class StagePlayer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Before a shut gate that judges, sends the rabbit that it believes comes next, and waits for the verdict before the
+    /// next: a rabbit that the slots show at that place, or else one that has not yet been refused there. Told to fail
+    /// the gates, it sends every rabbit it can at once until it has heard the alarm, as a careless player would.
+    /// </summary>
+    private bool TryTheGate(RabbitButtonManager deck)
+    {
+        if (game.Scene.World.All<BullsAndCowsGame>().FirstOrDefault(gate => gate.IsPlaying && !gate.IsOpen) is not { } gate)
+        {
+            return false;
+        }
+
+        if (!gates.TryGetValue(gate, out var notes))
+        {
+            gates[gate] = notes = new GateNotes();
+            gate.Judged += notes.Hear;
+        }
+
+        var walkers = BullsAndCowsGame.Candidates(deck.Buttons);
+        if (game.Options.FailGates && !notes.HasHeardTheAlarm)
+        {
+            foreach (var rabbit in deck.Buttons.Where(rabbit => walkers.Contains(rabbit.RabbitType) && Player.CanPress(rabbit.Button)))
+            {
+                Player.Click(rabbit.Button);
+            }
+
+            return true;
+        }
+
+        var isOnTheWay = game.Scene.Tagged(Tags.Rabbit)
+            .Any(clone => clone.Get<BaseRabbit>() is { isDead: false } walker && walkers.Contains(walker.RabbitType));
+        if (isOnTheWay)
+        {
+            return true;
+        }
+
+        var place = BullsAndCowsGame.AnswerRabbitCount - gate.Needed;
+        var next = gate.Slots[place].Rabbit ?? walkers.FirstOrDefault(rabbit => !notes.Refused[place].Contains(rabbit));
+        if (deck.Buttons.FirstOrDefault(rabbit => rabbit.RabbitType == next && Player.CanPress(rabbit.Button)) is { } button)
+        {
+            Player.Click(button.Button);
+        }
+
+        return true;
+    }
+
     private void FightByHand(RabbitButtonManager deck)
     {
         foreach (var rabbit in deck.Buttons.Where(rabbit => Player.CanPress(rabbit.Button)))
@@ -222,6 +274,23 @@ public sealed class StagePlayer : IDisposable
             else
             {
                 Player.Click(rabbit.Button);
+            }
+        }
+    }
+
+    /// <summary>What the player has seen a gate refuse, place by place.</summary>
+    private sealed class GateNotes
+    {
+        public HashSet<RabbitType>[] Refused { get; } = [[], [], []];
+
+        public bool HasHeardTheAlarm { get; private set; }
+
+        public void Hear(RabbitType rabbit, int place, bool isRight)
+        {
+            if (!isRight)
+            {
+                Refused[place].Add(rabbit);
+                HasHeardTheAlarm = true;
             }
         }
     }

@@ -1,6 +1,7 @@
 namespace Quorvale.Stages;
 
-// What VUZE's headquarters keep for the story: Jodd's loudspeaker, the memory diskettes and the memories on them.
+// What VUZE's headquarters keep for the story and put in the clones' way: Jodd's loudspeaker, the memory diskettes and
+// the memories on them, and the security gate.
 public sealed partial class StageSet
 {
     /// <summary>Where the loudspeaker hangs once it has come down.</summary>
@@ -22,4 +23,15 @@ public sealed partial class StageSet
 
     /// <summary>A memory of that many pictures, hidden until a diskette plays it back.</summary>
     public Memory Memory(int pictures = 1) => new(battle.Scene.Ui, pictures);
+
+    /// <summary>
+    /// VUZE's security gate on the road at <paramref name="x"/>, shut, with its start zone
+    /// <see cref="BullsAndCowsGame.StartLead"/> before it. It runs by itself from there: it never calls the script and
+    /// counts no kill.
+    /// </summary>
+    public BullsAndCowsGame Gate(float x)
+    {
+        backdrop?.Clear(x);
+        return BullsAndCowsGame.Place(battle, x);
+    }
 }

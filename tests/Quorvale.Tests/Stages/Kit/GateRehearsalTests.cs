@@ -1,0 +1,195 @@
+using Quorvale.Battle;
+using Quorvale.Stages;
+using Quorvale.State;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+public sealed class GateRehearsalTests : IDisposable
+{
+    /// <summary>Slimey first: he never walks, so no order may hold him.</summary>
+    private static readonly RabbitType[] Deck = [RabbitType.GooRabbit, RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit, RabbitType.BigRabbit];
+
+    private readonly GateRehearsalStage stage = new();
+    private HeadlessGame game = null!;
+    private StagePlayer player = null!;
+    private bool isBegun;
+
+    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
+
+    private BullsAndCowsGame Gate => stage.Gate;
+
+    [Fact]
+    public void TheDrawLeavesOutRabbitsThatCannotWalk()
+    {
+        // The first place of the row, every time: Zad, since Slimey is not in the row at all.
+        Begin(BattleAutoMode.Full, order: [0, 0, 0]);
+        StartTheGate();
+        Assert.Equal([RabbitType.AxeRabbit, RabbitType.AxeRabbit, RabbitType.AxeRabbit], Gate.Order);
+        Assert.Equal([RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit, RabbitType.BigRabbit], BullsAndCowsGame.Candidates(Battle.Deck.Buttons));
+    }
+
+    [Fact]
+    public void TheRightOrderOpensTheDoorAndGivesAutoBattleBack()
+    {
+        Begin(BattleAutoMode.Full, order: [0, 0, 2]);
+        StartTheGate();
+        Assert.Equal((BattleAutoMode.Disabled, false), (LocalDataManager.GetBattleAutoMode(), Battle.Deck.AutoButton.Node.IsShown));
+        Assert.Equal(3, Gate.Needed);
+
+        var first = Send(RabbitType.AxeRabbit);
+        Assert.True(first.isDead);
+        Assert.Equal(2, Gate.Needed);
+        Send(RabbitType.AxeRabbit);
+        Assert.Equal(1, Gate.Needed);
+        var third = Send(RabbitType.PoisonRabbit);
+
+        Assert.True(Gate.IsOpen);
+        Assert.Equal([((RabbitType?)RabbitType.AxeRabbit, false), (RabbitType.AxeRabbit, false), (RabbitType.PoisonRabbit, false)], Gate.Slots);
+        Assert.Equal((BattleAutoMode.Full, true), (LocalDataManager.GetBattleAutoMode(), Battle.Deck.AutoButton.Node.IsShown));
+
+        // The third walks on through the open door, and a clone that touches the gate now is not judged.
+        game.Run(3);
+        Assert.False(third.isDead);
+        Assert.True(third.Node.X > GateRehearsalStage.GateX);
+        Assert.Equal([], game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void AWrongRabbitKillsEveryCloneButNotTheStageAndLeavesHints()
+    {
+        // Zad, Zavo, Dudu.
+        Begin(BattleAutoMode.Half, order: [0, 1, 3]);
+        StartTheGate();
+        Send(RabbitType.AxeRabbit);
+        Send(RabbitType.DarkRabbit);
+        // Vez where Dudu is wanted, with Zad walking behind her.
+        var wrong = Summon(RabbitType.PoisonRabbit);
+        var behind = Send(RabbitType.AxeRabbit);
+
+        Assert.True(wrong.isDead && behind.isDead);
+        Assert.False(Battle.StageEndManager.IsDecided);
+        Assert.Equal(3, Gate.Needed);
+        Assert.Equal([((RabbitType?)RabbitType.AxeRabbit, true), (RabbitType.DarkRabbit, true), (null, false)], Gate.Slots);
+
+        // Found again, the first turns white; the second stays a hint until it is found again too.
+        ReadUntil(() => !Gate.IsAlarmOn);
+        Send(RabbitType.AxeRabbit);
+        Assert.Equal([((RabbitType?)RabbitType.AxeRabbit, false), (RabbitType.DarkRabbit, true), (null, false)], Gate.Slots);
+        Assert.Equal([], game.Transcript.Errors);
+    }
+
+    [Fact]
+    public void LeavingWithTheDoorShutRestoresTheModeTheGateFound()
+    {
+        Begin(BattleAutoMode.Half, order: [0, 0, 0]);
+        StartTheGate();
+        Assert.Equal(BattleAutoMode.Disabled, LocalDataManager.GetBattleAutoMode());
+        Battle.Pause.OnClickExitStage();
+        game.RunUntilScene(SceneNames.WorldMap);
+        Assert.Equal(BattleAutoMode.Half, LocalDataManager.GetBattleAutoMode());
+    }
+
+    [Theory]
+    [InlineData("--language en", false)]
+    [InlineData("--language ja --fail-gates", true)]
+    [InlineData("--language ko", false)]
+    public void ThePlaytestLearnsToPassTheGateOrFailsItOnPurpose(string options, bool failsOnPurpose)
+    {
+        Begin(BattleAutoMode.Full, options: options);
+        var alarms = 0;
+        player.PlayUntil(() => Gate.IsPlaying);
+        Gate.Judged += (_, place, isRight) =>
+        {
+            alarms += isRight ? 0 : 1;
+            game.Picture(isRight ? $"gate let through {place + 1}" : "gate alarm");
+        };
+        game.Picture("gate shut");
+        player.PlayUntil(() => Gate.IsOpen);
+        game.Run(0.6);
+        game.Picture("gate open");
+        var result = player.Finish();
+
+        Assert.True(result.IsCleared);
+        Assert.True(Gate.IsOpen);
+        Assert.Equal(BattleAutoMode.Full, LocalDataManager.GetBattleAutoMode());
+        if (failsOnPurpose)
+        {
+            Assert.True(alarms > 0);
+        }
+
+        Assert.Equal([], game.Transcript.Errors);
+    }
+
+    public void Dispose()
+    {
+        if (isBegun)
+        {
+            player.Dispose();
+            game.Dispose();
+        }
+    }
+
+    private void Begin(BattleAutoMode mode, int[]? order = null, string options = "--language en")
+    {
+        game = new HeadlessGame(Options.Parse(options.Split(' ')));
+        player = new StagePlayer(game);
+        TypicalCrew.WriteSave("4-10");
+        var save = UserData.Instance;
+        foreach (var (slot, rabbit) in Deck.Index())
+        {
+            save._deck[slot] = rabbit;
+            save._rabbitStateDict[rabbit] = new RabbitState { isRecruited = true };
+        }
+
+        UserData.SaveData();
+        LocalDataManager.SetBattleAutoMode(mode);
+        if (order is not null)
+        {
+            Rng.Rig(BullsAndCowsGame.Draw, order);
+        }
+
+        isBegun = true;
+        game.Load("StageGateRehearsal", stage.Build);
+    }
+
+    /// <summary>Lets the game run, reading each page that the gate shows, until it is far enough.</summary>
+    private void ReadUntil(Func<bool> isFarEnough) => game.RunUntil(() =>
+    {
+        var box = game.Player.TalkPanel().Box.TapArea;
+        if (!isFarEnough() && game.Player.CanPress(box))
+        {
+            game.Player.Click(box);
+        }
+
+        return isFarEnough();
+    });
+
+    /// <summary>Starts the gate before auto battle has summoned anyone, and reads its announcement.</summary>
+    private void StartTheGate()
+    {
+        Gate.StartGame().Forget();
+        ReadUntil(() => Gate.IsPlaying);
+    }
+
+    private BaseRabbit Summon(RabbitType type)
+    {
+        var button = Battle.Deck.Buttons.First(rabbit => rabbit.RabbitType == type);
+        game.RunUntil(() => button.isEnabled && game.Player.CanPress(button.Button));
+        var before = game.Scene.Tagged(Tags.Rabbit).ToHashSet();
+        game.Player.Click(button.Button);
+        game.RunUntil(() => game.Scene.Tagged(Tags.Rabbit).Any(clone => !before.Contains(clone)));
+        return game.Scene.Tagged(Tags.Rabbit).First(clone => !before.Contains(clone)).Get<BaseRabbit>()!;
+    }
+
+    /// <summary>Summons a clone and lets it walk to the gate, reading what the gate says about it.</summary>
+    private BaseRabbit Send(RabbitType type)
+    {
+        var judged = false;
+        void Hear(RabbitType rabbit, int place, bool isRight) => judged = true;
+        Gate.Judged += Hear;
+        var clone = Summon(type);
+        ReadUntil(() => judged && !Battle.Pause.IsPaused && !game.Player.TalkPanel().HasPages);
+        Gate.Judged -= Hear;
+        return clone;
+    }
+}
