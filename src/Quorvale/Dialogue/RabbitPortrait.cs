@@ -129,8 +129,10 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
     /// <summary>Where a figure's body lies on the screen, up to the top of its drawing, once any close-up has settled.</summary>
     private Rect OnScreen(Sprite figure)
     {
-        var left = ToScreen(figure.Node, new Vector2(-BodyHalfWidth, 0));
-        var right = ToScreen(figure.Node, new Vector2(BodyHalfWidth, 0));
+        // A broad speaker such as Dudu is wider than the usual body, and is taken at the width of their drawing.
+        var bounds = figure.Drawing.Bounds;
+        var left = ToScreen(figure.Node, new Vector2(MathF.Min(-BodyHalfWidth, bounds.Min.X), 0));
+        var right = ToScreen(figure.Node, new Vector2(MathF.Max(BodyHalfWidth, bounds.Max.X), 0));
         var top = ToScreen(figure.Node, new Vector2(0, figure.Drawing.Bounds.Max.Y));
         return new Rect(
             new Vector2(MathF.Min(left.X, right.X), left.Y), new Vector2(MathF.Max(left.X, right.X), MathF.Max(left.Y, top.Y)));
