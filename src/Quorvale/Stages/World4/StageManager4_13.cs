@@ -34,7 +34,7 @@ public sealed class StageManager4_13 : StageScript
         set.Enemies((EnemyMachineSmall, 220), (EnemyMachineTriple, 270), (EnemyMachineMedium, 330));
         set.Zone(0, x: UneasyZoneX);
         set.Enemies((EnemyMachineSnowman, 560), (EnemyMachineLong, 620), (EnemyMachineTwintail, 690), (EnemyMachinePunch, 760));
-        set.Enemies((EnemyMachineDoublePunch, 880), (EnemyMachineBombDouble, 940), (EnemyMachineLong, 1000), (EnemyMachineBig, 1050));
+        set.Enemies((EnemyMachineDoublePunch, 880), (EnemyMachineBombDouble, 940), (EnemyMachineLong, 1000), (EnemyMachineBig, 1050), (EnemyMachinePunch, 1110));
 
         set.Zone(2, x: WheelZoneX);
         wheel = set.Roulette(WheelX);

@@ -18,7 +18,7 @@ public sealed class StageManager4_18 : StageScript
     private const float LandingAhead = 45;
 
     /// <summary>Zavo's walk out of the saucer and back.</summary>
-    private const float ZavosWalk = 70;
+    private const float ZavosWalk = 100;
 
     /// <summary>From Zavo's pivot to the muzzle of his gun, where his shot starts.</summary>
     private static readonly Vector2 Muzzle = new(14.3f, 0);
