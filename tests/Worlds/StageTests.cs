@@ -104,7 +104,8 @@ public sealed class StageTests
         ("5-5", "--fail-gates", "Minigame.BullsAndCows.4", "clear"),
         ("5-8", "", "Minigame.BullsAndCows.3", "clear"),
         ("5-8", "--fail-gates", "Minigame.BullsAndCows.4", "clear"),
-        ("5-9", "", "StageManager5_9.cs_21", "clear"));
+        ("5-9", "", "StageManager5_9.cs_21", "clear"),
+        ("5-10", "", "StageManager5_10.cs_36", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]
