@@ -99,7 +99,8 @@ public sealed class StageTests
         ("4-19", "--lottery loss", "StageManager4_19.cs_64", "clear"),
         ("4-19", "--spins good", "Minigame.Roulette.2", "clear"),
         ("4-19", "--spins bad", "Minigame.Roulette.1", "clear"),
-        ("4-20", "", "StageManager4_20.cs_47", "clear"));
+        ("4-20", "", "StageManager4_20.cs_47", "clear"),
+        ("5-1", "", "StageManager5_1.cs_88", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]
