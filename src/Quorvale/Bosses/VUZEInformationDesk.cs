@@ -114,6 +114,7 @@ public sealed class VUZEInformationDesk() : Boss(
     public async Task Rise(float seconds)
     {
         Sfx.Play(GeneratedSoundKeyList.ShakeLonger);
+        Sfx.Play(GeneratedSoundKeyList.Sfx_5_1infodeskup);
         mask?.Get<Sprite>()?.Animator.Play("Unmask");
         Figure.Sprite.Animator.Play("Rise");
         await machine.MoveLocalY(machine.LocalY + SunkDepth, seconds);
