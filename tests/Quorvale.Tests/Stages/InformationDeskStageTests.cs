@@ -17,8 +17,9 @@ public sealed class InformationDeskStageTests
         Assert.True(UserData.Instance.isDarkRabbitGone);
         Assert.True(UserDataManager.Instance.IsClearedStage("5-1"));
 
-        game.RunUntilScene("WorldMap");
-        game.Player.ConfirmStage("5-2");
+        game.Load(SceneNames.Lobby);
+        game.Run(0.4);
+        Assert.Contains(RabbitType.AxeRabbit, game.Player.LobbyCrew());
         Assert.DoesNotContain(RabbitType.DarkRabbit, game.Player.LobbyCrew());
         Assert.DoesNotContain(RabbitType.DarkRabbit, UserDataManager.Instance.GetDeck());
     }
