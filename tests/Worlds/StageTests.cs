@@ -102,6 +102,8 @@ public sealed class StageTests
         ("4-20", "", "StageManager4_20.cs_47", "clear"),
         ("5-1", "", "StageManager5_1.cs_88", "clear"),
         ("5-2", "", "StageManager1_1.cs_80", "clear"),
+        ("5-3", "", "StageManager5_3.cs_24", "clear"),
+        ("5-4", "", "StageManager5_4.cs_42", "clear"),
         ("5-5", "", "Minigame.BullsAndCows.3", "clear"),
         ("5-5", "--fail-gates", "Minigame.BullsAndCows.4", "clear"),
         ("5-8", "", "Minigame.BullsAndCows.3", "clear"),
