@@ -42,6 +42,10 @@ public sealed class StageManager4_16 : StageScript
         wheel = set.Roulette(WheelX);
         set.Enemies((VUZEWatcherSoldierSuperior, 1020), (VUZEWatcherSoldierSuperiorBaton, 1045), (EnemyMachineBomb, 1070),
             (VUZEWatcherSoldierSuperior, 1095), (VUZEWatcherSoldierSuperiorBaton, 1120), (EnemyMachineBomb, 1145));
+        // Past the wheel the halls' press rollers work the near lanes and then the far ones: each leaves the clones the
+        // other half of the road.
+        set.Roller(1210, nearSide: true).Show();
+        set.Roller(1620, nearSide: false).Show();
         set.Enemies((EnemyMachineDoublePunch, 1260), (VUZEWatcherSoldierSuperiorBaton, 1290), (EnemyMachineBomb, 1320),
             (VUZEWatcherSoldierSuperiorBaton, 1350));
         set.Enemies((EnemyMachineDoublePunch, 1470), (VUZEWatcherSoldierSuperior, 1500), (VUZEWatcherSoldierSuperiorBaton, 1530),

@@ -39,6 +39,7 @@ public sealed class StageManager4_20 : StageScript
     private VUZESoulExtractor extractor = null!;
     private Sprite machine = null!;
     private Sprite card = null!;
+    private FloatingRabbitSoul[] souls = [];
 
     protected override void Lay(StageSet set)
     {
@@ -57,12 +58,15 @@ public sealed class StageManager4_20 : StageScript
         extractor.Arm(claw.Node);
         card = set.Prop("Stages/World4/20/Card", CardX, StageSet.RoadY + CardDrop);
         card.Node.Ordered(Layers.Effects);
+        souls = set.Souls(4);
     }
 
     public override Task ShowDialog(int dialogNumber) => dialogNumber == 0 ? AnswerTheLastCall() : Task.CompletedTask;
 
     private async Task AnswerTheLastCall()
     {
+        // The souls that the extractor's rig has drawn out of the cheese drift about the hall it stands in.
+        Array.ForEach(souls, soul => soul.Show());
         LookAt(machine.Node);
         await Say(GhostRabbitL, Normal, 0);
         EndTalk();
