@@ -12,7 +12,7 @@ namespace Quorvale.Stages;
 /// </summary>
 public sealed class StageManager5_7 : StageScript
 {
-    private const float DovZoneX = 1560;
+    private const float DovZoneX = 1320;
     private const float DovX = DovZoneX + 78;
 
     /// <summary>How far the saucer flies on to beam Dov up, from where it waits behind the held crew.</summary>
@@ -41,9 +41,9 @@ public sealed class StageManager5_7 : StageScript
             (Scenery.FallenPanel, 1300), (Scenery.Terminal, DovX + 200));
 
         set.Enemies((EnemyMachineMedium, 280), (EnemyMachineSmall, 330));
-        set.Enemies((EnemyMachinePunch, 620), (EnemyMachineTriple, 690));
-        set.Enemies((EnemyMachineSnowman, 960), (EnemyMachineBomb, 1010));
-        set.Enemies((EnemyMachineDoublePunch, 1260), (EnemyMachineLong, 1320));
+        set.Enemies((EnemyMachinePunch, 560), (EnemyMachineTriple, 620));
+        set.Enemies((EnemyMachineSnowman, 840), (EnemyMachineBomb, 890));
+        set.Enemies((EnemyMachineDoublePunch, 1080), (EnemyMachineLong, 1140));
 
         // Dov bends over his bench with his back to the crew, beyond where the clones wait for him.
         set.Zone(0, x: DovZoneX);
