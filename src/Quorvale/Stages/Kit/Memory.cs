@@ -18,6 +18,9 @@ public sealed class Memory
     /// <summary>The cylinder stands on a base that reaches lower than a rabbit's feet.</summary>
     private const float CylinderBaseY = 9 * FigureScale;
 
+    /// <summary>The extractor's controls stand to the right of its cylinder, away from whoever comes in.</summary>
+    private const float ControlsBeside = 58;
+
     /// <summary>Where Jodd's loudspeaker hangs in a picture, once it has come down.</summary>
     public const float SpeakerHangsY = 34;
 
@@ -56,17 +59,21 @@ public sealed class Memory
         Picture(picture).AddSprite($"Sprites/{drawing}", x, 0, scale: FigureScale);
 
     /// <summary>
-    /// The extractor's cylinder at <paramref name="x"/>, on the picture's floor, and the rabbit floating in it turned to the
-    /// left, towards whoever comes in. With <paramref name="spent"/> the liquid is drained and the rabbit lies at its foot.
+    /// The extractor's cylinder at <paramref name="x"/>, on the picture's floor, with its controls beside it, and the rabbit
+    /// floating in it turned to the left, towards whoever comes in. With <paramref name="spent"/> the switch has been
+    /// thrown: the liquid is drained and the rabbit lies at its foot.
     /// </summary>
     public Sprite Cylinder(int picture, float x, bool spent = false)
     {
+        var controls = Figure(picture, "Stages/World5/MemoryConsole", x + ControlsBeside);
         var cylinder = Picture(picture).AddSprite("Sprites/Portraits/AxeRabbitInCylinder", x, CylinderBaseY, scale: FigureScale);
         cylinder.FlipX = true;
         if (spent)
         {
             cylinder.Show("inside", "spent");
             cylinder.Show("glass", "dark");
+            controls.Show("lever", "down");
+            controls.Show("gauge", "empty");
         }
 
         return cylinder;
