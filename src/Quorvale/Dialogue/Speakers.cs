@@ -59,7 +59,7 @@ public static class Speakers
         CrudeCheeseR => Guest("CrudeCheese", Voices.Cheese),
         HumanAxeRabbitL => Guest("HumanAxeRabbit", Voices.AxeRabbit),
         JoddSpeakerR => Guest("JoddSpeaker", Voices.Jodd),
-        AxeRabbitInCylinderR => Guest("AxeRabbitInCylinder", Voices.AxeRabbit),
+        AxeRabbitInCylinderR => Guest("AxeRabbitInCylinder", Voices.AxeRabbit) with { Scale = 2.4f, Waist = 13.5f },
         InformationDeskR => Guest("InformationDesk", Voices.Default),
         SalesRabbitR => Guest("SalesRabbit", null),
         BeggarRabbitR => Guest("BeggarRabbit", null),

@@ -12,6 +12,18 @@ public sealed class Memory
     /// <summary>Over the counters and the deck, under the text box, so that the memory's talk is read over it.</summary>
     internal const int Order = Layers.Dialogue - 20;
 
+    /// <summary>The size of the remembered figures: nearer than on the road.</summary>
+    public const float FigureScale = 2;
+
+    /// <summary>The cylinder stands on a base that reaches lower than a rabbit's feet.</summary>
+    private const float CylinderBaseY = 9 * FigureScale;
+
+    /// <summary>The extractor's controls stand to the right of its cylinder, away from whoever comes in.</summary>
+    private const float ControlsBeside = 58;
+
+    /// <summary>Where Jodd's loudspeaker hangs in a picture, once it has come down.</summary>
+    public const float SpeakerHangsY = 34;
+
     /// <summary>The faded brown that everything remembered is seen through.</summary>
     internal static readonly Color Sepia = Color.Hex(0xf0cf9c);
 
@@ -41,4 +53,36 @@ public sealed class Memory
 
     /// <summary>The picture of that number, from 0, to lay the remembered figures on.</summary>
     public Node Picture(int number) => pictures[number];
+
+    /// <summary>A remembered figure, standing on the picture's floor at <paramref name="x"/> and facing right.</summary>
+    public Sprite Figure(int picture, string drawing, float x) =>
+        Picture(picture).AddSprite($"Sprites/{drawing}", x, 0, scale: FigureScale);
+
+    /// <summary>
+    /// The extractor's cylinder at <paramref name="x"/>, on the picture's floor, with its controls beside it, and the rabbit
+    /// floating in it turned to the left, towards whoever comes in. With <paramref name="spent"/> the switch has been
+    /// thrown: the liquid is drained and the rabbit lies at its foot.
+    /// </summary>
+    public Sprite Cylinder(int picture, float x, bool spent = false)
+    {
+        var controls = Figure(picture, "Stages/World5/MemoryConsole", x + ControlsBeside);
+        var cylinder = Picture(picture).AddSprite("Sprites/Portraits/AxeRabbitInCylinder", x, CylinderBaseY, scale: FigureScale);
+        cylinder.FlipX = true;
+        if (spent)
+        {
+            cylinder.Show("inside", "spent");
+            cylinder.Show("glass", "dark");
+            controls.Show("lever", "down");
+            controls.Show("gauge", "empty");
+        }
+
+        return cylinder;
+    }
+
+    /// <summary>
+    /// Jodd's loudspeaker at <paramref name="x"/> in a picture, <paramref name="drop"/> above where it hangs, out of the
+    /// picture until it is lowered (<see cref="StageScript.LowerTheSpeaker"/>); with no drop it hangs there from the start.
+    /// </summary>
+    public Sprite Loudspeaker(int picture, float x, float drop = 0) =>
+        Picture(picture).AddSprite("Sprites/Stages/World5/Loudspeaker", x, SpeakerHangsY + drop, scale: FigureScale / 1.6f);
 }

@@ -12,6 +12,9 @@ public abstract partial class StageScript
     /// <summary>The counters and the deck, put out of sight while a memory plays.</summary>
     private Held? hiddenBattle;
 
+    /// <summary>The cover, which goes with the stage's outcome wherever its fades stand.</summary>
+    private Held? coverIsUp;
+
     /// <summary>A diskette laid with <see cref="StageSet.Diskette"/> drops onto the road; the script goes on three seconds later.</summary>
     protected static async Task DropTheDiskette(Sprite diskette)
     {
@@ -25,9 +28,17 @@ public abstract partial class StageScript
     /// fades run on whether time stands still or not.
     /// </summary>
     /// <param name="quickCover">The cover closes in half its second and stays closed for half of the next, as a screen's does.</param>
-    protected async Task OpenTheMemory(Memory memory, bool quickCover = false)
+    /// <param name="opensOn">Starts as the cover begins to open: someone who walks into the picture.</param>
+    /// <param name="goesOnAfter">The seconds from then until the script goes on.</param>
+    protected async Task OpenTheMemory(Memory memory, bool quickCover = false, Action? opensOn = null,
+        double goesOnAfter = MemoryStaysCovered)
     {
         Music(GeneratedSoundKeyList.BGMReminiscence);
+        coverIsUp ??= Hold(() =>
+        {
+            coverIsUp = null;
+            memory.Cover.Hide();
+        });
         memory.Cover.Show();
         memory.Cover.Alpha = 0;
         CoverTo(memory, quickCover ? 2 : 1, 1);
@@ -35,7 +46,8 @@ public abstract partial class StageScript
         memory.Canvas.Show();
         HideTheBattle(memory);
         CoverTo(memory, 0, 1, from: quickCover ? 2 : 1);
-        await Wait.Seconds(MemoryStaysCovered);
+        opensOn?.Invoke();
+        await Wait.Seconds(goesOnAfter);
         memory.Cover.Hide();
     }
 
@@ -43,7 +55,9 @@ public abstract partial class StageScript
     /// Under the cover one picture of the memory gives way to the next: the cover closes in a second, the picture goes a
     /// second later and the next comes two after that, and the cover opens on it in two seconds.
     /// </summary>
-    protected async Task SwapThePicture(Memory memory, int from, int to)
+    /// <param name="opensOn">Starts as the cover begins to open on the next picture.</param>
+    /// <param name="goesOnAfter">The seconds from then until the script goes on.</param>
+    protected async Task SwapThePicture(Memory memory, int from, int to, Action? opensOn = null, double goesOnAfter = 2)
     {
         memory.Cover.Show();
         CoverTo(memory, 1, 1);
@@ -52,7 +66,8 @@ public abstract partial class StageScript
         await Wait.Seconds(2);
         memory.Picture(to).Show();
         CoverTo(memory, 0, 2);
-        await Wait.Seconds(2);
+        opensOn?.Invoke();
+        await Wait.Seconds(goesOnAfter);
         memory.Cover.Hide();
     }
 
@@ -60,7 +75,8 @@ public abstract partial class StageScript
     /// The cover closes over the memory, and opens in two seconds on the stage, its counters and its deck; the stage's music
     /// comes back as it opens, and the script goes on four seconds later.
     /// </summary>
-    /// <param name="musicWaits">The music comes back only as the script goes on, a second after the cover begins to open.</param>
+    /// <param name="musicWaits">The script goes on a second after the cover begins to open, the cover is gone at once, half
+    /// faded, and only then does the music come back.</param>
     protected async Task CloseTheMemory(Memory memory, bool musicWaits = false)
     {
         memory.Cover.Show();
@@ -75,7 +91,7 @@ public abstract partial class StageScript
         }
 
         await Wait.Seconds(musicWaits ? 1 : 4);
-        memory.Cover.Hide();
+        coverIsUp?.Dispose();
         if (musicWaits)
         {
             MusicBack();

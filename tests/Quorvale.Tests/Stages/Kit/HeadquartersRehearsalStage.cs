@@ -12,8 +12,8 @@ namespace Quorvale.Tests.Stages.Kit;
 /// <summary>
 /// A rehearsal of the headquarters' beats, one to a zone: the banner that rewords itself, a quake with its hold on failure
 /// until a later zone, a landing, the loudspeaker, the two pickups that do not fly back, a quake with the memory
-/// flashback, a boss that wakes with no banner and, once it falls, a wipe, a landing and a one-button recruit. It says the
-/// first stage's lines.
+/// flashback, a later memory that opens on a walk and hears the loudspeaker inside it, a boss that wakes with no banner
+/// and, once it falls, a wipe, a landing and a one-button recruit. It says the first stage's lines.
 /// </summary>
 internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
 {
@@ -25,6 +25,9 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
     public const float PickUpZoneX = 1200;
     public const float VariantAhead = 212;
     public const float MemoryZoneX = 1550;
+    public const float LaterMemoryZoneX = 1780;
+    public const float WalkIn = 150;
+    public const float SpeakerInTheMemoryDrop = 200;
     public const float BossZoneX = 2000;
     public const float RecruitAhead = 113;
 
@@ -51,6 +54,12 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
     public Sprite Diskette { get; private set; } = null!;
 
     public Memory Memory { get; private set; } = null!;
+
+    public Memory LaterMemory { get; private set; } = null!;
+
+    public Sprite Walker { get; private set; } = null!;
+
+    public Sprite SpeakerInTheMemory { get; private set; } = null!;
 
     public VUZEPollutionMachine Boss { get; private set; } = null!;
 
@@ -79,6 +88,11 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         Memory = LayTheMemory(set);
         var wall = set.Wall(MemoryZoneX + 60);
         set.Zone(MemoryZoneX, () => Remember(memoryCloud, wall));
+        var laterCloud = set.QuakeCloud(LaterMemoryZoneX);
+        var laterDiskette = set.Diskette(LaterMemoryZoneX + 90);
+        LaterMemory = LayTheLaterMemory(set);
+        var laterWall = set.Wall(LaterMemoryZoneX + 120);
+        set.Zone(LaterMemoryZoneX, () => RememberAgain(laterCloud, laterDiskette, laterWall));
         Boss = set.Boss<VUZEPollutionMachine>(BossZoneX + 200, BossDeadDialog);
         set.Zone(BossZoneX, WakeTheDesk);
         Zavo = set.Rabbit(RabbitType.DarkRabbit, BossZoneX, hidden: true);
@@ -100,6 +114,16 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         _ = zavo.Node.Shake(1, 1, vibrato: 20, fadeOut: false).Loop(Tween.Forever);
         memory.Picture(0).AddSprite("Sprites/Rabbits/AxeRabbit", -50, 0, scale: 1.6f);
         memory.Picture(1).AddSprite("Sprites/Rabbits/DarkRabbit", 0, 0, scale: 1.6f).Show("face", "cry");
+        return memory;
+    }
+
+    private Memory LayTheLaterMemory(StageSet set)
+    {
+        var memory = set.Memory(pictures: 2);
+        memory.Cylinder(0, 70);
+        Walker = memory.Figure(0, "Rabbits/DarkRabbit", -135);
+        memory.Cylinder(1, 70, spent: true);
+        SpeakerInTheMemory = memory.Loudspeaker(1, -75, SpeakerInTheMemoryDrop);
         return memory;
     }
 
@@ -182,6 +206,31 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
 
         wall.Hide();
         Played.Add("remembered");
+    }
+
+    /// <summary>The later form: a brisk pickup, a walk into the picture, the loudspeaker inside it, and a cut close.</summary>
+    private async Task RememberAgain(StormCloud cloud, Sprite diskette, Node wall)
+    {
+        using (await Quake(cloud))
+        {
+            await Wait.Seconds(0.5);
+            await DropTheDiskette(diskette);
+            await BeamUp(diskette.Node, timing: BeamTiming.Brisk);
+            await Wait.Seconds(1);
+            await OpenTheMemory(LaterMemory, opensOn: () => _ = Walker.WalkInTheMemory(WalkIn, 2), goesOnAfter: 2.5);
+            await Say(AxeRabbitInCylinderR, Normal, 18);
+            EndTalk();
+            await SwapThePicture(LaterMemory, 0, 1, goesOnAfter: 2.5);
+            await LowerTheSpeaker(SpeakerInTheMemory, SpeakerInTheMemoryDrop);
+            await Say(JoddSpeakerR, Normal, 19);
+            EndTalk();
+            await RaiseTheSpeaker(SpeakerInTheMemory, SpeakerInTheMemoryDrop, seconds: 2, after: 2.5);
+            await Wait.Seconds(1.5);
+            await CloseTheMemory(LaterMemory, musicWaits: true);
+        }
+
+        wall.Hide();
+        Played.Add("remembered again");
     }
 
     private async Task WakeTheDesk()

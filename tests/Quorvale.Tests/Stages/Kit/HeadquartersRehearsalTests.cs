@@ -39,6 +39,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         TheLoudspeakerComesDownAndGoesBackUp();
         ThePickUpsDoNotFlyBack();
         TheMemoryTakesTheHudAndTheMusicAndGivesThemBack();
+        TheLaterMemoryOpensOnAWalkHearsTheLoudspeakerAndIsCutShort();
         TheBossWakesWithNoBanner(banners);
         TheWipeKillsThroughTheBubbleAndSparesTheSaucer();
         TheOneButtonPromptStopsTimeAndTheSaucerHangsStillAfter();
@@ -173,6 +174,46 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         Assert.False(stage.Memory.Canvas.Active || stage.Memory.Cover.Active);
         Assert.True(Bgm.Source.Volume > Bgm.AppendSource.Volume);
         Assert.False(Battle.StageFailManager.isEventOn);
+    }
+
+    /// <summary>
+    /// The saucer picks the diskette up briskly; the memory opens on a figure that walks in on unscaled time, the
+    /// loudspeaker comes down into the second picture and goes back up, and the cover is gone half-way through its last
+    /// fade, with the stage's music back only then. The deck stays locked throughout.
+    /// </summary>
+    private void TheLaterMemoryOpensOnAWalkHearsTheLoudspeakerAndIsCutShort()
+    {
+        var memory = stage.LaterMemory;
+        var walker = stage.Walker;
+        var start = walker.Node.X;
+        player.PlayUntil(() => memory.Canvas.Active && memory.Cover.Alpha < 1);
+        var frozenAt = walker.Node.X;
+        Clock.Scale = 0;
+        game.Step(30);
+        Clock.Scale = 1;
+
+        Assert.True(walker.Node.X > frozenAt, "The walk goes on while time stands still.");
+        player.PlayUntil(() => Dialogue.TextPanel.HasPages);
+        Assert.Equal(start + HeadquartersRehearsalStage.WalkIn, walker.Node.X, tolerance: 0.5);
+        Assert.True(Battle.Pause.rabbitPause);
+
+        var laid = stage.SpeakerInTheMemory.Node.Y;
+        player.PlayUntil(() => Dialogue.TextPanel.HasPages && memory.Picture(1).Active);
+        Assert.Equal(laid - HeadquartersRehearsalStage.SpeakerInTheMemoryDrop, stage.SpeakerInTheMemory.Node.Y, tolerance: 0.5);
+        Assert.True(Battle.Pause.rabbitPause);
+
+        var lastAlpha = 1f;
+        player.PlayUntil(() =>
+        {
+            lastAlpha = memory.Cover.Active ? memory.Cover.Alpha : lastAlpha;
+            return !memory.Canvas.Active && !memory.Cover.Active;
+        });
+        Assert.InRange(lastAlpha, 0.15, 0.6);
+        Assert.True(Bgm.AppendSource.Volume > Bgm.Source.Volume, "The music comes back only after the cover is gone.");
+        Assert.Equal(laid, stage.SpeakerInTheMemory.Node.Y, tolerance: 0.5);
+        player.PlayUntil(() => stage.Played.Contains("remembered again"));
+        Assert.False(Battle.Pause.rabbitPause);
+        Assert.True(Battle.Hud.Node.Active && Battle.Deck.Node.Active);
     }
 
     private void TheBossWakesWithNoBanner(List<(string Key, double At)> banners)
