@@ -213,13 +213,21 @@ public sealed class Jodd() : Boss(
         }
     }
 
+    /// <summary>
+    /// A meteor every <paramref name="seconds"/> / <paramref name="count"/>, timed from the rain's start rather than from
+    /// the meteor before, so that a gap shorter than a frame does not stretch the rain: a frame may bring two.
+    /// </summary>
     private async Task StartMeteor(float seconds, int count)
     {
         Sfx.Play(GeneratedSoundKeyList.ZoddMeteor);
-        for (var i = 0; i < count; i++)
+        var start = Clock.Time;
+        for (var created = 0; created < count; await Wait.NextFrame())
         {
-            DoMeteor();
-            await Wait.Seconds(seconds / count);
+            var due = Math.Min(count, (int)((Clock.Time - start) * count / seconds + 1e-6) + 1);
+            for (; created < due; created++)
+            {
+                DoMeteor();
+            }
         }
     }
 
