@@ -14,7 +14,7 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class Jodd() : Boss(
     new BossStats(MaxHp: 1800000, Power: 30, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 3, CoinReward: 30),
-    new BossLook("Jodd", Width: 120, Top: 128) { Shot = "JoddShot", Muzzle = new Vector2(-40, 52) })
+    new BossLook("Jodd", Width: 120, Top: 128) { Shot = "JoddShot", Muzzle = new Vector2(-86, 60) })
 {
     public const string WarningBanner = VUZEScytheMachine.WarningBanner;
 
@@ -54,7 +54,7 @@ public sealed class Jodd() : Boss(
     private static readonly Vector2 MeteorSky = new(0, 118);
 
     /// <summary>The emitter on its chest, from which the laser comes.</summary>
-    private static readonly Vector2 Emitter = new(-44, 70);
+    private static readonly Vector2 Emitter = new(-86, 60);
 
     private Node meteorParent = null!;
     private Node lightning = null!;

@@ -41,10 +41,13 @@ public sealed class JoddRehearsalTests(ITestOutputHelper output)
                 var since = Clock.Time;
                 player.PlayUntil(() => Clock.Time > since + 1.2 || jodd.IsDead());
                 game.Picture($"Jodd {special}, its banner up");
+                if (special == "MeteorReady")
+                {
+                    player.PlayUntil(() => jodd.MeteorsFallen > 40 || jodd.IsDead());
+                    game.Picture("Jodd's meteors");
+                }
             }
 
-            player.PlayUntil(() => jodd.MeteorsFallen > 40 || jodd.IsDead());
-            game.Picture("Jodd's meteors");
             player.PlayUntil(jodd.IsDead);
             var (seconds, summons) = (Clock.Time - start, battle.RabbitCounter.rabbitTotalCount - before);
             var killed = Clock.Time;
