@@ -18,9 +18,6 @@ public sealed class Jodd() : Boss(
 {
     public const string WarningBanner = VUZEScytheMachine.WarningBanner;
 
-    /// <summary>The third missed laser brings the saucer down; the misses count over the whole fight.</summary>
-    public const int FatalMiss = 3;
-
     public const double VolleySeconds = 5;
     public const double MeteorWarningSeconds = 4;
     public const double LaserWarningSeconds = 2;
@@ -45,7 +42,6 @@ public sealed class Jodd() : Boss(
     private const double AfterAHit = 2;
 
     private const float DeathShakeSeconds = 5;
-    private const float Duck = 40;
 
     /// <summary>The length of its laser's drawing, which is stretched to reach the saucer.</summary>
     private const float LaserLength = 100;
@@ -244,15 +240,23 @@ public sealed class Jodd() : Boss(
         Aim(saucer);
         var isDodged = Dodge is { } dodge && await dodge(DodgeLimit, ArrowBobs, laser);
         Sfx.Play(GeneratedSoundKeyList.LaserShoot);
-        Fire(saucer, isDodged).Forget();
+        Fire(isDodged).Forget();
         if (isDodged)
         {
-            await Dodged(saucer);
+            await DuckUnder(saucer);
             return;
         }
 
         dodgeFailCount++;
-        await Struck(saucer);
+        if (await StrikeSaucer(saucer, dodgeFailCount))
+        {
+            await WhileAlive(Wait.Seconds(AfterAHit));
+        }
+        else if (!IsDead())
+        {
+            // Once the fight is won, a crash that was under way loses nothing.
+            Battle.StageEndManager.FailStage().Forget();
+        }
     }
 
     /// <summary>Lays the laser from its emitter to the saucer, charged but not yet fired.</summary>
@@ -268,7 +272,7 @@ public sealed class Jodd() : Boss(
     }
 
     /// <summary>The beam flares along its length and is gone; the lightning dies with it.</summary>
-    private async Task Fire(Saucer saucer, bool isDodged)
+    private async Task Fire(bool isDodged)
     {
         Figure.Sprite.Animator.SetTrigger("Laser");
         laser.Get<Sprite>()!.Animator.Play("Fire");
@@ -277,52 +281,10 @@ public sealed class Jodd() : Boss(
             // It passes over the ducking saucer.
             _ = laser.RotateTo(laser.Rotation - 6, 0.25f);
         }
-        else
-        {
-            Effects.Explosion(Node.Parent!, saucer.Node.Position, scale: 0.7f);
-        }
 
         await Wait.Seconds(0.5);
         laser.Hide();
         lightning.Hide();
-    }
-
-    private static async Task Dodged(Saucer saucer)
-    {
-        await saucer.Node.MoveYBy(-Duck, 0.25f).Eased(Ease.InQuad);
-        await Wait.Seconds(1.5);
-        await saucer.Node.MoveYBy(Duck, 0.25f).Eased(Ease.InQuad);
-        await Wait.Seconds(0.5);
-    }
-
-    private async Task Struck(Saucer saucer)
-    {
-        Sfx.Play(GeneratedSoundKeyList.BreakFlyingSaucer);
-        Battle.Camera.CameraEffectShake();
-        if (dodgeFailCount < FatalMiss)
-        {
-            saucer.ShowHull(dodgeFailCount == 1 ? SaucerHull.Dented : SaucerHull.Cracked);
-            await WhileAlive(Wait.Seconds(AfterAHit));
-            return;
-        }
-
-        // The third miss brings the saucer down, and every clone with it. Once the fight is won, it loses nothing.
-        Battle.Pause.RabbitPause();
-        saucer.Freeze();
-        saucer.SetRiderSad(true);
-        await Wait.Seconds(0.2);
-        saucer.Fall().Forget();
-        await Wait.Seconds(1);
-        foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
-        {
-            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
-        }
-
-        await Wait.Seconds(0.5);
-        if (!IsDead())
-        {
-            Battle.StageEndManager.FailStage().Forget();
-        }
     }
 
     /// <summary>
