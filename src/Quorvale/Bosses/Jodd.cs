@@ -170,7 +170,7 @@ public sealed class Jodd() : Boss(
         laser.Hide();
     }
 
-    private static int TenthOf(double hp) => (int)Math.Ceiling(hp / 90000);
+    private int TenthOf(double hp) => (int)Math.Ceiling(hp * 10 / Stats.MaxHp);
 
     /// <summary>Volleys for as long as one may start within <paramref name="seconds"/>, less the rest after it.</summary>
     private async Task Volleys(double seconds, double rest = 0)
