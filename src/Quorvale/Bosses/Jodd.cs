@@ -49,7 +49,7 @@ public sealed class Jodd() : Boss(
     /// <summary>Where the meteors start, from its pivot: high over the road before it.</summary>
     private static readonly Vector2 MeteorSky = new(0, 118);
 
-    /// <summary>The emitter on its chest, from which the laser comes.</summary>
+    /// <summary>The lens of the emitter on its front shoulder, from which its shots and its laser come.</summary>
     private static readonly Vector2 Emitter = new(-86, 60);
 
     private Node meteorParent = null!;
