@@ -16,16 +16,12 @@ public sealed class VUZEScytheMachine() : Boss(
 {
     public const string WarningBanner = "CommanderRabbitText.BeCareful";
 
-    /// <summary>The third missed spear brings the saucer down; the misses count over the whole fight.</summary>
-    public const int FatalMiss = 3;
-
     private const double IdleSeconds = 5;
     private const double WarningSeconds = 4;
     private const double ChopDelay = 0.25;
     private const int ChopCount = 10;
     private const float DodgeLimit = 1.2f;
     private const int ArrowBobs = 6;
-    private const float Duck = 40;
     private static readonly Vector2 SmokeAt = new(-50, 14);
     private static readonly Vector2 SpearFrom = new(-34, 74);
 
@@ -168,46 +164,14 @@ public sealed class VUZEScytheMachine() : Boss(
         _ = spear.Move(saucer.Node.Position + new Vector2(-40, 0), 0.25f).Eased(Ease.InQuad).OnComplete(spear.Hide);
         if (isDodged)
         {
-            await Dodged(saucer);
+            await DuckUnder(saucer);
             return;
         }
 
         dodgeFailCount++;
-        await Struck(saucer);
-    }
-
-    private static async Task Dodged(Saucer saucer)
-    {
-        await saucer.Node.MoveYBy(-Duck, 0.25f).Eased(Ease.InQuad);
-        await Wait.Seconds(1.5);
-        await saucer.Node.MoveYBy(Duck, 0.25f).Eased(Ease.InQuad);
-        await Wait.Seconds(0.5);
-    }
-
-    private async Task Struck(Saucer saucer)
-    {
-        Sfx.Play(GeneratedSoundKeyList.BreakFlyingSaucer);
-        Battle.Camera.CameraEffectShake();
-        Effects.Explosion(Node.Parent!, saucer.Node.Position, scale: 0.7f);
-        if (dodgeFailCount < FatalMiss)
+        if (!await StrikeSaucer(saucer, dodgeFailCount))
         {
-            saucer.ShowHull(dodgeFailCount == 1 ? SaucerHull.Dented : SaucerHull.Cracked);
-            return;
+            Battle.StageEndManager.FailStage().Forget();
         }
-
-        // The third miss brings the saucer down, and every clone with it.
-        Battle.Pause.RabbitPause();
-        saucer.Freeze();
-        saucer.SetRiderSad(true);
-        await Wait.Seconds(0.2);
-        saucer.Fall().Forget();
-        await Wait.Seconds(1);
-        foreach (var rabbit in Battle.Scene.Tagged(Tags.Rabbit))
-        {
-            rabbit.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
-        }
-
-        await Wait.Seconds(0.5);
-        Battle.StageEndManager.FailStage().Forget();
     }
 }

@@ -1,0 +1,97 @@
+using Quorvale.Battle;
+using Quorvale.Bosses;
+using Xunit.Abstractions;
+
+namespace Quorvale.Tests.Stages.Kit;
+
+public sealed class JoddRehearsalTests(ITestOutputHelper output)
+{
+    /// <summary>
+    /// Jodd sleeps untagged past the zone, where no hit counts; the kit wakes him with his bar, and he attacks three
+    /// seconds later. A typical crew of 5-20 that makes every dodge brings him down in a fair fight well within the stage's
+    /// 430 summons, and his closing script runs once, six seconds after the killing hit.
+    /// </summary>
+    [Fact]
+    public void JoddWakesAndFallsToATypicalCrewThatMakesEveryDodge()
+    {
+        for (var seed = 1; seed <= 2; seed++)
+        {
+            using var game = new HeadlessGame(new Options { Seed = seed });
+            using var player = new StagePlayer(game);
+            var (stage, battle) = Enter(game);
+            var jodd = stage.Jodd;
+
+            player.PlayUntil(() => battle.RabbitTracker.Count > 0);
+            Assert.Equal((false, null), (jodd.IsAwake, jodd.Node.Tag));
+            jodd.GetDamage(50000, false);
+            Assert.Equal(jodd.Stats.MaxHp, jodd.nowHp);
+            player.PlayUntil(() => stage.Played == "woken");
+            Assert.True(jodd.IsAwake && jodd.HpBar.Node.Active);
+            var woken = Clock.Time;
+            player.PlayUntil(() => stage.Played == "fighting");
+            Assert.Equal(woken + 3, Clock.Time, tolerance: 0.05);
+
+            var start = Clock.Time;
+            var before = battle.RabbitCounter.rabbitTotalCount;
+            player.PlayUntil(() => Clock.Time > start + 3);
+            game.Picture("Jodd idle");
+            foreach (var special in (string[])["MeteorReady", "LaserReady", "SummonReady"])
+            {
+                player.PlayUntil(() => jodd.Announcing?.Trigger == special || jodd.IsDead());
+                var since = Clock.Time;
+                player.PlayUntil(() => Clock.Time > since + 1.2 || jodd.IsDead());
+                game.Picture($"Jodd {special}, its banner up");
+                if (special == "MeteorReady")
+                {
+                    player.PlayUntil(() => jodd.MeteorsFallen > 40 || jodd.IsDead());
+                    game.Picture("Jodd's meteors");
+                }
+            }
+
+            player.PlayUntil(jodd.IsDead);
+            var (seconds, summons) = (Clock.Time - start, battle.RabbitCounter.rabbitTotalCount - before);
+            var killed = Clock.Time;
+            player.PlayUntil(() => Clock.Time > killed + 2);
+            game.Picture("Jodd shut down");
+            var result = player.Finish();
+            output.WriteLine($"seed {seed}: {seconds:0} s, {summons} summons in the fight, {result.Summons} of 430 in all, "
+                + $"{jodd.dodgeFailCount} dodges missed");
+
+            Assert.True(result.IsCleared);
+            Assert.InRange(seconds, 60, 150);
+            Assert.Equal(0, jodd.dodgeFailCount);
+            Assert.Equal((1, true), (stage.Closing.Runs, stage.Closing.HeStands));
+            Assert.Equal(killed + 6, stage.Closing.After, tolerance: 0.05);
+            Assert.Empty(game.Transcript.Errors);
+        }
+    }
+
+    /// <summary>A player who misses every dodge loses the stage at the third laser, with the saucer down.</summary>
+    [Fact]
+    public void APlayerWhoMissesEveryDodgeLosesAtTheThirdLaser()
+    {
+        using var game = new HeadlessGame(new Options { Seed = 3, MissDodges = true });
+        using var player = new StagePlayer(game);
+        var (stage, _) = Enter(game);
+        player.PlayUntil(() => stage.Played == "fighting");
+        player.PlayUntil(() => stage.Jodd.dodgeFailCount == 1);
+        game.Step(6);
+        game.Picture("Jodd's laser strikes");
+        var result = player.Finish();
+        output.WriteLine($"lost after {result.Seconds:0} s with {stage.Jodd.nowHp / stage.Jodd.Stats.MaxHp:P0} of his HP left");
+
+        Assert.False(result.IsCleared);
+        Assert.Equal(Jodd.FatalMiss, stage.Jodd.dodgeFailCount);
+        Assert.False(stage.Jodd.IsDead());
+        Assert.Equal(0, stage.Closing.Runs);
+        Assert.Empty(game.Transcript.Errors);
+    }
+
+    private static (JoddRehearsalStage Stage, BattleScene Battle) Enter(HeadlessGame game)
+    {
+        TypicalCrew.WriteSave("5-20");
+        var stage = new JoddRehearsalStage();
+        game.Load("StageJodd", stage.Build);
+        return (stage, game.Scene.Scope.Resolve<BattleScene>());
+    }
+}
