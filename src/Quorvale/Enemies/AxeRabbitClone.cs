@@ -1,0 +1,192 @@
+using Quorvale.Battle;
+
+namespace Quorvale.Enemies;
+
+/// <summary>
+/// A copy of Zad that VUZE grew in its clone lab, and the only enemy that walks. It sleeps, and cannot be hurt, until a
+/// stage wakes it; then it marches left, stops at the first clone it touches, fights while that clone stays close and walks
+/// on once the way is free. With no clone left it goes for the saucer. Besides its own blows, the base's beat hits the
+/// foremost clone within reach too, so that it strikes by two rhythms at once.
+/// </summary>
+public sealed class AxeRabbitClone() : BaseEnemy(
+    new EnemyStats(
+        MaxHp: 15000, Reach: 70, Power: 50, AttackSpeed: 2.5, MaxAttackEnemyCount: 1,
+        FallAffectCount: 6, FallReach: 200, CoinReward: 10),
+    new EnemyLook("Sprites/Enemies/AxeRabbitClone", Width: 12, Top: 22, Remains: "Sprites/Enemies/Remains/Crumbs"))
+{
+    /// <summary>Units a second, unless something slows it.</summary>
+    public const double WalkingSpeed = 40;
+
+    /// <summary>A clone nearer than this, centre to centre, keeps its fight going.</summary>
+    public const float CloseToAClone = 15;
+
+    /// <summary>With no clone left, it fights the saucer while it stands this near under it, and walks up to that.</summary>
+    public const float CloseToTheSaucer = 30;
+
+    private const float HopSeconds = 0.35f;
+    private const float ReboundSeconds = 0.15f;
+
+    /// <summary>A crowd of clones hits it all the time; it flinches at most this often.</summary>
+    private const double FlinchSeconds = 1.2;
+
+    private readonly CollisionTracker collisionTracker = new();
+    private Saucer saucer = null!;
+    private IDamageable saucerHealth = null!;
+    private Wait? nextBlow;
+    private Tween? hop;
+    private bool isMarching;
+    private bool isAwake;
+    private bool isWalking;
+    private double flinchedHp;
+    private double nextFlinch;
+
+    public void Construct(BattleScene battle) => (saucer, saucerHealth) = (battle.Saucer, battle.SaucerHealth);
+
+    /// <summary>
+    /// Two hops on the spot, the second a fifth of the first, each of its own height; it lands where it stood. Its eyes
+    /// light red at its first.
+    /// </summary>
+    public void Hop()
+    {
+        OpenItsEyes();
+        hop?.Complete();
+        var height = Rng.Range(50, 70);
+        var spot = Node.LocalPosition;
+        Figure.SetGrounded(false);
+        Figure.Sprite.Animator.SetTrigger("Hop");
+        hop = Tween.Sequence(Node)
+            .Append(Node.JumpLocal(spot, height, HopSeconds))
+            .Append(Node.JumpLocal(spot, height / 5, ReboundSeconds))
+            .OnComplete(() => Figure.SetGrounded(true));
+    }
+
+    /// <summary>Its eyes light as it wakes, if the trap has not lit them already.</summary>
+    protected override void Init()
+    {
+        OpenItsEyes();
+        flinchedHp = nowHp;
+        isMarching = true;
+    }
+
+    protected override void Awake()
+    {
+        // Drawn as Zad is, facing right; it comes at the crew from the right.
+        Figure.Sprite.FlipX = true;
+        Figure.Sprite.Show("eyes", "asleep");
+        Figure.Sprite.Animator.Play("Sleep", from: Rng.Cosmetic(0, 1));
+    }
+
+    protected override void OnTriggerEnter(Node other)
+    {
+        if (other.Tag is Tags.Rabbit or Tags.CommanderRabbit)
+        {
+            collisionTracker.OnContactEnter(other);
+        }
+    }
+
+    protected override void OnTriggerExit(Node other) => collisionTracker.OnContactExit(other);
+
+    protected override void Update()
+    {
+        if (!isMarching || isDead || Clock.Delta == 0)
+        {
+            return;
+        }
+
+        Flinch();
+        if (nextBlow is { IsCompleted: true })
+        {
+            Strike();
+        }
+        else if (nextBlow is null && IsTouching() && IsCloseEnough())
+        {
+            nextBlow = Wait.Seconds(Stats.AttackSpeed);
+        }
+
+        SetWalking(nextBlow is null && !IsTouching() && hop is not { IsCompleted: false });
+        if (isWalking)
+        {
+            Node.LocalX -= (int)SpeedDebuff.GetSpeed(Node, WalkingSpeed) * Clock.Delta;
+            originalLocalPosition = Node.LocalPosition;
+        }
+    }
+
+    private bool IsTouching() =>
+        collisionTracker.GetAny() is not null
+        || (rabbitTracker.Count == 0 && MathF.Abs(saucer.Node.X - Node.X) < CloseToTheSaucer);
+
+    /// <summary>Asked before each wait for a blow, so the blow after a wait comes even if its target has stepped away.</summary>
+    private bool IsCloseEnough()
+    {
+        if (Stats.Power <= 0)
+        {
+            return false;
+        }
+
+        return rabbitTracker.GetFrontmostRabbitTransform() is { } front
+            ? Vector2.Distance(front.Position, Node.Position) < CloseToAClone
+            : MathF.Abs(saucer.Node.X - Node.X) < CloseToTheSaucer;
+    }
+
+    private void Strike()
+    {
+        nextBlow = null;
+        if (isStun)
+        {
+            return;
+        }
+
+        var targets = rabbitTracker.GetNearestRabbits(Stats.MaxAttackEnemyCount);
+        if (targets.Count == 0)
+        {
+            Hop();
+            saucerHealth.GetDamage(Stats.Power, ignoreInvincible: false);
+        }
+
+        foreach (var rabbit in targets)
+        {
+            if (Vector2.Distance(rabbit.Position, Node.Position) < Stats.Reach)
+            {
+                rabbit.Get<IDamageable>()?.GetDamage(Stats.Power, ignoreInvincible: false);
+                Hop();
+            }
+        }
+
+        Figure.Sprite.Animator.Play("Attack");
+        if (IsTouching() && IsCloseEnough())
+        {
+            nextBlow = Wait.Seconds(Stats.AttackSpeed);
+        }
+    }
+
+    private void OpenItsEyes()
+    {
+        if (isAwake)
+        {
+            return;
+        }
+
+        isAwake = true;
+        Figure.Sprite.Show("eyes", "lit");
+        Figure.Sprite.Animator.Play("Idle");
+    }
+
+    private void Flinch()
+    {
+        if (nowHp < flinchedHp && Clock.Time >= nextFlinch)
+        {
+            Figure.Sprite.Animator.SetTrigger("Hurt");
+            nextFlinch = Clock.Time + FlinchSeconds;
+        }
+
+        flinchedHp = nowHp;
+    }
+
+    private void SetWalking(bool value)
+    {
+        if (isWalking != value)
+        {
+            Figure.Sprite.Animator.SetBool("isWalking", isWalking = value);
+        }
+    }
+}
