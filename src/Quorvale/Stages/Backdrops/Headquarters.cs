@@ -42,6 +42,12 @@ public static class Headquarters
         air: [Souls(0x8ff5dc, count: 3), Bubbles(0xc8fff4)],
         verge: [SoulJar, Terminal, Gauge, WarningLamp]);
 
+    /// <summary>The clone lab: tanks of sleeping copies of Zad in rows, great cloning tanks and a cold blue-white light.</summary>
+    public static readonly Mood CloneLab = Hall(
+        "CloneLab", 0xdce8f6,
+        air: [Bubbles(0xd8f0ff), Dust(0xe0f0ff)],
+        verge: [Terminal, Gauge, WarningLamp, SpyCamera]);
+
     /// <summary>The deep halls of columns and coral banners, where VUZE's founder waits.</summary>
     public static readonly Mood FoundersHall = Hall(
         "FoundersHall", 0xd0dcf4,

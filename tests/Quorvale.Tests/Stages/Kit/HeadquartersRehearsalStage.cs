@@ -1,3 +1,4 @@
+using Quorvale.Battle;
 using Quorvale.Bosses;
 using Quorvale.Dialogue;
 using Quorvale.Enemies;
@@ -11,7 +12,8 @@ namespace Quorvale.Tests.Stages.Kit;
 
 /// <summary>
 /// A rehearsal of the headquarters' beats, one to a zone: the banner that rewords itself, a quake with its hold on failure
-/// until a later zone, a landing, the loudspeaker, the two pickups that do not fly back, a quake with the memory
+/// until a later zone, a landing, the loudspeaker, the two pickups that do not fly back, the clone lab's warning lights and
+/// cloning beam, a quake with the memory
 /// flashback, a later memory that opens on a walk and hears the loudspeaker inside it, a boss that wakes with no banner
 /// and, once it falls, a wipe, a landing and a one-button recruit. It says the first stage's lines.
 /// </summary>
@@ -24,6 +26,8 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
     public const float SpeakerDrop = 150;
     public const float PickUpZoneX = 1200;
     public const float VariantAhead = 212;
+    public const float ScanZoneX = 1440;
+    public const float BeamAhead = 70;
     public const float MemoryZoneX = 1550;
     public const float LaterMemoryZoneX = 1780;
     public const float WalkIn = 150;
@@ -52,6 +56,13 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
     public Sprite Letter { get; private set; } = null!;
 
     public Sprite Diskette { get; private set; } = null!;
+
+    public Node Lights { get; private set; } = null!;
+
+    public Sprite Beam { get; private set; } = null!;
+
+    /// <summary>Where the beam stood when it had slid over the crew, and where the foremost clone stood then.</summary>
+    public (float Beam, float Foremost) Aim { get; private set; }
 
     public Memory Memory { get; private set; } = null!;
 
@@ -83,6 +94,9 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         Paper = set.Prop("Stages/World2/Report", PickUpZoneX + 60);
         Letter = set.Prop("Stages/World3/Key", PickUpZoneX + 200);
         set.Zone(PickUpZoneX, PickUp);
+        Lights = set.WarningLights();
+        Beam = set.CloningBeam(ScanZoneX + BeamAhead);
+        set.Zone(ScanZoneX, Scan);
         var memoryCloud = set.QuakeCloud(MemoryZoneX);
         Diskette = set.Diskette(MemoryZoneX + 70);
         Memory = LayTheMemory(set);
@@ -231,6 +245,23 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
 
         wall.Hide();
         Played.Add("remembered again");
+    }
+
+    private async Task Scan()
+    {
+        using (HoldTheCrew(wall: ScanZoneX + 20))
+        {
+            await FlashTheWarningLights(Lights);
+            var foremost = Tagged(Tags.Rabbit).Max(clone => clone.X);
+            var scan = ScanTheCrew(Beam);
+            await Wait.Seconds(1);
+            Aim = (Beam.Node.X, foremost);
+            await scan;
+            await Say(AxeRabbitL, Sweat, 5);
+            EndTalk();
+        }
+
+        Played.Add("scanned");
     }
 
     private async Task WakeTheDesk()

@@ -38,6 +38,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         TheLandingSetsThePassengerDownAndTakesOff();
         TheLoudspeakerComesDownAndGoesBackUp();
         ThePickUpsDoNotFlyBack();
+        TheWarningLightsBlinkAndTheBeamScansTheForemostClone();
         TheMemoryTakesTheHudAndTheMusicAndGivesThemBack();
         TheLaterMemoryOpensOnAWalkHearsTheLoudspeakerAndIsCutShort();
         TheBossWakesWithNoBanner(banners);
@@ -157,6 +158,22 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         player.PlayUntil(() => stage.Played.Contains("picked up"));
         Assert.Equal(0, stage.Letter.Node.Alpha, tolerance: 0.01);
         Assert.True(Saucer.Trailing.Enabled && Saucer.Hover.Enabled);
+    }
+
+    private void TheWarningLightsBlinkAndTheBeamScansTheForemostClone()
+    {
+        var lit = 0f;
+        player.PlayUntil(() =>
+        {
+            lit = MathF.Max(lit, stage.Lights.Active ? stage.Lights.Alpha : 0);
+            return Dialogue.TextPanel.HasPages && !stage.Beam.Node.Active;
+        });
+        Assert.Equal(0.25f, lit, tolerance: 0.02f);
+        Assert.False(stage.Lights.Active);
+        Assert.Equal(stage.Aim.Foremost, stage.Aim.Beam, tolerance: 0.5f);
+        Assert.True(Battle.Pause.rabbitPause);
+        player.PlayUntil(() => stage.Played.Contains("scanned"));
+        Assert.False(Battle.Pause.rabbitPause);
     }
 
     private void TheMemoryTakesTheHudAndTheMusicAndGivesThemBack()
