@@ -3,11 +3,14 @@ using Quorvale.Enemies;
 namespace Quorvale.Bosses;
 
 /// <summary>
-/// The clone army of the clone lab, on the node that holds its members. It keeps the army's wall at the member farthest
-/// along the road, so that no clone of the crew gets past the army, until the army's bar takes the wall down.
+/// The clone army of the clone lab, on the node that holds its members. It keeps the army's wall just beyond the member
+/// farthest along the road, so that no clone of the crew gets past the army, until the army's bar takes the wall down.
 /// </summary>
 public sealed class AxeRabbitClonesTracker(Node blocker) : Component
 {
+    /// <summary>From the farthest member to the middle of the wall: clear of a clone that fights that member face to face.</summary>
+    public const float WallBeyond = 12;
+
     public Node Blocker => blocker;
 
     /// <summary>The members still standing, in the order they were laid.</summary>
@@ -50,7 +53,7 @@ public sealed class AxeRabbitClonesTracker(Node blocker) : Component
     {
         if (!blocker.IsDoomed && GetFrontmostCloneTransform() is { } front)
         {
-            blocker.X = front.X;
+            blocker.X = front.X + WallBeyond;
         }
     }
 }

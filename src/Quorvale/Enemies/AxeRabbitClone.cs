@@ -51,12 +51,15 @@ public sealed class AxeRabbitClone() : BaseEnemy(
         OpenItsEyes();
         hop?.Complete();
         var height = Rng.Range(50, 70);
-        var spot = Node.LocalPosition;
+
+        // The figure leaves the ground, not its body on the road, so no clone walks on under it meanwhile.
+        var figure = Figure.Sprite.Node;
+        var spot = figure.LocalPosition;
         Figure.SetGrounded(false);
         Figure.Sprite.Animator.SetTrigger("Hop");
         hop = Tween.Sequence(Node)
-            .Append(Node.JumpLocal(spot, height, HopSeconds))
-            .Append(Node.JumpLocal(spot, height / 5, ReboundSeconds))
+            .Append(figure.JumpLocal(spot, height, HopSeconds))
+            .Append(figure.JumpLocal(spot, height / 5, ReboundSeconds))
             .OnComplete(() => Figure.SetGrounded(true));
     }
 
@@ -103,17 +106,22 @@ public sealed class AxeRabbitClone() : BaseEnemy(
             nextBlow = Wait.Seconds(Stats.AttackSpeed);
         }
 
-        SetWalking(nextBlow is null && !IsTouching() && hop is not { IsCompleted: false });
+        // Stunned, it may be in the air, thrown up: it walks on once it is down, and a knock-back lands it on the road.
+        SetWalking(nextBlow is null && !isStun && !IsTouching() && hop is not { IsCompleted: false });
         if (isWalking)
         {
             Node.LocalX -= (int)SpeedDebuff.GetSpeed(Node, WalkingSpeed) * Clock.Delta;
-            originalLocalPosition = Node.LocalPosition;
+            originalLocalPosition = originalLocalPosition with { X = Node.LocalX };
         }
     }
 
-    private bool IsTouching() =>
-        collisionTracker.GetAny() is not null
-        || (rabbitTracker.Count == 0 && MathF.Abs(saucer.Node.X - Node.X) < CloseToTheSaucer);
+    /// <summary>
+    /// A clone that walked on under it while it was thrown up stands beyond it: it holds its ground there as if that clone
+    /// touched it, rather than march off behind the crew for good.
+    /// </summary>
+    private bool IsTouching() => rabbitTracker.GetFrontmostRabbitTransform() is { } front
+        ? front.X >= Node.X || collisionTracker.GetAny() is not null
+        : collisionTracker.GetAny() is not null || MathF.Abs(saucer.Node.X - Node.X) < CloseToTheSaucer;
 
     /// <summary>Asked before each wait for a blow, so the blow after a wait comes even if its target has stepped away.</summary>
     private bool IsCloseEnough()

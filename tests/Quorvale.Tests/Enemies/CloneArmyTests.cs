@@ -64,10 +64,10 @@ public sealed class CloneArmyTests : Road
         Assert.InRange(copy.Node.X, saucerX + AxeRabbitClone.CloseToTheSaucer - 1, saucerX + AxeRabbitClone.CloseToTheSaucer);
         Assert.False(Battle.SaucerHealth.progressBar.Node.Active);
 
-        var ground = copy.Node.Y;
+        var ground = copy.Figure.Sprite.Node.Y;
         Game.RunUntil(() => Battle.SaucerHealth.progressBar.Node.Active, limit: 3);
         Game.Run(0.15);
-        Assert.True(copy.Node.Y > ground + 20);
+        Assert.True(copy.Figure.Sprite.Node.Y > ground + 20);
         Assert.False(Battle.SaucerHealth.isDead);
     }
 
@@ -77,7 +77,7 @@ public sealed class CloneArmyTests : Road
     {
         var (army, wall) = Army(100, 160, 160, 130);
         Game.Step();
-        Assert.Equal(160, wall.X);
+        Assert.Equal(160 + AxeRabbitClonesTracker.WallBeyond, wall.X);
         Assert.Same(army.Node.Children[1], army.GetFrontmostCloneTransform());
 
         foreach (var member in army.Members.ToList())
@@ -88,7 +88,7 @@ public sealed class CloneArmyTests : Road
 
         Game.Run(1);
         Assert.Null(army.GetFrontmostCloneTransform());
-        Assert.Equal(160, wall.X);
+        Assert.Equal(160 + AxeRabbitClonesTracker.WallBeyond, wall.X);
         Assert.False(wall.IsDoomed);
     }
 
@@ -119,16 +119,18 @@ public sealed class CloneArmyTests : Road
         Assert.Equal(calls + 30, killedAllClones);
     }
 
+    /// <summary>The figures leave the ground; their bodies on the road stay, so that no clone walks on under them.</summary>
     [Fact]
     public void The_trap_hop_lands_every_member_where_it_stood()
     {
         var (army, _) = Army(100, 130, 160);
-        var before = army.Members.Select(member => member.Node.Position).ToList();
+        var feet = army.Members.Select(member => member.Figure.Sprite.Node.Position).ToList();
         army.CloneJump();
         Game.Run(0.2);
-        Assert.All(army.Members, member => Assert.True(member.Node.Y > before[0].Y + 5));
-        Game.Run(0.5);
-        Assert.Equal(before, army.Members.Select(member => member.Node.Position));
+        Assert.All(army.Members, member => Assert.True(member.Figure.Sprite.Node.Y > feet[0].Y + 20));
+        Assert.All(army.Members, member => Assert.Equal(EnemyFactory.RoadY, member.Node.Y, tolerance: EnemyFactory.MostStagger));
+        Game.Run(1);
+        Assert.Equal(feet, army.Members.Select(member => member.Figure.Sprite.Node.Position));
     }
 
     private AxeRabbitClone Copy(float x, bool asleep = false) => EnemyFactory.Stand(World, new AxeRabbitClone(), x, asleep);
