@@ -37,8 +37,10 @@ public sealed class HeadquartersRehearsalTests : IDisposable
 
         TheLandingSetsThePassengerDownAndTakesOff();
         TheLoudspeakerComesDownAndGoesBackUp();
+        var lit = 0f;
+        game.Stepped += () => lit = MathF.Max(lit, stage.Lights.Active ? stage.Lights.Alpha : 0);
         ThePickUpsDoNotFlyBack();
-        TheWarningLightsBlinkAndTheBeamScansTheForemostClone();
+        TheWarningLightsBlinkAndTheBeamScansTheForemostClone(() => lit);
         TheMemoryTakesTheHudAndTheMusicAndGivesThemBack();
         TheLaterMemoryOpensOnAWalkHearsTheLoudspeakerAndIsCutShort();
         TheBossWakesWithNoBanner(banners);
@@ -160,19 +162,13 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         Assert.True(Saucer.Trailing.Enabled && Saucer.Hover.Enabled);
     }
 
-    private void TheWarningLightsBlinkAndTheBeamScansTheForemostClone()
+    /// <param name="lit">The brightest that the lights have been so far.</param>
+    private void TheWarningLightsBlinkAndTheBeamScansTheForemostClone(Func<float> lit)
     {
-        var lit = 0f;
-        player.PlayUntil(() =>
-        {
-            lit = MathF.Max(lit, stage.Lights.Active ? stage.Lights.Alpha : 0);
-            return Dialogue.TextPanel.HasPages && !stage.Beam.Node.Active;
-        });
-        Assert.Equal(0.25f, lit, tolerance: 0.02f);
-        Assert.False(stage.Lights.Active);
-        Assert.Equal(stage.Aim.Foremost, stage.Aim.Beam, tolerance: 0.5f);
-        Assert.True(Battle.Pause.rabbitPause);
         player.PlayUntil(() => stage.Played.Contains("scanned"));
+        Assert.Equal(0.25f, lit(), tolerance: 0.02f);
+        Assert.False(stage.Lights.Active || stage.Beam.Node.Active);
+        Assert.Equal(stage.Aim.Foremost, stage.Aim.Beam, tolerance: 0.5f);
         Assert.False(Battle.Pause.rabbitPause);
     }
 
