@@ -8,7 +8,7 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class AxeRabbitClonesTracker(Node blocker) : Component
 {
-    /// <summary>From the farthest member to the middle of the wall: clear of a clone that fights that member face to face.</summary>
+    /// <summary>From the farthest member to the middle of the wall: clear of a clone that fights that member.</summary>
     public const float WallBeyond = 12;
 
     public Node Blocker => blocker;
@@ -20,8 +20,10 @@ public sealed class AxeRabbitClonesTracker(Node blocker) : Component
     public Node? GetFrontmostCloneTransform()
     {
         Node? front = null;
-        foreach (var member in Node.Children)
+        var members = Node.Children;
+        for (var i = 0; i < members.Count; i++)
         {
+            var member = members[i];
             if (member.Active && member.Get<AxeRabbitClone>() is not null && (front is null || member.X > front.X))
             {
                 front = member;

@@ -22,7 +22,7 @@ public abstract partial class StageScript
     private const float StrikeSeconds = 0.3f;
     private const double BarsStay = 1;
 
-    /// <summary>The warning lights blink twice, coral over the screen, and go out; the script goes on 2.5 s after they begin.</summary>
+    /// <summary>The warning lights blink twice, coral over the screen, and go out; the script goes on 2.5 s later.</summary>
     protected async Task FlashTheWarningLights(Node lights)
     {
         lights.Show();

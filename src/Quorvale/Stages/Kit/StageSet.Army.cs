@@ -27,7 +27,7 @@ public sealed partial class StageSet
         return tracker;
     }
 
-    /// <summary>The cloning beam, humming over the road at <paramref name="x"/> from the start, in front of whoever it scans.</summary>
+    /// <summary>The cloning beam, humming over the road at <paramref name="x"/> from the start, before those it scans.</summary>
     public Sprite CloningBeam(float x)
     {
         var beam = Prop("Stages/World5/CloningBeam", x);

@@ -40,11 +40,11 @@ public sealed class StageManager5_15 : StageScript
         set.Backdrop(Headquarters.CloneLab, length: ArmyX + 560);
         set.Landmarks((Landmark.ConsoleWall, 300), (Landmark.SoulCylinder, 760), (Landmark.ServerWall, 1260),
             (Landmark.ConsoleWall, ArmyX + 200));
-        set.Scenery((Scenery.Terminal, 120), (Scenery.Gauge, 540), (Scenery.WarningLamp, ScanZoneX + 60), (Scenery.SpyCamera, 1380),
-            (Scenery.WarningLamp, ArmyX + 60));
+        set.Scenery((Scenery.Terminal, 120), (Scenery.Gauge, 540), (Scenery.WarningLamp, ScanZoneX + 60),
+            (Scenery.SpyCamera, 1380), (Scenery.WarningLamp, ArmyX + 60));
 
-        set.Enemies((EnemyMachineMedium, 240), (EnemyMachineTriple, 380), (EnemyMachineTwintail, 540), (EnemyMachineSnowman, 700));
-        set.Enemies((EnemyMachineDoublePunch, 820));
+        set.Enemies((EnemyMachineMedium, 240), (EnemyMachineTriple, 380), (EnemyMachineTwintail, 540));
+        set.Enemies((EnemyMachineSnowman, 700), (EnemyMachineDoublePunch, 820));
 
         lights = set.WarningLights();
         beam = set.CloningBeam(BeamX);
