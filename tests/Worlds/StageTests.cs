@@ -114,7 +114,8 @@ public sealed class StageTests
         ("5-10", "", "StageManager5_10.cs_36", "clear"),
         ("5-16", "", "StageManager5_16.cs_28", "clear"),
         ("5-17", "", "StageManager1_9.cs_6", "clear"),
-        ("5-18", "", "PostIntro_2", "clear"));
+        ("5-18", "", "PostIntro_2", "clear"),
+        ("5-19", "", "StageManager5_19.cs_64", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]

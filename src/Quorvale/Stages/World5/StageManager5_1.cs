@@ -232,8 +232,7 @@ public sealed class StageManager5_1 : StageScript
         EndTalk();
 
         await TakeOff(1.5f);
-        Save.isDarkRabbitGone = true;
         Pause.RabbitResume();
-        EndStage();
+        EndStageRecording(() => Save.isDarkRabbitGone = true);
     }
 }
