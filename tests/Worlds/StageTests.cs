@@ -106,6 +106,7 @@ public sealed class StageTests
         ("5-4", "", "StageManager5_4.cs_42", "clear"),
         ("5-5", "", "Minigame.BullsAndCows.3", "clear"),
         ("5-5", "--fail-gates", "Minigame.BullsAndCows.4", "clear"),
+        ("5-5", "--gate-order 3,1,1", "Minigame.BullsAndCows.3", "clear"),
         ("5-6", "", "StageManager5_6.cs_23", "clear"),
         ("5-7", "", "StageManager1_20.cs_39", "clear"),
         ("5-8", "", "Minigame.BullsAndCows.3", "clear"),
