@@ -106,6 +106,7 @@ public sealed class StageTests
         ("5-4", "", "StageManager5_4.cs_42", "clear"),
         ("5-5", "", "Minigame.BullsAndCows.3", "clear"),
         ("5-5", "--fail-gates", "Minigame.BullsAndCows.4", "clear"),
+        ("5-5", "--gate-order 3,1,1", "Minigame.BullsAndCows.3", "clear"),
         ("5-6", "", "StageManager5_6.cs_23", "clear"),
         ("5-7", "", "StageManager1_20.cs_39", "clear"),
         ("5-8", "", "Minigame.BullsAndCows.3", "clear"),
@@ -115,7 +116,8 @@ public sealed class StageTests
         ("5-15", "", "StageManager5_15.cs_23", "clear"),
         ("5-16", "", "StageManager5_16.cs_28", "clear"),
         ("5-17", "", "StageManager1_9.cs_6", "clear"),
-        ("5-18", "", "PostIntro_2", "clear"));
+        ("5-18", "", "PostIntro_2", "clear"),
+        ("5-19", "", "StageManager5_19.cs_64", "clear"));
 
     [Theory]
     [MemberData(nameof(Stages))]

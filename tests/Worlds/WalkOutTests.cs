@@ -32,8 +32,9 @@ public sealed class WalkOutTests
         Assert.DoesNotContain(left, script => script.IsAlive);
     }
 
-    private static (int Crew, bool IsVezGone, bool IsDavurGone) StorySoFar() =>
-        (UserDataManager.Instance.GetRecruitedRabbitCount(), UserData.Instance.isPoisonRabbitGone, UserData.Instance.isDavurGone);
+    private static (int Crew, bool IsVezGone, bool IsDavurGone, bool IsZavoGone) StorySoFar() =>
+        (UserDataManager.Instance.GetRecruitedRabbitCount(), UserData.Instance.isPoisonRabbitGone, UserData.Instance.isDavurGone,
+            UserData.Instance.isDarkRabbitGone);
 
     /// <summary>Gives false at the stage's outcome. A script counts anew each time that it lets time run again.</summary>
     private static bool PlayIntoScript(StageRun run, int scriptsToPass)

@@ -28,6 +28,12 @@ public sealed record Options
     /// <summary>Whether the player sets off each security gate's alarm before it learns the gate's order.</summary>
     public bool FailGates { get; init; }
 
+    /// <summary>
+    /// How the next security gates' orders come out, three rabbits a gate, in turn: each is a place, from 1, among the
+    /// deck's rabbits that walk.
+    /// </summary>
+    public IReadOnlyList<int> GateOrder { get; init; } = [];
+
     /// <summary>How the next spins of an evaluation wheel come out, in turn: true for a good one.</summary>
     public IReadOnlyList<bool> Spins { get; init; } = [];
 
@@ -80,6 +86,7 @@ public sealed record Options
                 "--miss-dodges" => options with { MissDodges = true },
                 "--miss-dodge" => options with { MissDodge = int.Parse(Value(), CultureInfo.InvariantCulture) },
                 "--fail-gates" => options with { FailGates = true },
+                "--gate-order" => options with { GateOrder = [.. Value().Split(',').Select(GatePlace)] },
                 "--spins" => options with { Spins = [.. Value().Split(',').Select(ParseSpin)] },
                 "--lottery" => options with { Lottery = [.. Value().Split(',').Select(ParseLottery)] },
                 "--coins" => options with { Coins = int.Parse(Value(), CultureInfo.InvariantCulture) },
@@ -107,6 +114,11 @@ public sealed record Options
             ? name
             : throw new FormatException($"The save has no flag {name}.");
 
+    private static int GatePlace(string text) =>
+        int.Parse(text, CultureInfo.InvariantCulture) is var place and > 0
+            ? place
+            : throw new FormatException($"A gate place counts from 1, not {text}.");
+
     private static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>Decides the rigged draws of the game's random source, after each start of the game.</summary>
@@ -114,6 +126,7 @@ public sealed record Options
     {
         // Where the wheel stops, in the middle of the quarter asked for.
         Rng.Rig(Roulette.Landing, Spins.Select(isGood => isGood ? 225 : Roulette.BadQuarter / 2));
+        Rng.Rig(BullsAndCowsGame.Draw, GateOrder.Select(place => place - 1));
         Rng.Rig(StageScript.LotteryDraw, Lottery.Select(outcome => outcome switch
         {
             LotteryOutcome.Jackpot => 1,

@@ -17,6 +17,7 @@ const string Usage = """
       --flag has3_7key  play sets this flag of the save as a past stage would have, before it starts
       --miss-dodge 2  lets only the second dodge of each stage pass; --miss-dodges lets every one pass
       --fail-gates  sets off each security gate's alarm, summoning carelessly, before learning its order
+      --gate-order 1,1,2  the order the next gates draw, three at a gate: places among the deck's rabbits that walk
       --spins good,bad  how the next spins of an evaluation wheel come out, in turn; then at random
       --lottery jackpot|small|loss,...  what the next draws of the coin lottery give, in turn; then at random
     """;

@@ -95,6 +95,34 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal([None, None, None], SavedDeck[2..]);
     }
 
+    /// <summary>
+    /// Davur and Zavo are back in the cabin, the lab and the deck once 5-11 and 5-19 are cleared; a replay of 2-20 or 5-1 sends
+    /// them off again until those are replayed: Davur out of all three, Zavo back to his clone, who stands in for him.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Zavo")]
+    [InlineData(true, "Zavo?")]
+    public void Davur_and_Zavo_come_and_go_with_the_stages_that_send_them_off_and_bring_them_back(bool isAway, string zavo)
+    {
+        Saves.Complete();
+        UserData.Instance.isDavurGone = UserData.Instance.isDarkRabbitGone = isAway;
+        UserData.Instance._deck = [Davur, DarkRabbit, AxeRabbit, None, None];
+        UserData.SaveData();
+        game.Load(SceneNames.Lobby);
+        game.Run(0.4);
+
+        Assert.Equal(!isAway, Player.LobbyCrew().Contains(Davur));
+        Assert.Contains(DarkRabbit, Player.LobbyCrew());
+        Assert.Equal([isAway ? None : Davur, DarkRabbit, AxeRabbit], SavedDeck[..3]);
+        Player.OpenCard(DarkRabbit);
+        Assert.Equal(zavo, TextsOn("Rabbit Card")[0]);
+
+        game.Load(SceneNames.Lab);
+        game.Run(0.4);
+        Assert.Equal(!isAway, Player.Find($"Lab Cell {Davur}") is not null);
+        Assert.NotNull(Player.Find($"Lab Cell {DarkRabbit}"));
+    }
+
     [Theory]
     [InlineData(1, "More rabbits")]
     [InlineData(3, "Explore with")]

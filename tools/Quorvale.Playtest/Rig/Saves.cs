@@ -30,6 +30,7 @@ public static class Saves
         save.isPoisonRabbitGone = IsPast("1-5") && !IsPast("1-20");
         save.allowJamkee = IsPast("2-11");
         save.isDavurGone = IsPast("2-20") && !IsPast("5-11");
+        save.isDarkRabbitGone = IsPast("5-1") && !IsPast("5-19");
         foreach (var rabbit in Recruits.Where(recruit => IsPast(recruit.Stage)).Select(recruit => recruit.Rabbit)
             .Prepend(RabbitType.AxeRabbit))
         {

@@ -54,6 +54,12 @@ public static class Headquarters
         air: [Dust(0xa8c8ff), Embers(0xffc53d)],
         verge: [Planter, WarningLamp, SpyCamera]);
 
+    /// <summary>Zavo's own lab beside the founder's, where his cloning vats glow along a violet wall.</summary>
+    public static readonly Mood ZavosLab = Hall(
+        "ZavosLab", 0xece8fa,
+        air: [Bubbles(0xc8fff4), Dust(0xe4dcff)],
+        verge: [Terminal, Gauge, OfficeChair]);
+
     /// <summary>The lobby once the quakes have cracked its panels and knocked its lamps askew.</summary>
     public static readonly Mood LobbyCracked = Cracked(Lobby);
 

@@ -17,7 +17,15 @@ public abstract partial class StageScript
         {
             var tremble = Rng.Range(TrembleLeast, TrembleMost);
             _ = figure.Node.Shake(seconds, new Vector2(tremble, tremble), vibrato: 50, randomness: 90, fadeOut: false);
-            _ = figure.Node.MoveXBy(-2 * distance, seconds);
+            RunFor(figure, seconds, distance).Forget();
         }
+    }
+
+    /// <summary>Legs and arms going, until the figure has run its way.</summary>
+    private static async Task RunFor(Sprite figure, float seconds, float distance)
+    {
+        figure.Animator.SetBool("isRunning", true);
+        await figure.Node.MoveXBy(-2 * distance, seconds);
+        figure.Animator.SetBool("isRunning", false);
     }
 }

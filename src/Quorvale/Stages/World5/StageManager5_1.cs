@@ -64,7 +64,7 @@ public sealed class StageManager5_1 : StageScript
         set.Scenery((Scenery.Planter, 80), (Scenery.SpyCamera, 480), (Scenery.Planter, 860), (Scenery.Terminal, 1040),
             (Scenery.WaterCooler, 1420), (Scenery.Planter, DeskX + 160));
 
-        set.Enemies((EnemyMachineSmall, 180), (EnemyMachineTriple, 260), (EnemyMachineMedium, 340), (EnemyMachineSmall, 400));
+        set.Enemies((EnemyMachineSmall, 180), (EnemyMachineTriple, 260), (EnemyMachineMedium, 340), (EnemyMachineSnowman, 400));
 
         // The gate: the door shuts the way in until the permit is shown.
         set.Zone(0, x: GateZoneX);
@@ -74,7 +74,7 @@ public sealed class StageManager5_1 : StageScript
         permit = set.Prop("Stages/World4/20/Card", 0, hidden: true);
 
         set.Enemies((EnemyMachineMedium, 760), (EnemyMachineSnowman, 820), (EnemyMachineTriple, 880));
-        set.Enemies((EnemyMachineTwintail, 960));
+        set.Enemies((EnemyMachineTwintail, 940), (EnemyMachineLong, 990));
 
         // Further in, a partition of frosted glass melts away as the crew come near. Nothing stops them for it.
         set.Zone(2, x: InnerWallZoneX);
@@ -232,8 +232,7 @@ public sealed class StageManager5_1 : StageScript
         EndTalk();
 
         await TakeOff(1.5f);
-        Save.isDarkRabbitGone = true;
         Pause.RabbitResume();
-        EndStage();
+        EndStageRecording(() => Save.isDarkRabbitGone = true);
     }
 }

@@ -40,7 +40,7 @@ public sealed class StageManager5_10 : StageScript
         set.Scenery((Scenery.WaterCooler, 120), (Scenery.FallenPanel, 520), (Scenery.OfficeChair, 640), (Scenery.Terminal, 860),
             (Scenery.FallenPanel, QuakeZoneX + 120), (Scenery.Planter, ReleaseZoneX + 120), (Scenery.FallenPanel, ReleaseZoneX + 480));
 
-        set.Enemies((EnemyMachineMedium, 260), (EnemyMachineTriple, 460), (EnemyMachineTwintail, 640), (EnemyMachineDoublePunch, 800));
+        set.Enemies((EnemyMachineMedium, 260), (EnemyMachineTriple, 460), (EnemyMachineSnowman, 640), (EnemyMachineLong, 800));
 
         cloud = set.QuakeCloud(QuakeZoneX);
         set.Zone(QuakeZoneX, RemembersZavo);
@@ -50,7 +50,7 @@ public sealed class StageManager5_10 : StageScript
         set.Zone(ReleaseZoneX, () => Just(() => suspension?.Dispose()));
 
         // The last kills lie beyond every zone, so that the memory plays to its end on the way.
-        set.Enemies((EnemyMachineSnowman, ReleaseZoneX + 160), (EnemyMachinePunch, ReleaseZoneX + 320), (EnemyMachineDoublePunch, ReleaseZoneX + 500));
+        set.Enemies((EnemyMachineSnowman, ReleaseZoneX + 160), (EnemyMachinePunch, ReleaseZoneX + 320), (EnemyMachineTwintail, ReleaseZoneX + 500));
     }
 
     /// <summary>Zavo trembles and weeps over a head lying on the floor, its eyes shut.</summary>

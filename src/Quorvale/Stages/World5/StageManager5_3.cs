@@ -15,6 +15,9 @@ public sealed class StageManager5_3 : StageScript
     private const float BombZoneX = 980;
     private const float BombX = BombZoneX + 120;
 
+    /// <summary>How long the bomb's timer runs; when it runs out the blast takes every clone on the field.</summary>
+    private const float FuseSeconds = 10;
+
     /// <summary>The clone's lines that other stages' tables hold.</summary>
     private static readonly LineKey ImAClone = LineKey.Of<StageManager5_10>(33);
 
@@ -23,6 +26,7 @@ public sealed class StageManager5_3 : StageScript
     private static readonly LineKey Waaah = LineKey.Of<StageManager1_1>(8);
 
     private BaseEnemy bomb = null!;
+    private EnemyBomb fuse = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -34,10 +38,11 @@ public sealed class StageManager5_3 : StageScript
 
         // Three before the bomb, so that the seventh kill is made beyond it.
         set.Enemies((EnemyMachineMedium, 280), (EnemyMachineTriple, 340));
-        set.Enemies((EnemyMachinePunch, 640));
+        set.Enemies((EnemyMachineLong, 640));
 
         set.Zone(0, x: BombZoneX);
         bomb = set.Enemy(EnemyMachineBomb, BombX);
+        fuse = bomb.Node.Add(new EnemyBomb(bomb));
 
         set.Enemies((EnemyMachineSnowman, 1260), (EnemyMachineSmall, 1320));
         set.Enemies((EnemyMachineBombDouble, 1520), (EnemyMachineMedium, 1640));
@@ -68,6 +73,9 @@ public sealed class StageManager5_3 : StageScript
     private async Task FindTheBomb()
     {
         await Wait.Seconds(1);
+
+        // Its timer starts as the crew spot it; smashed before it runs out, the bomb never goes off.
+        fuse.BombTimerOn(FuseSeconds).Forget();
         LookAt(bomb);
         await Say(PoisonRabbitL, SmallCry, Waaah, 19);
         await Say(DarkRabbitR, Shy, 20, 21);

@@ -41,7 +41,7 @@ public sealed class StageManager5_4 : StageScript
 
         set.Enemies((EnemyMachineSmall, 240), (EnemyMachineMedium, 300));
         set.Enemies((EnemyMachineTriple, 580), (EnemyMachineSnowman, 640));
-        set.Enemies((EnemyMachinePunch, 900), (EnemyMachineMedium, 960));
+        set.Enemies((EnemyMachineLong, 900), (EnemyMachineMedium, 960));
 
         set.Zone(0, x: SoulZoneX);
         soul = set.Prop("Stages/World5/4/GooSoul", SoulX, SoulY);

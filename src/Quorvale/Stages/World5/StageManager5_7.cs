@@ -41,7 +41,7 @@ public sealed class StageManager5_7 : StageScript
             (Scenery.FallenPanel, 1300), (Scenery.Terminal, DovX + 200));
 
         set.Enemies((EnemyMachineMedium, 280), (EnemyMachineSmall, 330));
-        set.Enemies((EnemyMachinePunch, 560), (EnemyMachineTriple, 620));
+        set.Enemies((EnemyMachineLong, 560), (EnemyMachineTriple, 620));
         set.Enemies((EnemyMachineSnowman, 840), (EnemyMachineBomb, 890));
         set.Enemies((EnemyMachineDoublePunch, 1080), (EnemyMachineLong, 1140));
 

@@ -38,7 +38,7 @@ public sealed class StageManager5_9 : StageScript
         set.Scenery((Scenery.OfficeChair, 80), (Scenery.Terminal, 520), (Scenery.FallenPanel, 760), (Scenery.WaterCooler, 1160),
             (Scenery.FallenPanel, 1380), (Scenery.Planter, 1620));
 
-        set.Enemies((EnemyMachineSmall, 200), (EnemyMachineTriple, 320), (EnemyMachineMedium, 440), (EnemyMachineBombDouble, 560));
+        set.Enemies((EnemyMachineMedium, 200), (EnemyMachineSnowman, 320), (EnemyMachineMedium, 440), (EnemyMachineBombDouble, 560));
         set.Enemies((EnemyMachineSnowman, 680), (EnemyMachineLong, 800), (EnemyMachineTwintail, 920), (EnemyMachineBig, 1040));
         set.Enemies((EnemyMachineMedium, 1160), (EnemyMachineDoublePunch, 1260), (EnemyMachinePunch, 1360), (EnemyMachineTwintail, 1460));
         set.Enemies((EnemyMachineBig, 1560), (EnemyMachineDoublePunch, 1620));

@@ -89,11 +89,13 @@ public sealed class GateRehearsalTests : IDisposable
         Assert.Equal(BattleAutoMode.Half, LocalDataManager.GetBattleAutoMode());
     }
 
+    /// <param name="alarmsHeard">"some" where it must hear the alarm, "none" where a lucky order lets it pass cleanly.</param>
     [Theory]
-    [InlineData("--language en", false)]
-    [InlineData("--language ja --fail-gates", true)]
-    [InlineData("--language ko", false)]
-    public void ThePlaytestLearnsToPassTheGateOrFailsItOnPurpose(string options, bool failsOnPurpose)
+    [InlineData("--language en", "any")]
+    [InlineData("--language ja --fail-gates", "some")]
+    [InlineData("--language ko", "any")]
+    [InlineData("--language en --gate-order 2,2,1", "none")]
+    public void ThePlaytestLearnsToPassTheGateOrFailsItOnPurpose(string options, string alarmsHeard)
     {
         Begin(BattleAutoMode.Full, options: options);
         var alarms = 0;
@@ -112,9 +114,9 @@ public sealed class GateRehearsalTests : IDisposable
         Assert.True(result.IsCleared);
         Assert.True(Gate.IsOpen);
         Assert.Equal(BattleAutoMode.Full, LocalDataManager.GetBattleAutoMode());
-        if (failsOnPurpose)
+        if (alarmsHeard != "any")
         {
-            Assert.True(alarms > 0);
+            Assert.Equal(alarmsHeard == "some", alarms > 0);
         }
 
         Assert.Equal([], game.Transcript.Errors);
