@@ -114,6 +114,7 @@ public sealed class StageTests
         ("5-9", "", "StageManager5_9.cs_21", "clear"),
         ("5-10", "", "StageManager5_10.cs_36", "clear"),
         ("5-11", "", "answer RecruitButton5_11.Yes", "clear"),
+        ("5-12", "", "banner CommanderRabbitText.Go", "clear"),
         ("5-15", "", "StageManager5_15.cs_23", "clear"),
         ("5-16", "", "StageManager5_16.cs_28", "clear"),
         ("5-17", "", "StageManager1_9.cs_6", "clear"),
