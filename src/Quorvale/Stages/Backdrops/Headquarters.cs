@@ -36,6 +36,15 @@ public static class Headquarters
         air: [Dust(0xfff0e4), Embers(0xff8a98)],
         verge: [HazardSign, Terminal, WarningLamp, Barrels]);
 
+    /// <summary>
+    /// The soul distillation lab, where souls boil down in glass stills: mint where they come out pure, a murky cheese-ochre
+    /// where they come out crude.
+    /// </summary>
+    public static readonly Mood SoulDistillationLab = Hall(
+        "SoulDistillationLab", 0xe4f2ec,
+        air: [Souls(0x8ff5dc, count: 2), Bubbles(0xf0e4a8)],
+        verge: [SoulJar, Gauge, Barrels, WarningLamp]);
+
     /// <summary>The soul lab, where souls glow mint in their cylinders and the light turns cold.</summary>
     public static readonly Mood SoulLab = Hall(
         "SoulLab", 0xe0f4f4,
