@@ -116,6 +116,8 @@ public sealed class StageTests
         ("5-11", "", "answer RecruitButton5_11.Yes", "clear"),
         ("5-12", "", "banner CommanderRabbitText.Go", "clear"),
         ("5-13", "", "StageManager5_13.cs_19", "clear"),
+        ("5-14", "", "StageManager5_14.cs_45", "clear"),
+        ("5-14", "--fail-gates", "Minigame.BullsAndCows.4", "clear"),
         ("5-15", "", "StageManager5_15.cs_23", "clear"),
         ("5-16", "", "StageManager5_16.cs_28", "clear"),
         ("5-17", "", "StageManager1_9.cs_6", "clear"),
