@@ -24,6 +24,9 @@ public sealed class SelectionContainer(Node parent, Pause pause)
     /// <summary>Which answer was picked last, 1 or 2; 0 before the first. A new choice does not clear it.</summary>
     public int ChosenAnswer { get; private set; }
 
+    /// <summary>The words on the answer picked last, as they read in the language of the moment; null before the first.</summary>
+    public string? ChosenLabel { get; private set; }
+
     /// <summary>The card of the open choice.</summary>
     public Node? Card { get; private set; }
 
@@ -56,6 +59,7 @@ public sealed class SelectionContainer(Node parent, Pause pause)
     private void Answer(int number, Line line, Action afterAnswer)
     {
         ChosenAnswer = number;
+        ChosenLabel = line.Text;
         Log.Info(line.Text);
         container.Hide();
         pause.SetResume();

@@ -43,6 +43,12 @@ public static class Campaign
             }
         }
 
+        // The last stage's ending rolls its own credits, and the campaign stops there.
+        if (last == AllStageList.AllStages[^1] && game.Scene.Name != SceneNames.EndingCredits)
+        {
+            throw new PlaytestException($"The ending led to {game.Scene.Name}, not to the credits.");
+        }
+
         if (losses > stages / StagesPerReplay)
         {
             throw new PlaytestException($"{losses} replays are too many for {stages} stages.");

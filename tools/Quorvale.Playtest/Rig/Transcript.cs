@@ -62,6 +62,7 @@ public sealed class Transcript : IDisposable
         {
             battle.Banner.Shown += key => Write("banner", key);
             battle.StageEndManager.Cleared += stage => Write("clear", stage);
+            battle.StageEndManager.ClearedWithoutNotice += stage => Write("clear", stage);
             battle.StageEndManager.Failed += stage => Write("fail", stage);
         }
     }

@@ -68,6 +68,7 @@ public sealed class StagePlayer : IDisposable
         };
 
         battle.StageEndManager.Cleared += stage => Note(stage, isCleared: true);
+        battle.StageEndManager.ClearedWithoutNotice += stage => Note(stage, isCleared: true);
         battle.StageEndManager.Failed += stage => Note(stage, isCleared: false);
         PlayUntil(() => game.Scene != scene);
         return result ?? throw new PlaytestException($"{scene.Name} was left with no outcome.");

@@ -18,6 +18,11 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     /// <summary>Raised with the stage's id when the failure is shown and saved.</summary>
     public event Action<string>? Failed;
 
+    /// <summary>
+    /// Raised with the stage's id when a story that goes on past its stage records the clear itself: the game's ending.
+    /// </summary>
+    public event Action<string>? ClearedWithoutNotice;
+
     /// <summary>Raised before either of those: the battle's controls go away.</summary>
     public event Action? Ended;
 
@@ -93,6 +98,25 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         RecordClear();
         await StageEndJump(CelebrationSeconds);
         SceneLoader.Load(SceneNames.WorldMap);
+    }
+
+    /// <summary>
+    /// The clear of a stage whose story goes on to a scene of its own: the stage joins the cleared ones and the save is
+    /// written, and that is all. No notice, no celebration, the controls stay, the last visited stage stays where it is,
+    /// and no map follows. From here on nothing fails the stage. A stage that has an outcome already records nothing.
+    /// </summary>
+    public void RecordClearWithoutNotice()
+    {
+        if (HasOutcome)
+        {
+            return;
+        }
+
+        HasOutcome = true;
+        var stage = Progress.GetLastVisitedStage();
+        Progress.AddClearedState(stage);
+        UserData.SaveData();
+        ClearedWithoutNotice?.Invoke(stage);
     }
 
     public async Task FailStage()

@@ -83,6 +83,9 @@ public sealed class Backdrop
         }
     }
 
+    /// <summary>Takes the whole place out of sight, landmarks, scenery and air, for a scene that goes on elsewhere.</summary>
+    public void Hide() => root.Hide();
+
     /// <summary>Dissolves, with its landmarks and scenery, into a backdrop of another mood.</summary>
     /// <param name="dress">Places the new one's landmarks and scenery before it shows.</param>
     public async Task<Backdrop> FadeTo(Mood mood, float seconds, Action<Backdrop>? dress = null)

@@ -69,6 +69,12 @@ public static class Headquarters
         air: [Bubbles(0xc8fff4), Dust(0xe4dcff)],
         verge: [Terminal, Gauge, OfficeChair]);
 
+    /// <summary>Dr. Zodd's lab at the heart of it all: walls of screens and cables in a violet gloom round the great machine.</summary>
+    public static readonly Mood ZoddsLab = Hall(
+        "ZoddsLab", 0xdcd4f8,
+        air: [Dust(0xc8b8ff), Embers(0xff7a9a)],
+        verge: [Terminal, Gauge, WarningLamp]);
+
     /// <summary>The lobby once the quakes have cracked its panels and knocked its lamps askew.</summary>
     public static readonly Mood LobbyCracked = Cracked(Lobby);
 
