@@ -122,7 +122,11 @@ public sealed class StageTests
         ("5-16", "", "StageManager5_16.cs_28", "clear"),
         ("5-17", "", "StageManager1_9.cs_6", "clear"),
         ("5-18", "", "PostIntro_2", "clear"),
-        ("5-19", "", "StageManager5_19.cs_64", "clear"));
+        ("5-19", "", "StageManager5_19.cs_64", "clear"),
+        ("5-20", "--answers 2", "StageManager5_20.cs_87", "clear"),
+        ("5-20", "--answers 1,2", "answer StageManager5_20.Selection.3", "clear"),
+        ("5-20", "--answers 1,1", "StageManager5_20.cs_96", "clear"),
+        ("5-20", "--miss-dodges", "StageManager5_20.cs_37", "fail"));
 
     [Theory]
     [MemberData(nameof(Stages))]

@@ -41,13 +41,18 @@ internal sealed class StageRun : IDisposable
 
     public StageScript Script => Game.Scene.Scope.Resolve<StageScript>();
 
-    /// <summary>Plays on to the world map. The stage must have one outcome, say nothing after it, and save that one.</summary>
+    /// <summary>
+    /// Plays on to the world map, or past the game's last stage to the ending's credits. The stage must have one outcome,
+    /// say nothing after it, and save that one.
+    /// </summary>
     public void AssertEndsOnce(string circumstances)
     {
-        var failure = Record.Exception(() => Player.PlayUntil(() => Game.Scene.Name == "WorldMap"));
+        var failure = Record.Exception(() => Player.PlayUntil(() => Game.Scene.Name is SceneNames.WorldMap or SceneNames.EndingCredits));
         var ending = Game.Transcript.Events.SkipWhile(line => line.Split(' ')[0] is not ("clear" or "fail"))
             .Where(line => !line.StartsWith("banner", StringComparison.Ordinal));
-        string[] expected = [$"{(UserDataManager.Instance.IsClearedStage(stage) ? "clear" : "fail")} {stage}", "scene WorldMap"];
+        var isCleared = UserDataManager.Instance.IsClearedStage(stage);
+        var next = isCleared && stage == AllStageList.AllStages[^1] ? SceneNames.EndingCredits : SceneNames.WorldMap;
+        string[] expected = [$"{(isCleared ? "clear" : "fail")} {stage}", $"scene {next}"];
         Assert.True(failure is null && Game.Transcript.Errors.Count == 0 && ending.SequenceEqual(expected),
             $"{stage}, {circumstances}: {failure?.Message} {string.Join("; ", Game.Transcript.Errors.Concat(ending))}");
         Assert.True(UserDataManager.Instance.IsClearedStage(stage) || UserDataManager.Instance.GetRecruitedRabbitCount() == crew,

@@ -16,40 +16,48 @@ public sealed class EndLandscape
     /// <summary>Where the feet of the crew stand on the hilltop, clear of the text box below and of the portraits' seats.</summary>
     private const float HilltopY = -10;
 
-    private const float EarthY = 52;
-    private const float EarthCaptionBelow = 36;
+    /// <summary>Figures are drawn over the hills, the farther behind the nearer.</summary>
+    private const float Behind = -50;
+
+    private const float ButtonLift = 4;
+
+    private const float EarthX = 104;
+    private const float EarthY = 50;
+    private const float EarthCaptionBelow = 35;
 
     /// <summary>The party's guests, from left to right, and where each stands; Zad, Zazu and PB stand apart.</summary>
     private static readonly (RabbitType Rabbit, float X, float Y)[] Guests =
     [
-        (RabbitType.MechanicRabbit, -52, 8), (RabbitType.Davur, -26, 9), (RabbitType.TearRabbit, 44, 8),
-        (RabbitType.MushRabbit, -82, 0), (RabbitType.BigRabbit, -64, -2), (RabbitType.DarkRabbit, -40, -1),
-        (RabbitType.PoisonRabbit, 50, -1), (RabbitType.GooRabbit, 84, -2),
+        (RabbitType.MechanicRabbit, -50, 8), (RabbitType.Davur, -26, 9), (RabbitType.TearRabbit, 46, 9),
+        (RabbitType.MushRabbit, -74, 0), (RabbitType.BigRabbit, -58, -3), (RabbitType.DarkRabbit, -38, -1),
+        (RabbitType.PoisonRabbit, 57, -1), (RabbitType.GooRabbit, 73, 1),
     ];
 
     public EndLandscape(Node ui, int order)
     {
         Node = ui.Child("End Landscape", active: false).Ordered(order);
         Node.AddSprite(Folder + "EndSky");
-        EarthDestroy = Node.AddSprite(Folder + "EarthBurst", 0, EarthY);
-        EarthDestroy.Node.AddText("StageManager5_20.Earth", size: 8, y: -EarthCaptionBelow, color: Palette.Cream);
+        EarthDestroy = Node.AddSprite(Folder + "EarthBurst", EarthX, EarthY);
+        EarthDestroy.Node.AddPanel("Caption", 0, -EarthCaptionBelow, 34, 11, Palette.Plum, radius: 5)
+            .AddText("StageManager5_20.Earth", size: 7, width: 30, height: 9, color: Palette.Cream);
         EarthDestroy.Node.Hide();
         Node.AddSprite(Folder + "EndHills");
 
         var crew = Node.Child("End Rabbits");
         var guests = Guests.Select(guest => Stand(crew, guest.Rabbit, guest.X, guest.Y)).ToList();
         GhostRabbit = Stand(crew, RabbitType.GhostRabbit, -12, 16);
-        AxeRabbit = Stand(crew, RabbitType.AxeRabbit, -8, -3);
-        AlienRabbit = Stand(crew, RabbitType.AlienRabbit, 150, -3);
+        AxeRabbit = Stand(crew, RabbitType.AxeRabbit, -4, -3);
+        AlienRabbit = Stand(crew, RabbitType.AlienRabbit, 200, -6);
         AlienRabbit.FlipX = true;
         AlienRabbit.Node.AddSprite(Folder + "Drinks", -9, 1);
         EndRabbits = [.. guests, GhostRabbit, AxeRabbit, AlienRabbit];
 
-        EarthDestroyButton = Node.AddSprite(Folder + "EarthDestroyButton", 34, 150);
-        EarthDestroyButtonTarget0 = new Vector2(36, HilltopY + 15);
-        EarthDestroyButtonTarget1 = new Vector2(38, HilltopY + 16);
-        AxeRabbitTarget0 = new Vector2(20, HilltopY + 9);
-        AlienRabbitTarget0 = new Vector2(68, HilltopY + 9);
+        EarthDestroyButton = crew.AddSprite(Folder + "EarthDestroyButton", 30, 150);
+        EarthDestroyButton.Node.Depth = Behind + ButtonLift;
+        EarthDestroyButtonTarget0 = new Vector2(29, HilltopY + 12 + ButtonLift - 1);
+        EarthDestroyButtonTarget1 = new Vector2(31, HilltopY + 12 + ButtonLift);
+        AxeRabbitTarget0 = new Vector2(15, HilltopY + 9);
+        AlienRabbitTarget0 = new Vector2(40, HilltopY + 6);
     }
 
     public Node Node { get; }
@@ -94,7 +102,7 @@ public sealed class EndLandscape
     private static Sprite Stand(Node crew, RabbitType rabbit, float x, float lift)
     {
         var figure = crew.AddSprite($"Sprites/Rabbits/{rabbit}", x, HilltopY + 12 + lift);
-        figure.Node.Depth = lift;
+        figure.Node.Depth = Behind + lift;
         return figure;
     }
 }
