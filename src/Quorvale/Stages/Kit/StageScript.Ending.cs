@@ -33,12 +33,12 @@ public abstract partial class StageScript
                 rabbit.Figure.Sprite.Animator.SetBool("isWalking", true);
             }
 
-            _ = clone.MoveXBy(-WalkOffDistance, WalkOffSeconds).Eased(Ease.OutQuad);
+            _ = clone.MoveXBy(-WalkOffDistance, WalkOffSeconds);
         }
 
         Saucer.Freeze();
         Saucer.Rider.FlipX = true;
-        _ = FlySaucerBy(-WalkOffDistance, WalkOffSeconds).Eased(Ease.OutQuad);
+        _ = FlySaucerBy(-WalkOffDistance, WalkOffSeconds);
         foreach (var clone in clones.Where(static clone => !clone.IsDoomed))
         {
             clone.Get<IDamageableSilent>()?.GetDamageSilent(IDamageable.Lethal);
@@ -49,13 +49,14 @@ public abstract partial class StageScript
     protected void PutTheSaucerAway() => Saucer.Root.Hide();
 
     /// <summary>
-    /// Offers two answers whose words are these lines. It completes once the answers can be picked, not at the answer:
-    /// the picking runs <paramref name="afterAnswer"/>, which tells them apart by <see cref="ChosenLabel"/>.
+    /// Offers two answers whose words are these lines, in the text box's place, below the scene that they are about. It
+    /// completes once the answers can be picked, not at the answer: the picking runs <paramref name="afterAnswer"/>, which
+    /// tells them apart by <see cref="ChosenLabel"/>.
     /// </summary>
     protected async Task Offer(string first, string second, Action afterAnswer)
     {
         await Dialogue.WaitForTurn();
-        await Dialogue.Choice.ShowSelections(Line.Of(first), Line.Of(second), afterAnswer);
+        await Dialogue.Choice.ShowSelections(Line.Of(first), Line.Of(second), afterAnswer, keepsSceneLit: true);
     }
 
     /// <summary>

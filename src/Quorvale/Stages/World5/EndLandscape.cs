@@ -28,9 +28,9 @@ public sealed class EndLandscape
     /// <summary>The party's guests, from left to right, and where each stands; Zad, Zazu and PB stand apart.</summary>
     private static readonly (RabbitType Rabbit, float X, float Y)[] Guests =
     [
-        (RabbitType.MechanicRabbit, -50, 8), (RabbitType.Davur, -26, 9), (RabbitType.TearRabbit, 46, 9),
-        (RabbitType.MushRabbit, -74, 0), (RabbitType.BigRabbit, -58, -3), (RabbitType.DarkRabbit, -38, -1),
-        (RabbitType.PoisonRabbit, 57, -1), (RabbitType.GooRabbit, 73, 1),
+        (RabbitType.MechanicRabbit, -27, 8), (RabbitType.Davur, 43, 9), (RabbitType.TearRabbit, 64, 8),
+        (RabbitType.MushRabbit, -76, 0), (RabbitType.BigRabbit, -60, -3), (RabbitType.DarkRabbit, -44, -1),
+        (RabbitType.PoisonRabbit, 55, -1), (RabbitType.GooRabbit, 74, 1),
     ];
 
     public EndLandscape(Node ui, int order)
@@ -45,8 +45,8 @@ public sealed class EndLandscape
 
         var crew = Node.Child("End Rabbits");
         var guests = Guests.Select(guest => Stand(crew, guest.Rabbit, guest.X, guest.Y)).ToList();
-        GhostRabbit = Stand(crew, RabbitType.GhostRabbit, -12, 16);
-        AxeRabbit = Stand(crew, RabbitType.AxeRabbit, -4, -3);
+        GhostRabbit = Stand(crew, RabbitType.GhostRabbit, -13, 16);
+        AxeRabbit = Stand(crew, RabbitType.AxeRabbit, -6, -3);
         AlienRabbit = Stand(crew, RabbitType.AlienRabbit, 200, -6);
         AlienRabbit.FlipX = true;
         AlienRabbit.Node.AddSprite(Folder + "Drinks", -9, 1);
@@ -57,7 +57,7 @@ public sealed class EndLandscape
         EarthDestroyButtonTarget0 = new Vector2(29, HilltopY + 12 + ButtonLift - 1);
         EarthDestroyButtonTarget1 = new Vector2(31, HilltopY + 12 + ButtonLift);
         AxeRabbitTarget0 = new Vector2(15, HilltopY + 9);
-        AlienRabbitTarget0 = new Vector2(40, HilltopY + 6);
+        AlienRabbitTarget0 = new Vector2(47, HilltopY + 6);
     }
 
     public Node Node { get; }
@@ -88,9 +88,19 @@ public sealed class EndLandscape
     /// <inheritdoc cref="AxeRabbitTarget0"/>
     public Vector2 AlienRabbitTarget0 { get; }
 
-    /// <summary>Each guest hops in place for ever, as high and as quick as a draw makes them.</summary>
+    /// <summary>Every face on the hilltop at once: happy, surprised or as it usually is.</summary>
+    public void ShowFaces(string face)
+    {
+        foreach (var rabbit in EndRabbits)
+        {
+            rabbit.Show("face", face);
+        }
+    }
+
+    /// <summary>Each guest hops in place for ever, as high and as quick as a draw makes them, and all of them beam.</summary>
     public void StartTheParty()
     {
+        ShowFaces("happy");
         foreach (var rabbit in EndRabbits)
         {
             var node = rabbit.Node;

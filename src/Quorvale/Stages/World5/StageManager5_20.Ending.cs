@@ -72,6 +72,7 @@ public sealed partial class StageManager5_20
         Music(GeneratedSoundKeyList.BGMWorld1);
         backdrop.Hide();
         endLandScape.Node.Show();
+        endLandScape.ShowFaces("happy");
         QuietenTheHud();
         CoverTo(0, 2);
         await Wait.Seconds(2.5);
@@ -111,6 +112,7 @@ public sealed partial class StageManager5_20
         _ = endLandScape.AxeRabbit.Walk(endLandScape.AxeRabbitTarget0.X - endLandScape.AxeRabbit.Node.LocalX, seconds: 1.5f);
         await Wait.Seconds(2);
 
+        endLandScape.ShowFaces("normal");
         await Say(AxeRabbitL, Normal, 82);
         await Say(MechanicRabbitR, Normal, 83, 84);
         await Say(AxeRabbitL, Normal, 85);
@@ -173,6 +175,7 @@ public sealed partial class StageManager5_20
 
         var earth = endLandScape.EarthDestroy;
         earth.Node.Show();
+        endLandScape.ShowFaces("surprised");
         _ = earth.Node.Shake(2, new Vector2(2, 2), vibrato: 50, randomness: 90, fadeOut: false);
         await Wait.Seconds(2);
         Sfx.Play(GeneratedSoundKeyList.Sfx_5_20earthexplosion);

@@ -14,7 +14,7 @@ namespace Quorvale.Stages;
 /// </summary>
 public sealed partial class StageManager5_20 : StageScript
 {
-    private const float JoddX = 1500;
+    private const float JoddX = 1150;
     private const float IntroZoneX = JoddX - 160;
 
     /// <summary>The loudspeaker hangs between the crew and the machine, where both are in view.</summary>
@@ -44,15 +44,12 @@ public sealed partial class StageManager5_20 : StageScript
         set.Budget(430);
         set.KillCount(100);
         backdrop = set.Backdrop(Headquarters.ZoddsLab, length: IntroZoneX + 620);
-        set.Landmarks((Landmark.ServerWall, 240), (Landmark.SoulCylinder, 620), (Landmark.ServerWall, 1000),
-            (Landmark.SoulCylinder, JoddX + 260));
-        set.Scenery((Scenery.Terminal, 100), (Scenery.WarningLamp, 460), (Scenery.Gauge, 820), (Scenery.Terminal, 1120),
-            (Scenery.WarningLamp, JoddX - 240));
+        set.Landmarks((Landmark.ServerWall, 240), (Landmark.SoulCylinder, 620), (Landmark.ServerWall, JoddX + 260));
+        set.Scenery((Scenery.Terminal, 100), (Scenery.WarningLamp, 460), (Scenery.Gauge, 760), (Scenery.WarningLamp, JoddX - 240));
 
-        // The last of VUZE's guards stand in the lab's long hall before the machine.
-        set.Enemies((EnemyMachineMedium, 220), (EnemyMachineTriple, 300), (EnemyMachineSnowman, 400));
-        set.Enemies((EnemyMachineTwintail, 560), (EnemyMachineDoublePunch, 640), (EnemyMachineLong, 720));
-        set.Enemies((EnemyMachineBombDouble, 880), (EnemyMachinePunch, 960), (EnemyMachineBig, 1060));
+        // The last of VUZE's guards stand in the lab's hall before the machine.
+        set.Enemies((EnemyMachineMedium, 220), (EnemyMachineSnowman, 320), (EnemyMachineTwintail, 460));
+        set.Enemies((EnemyMachineDoublePunch, 580), (EnemyMachineBombDouble, 700), (EnemyMachineBig, 820));
 
         // Behind the machine: a spread of light that switches on with the fight, and a wave that rises with it.
         joddBackgroundSpread = set.Prop("Stages/World5/20/JoddSpread", JoddX, SpreadY, hidden: true);
