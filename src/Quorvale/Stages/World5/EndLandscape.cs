@@ -37,11 +37,11 @@ public sealed class EndLandscape
     {
         Node = ui.Child("End Landscape", active: false).Ordered(order);
         Node.AddSprite(Folder + "EndSky");
+        Node.AddSprite(Folder + "EndHills");
         EarthDestroy = Node.AddSprite(Folder + "EarthBurst", EarthX, EarthY);
         EarthDestroy.Node.AddPanel("Caption", 0, -EarthCaptionBelow, 34, 11, Palette.Plum, radius: 5)
             .AddText("StageManager5_20.Earth", size: 7, width: 30, height: 9, color: Palette.Cream);
         EarthDestroy.Node.Hide();
-        Node.AddSprite(Folder + "EndHills");
 
         var crew = Node.Child("End Rabbits");
         var guests = Guests.Select(guest => Stand(crew, guest.Rabbit, guest.X, guest.Y)).ToList();

@@ -18,7 +18,7 @@ public sealed partial class StageManager5_20 : StageScript
     private const float IntroZoneX = JoddX - 160;
 
     /// <summary>The loudspeaker hangs between the crew and the machine, where both are in view.</summary>
-    private const float SpeakerX = JoddX - 85;
+    private const float SpeakerX = JoddX - 115;
 
     private const float SpeakerDrop = 200;
 
@@ -54,8 +54,10 @@ public sealed partial class StageManager5_20 : StageScript
         // Behind the machine: a spread of light that switches on with the fight, and a wave that rises with it.
         joddBackgroundSpread = set.Prop("Stages/World5/20/JoddSpread", JoddX, SpreadY, hidden: true);
         joddBackgroundSpread.Node.Ordered(Layers.Scenery);
+        // The wave waits below the floor, out of sight, and comes into view as it rises.
         joddBackgroundWave = set.Prop("Stages/World5/20/JoddWave", JoddX, WaveY - WaveRise);
         joddBackgroundWave.Node.Ordered(Layers.Scenery + 1);
+        joddBackgroundWave.Node.Alpha = 0;
 
         set.Zone(0, IntroZoneX);
         joddSpeaker = set.Loudspeaker(SpeakerX, SpeakerDrop);
@@ -114,6 +116,7 @@ public sealed partial class StageManager5_20 : StageScript
         joddBackgroundSpread.Node.Show();
         await Wait.Seconds(1);
         _ = joddBackgroundWave.Node.MoveYBy(WaveRise, 2);
+        _ = joddBackgroundWave.Node.Fade(1, 2);
         await Wait.Seconds(2);
         _ = fogImage.Fade(0, 1);
         await waking;
