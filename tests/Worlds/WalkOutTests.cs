@@ -1,3 +1,4 @@
+using Quorvale.Stages;
 using Quorvale.State;
 
 namespace Quorvale.Tests.Stages;
@@ -42,6 +43,12 @@ public sealed class WalkOutTests
         var since = Clock.Time;
         run.Player.PlayUntil(() =>
         {
+            // The game's ending records its clear and rolls the credits in one step.
+            if (run.Game.Scene.Scope.Find<StageScript>() is null)
+            {
+                return true;
+            }
+
             if (!run.Script.IsStoryRunning || Clock.Scale == 0)
             {
                 since = Clock.Time;

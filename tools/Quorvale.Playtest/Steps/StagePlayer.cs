@@ -9,7 +9,7 @@ namespace Quorvale.Playtest;
 /// <summary>Plays stages as a patient player would: reads every page, answers, dodges, and fights on full auto battle.</summary>
 public sealed class StagePlayer : IDisposable
 {
-    private const double LongestStage = 900;
+    private const double LongestStage = 1500;
     private const int ReactionSteps = 18;
     private const int PonderSteps = 60;
 

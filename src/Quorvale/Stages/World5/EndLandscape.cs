@@ -30,7 +30,7 @@ public sealed class EndLandscape
     [
         (RabbitType.MechanicRabbit, -27, 8), (RabbitType.Davur, 43, 9), (RabbitType.TearRabbit, 64, 8),
         (RabbitType.MushRabbit, -76, 0), (RabbitType.BigRabbit, -60, -3), (RabbitType.DarkRabbit, -44, -1),
-        (RabbitType.PoisonRabbit, 55, -1), (RabbitType.GooRabbit, 74, 1),
+        (RabbitType.PoisonRabbit, 55, -1), (RabbitType.NewGooRabbit, 74, 1),
     ];
 
     public EndLandscape(Node ui, int order)
