@@ -33,6 +33,8 @@ public sealed class EndLandscape
         (RabbitType.PoisonRabbit, 55, -1), (RabbitType.NewGooRabbit, 74, 1),
     ];
 
+    private readonly Node partyLights;
+
     public EndLandscape(Node ui, int order)
     {
         Node = ui.Child("End Landscape", active: false).Ordered(order);
@@ -43,6 +45,8 @@ public sealed class EndLandscape
             .AddText("StageManager5_20.Earth", size: 7, width: 30, height: 9, color: Palette.Cream);
         EarthDestroy.Node.Hide();
 
+        partyLights = Node.AddSprite(Folder + "PartyLights").Node;
+        partyLights.Hide();
         var crew = Node.Child("End Rabbits");
         var guests = Guests.Select(guest => Stand(crew, guest.Rabbit, guest.X, guest.Y)).ToList();
         GhostRabbit = Stand(crew, RabbitType.GhostRabbit, -13, 16);
@@ -97,10 +101,16 @@ public sealed class EndLandscape
         }
     }
 
-    /// <summary>Each guest hops in place for ever, as high and as quick as a draw makes them, and all of them beam.</summary>
+    /// <summary>
+    /// The lights come on over the hilltop, and each guest hops in place for ever, as high and as quick as a draw makes them,
+    /// all of them beaming.
+    /// </summary>
     public void StartTheParty()
     {
         ShowFaces("happy");
+        partyLights.Show();
+        partyLights.Alpha = 0;
+        _ = partyLights.Fade(1, 1);
         foreach (var rabbit in EndRabbits)
         {
             var node = rabbit.Node;
