@@ -90,6 +90,9 @@ public static class Headquarters
     /// <inheritdoc cref="LobbyCracked"/>
     public static readonly Mood FoundersHallCracked = Cracked(FoundersHall);
 
+    /// <inheritdoc cref="LobbyCracked"/>
+    public static readonly Mood ZoddsLabCracked = Cracked(ZoddsLab);
+
     private static Mood Hall(string name, int light, Drift[] air, Scenery[] verge) =>
         new($"Headquarters/{name}", Color.Hex(light), air, verge) { Livery = Livery.Headquarters };
 

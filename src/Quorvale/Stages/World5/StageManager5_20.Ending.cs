@@ -60,6 +60,7 @@ public sealed partial class StageManager5_20
         EndTalk();
 
         Run(Moonquake(shakeSeconds: 3));
+        Run(CrackTheLab());
         await Wait.Seconds(4.5);
         await Say(DarkRabbitR, Normal, 63, 64);
         EndTalk();
@@ -96,6 +97,13 @@ public sealed partial class StageManager5_20
 
         await EarthButton();
     }
+
+    /// <summary>The lab breaks as the headquarters collapse: its screens crack and its lamps swing loose.</summary>
+    private async Task CrackTheLab() => backdrop = await backdrop.FadeTo(Headquarters.ZoddsLabCracked, seconds: 1.5f, dress: cracked =>
+    {
+        Array.ForEach(LabLandmarks, piece => cracked.Place(piece.Landmark, piece.X));
+        Array.ForEach(LabScenery, piece => cracked.Place(piece.Scenery, piece.X));
+    });
 
     /// <summary>The button falls from the sky, Zad goes to it, Dov tells what it does, and the first choice is put.</summary>
     private async Task EarthButton()

@@ -32,6 +32,14 @@ public sealed partial class StageManager5_20 : StageScript
 
     private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
 
+    /// <summary>The lab's furniture, laid again in its cracked form when the headquarters collapse.</summary>
+    private static readonly (Landmark Landmark, float X)[] LabLandmarks =
+        [(Landmark.ServerWall, 240), (Landmark.SoulCylinder, 620), (Landmark.ServerWall, JoddX + 260)];
+
+    /// <inheritdoc cref="LabLandmarks"/>
+    private static readonly (Scenery Scenery, float X)[] LabScenery =
+        [(Scenery.Terminal, 100), (Scenery.WarningLamp, 460), (Scenery.Gauge, 760), (Scenery.WarningLamp, JoddX - 240)];
+
     private Backdrop backdrop = null!;
     private Jodd jodd = null!;
     private Sprite joddSpeaker = null!;
@@ -44,8 +52,8 @@ public sealed partial class StageManager5_20 : StageScript
         set.Budget(430);
         set.KillCount(100);
         backdrop = set.Backdrop(Headquarters.ZoddsLab, length: IntroZoneX + 620);
-        set.Landmarks((Landmark.ServerWall, 240), (Landmark.SoulCylinder, 620), (Landmark.ServerWall, JoddX + 260));
-        set.Scenery((Scenery.Terminal, 100), (Scenery.WarningLamp, 460), (Scenery.Gauge, 760), (Scenery.WarningLamp, JoddX - 240));
+        set.Landmarks(LabLandmarks);
+        set.Scenery(LabScenery);
 
         // The last of VUZE's guards stand in the lab's hall before the machine.
         set.Enemies((EnemyMachineMedium, 220), (EnemyMachineSnowman, 320), (EnemyMachineTwintail, 460));
