@@ -44,7 +44,7 @@ public sealed class StageManager3_1 : StageScript
         set.Scenery((Scenery.WarningSign, 40), (Scenery.WarningLamp, 460), (Scenery.Crates, 960), (Scenery.Barrels, 1380));
 
         // The yard outside the wall, kept by the vault's machines.
-        set.Enemies((VUZEWatcherSoldier, 220), (VUZEWatcherSoldier, 480));
+        set.Enemies((VUZEWatcherSoldier, 220), (VUZEWatcherSoldier, 350), (VUZEWatcherSoldier, 480));
 
         // The wall is only a drawing until the crew mean to break it; then a real bar stands in its place.
         set.Zone(0, x: BarX - 120);

@@ -34,7 +34,7 @@ public sealed class StageManager4_1 : StageScript
         letter = set.Prop("Stages/World4/1/Letter", LetterX);
 
         // The machines that VUZE keeps outside its works, thicker the nearer the crew come, as Zavo says.
-        set.Enemies((EnemyMachineSmall, 320), (EnemyMachineSmall, 360), (EnemyMachineMedium, 440));
+        set.Enemies((EnemyMachineSmall, 320), (EnemyMachineSmall, 360), (EnemyMachineMedium, 440), (EnemyMachineLong, 560));
         set.Enemies((EnemyMachineTriple, 680), (EnemyMachineSnowman, 740), (EnemyMachinePunch, 810));
         set.Enemies((EnemyMachinePunch, 1060), (EnemyMachineDoublePunch, 1120), (EnemyMachineBombDouble, 1190));
         set.Enemies((EnemyMachinePunch, 1440), (EnemyMachineBig, 1510), (EnemyMachineBombDouble, 1580));

@@ -50,7 +50,7 @@ public sealed class StageManager4_10 : StageScript
 
         // Twelve machines count. The soldiers beside them add their own kill as they start, so they only cost clones.
         set.Enemies((EnemyMachineSmall, 240), (EnemyMachineTriple, 290), (EnemyMachineMedium, 350), (VUZEWatcherSoldierSuperiorBaton, 390));
-        set.Enemies((EnemyMachineSnowman, 500), (EnemyMachineLong, 560), (VUZEWatcherSoldierSuperior, 600));
+        set.Enemies((EnemyMachinePunch, 500), (EnemyMachineLong, 560), (VUZEWatcherSoldierSuperior, 600));
 
         set.Zone(0, x: CheeseZoneX);
         cheese = set.Prop(WavingCheeseDrawing, CheeseX);

@@ -41,7 +41,7 @@ public sealed class StageManager4_17 : StageScript
         set.Scenery((Scenery.WarningLamp, 100), (Scenery.Gauge, 560), (Scenery.Pallet, 1320), (Scenery.HazardSign, 1700));
 
         // Seven machines count. The soldiers and bombs beside them add their own kill as they start, so they only cost clones.
-        set.Enemies((EnemyMachineDoublePunch, 230), (VUZEWatcherSoldier, 260));
+        set.Enemies((EnemyMachineDoublePunch, 230), (VUZEWatcherSoldier, 260), (EnemyMachinePunch, 310));
         set.Enemies((EnemyMachinePunch, 430), (VUZEWatcherSoldierBaton, 460), (EnemyMachineBomb, 490));
         set.Enemies((EnemyMachineDoublePunch, 640), (VUZEWatcherSoldierBaton, 670));
         set.Enemies((EnemyMachineDoublePunch, 820), (VUZEWatcherSoldier, 850));

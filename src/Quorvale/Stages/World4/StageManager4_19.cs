@@ -48,7 +48,7 @@ public sealed class StageManager4_19 : StageScript
         set.Scenery((Scenery.Gauge, 160), (Scenery.HazardSign, 760), (Scenery.Pallet, 1400));
 
         // Nine of these twelve machines clear the halls; the wheel may take some of them first.
-        set.Enemies((EnemyMachineSmall, 220), (EnemyMachineTriple, 290), (EnemyMachineMedium, 360));
+        set.Enemies((EnemyMachineLong, 220), (EnemyMachineTwintail, 290), (EnemyMachineDoublePunch, 360));
 
         set.Zone(0, x: CheeseZoneX);
         cheese = set.Prop("Portraits/CapitalistCheese", CheeseX);

@@ -62,11 +62,11 @@ public sealed class StageManager4_2 : StageScript
         set.Zone(0, x: FirstPaperZoneX);
         finalWarning = set.Prop("Stages/World4/2/FinalWarning", FirstPaperZoneX + PaperBeyondZone);
 
-        set.Enemies((EnemyMachineSmall, 360), (EnemyMachineTriple, 420), (EnemyMachineMedium, 560), (EnemyMachinePunch, 640));
+        set.Enemies((EnemyMachineLong, 360), (EnemyMachineTriple, 420), (EnemyMachineMedium, 560), (EnemyMachinePunch, 640));
 
         set.Zone(WheelZoneX, () => Just(() => SpinTheWheel(wheel)));
         wheel = set.Roulette(WheelZoneX + 150, hammers: 4);
-        set.Enemies((EnemyMachineSmall, 830), (EnemyMachineMedium, 870), (EnemyMachineSnowman, 920), (EnemyMachinePunch, 980));
+        set.Enemies((EnemyMachineSmall, 830), (EnemyMachineMedium, 870), (EnemyMachineSnowman, 920), (EnemyMachinePunch, 980), (EnemyMachineDoublePunch, 1040));
         set.Enemies((EnemyMachineLong, 1120), (EnemyMachineBombDouble, 1180));
 
         set.Zone(1, x: SecondPaperZoneX);

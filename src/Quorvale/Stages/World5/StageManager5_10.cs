@@ -40,7 +40,7 @@ public sealed class StageManager5_10 : StageScript
         set.Scenery((Scenery.WaterCooler, 120), (Scenery.FallenPanel, 520), (Scenery.OfficeChair, 640), (Scenery.Terminal, 860),
             (Scenery.FallenPanel, QuakeZoneX + 120), (Scenery.Planter, ReleaseZoneX + 120), (Scenery.FallenPanel, ReleaseZoneX + 480));
 
-        set.Enemies((EnemyMachineMedium, 260), (EnemyMachineTriple, 460), (EnemyMachineSnowman, 640), (EnemyMachineLong, 800));
+        set.Enemies((EnemyMachineMedium, 260), (EnemyMachineLong, 460), (EnemyMachineSnowman, 640), (EnemyMachineLong, 800));
 
         cloud = set.QuakeCloud(QuakeZoneX);
         set.Zone(QuakeZoneX, RemembersZavo);

@@ -38,7 +38,7 @@ public sealed class StageManager5_11 : StageScript
             (Scenery.FallenPanel, DavurX + 170));
 
         set.Enemies((EnemyMachineSmall, 220), (EnemyMachineMedium, 290));
-        set.Enemies((EnemyMachineTriple, 520), (EnemyMachineBombDouble, 580));
+        set.Enemies((EnemyMachineLong, 520), (EnemyMachineBombDouble, 580));
         set.Enemies((EnemyMachineSnowman, 820), (EnemyMachineTwintail, 880));
         set.Enemies((EnemyMachineLong, 1080), (EnemyMachineDoublePunch, 1140));
 

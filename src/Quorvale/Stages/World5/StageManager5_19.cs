@@ -41,7 +41,7 @@ public sealed class StageManager5_19 : StageScript
         set.Landmarks((Landmark.LabBench, 300), (Landmark.ServerWall, 820), (Landmark.LabBench, 1260), (Landmark.ServerWall, ZavoX + 200));
         set.Scenery((Scenery.Terminal, 120), (Scenery.Gauge, 560), (Scenery.OfficeChair, 1000), (Scenery.Terminal, 1380));
 
-        set.Enemies((EnemyMachineMedium, 220), (EnemyMachineTriple, 340), (EnemyMachineSnowman, 460), (EnemyMachineBombDouble, 580));
+        set.Enemies((EnemyMachineMedium, 220), (EnemyMachineLong, 340), (EnemyMachineSnowman, 460), (EnemyMachineBombDouble, 580));
         set.Enemies((EnemyMachineLong, 720), (EnemyMachineTwintail, 840), (EnemyMachineMedium, 960), (EnemyMachineDoublePunch, 1080));
         set.Enemies((EnemyMachinePunch, 1200), (EnemyMachineTwintail, 1340));
 

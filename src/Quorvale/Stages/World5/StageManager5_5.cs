@@ -28,7 +28,7 @@ public sealed class StageManager5_5 : StageScript
         set.Scenery((Scenery.Planter, 90), (Scenery.WaterCooler, 540), (Scenery.OfficeChair, 820), (Scenery.Terminal, 1480),
             (Scenery.Planter, 2000));
 
-        set.Enemies((EnemyMachineMedium, 260), (EnemyMachineMedium, 330), (EnemyMachineSnowman, 400));
+        set.Enemies((EnemyMachineLong, 260), (EnemyMachineMedium, 330), (EnemyMachineSnowman, 400));
         set.Enemies((EnemyMachineSnowman, 620), (EnemyMachineLong, 700));
 
         // The road before the gate is left clear, so that the clones come to it one by one.

@@ -23,7 +23,7 @@ public sealed class StageManager5_8 : StageScript
         set.Scenery((Scenery.OfficeChair, 80), (Scenery.FallenPanel, 380), (Scenery.Terminal, 760), (Scenery.FallenPanel, 1080),
             (Scenery.WaterCooler, 1900), (Scenery.FallenPanel, 2420));
 
-        set.Enemies((EnemyMachineMedium, 250), (EnemyMachineSnowman, 310), (EnemyMachineSnowman, 380));
+        set.Enemies((EnemyMachineTwintail, 250), (EnemyMachineSnowman, 310), (EnemyMachineSnowman, 380));
         set.Enemies((EnemyMachineLong, 620), (EnemyMachineLong, 690), (EnemyMachineTwintail, 760));
         set.Enemies((EnemyMachinePunch, 1020), (EnemyMachineBig, 1100));
 
