@@ -146,6 +146,9 @@ public sealed class Jodd() : Boss(
         }
     }
 
+    /// <summary>A rain of <see cref="MeteorCount"/> meteors over <see cref="MeteorSeconds"/>, done once the last has begun.</summary>
+    public Task Rain() => StartMeteor(MeteorSeconds, MeteorCount);
+
     /// <summary>Creates one meteor of a rain, somewhere over the road before it.</summary>
     public void DoMeteor()
     {
@@ -205,7 +208,7 @@ public sealed class Jodd() : Boss(
     {
         if (!IsDead())
         {
-            StartMeteor(MeteorSeconds, MeteorCount).Forget();
+            Rain().Forget();
         }
     }
 

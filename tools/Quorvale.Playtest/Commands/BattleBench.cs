@@ -18,6 +18,9 @@ public static class BattleBench
     private const int Enemies = 12;
     private const int Steps = 60 * Clock.StepsPerSecond;
 
+    /// <summary>Long enough for an army to gather and the runtime to finish compiling.</summary>
+    internal const int GatheringSteps = Steps;
+
     private static readonly RabbitType[] Deck =
         [RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit, RabbitType.TearRabbit, RabbitType.AlienRabbit];
 
@@ -28,11 +31,17 @@ public static class BattleBench
             WindowBench.Run(game);
         }
 
-        StartHeavyBattle(game);
-        var battle = Measure();
-        Print("step_us", battle.Microseconds);
-        Print("battle_bytes_per_step", battle.Bytes);
-        game.Picture("heavy battle");
+        var steps = HeavyMoments.All.Select(moment =>
+        {
+            moment.Start(game);
+            var step = Measure();
+            Console.Error.WriteLine(FormattableString.Invariant($"{moment.Name}: {step.Microseconds:0.#} us, {step.Bytes} bytes a step"));
+            game.Picture(moment.Name);
+            Console.Error.WriteLine($"  {game.Scene.Name}: {game.Scene.Tagged(Tags.Rabbit).Count} clones, {game.Scene.Tagged(Tags.Enemy).Count} enemies");
+            return (moment.Name, step.Microseconds, step.Bytes);
+        }).ToList();
+        PrintWorst("step_us", steps.Select(step => (step.Name, step.Microseconds)));
+        PrintWorst("battle_bytes_per_step", steps.Select(step => (step.Name, (double)step.Bytes)));
 
         StartWalkingArmy(game);
         Print("walk_bytes_per_step", Measure().Bytes);
@@ -47,6 +56,13 @@ public static class BattleBench
     internal static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));
 
+    /// <summary>The worst of a figure over the heavy moments, with the name of the moment it came from.</summary>
+    internal static void PrintWorst(string name, IEnumerable<(string Moment, double Value)> figures)
+    {
+        var (moment, value) = figures.MaxBy(figure => figure.Value);
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#} ({moment})"));
+    }
+
     private static void Start(HeadlessGame game, int enemies, BattleAutoMode mode)
     {
         Saves.Before(Stage);
@@ -59,8 +75,7 @@ public static class BattleBench
         LocalDataManager.SetBattleAutoMode(mode);
         game.Load("Stage2-0", scene => Lay(scene, enemies));
 
-        // Long enough for the army to gather and the runtime to finish compiling.
-        game.Step(Steps);
+        game.Step(GatheringSteps);
     }
 
     /// <summary>The median time and the mean allocation of a step.</summary>

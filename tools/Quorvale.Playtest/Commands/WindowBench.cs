@@ -58,10 +58,16 @@ public static class WindowBench
 
         BattleBench.Print("growth_mb", SettledMemory() - before);
 
-        BattleBench.StartHeavyBattle(game);
-        double[] frames = [.. Enumerable.Range(0, Frames).Select(_ => Frame()).Order()];
-        BattleBench.Print("frame_ms", frames[Frames / 2]);
-        BattleBench.Print("frame_p99_ms", frames[Frames * 99 / 100]);
+        var moments = HeavyMoments.All.Select(moment =>
+        {
+            moment.Start(game);
+            double[] frames = [.. Enumerable.Range(0, Frames).Select(_ => Frame()).Order()];
+            var (median, p99) = (frames[Frames / 2], frames[Frames * 99 / 100]);
+            Console.Error.WriteLine(FormattableString.Invariant($"{moment.Name}: {median:0.#} ms a frame, {p99:0.#} ms at the 99th"));
+            return (moment.Name, Median: median, P99: p99);
+        }).ToList();
+        BattleBench.PrintWorst("frame_ms", moments.Select(moment => (moment.Name, moment.Median)));
+        BattleBench.PrintWorst("frame_p99_ms", moments.Select(moment => (moment.Name, moment.P99)));
         BattleBench.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
