@@ -133,7 +133,7 @@ public static class HeavyMoments
             {
                 var army = set.CloneArmy(x, ArmySize, Spacing);
                 FightTheArmy(army);
-                await Wait.Until(() => !army.Members.Any());
+                await Wait.Until(() => army.GetFrontmostCloneTransform() is null);
                 x = Battle.RabbitTracker.GetFrontmostRabbitTransform()?.X + Beyond ?? x;
             }
         }
