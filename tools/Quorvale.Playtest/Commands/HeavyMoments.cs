@@ -153,7 +153,7 @@ public static class HeavyMoments
         {
             this.set = set;
             set.Budget(NoBudget);
-            set.Backdrop(Headquarters.FoundersHall, length: 4000);
+            set.Backdrop(Headquarters.ZoddsLab, length: 4000);
         }
 
         protected override async Task Open()
