@@ -97,17 +97,25 @@ public sealed class AxeRabbitClone() : BaseEnemy(
         }
 
         Flinch();
+
+        // The foremost clone is looked up once a step, and again only after a blow that may have killed it.
+        Node? front;
         if (nextBlow is { IsCompleted: true })
         {
             Strike();
+            front = rabbitTracker.GetFrontmostRabbitTransform();
         }
-        else if (nextBlow is null && IsTouching() && IsCloseEnough())
+        else
         {
-            nextBlow = Wait.Seconds(Stats.AttackSpeed);
+            front = rabbitTracker.GetFrontmostRabbitTransform();
+            if (nextBlow is null && IsTouching(front) && IsCloseEnough(front))
+            {
+                nextBlow = Wait.Seconds(Stats.AttackSpeed);
+            }
         }
 
         // Stunned, it may be in the air, thrown up: it walks on once it is down, and a knock-back lands it on the road.
-        SetWalking(nextBlow is null && !isStun && !IsTouching() && hop is not { IsCompleted: false });
+        SetWalking(nextBlow is null && !isStun && !IsTouching(front) && hop is not { IsCompleted: false });
         if (isWalking)
         {
             Node.LocalX -= (int)SpeedDebuff.GetSpeed(Node, WalkingSpeed) * Clock.Delta;
@@ -119,19 +127,19 @@ public sealed class AxeRabbitClone() : BaseEnemy(
     /// A clone that walked on under it while it was thrown up stands beyond it: it holds its ground there as if that clone
     /// touched it, rather than march off behind the crew for good.
     /// </summary>
-    private bool IsTouching() => rabbitTracker.GetFrontmostRabbitTransform() is { } front
+    private bool IsTouching(Node? front) => front is not null
         ? front.X >= Node.X || collisionTracker.GetAny() is not null
         : collisionTracker.GetAny() is not null || MathF.Abs(saucer.Node.X - Node.X) < CloseToTheSaucer;
 
     /// <summary>Asked before each wait for a blow, so the blow after a wait comes even if its target has stepped away.</summary>
-    private bool IsCloseEnough()
+    private bool IsCloseEnough(Node? front)
     {
         if (Stats.Power <= 0)
         {
             return false;
         }
 
-        return rabbitTracker.GetFrontmostRabbitTransform() is { } front
+        return front is not null
             ? Vector2.Distance(front.Position, Node.Position) < CloseToAClone
             : MathF.Abs(saucer.Node.X - Node.X) < CloseToTheSaucer;
     }
@@ -161,7 +169,8 @@ public sealed class AxeRabbitClone() : BaseEnemy(
         }
 
         Figure.Sprite.Animator.Play("Attack");
-        if (IsTouching() && IsCloseEnough())
+        var front = rabbitTracker.GetFrontmostRabbitTransform();
+        if (IsTouching(front) && IsCloseEnough(front))
         {
             nextBlow = Wait.Seconds(Stats.AttackSpeed);
         }

@@ -19,11 +19,13 @@ public static class WindowBench
     {
         using var window = new GameWindow(waitsForDisplay: false);
         using var audio = new AudioDevice();
+        var stepping = TimeSpan.Zero;
         double Frame()
         {
             var start = Stopwatch.GetTimestamp();
             window.PumpEvents();
             game.Step();
+            stepping += Stopwatch.GetElapsedTime(start);
             window.Draw();
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
@@ -61,9 +63,11 @@ public static class WindowBench
         var moments = HeavyMoments.All.Select(moment =>
         {
             moment.Start(game);
+            stepping = TimeSpan.Zero;
             double[] frames = [.. Enumerable.Range(0, Frames).Select(_ => Frame()).Order()];
             var (median, p99) = (frames[Frames / 2], frames[Frames * 99 / 100]);
-            Console.Error.WriteLine(FormattableString.Invariant($"{moment.Name}: {median:0.#} ms a frame, {p99:0.#} ms at the 99th"));
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"{moment.Name}: {median:0.#} ms a frame, {p99:0.#} ms at the 99th, {stepping.TotalMilliseconds / Frames:0.#} ms of it stepping"));
             return (moment.Name, Median: median, P99: p99);
         }).ToList();
         BattleBench.PrintWorst("frame_ms", moments.Select(moment => (moment.Name, moment.Median)));
