@@ -48,9 +48,10 @@ public static class WindowBench
 
         TypicalCrew.WriteSave(BattleBench.Stage);
         string[] scenes = [.. Screens, .. AllStageList.AllStages.Where(StageCatalog.Has).Select(stage => "Stage" + stage)];
-        var (slowest, load) = scenes.Select(scene => (scene, load: Visit(scene))).MaxBy(visit => visit.load);
-        BattleBench.Print("scene_load_ms", load);
-        Console.Error.WriteLine($"The slowest scene was {slowest}.");
+        var visits = scenes.Select(scene => (scene, load: Visit(scene))).OrderByDescending(visit => visit.load).ToList();
+        BattleBench.Print("scene_load_ms", visits[0].load);
+        var slowest = string.Join(", ", visits.Take(3).Select(visit => FormattableString.Invariant($"{visit.scene} {visit.load:0} ms")));
+        Console.Error.WriteLine($"The slowest of {scenes.Length - Screens.Length} stages and {Screens.Length} screens: {slowest}.");
 
         var before = SettledMemory();
         for (var i = 0; i < FurtherLoads; i++)
