@@ -1,7 +1,5 @@
 using Quorvale.Scenes;
 using Quorvale.State;
-using Quorvale.Text;
-using Quorvale.UI;
 
 namespace Quorvale.Tests.Scenes;
 
@@ -76,31 +74,6 @@ public sealed class WorldMapTests : IDisposable
 
         game.Player.ClickAt(start);
         Assert.NotNull(game.Scene.Find("Deck Question"));
-        Assert.Empty(game.Transcript.Errors);
-    }
-
-    [Theory]
-    [InlineData(LanguageType.English)]
-    [InlineData(LanguageType.Japanese)]
-    [InlineData(LanguageType.Korean)]
-    public void AStageWithoutASceneLeavesThePlayerOnTheMapWithAToastClearOfTheWorldsName(LanguageType language)
-    {
-        LocalDataManager.SetGameLanguage(language);
-        Saves.Complete();
-        game.Load("WorldMap");
-        game.Scene.Scope.Resolve<StageSelector>().SetTargetStage("6-1", game.Scene.Find("5-20")!);
-
-        game.Player.Click("Start");
-
-        var name = game.Scene.Find("Region Name")!;
-        var toast = game.Scene.Scope.Resolve<MessageManager>().Node.Tree().First(node => node.Name == "Box");
-        for (var frame = 0; frame < 60; frame++)
-        {
-            game.Step();
-            Assert.False(Rect.Around(toast.Position, toast.Size).Overlaps(Rect.Around(name.Position, name.Size)));
-        }
-
-        Assert.Equal("WorldMap", game.Scene.Name);
         Assert.Empty(game.Transcript.Errors);
     }
 

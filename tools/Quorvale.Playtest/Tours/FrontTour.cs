@@ -68,8 +68,6 @@ internal static class FrontTour
         game.Load("WorldMap");
         game.Player.DismissArrivals();
         Look(game, "map of a finished game", after: 0.1);
-        game.Player.Click("Start");
-        Look(game, "map, the road ends", after: 0.7);
     }
 
     public static void Recruits(HeadlessGame game)

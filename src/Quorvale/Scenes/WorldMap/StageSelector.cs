@@ -10,12 +10,8 @@ public sealed class StageSelector : Component
     /// <summary>Zad has no airship yet, so there is no lobby to pass through.</summary>
     private const string SkipSaucerStageName = "Stage1-1";
 
-    /// <summary>Between the world's name and the tower, so that even the widest toast covers neither.</summary>
-    private const float ClosedToastX = 24;
-
     private GameManager gameManager = null!;
     private WorldMap worldMap = null!;
-    private MessageManager messageManager = null!;
     private Node stageSelectRabbit = null!;
     private Node confirmation = null!;
     private Label confirmText = null!;
@@ -26,8 +22,7 @@ public sealed class StageSelector : Component
     public static bool IsOpenedStage(string stageName) =>
         AllStageList.AllStages.TakeWhile(stage => stage != stageName).All(UserDataManager.Instance.IsClearedStage);
 
-    public void Construct(GameManager gameManager, WorldMap worldMap, MessageManager messageManager) =>
-        (this.gameManager, this.worldMap, this.messageManager) = (gameManager, worldMap, messageManager);
+    public void Construct(GameManager gameManager, WorldMap worldMap) => (this.gameManager, this.worldMap) = (gameManager, worldMap);
 
     public void SetTargetStage(string stageNumber, Node node)
     {
@@ -64,12 +59,6 @@ public sealed class StageSelector : Component
     private void OnClickYes()
     {
         var stage = SceneNames.StagePrefix + TargetStageNumber;
-        if (!SceneLoader.Exists(stage))
-        {
-            messageManager.ShowSimpleBoxMessage(LanguageManager.GetText("WorldMap.StageClosed"), readingSeconds: 2.5f, ClosedToastX);
-            return;
-        }
-
         gameManager.selectedStage = stage;
         SceneLoader.Load(stage == SkipSaucerStageName ? stage : SceneNames.Lobby);
     }
