@@ -21,6 +21,12 @@ public abstract partial class StageScript
     private const float DodgeDip = 40;
     private const float DipSeconds = 0.25f;
 
+    /// <summary>How far the saucer glides on as it lands for Dudu, to set down clear of the clones.</summary>
+    private const float DuduLandingAhead = 45;
+
+    /// <summary>Dudu's walk out of the landed saucer to a cheese, and back.</summary>
+    protected const float DudusWalk = 70;
+
     /// <summary>Spins the wheel. It returns at once; the wheel halts the clones and lets them go by itself.</summary>
     protected static void SpinTheWheel(Roulette roulette) => roulette.Spin();
 
@@ -67,6 +73,25 @@ public abstract partial class StageScript
         }
 
         await Wait.Seconds(1.5);
+    }
+
+    /// <summary>The saucer lands clear of the clones and Dudu walks out to the cheese before it; a quarter second later the script goes on.</summary>
+    protected async Task LetDuduOut(Sprite dudu)
+    {
+        await Land(ahead: DuduLandingAhead);
+        await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
+        await Wait.Seconds(0.25);
+    }
+
+    /// <summary>Dudu turns about, walks back aboard the landed saucer and it takes off again.</summary>
+    protected async Task TakeDuduBack(Sprite dudu)
+    {
+        dudu.FlipX = true;
+        await Wait.Seconds(0.5);
+        await dudu.Walk(-DudusWalk, seconds: 1);
+        dudu.Node.Hide();
+        await Wait.Seconds(0.25);
+        await TakeOff(seconds: 1.5f);
     }
 
     /// <summary>Draws the coin lottery, once for each time it is called. Paying out is the stage's own business.</summary>

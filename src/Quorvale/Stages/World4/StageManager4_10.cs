@@ -15,12 +15,6 @@ public sealed class StageManager4_10 : StageScript
     private const float CheeseZoneX = 760;
     private const float CheeseX = CheeseZoneX + 95;
 
-    /// <summary>How far the saucer glides on as it lands, to set down clear of the clones.</summary>
-    private const float LandingAhead = 45;
-
-    /// <summary>Dudu's walk out of the saucer to the Cheese, and back.</summary>
-    private const float DudusWalk = 70;
-
     private const string WavingCheeseDrawing = "Stages/World4/Cast/TalkingCheeseRound";
 
     private const float WheelZoneX = 1300;
@@ -84,9 +78,7 @@ public sealed class StageManager4_10 : StageScript
         EndTalk();
         using (HoldTheCrew())
         {
-            await Land(ahead: LandingAhead);
-            await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
-            await Wait.Seconds(0.25);
+            await LetDuduOut(dudu);
 
             LookAt(dudu.Node, cheese.Node);
             await CheeseSays(Normal, 2, 3, 4, 5);
@@ -100,12 +92,7 @@ public sealed class StageManager4_10 : StageScript
             // Whatever it was, it is gone when they look again.
             await cheese.Node.Fade(0, 0.5f);
             cheese.Node.Hide();
-            dudu.FlipX = true;
-            await Wait.Seconds(0.5);
-            await dudu.Walk(-DudusWalk, seconds: 1);
-            dudu.Node.Hide();
-            await Wait.Seconds(0.25);
-            await TakeOff(seconds: 1.5f);
+            await TakeDuduBack(dudu);
         }
     }
 

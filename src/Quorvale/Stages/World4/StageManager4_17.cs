@@ -17,11 +17,7 @@ public sealed class StageManager4_17 : StageScript
     /// <summary>The line past which the crew have seen enough: reaching it ends the stage, before its last guard.</summary>
     private const float WayOutX = 1760;
 
-    /// <summary>How far the saucer glides on as it lands, to set down clear of the clones.</summary>
-    private const float LandingAhead = 45;
 
-    /// <summary>Dudu's walk out of the saucer to the cheese, and back.</summary>
-    private const float DudusWalk = 70;
 
     private static readonly LineKey What = LineKey.Of<StageManager1_1>(40);
     private static readonly LineKey Um = LineKey.Of<StageManager1_2>(61);
@@ -94,9 +90,7 @@ public sealed class StageManager4_17 : StageScript
     {
         using (HoldTheCrew())
         {
-            await Land(ahead: LandingAhead);
-            await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
-            await Wait.Seconds(0.25);
+            await LetDuduOut(dudu);
             LookAt(dudu.Node, cheese.Node);
             await Say(BigRabbitL, Shy, 5);
             await Say(AxeRabbitL, Normal, 6);
@@ -125,12 +119,7 @@ public sealed class StageManager4_17 : StageScript
             EndTalk();
 
             await Wait.Seconds(0.5);
-            dudu.FlipX = true;
-            await Wait.Seconds(0.5);
-            await dudu.Walk(-DudusWalk, seconds: 1);
-            dudu.Node.Hide();
-            await Wait.Seconds(0.25);
-            await TakeOff(seconds: 1.5f);
+            await TakeDuduBack(dudu);
         }
     }
 

@@ -23,11 +23,7 @@ public sealed class StageManager4_19 : StageScript
 
     private const int LittleMoney = 600;
 
-    /// <summary>How far the saucer glides on as it lands, to set down clear of the clones.</summary>
-    private const float LandingAhead = 45;
 
-    /// <summary>Dudu's walk out of the saucer to the cheese, and back.</summary>
-    private const float DudusWalk = 70;
 
     private static readonly LineKey Oh = LineKey.Of<StageManager2_12>(0);
     private static readonly LineKey Tch = LineKey.Of<StageManager2_11>(28);
@@ -157,9 +153,7 @@ public sealed class StageManager4_19 : StageScript
         EndTalk();
         using (HoldTheCrew())
         {
-            await Land(ahead: LandingAhead);
-            await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
-            await Wait.Seconds(0.25);
+            await LetDuduOut(dudu);
             LookAt(dudu.Node, cheese.Node);
             await Say(CapitalistCheeseR, Sweat, 64);
             EndTalk();
@@ -171,12 +165,7 @@ public sealed class StageManager4_19 : StageScript
             await Wait.Seconds(0.5);
             cheese.Node.Hide();
             await Wait.Seconds(0.5);
-            dudu.FlipX = true;
-            await Wait.Seconds(0.5);
-            await dudu.Walk(-DudusWalk, seconds: 1);
-            dudu.Node.Hide();
-            await Wait.Seconds(0.25);
-            await TakeOff(seconds: 1.5f);
+            await TakeDuduBack(dudu);
         }
     }
 }

@@ -14,11 +14,7 @@ public sealed class StageManager4_7 : StageScript
 {
     private const float CheeseZoneX = 1150;
 
-    /// <summary>How far the saucer glides on as it lands: from about 45 behind the zone to over it, clear of the clones.</summary>
-    private const float LandingAhead = 45;
-
-    /// <summary>Dudu walks from the landed saucer to just short of the Cheese.</summary>
-    private const float DudusWalk = 70;
+    /// <summary>The Cheese stands just beyond Dudu's walk from the landed saucer.</summary>
     private const float CheeseX = CheeseZoneX + DudusWalk + 30;
     private const float EndX = 2200;
 
@@ -61,18 +57,11 @@ public sealed class StageManager4_7 : StageScript
         EndTalk();
         using (HoldTheCrew())
         {
-            await Land(ahead: LandingAhead);
-            await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
-            await Wait.Seconds(0.25);
+            await LetDuduOut(dudu);
             await HearTheCheese();
             cheese.Node.Hide();
             await Wait.Seconds(0.5);
-            dudu.FlipX = true;
-            await Wait.Seconds(0.5);
-            await dudu.Walk(-DudusWalk, seconds: 1);
-            dudu.Node.Hide();
-            await Wait.Seconds(0.25);
-            await TakeOff(seconds: 1.5f);
+            await TakeDuduBack(dudu);
         }
     }
 
