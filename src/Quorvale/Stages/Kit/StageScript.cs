@@ -93,21 +93,4 @@ public abstract partial class StageScript : Component
 
     /// <summary>Everything on the field that bears the tag, such as every clone or every puddle.</summary>
     protected List<Node> Tagged(string tag) => Battle.Scene.Tagged(tag);
-
-    protected void EndStage() => StageEndManager.EndStage().Forget();
-
-    protected void FailStage() => StageEndManager.FailStage().Forget();
-
-    /// <summary>Saves a rabbit as one of the crew, and has the clear notice and the world map announce it.</summary>
-    protected void Enlist(RabbitType rabbit)
-    {
-        // The last clone may have died since the rabbit's last line, and nobody joins a stage that is lost.
-        if (Dialogue.IsSilenced)
-        {
-            return;
-        }
-
-        UserDataManager.Instance.AddRecruitedRabbit(rabbit);
-        Battle.Scene.Scope.Resolve<GameManager>().FlagRecruit(rabbit);
-    }
 }
