@@ -5,18 +5,9 @@ using Quorvale.Stages;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-public sealed class FactoryRehearsalTests : IDisposable
+public sealed class FactoryRehearsalTests : RehearsalFixture
 {
     private readonly FactoryRehearsalStage stage = new();
-    private HeadlessGame game = null!;
-    private StagePlayer player = null!;
-    private bool isBegun;
-
-    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
-
-    private Saucer Saucer => Battle.Saucer;
-
-    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
 
     [Theory]
     [InlineData(0, true)]
@@ -47,7 +38,7 @@ public sealed class FactoryRehearsalTests : IDisposable
         var pages = new List<string>();
         void Read(Page page) => pages.Add(page.Line.Text);
         TextPanel.PageShown += Read;
-        player.PlayUntil(() => stage.Played == "lottery");
+        Player.PlayUntil(() => stage.Played == "lottery");
         TextPanel.PageShown -= Read;
         Assert.Contains(pages, text => text.Contains($"-{FactoryRehearsalStage.LotteryPayout})", StringComparison.Ordinal));
         if (lottery is { } drawn)
@@ -58,23 +49,14 @@ public sealed class FactoryRehearsalTests : IDisposable
         if (missed == 0)
         {
             TheLastPickUpHasNoFlightBack();
-            Assert.True(player.Finish().IsCleared);
+            Assert.True(Player.Finish().IsCleared);
         }
         else
         {
             AMissedDodgeCrashesTheSaucerAndLosesTheStage(missed);
         }
 
-        Assert.Equal([], game.Transcript.Errors);
-    }
-
-    public void Dispose()
-    {
-        if (isBegun)
-        {
-            player.Dispose();
-            game.Dispose();
-        }
+        Assert.Equal([], Game.Transcript.Errors);
     }
 
     private static bool IsDown(Node figure) =>
@@ -82,24 +64,21 @@ public sealed class FactoryRehearsalTests : IDisposable
 
     private void Begin(string options)
     {
-        game = new HeadlessGame(Options.Parse(options.Split(' ')));
-        player = new StagePlayer(game);
-        TypicalCrew.WriteSave("2-1");
-        isBegun = true;
-        game.Load("StageFactoryRehearsal", stage.Build);
+        StartGame(options.Split(' '), "2-1");
+        Game.Load("StageFactoryRehearsal", stage.Build);
     }
 
     /// <summary>The first targets, up to one for each hammer, are crushed, and the others escape.</summary>
     private void TheHammersFallAsTheWheelSays(bool isGood)
     {
-        player.PlayUntil(() => stage.Wheel.Node.Active && Battle.Pause.rabbitPause);
-        player.PlayUntil(() => !Battle.Pause.rabbitPause);
+        Player.PlayUntil(() => stage.Wheel.Node.Active && Battle.Pause.rabbitPause);
+        Player.PlayUntil(() => !Battle.Pause.rabbitPause);
         Assert.Equal(!isGood, Roulette.IsBad(stage.Wheel.Angle));
-        var targets = game.Scene.Tagged(isGood ? Tags.Enemy : Tags.Rabbit).Where(figure => !IsDown(figure)).ToList();
+        var targets = Game.Scene.Tagged(isGood ? Tags.Enemy : Tags.Rabbit).Where(figure => !IsDown(figure)).ToList();
         var hammers = stage.Wheel.Hammers;
         var places = targets.Select(figure => figure.X + 4).ToList();
         Assert.True(targets.Count > 0);
-        game.Step(40);
+        Game.Step(40);
         var struck = Math.Min(targets.Count, FactoryRehearsalStage.HammerCount);
         Assert.All(targets.Take(struck), figure => Assert.True(IsDown(figure)));
         Assert.False(stage.Wheel.Node.Active);
@@ -111,27 +90,27 @@ public sealed class FactoryRehearsalTests : IDisposable
 
     private void TheDropLandsBeforeTheNextLine()
     {
-        player.PlayUntil(() => Dialogue.TextPanel.HasPages && Battle.Pause.rabbitPause && Saucer.Node.X > 400);
+        Player.PlayUntil(() => Dialogue.TextPanel.HasPages && Battle.Pause.rabbitPause && Saucer.Node.X > 400);
         Assert.All(stage.Aloft, enemy => Assert.Equal(StageSet.RoadY, enemy.Enemy.Node.Y, tolerance: 6));
-        player.PlayUntil(() => stage.Played == "dropped");
+        Player.PlayUntil(() => stage.Played == "dropped");
     }
 
     private void TheSaucerFliesOnToPickUp()
     {
         var start = 0f;
-        player.PlayUntil(() =>
+        Player.PlayUntil(() =>
         {
             start = Saucer.Trailing.Enabled ? Saucer.Node.X : start;
             return Saucer.Beam.Active;
         });
         Assert.Equal(start + FactoryRehearsalStage.PickUpAhead, Saucer.Node.X, tolerance: 1);
-        player.PlayUntil(() => stage.Played == "picked up");
+        Player.PlayUntil(() => stage.Played == "picked up");
         Assert.False(Saucer.Hover.Enabled);
     }
 
     private void TheLastPickUpHasNoFlightBack()
     {
-        player.PlayUntil(() => stage.Played == "aboard");
+        Player.PlayUntil(() => stage.Played == "aboard");
         Assert.Equal([true, true, true], stage.Dodges);
         Assert.Equal(stage.Letter.X, Saucer.Node.X, tolerance: 0.5);
         Assert.False(Saucer.Trailing.Enabled);
@@ -139,11 +118,11 @@ public sealed class FactoryRehearsalTests : IDisposable
 
     private void AMissedDodgeCrashesTheSaucerAndLosesTheStage(int missed)
     {
-        player.PlayUntil(() => stage.Dodges.Count == missed);
+        Player.PlayUntil(() => stage.Dodges.Count == missed);
         Assert.Equal([.. Enumerable.Range(1, missed).Select(dodge => dodge < missed)], stage.Dodges);
         Assert.False(Dialogue.Dodge.IsOpen);
-        Assert.DoesNotContain(game.Scene.Tagged(Tags.Rabbit), figure => !IsDown(figure));
+        Assert.DoesNotContain(Game.Scene.Tagged(Tags.Rabbit), figure => !IsDown(figure));
         Assert.True(Saucer.Hull.Node.Y < Saucer.LandedY);
-        Assert.False(player.Finish().IsCleared);
+        Assert.False(Player.Finish().IsCleared);
     }
 }

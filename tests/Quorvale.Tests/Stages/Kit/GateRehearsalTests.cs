@@ -4,17 +4,12 @@ using Quorvale.State;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-public sealed class GateRehearsalTests : IDisposable
+public sealed class GateRehearsalTests : RehearsalFixture
 {
     /// <summary>Slimey first: he never walks, so no order may hold him.</summary>
     private static readonly RabbitType[] Deck = [RabbitType.GooRabbit, RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit, RabbitType.BigRabbit];
 
     private readonly GateRehearsalStage stage = new();
-    private HeadlessGame game = null!;
-    private StagePlayer player = null!;
-    private bool isBegun;
-
-    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
 
     private BullsAndCowsGame Gate => stage.Gate;
 
@@ -48,10 +43,10 @@ public sealed class GateRehearsalTests : IDisposable
         Assert.Equal((BattleAutoMode.Full, true), (LocalDataManager.GetBattleAutoMode(), Battle.Deck.AutoButton.Node.IsShown));
 
         // The third walks on through the open door, and a clone that touches the gate now is not judged.
-        game.Run(3);
+        Game.Run(3);
         Assert.False(third.isDead);
         Assert.True(third.Node.X > GateRehearsalStage.GateX);
-        Assert.Equal([], game.Transcript.Errors);
+        Assert.Equal([], Game.Transcript.Errors);
     }
 
     [Fact]
@@ -75,7 +70,7 @@ public sealed class GateRehearsalTests : IDisposable
         ReadUntil(() => !Gate.IsAlarmOn);
         Send(RabbitType.AxeRabbit);
         Assert.Equal([((RabbitType?)RabbitType.AxeRabbit, false), (RabbitType.DarkRabbit, true), (null, false)], Gate.Slots);
-        Assert.Equal([], game.Transcript.Errors);
+        Assert.Equal([], Game.Transcript.Errors);
     }
 
     [Fact]
@@ -85,7 +80,7 @@ public sealed class GateRehearsalTests : IDisposable
         StartTheGate();
         Assert.Equal(BattleAutoMode.Disabled, LocalDataManager.GetBattleAutoMode());
         Battle.Pause.OnClickExitStage();
-        game.RunUntilScene(SceneNames.WorldMap);
+        Game.RunUntilScene(SceneNames.WorldMap);
         Assert.Equal(BattleAutoMode.Half, LocalDataManager.GetBattleAutoMode());
     }
 
@@ -99,17 +94,17 @@ public sealed class GateRehearsalTests : IDisposable
     {
         Begin(BattleAutoMode.Full, options: options);
         var alarms = 0;
-        player.PlayUntil(() => Gate.IsPlaying);
+        Player.PlayUntil(() => Gate.IsPlaying);
         Gate.Judged += (_, place, isRight) =>
         {
             alarms += isRight ? 0 : 1;
-            game.Picture(isRight ? $"gate let through {place + 1}" : "gate alarm");
+            Game.Picture(isRight ? $"gate let through {place + 1}" : "gate alarm");
         };
-        game.Picture("gate shut");
-        player.PlayUntil(() => Gate.IsOpen);
-        game.Run(0.6);
-        game.Picture("gate open");
-        var result = player.Finish();
+        Game.Picture("gate shut");
+        Player.PlayUntil(() => Gate.IsOpen);
+        Game.Run(0.6);
+        Game.Picture("gate open");
+        var result = Player.Finish();
 
         Assert.True(result.IsCleared);
         Assert.True(Gate.IsOpen);
@@ -119,23 +114,12 @@ public sealed class GateRehearsalTests : IDisposable
             Assert.Equal(alarmsHeard == "some", alarms > 0);
         }
 
-        Assert.Equal([], game.Transcript.Errors);
-    }
-
-    public void Dispose()
-    {
-        if (isBegun)
-        {
-            player.Dispose();
-            game.Dispose();
-        }
+        Assert.Equal([], Game.Transcript.Errors);
     }
 
     private void Begin(BattleAutoMode mode, int[]? order = null, string options = "--language en")
     {
-        game = new HeadlessGame(Options.Parse(options.Split(' ')));
-        player = new StagePlayer(game);
-        TypicalCrew.WriteSave("4-10");
+        StartGame(options.Split(' '), "4-10");
         var save = UserData.Instance;
         foreach (var (slot, rabbit) in Deck.Index())
         {
@@ -150,17 +134,16 @@ public sealed class GateRehearsalTests : IDisposable
             Rng.Rig(BullsAndCowsGame.Draw, order);
         }
 
-        isBegun = true;
-        game.Load("StageGateRehearsal", stage.Build);
+        Game.Load("StageGateRehearsal", stage.Build);
     }
 
-    /// <summary>Lets the game run, reading each page that the gate shows, until it is far enough.</summary>
-    private void ReadUntil(Func<bool> isFarEnough) => game.RunUntil(() =>
+    /// <summary>Lets the Game run, reading each page that the gate shows, until it is far enough.</summary>
+    private void ReadUntil(Func<bool> isFarEnough) => Game.RunUntil(() =>
     {
-        var box = game.Player.TalkPanel().Box.TapArea;
-        if (!isFarEnough() && game.Player.CanPress(box))
+        var box = Game.Player.TalkPanel().Box.TapArea;
+        if (!isFarEnough() && Game.Player.CanPress(box))
         {
-            game.Player.Click(box);
+            Game.Player.Click(box);
         }
 
         return isFarEnough();
@@ -176,11 +159,11 @@ public sealed class GateRehearsalTests : IDisposable
     private BaseRabbit Summon(RabbitType type)
     {
         var button = Battle.Deck.Buttons.First(rabbit => rabbit.RabbitType == type);
-        game.RunUntil(() => button.isEnabled && game.Player.CanPress(button.Button));
-        var before = game.Scene.Tagged(Tags.Rabbit).ToHashSet();
-        game.Player.Click(button.Button);
-        game.RunUntil(() => game.Scene.Tagged(Tags.Rabbit).Any(clone => !before.Contains(clone)));
-        return game.Scene.Tagged(Tags.Rabbit).First(clone => !before.Contains(clone)).Get<BaseRabbit>()!;
+        Game.RunUntil(() => button.isEnabled && Game.Player.CanPress(button.Button));
+        var before = Game.Scene.Tagged(Tags.Rabbit).ToHashSet();
+        Game.Player.Click(button.Button);
+        Game.RunUntil(() => Game.Scene.Tagged(Tags.Rabbit).Any(clone => !before.Contains(clone)));
+        return Game.Scene.Tagged(Tags.Rabbit).First(clone => !before.Contains(clone)).Get<BaseRabbit>()!;
     }
 
     /// <summary>Summons a clone and lets it walk to the gate, reading what the gate says about it.</summary>
@@ -190,7 +173,7 @@ public sealed class GateRehearsalTests : IDisposable
         void Hear(RabbitType rabbit, int place, bool isRight) => judged = true;
         Gate.Judged += Hear;
         var clone = Summon(type);
-        ReadUntil(() => judged && !Battle.Pause.IsPaused && !game.Player.TalkPanel().HasPages);
+        ReadUntil(() => judged && !Battle.Pause.IsPaused && !Game.Player.TalkPanel().HasPages);
         Gate.Judged -= Hear;
         return clone;
     }

@@ -5,22 +5,13 @@ using Quorvale.State;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-public sealed class HeadquartersRehearsalTests : IDisposable
+public sealed class HeadquartersRehearsalTests : RehearsalFixture
 {
     private HeadquartersRehearsalStage stage = null!;
-    private HeadlessGame game = null!;
-    private StagePlayer player = null!;
-    private bool isBegun;
 
-    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
+    private Bgm Bgm => Game.Scene.Scope.Resolve<Bgm>();
 
-    private Saucer Saucer => Battle.Saucer;
-
-    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
-
-    private Bgm Bgm => game.Scene.Scope.Resolve<Bgm>();
-
-    private List<Node> Clones => game.Scene.Tagged(Tags.Rabbit).Where(clone => !IsDown(clone)).ToList();
+    private List<Node> Clones => Game.Scene.Tagged(Tags.Rabbit).Where(clone => !IsDown(clone)).ToList();
 
     [Theory]
     [InlineData("en")]
@@ -32,13 +23,13 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         Battle.Banner.Shown += key => banners.Add((key, Clock.Time));
 
         TheBannerRewordsItselfWhileItStaysUp(banners);
-        player.PlayUntil(() => stage.Played.Contains("quake"));
+        Player.PlayUntil(() => stage.Played.Contains("quake"));
         Assert.False(Battle.Pause.rabbitPause);
 
         TheLandingSetsThePassengerDownAndTakesOff();
         TheLoudspeakerComesDownAndGoesBackUp();
         var lit = 0f;
-        game.Stepped += () => lit = MathF.Max(lit, stage.Lights.Active ? stage.Lights.Alpha : 0);
+        Game.Stepped += () => lit = MathF.Max(lit, stage.Lights.Active ? stage.Lights.Alpha : 0);
         ThePickUpsDoNotFlyBack();
         TheWarningLightsBlinkAndTheBeamScansTheForemostClone(() => lit);
         TheMemoryTakesTheHudAndTheMusicAndGivesThemBack();
@@ -48,7 +39,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         TheOneButtonPromptStopsTimeAndTheSaucerHangsStillAfter();
 
         Assert.True(UserData.Instance.IsHavingRabbit(RabbitType.MechanicRabbit));
-        Assert.Equal([], game.Transcript.Errors);
+        Assert.Equal([], Game.Transcript.Errors);
     }
 
     /// <summary>
@@ -60,32 +51,23 @@ public sealed class HeadquartersRehearsalTests : IDisposable
     public void TheQuakeComesBeforeTheOpeningEndsAndItsHoldOnFailureLastsOnlyWhileAScriptRuns()
     {
         Begin("en", budget: 3);
-        player.PlayUntil(() => Battle.Pause.rabbitPause);
+        Player.PlayUntil(() => Battle.Pause.rabbitPause);
         Assert.False(stage.IsOpened, $"{Clock.Time}");
 
         // The deck flickers three times and is left locked.
         var flicker = new List<bool>();
         Battle.Pause.RabbitPauseChanged += flicker.Add;
-        player.PlayUntil(() => flicker.Count == 6);
+        Player.PlayUntil(() => flicker.Count == 6);
         Assert.Equal([false, true, false, true, false, true], flicker);
-        player.PlayUntil(() => Battle.RabbitCounter.IsSpent);
+        Player.PlayUntil(() => Battle.RabbitCounter.IsSpent);
         Wipe.HitAll(Tags.Rabbit);
-        game.Step(60);
+        Game.Step(60);
         Assert.False(Battle.StageEndManager.HasOutcome);
 
-        player.PlayUntil(() => stage.Played.Contains("quake") || Battle.StageEndManager.HasOutcome);
+        Player.PlayUntil(() => stage.Played.Contains("quake") || Battle.StageEndManager.HasOutcome);
         Assert.Contains("quake", stage.Played);
         Assert.True(Battle.StageFailManager.isEventOn);
-        Assert.False(player.Finish().IsCleared);
-    }
-
-    public void Dispose()
-    {
-        if (isBegun)
-        {
-            player.Dispose();
-            game.Dispose();
-        }
+        Assert.False(Player.Finish().IsCleared);
     }
 
     private static bool IsDown(Node figure) => figure.IsDestroyed || figure.Get<BaseRabbit>()?.isDead == true;
@@ -93,11 +75,8 @@ public sealed class HeadquartersRehearsalTests : IDisposable
     private void Begin(string language, int budget = 250)
     {
         stage = new HeadquartersRehearsalStage(budget);
-        game = new HeadlessGame(Options.Parse(["--language", language]));
-        player = new StagePlayer(game);
-        TypicalCrew.WriteSave("2-1");
-        isBegun = true;
-        game.Load("StageHeadquartersRehearsal", stage.Build);
+        StartGame(["--language", language], "2-1");
+        Game.Load("StageHeadquartersRehearsal", stage.Build);
     }
 
     /// <summary>The first words came up as the stage opened; the second replace them 1.5 s later, and they go 2 s after that.</summary>
@@ -106,7 +85,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         var bubble = Battle.Banner.Node.Children.Single(child => child.Name == "Text");
         var shown = true;
         var shownUntil = 0.0;
-        player.PlayUntil(() =>
+        Player.PlayUntil(() =>
         {
             shown &= bubble.Active || Clock.Time > shownUntil;
             shownUntil = bubble.Active ? Clock.Time : shownUntil;
@@ -121,10 +100,10 @@ public sealed class HeadquartersRehearsalTests : IDisposable
 
     private void TheLandingSetsThePassengerDownAndTakesOff()
     {
-        player.PlayUntil(() => Dialogue.TextPanel.HasPages && stage.Ghost.Node.Active);
+        Player.PlayUntil(() => Dialogue.TextPanel.HasPages && stage.Ghost.Node.Active);
         Assert.Equal(Saucer.LandedY, Saucer.Root.LocalY, tolerance: 0.5);
         Assert.Equal(Saucer.Node.X + 70, stage.Ghost.Node.X, tolerance: 1);
-        player.PlayUntil(() => stage.Played.Contains("landed"));
+        Player.PlayUntil(() => stage.Played.Contains("landed"));
         Assert.False(stage.Ghost.Node.Active);
         Assert.Equal(Saucer.FlyingY, Saucer.Root.LocalY, tolerance: 0.5);
         Assert.True(Saucer.Trailing.Enabled && Saucer.Hover.Enabled);
@@ -136,28 +115,28 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         Portrait? speaking = null;
         void Listen(Page page) => speaking = page.Portrait;
         TextPanel.PageShown += Listen;
-        player.PlayUntil(() => speaking == Portrait.JoddSpeakerR);
+        Player.PlayUntil(() => speaking == Portrait.JoddSpeakerR);
         TextPanel.PageShown -= Listen;
         Assert.Equal(StageSet.SpeakerHangsY, stage.Speaker.Node.Y, tolerance: 0.5);
-        Assert.InRange(stage.Speaker.Node.X - game.Scene.Camera.Position.X, -150, 150);
-        player.PlayUntil(() => stage.Played.Contains("speaker"));
+        Assert.InRange(stage.Speaker.Node.X - Game.Scene.Camera.Position.X, -150, 150);
+        Player.PlayUntil(() => stage.Played.Contains("speaker"));
         Assert.Equal(laid, stage.Speaker.Node.Y, tolerance: 0.5);
-        Assert.DoesNotContain(game.Scene.Ui.Children, child => child.Name == "Gloom" && child.Active);
+        Assert.DoesNotContain(Game.Scene.Ui.Children, child => child.Name == "Gloom" && child.Active);
     }
 
     private void ThePickUpsDoNotFlyBack()
     {
-        player.PlayUntil(() => Saucer.Beam.Active);
+        Player.PlayUntil(() => Saucer.Beam.Active);
         Assert.Equal(stage.Paper.Node.X, Saucer.Node.X, tolerance: 1);
-        player.PlayUntil(() => !Saucer.Beam.Active);
+        Player.PlayUntil(() => !Saucer.Beam.Active);
         var start = 0f;
-        player.PlayUntil(() =>
+        Player.PlayUntil(() =>
         {
             start = Saucer.Trailing.Enabled ? Saucer.Node.X : start;
             return Saucer.Beam.Active;
         });
         Assert.Equal(start + HeadquartersRehearsalStage.VariantAhead, Saucer.Node.X, tolerance: 1);
-        player.PlayUntil(() => stage.Played.Contains("picked up"));
+        Player.PlayUntil(() => stage.Played.Contains("picked up"));
         Assert.Equal(0, stage.Letter.Node.Alpha, tolerance: 0.01);
         Assert.True(Saucer.Trailing.Enabled && Saucer.Hover.Enabled);
     }
@@ -165,7 +144,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
     /// <param name="lit">The brightest that the lights have been so far.</param>
     private void TheWarningLightsBlinkAndTheBeamScansTheForemostClone(Func<float> lit)
     {
-        player.PlayUntil(() => stage.Played.Contains("scanned"));
+        Player.PlayUntil(() => stage.Played.Contains("scanned"));
         Assert.Equal(0.25f, lit(), tolerance: 0.02f);
         Assert.False(stage.Lights.Active || stage.Beam.Node.Active);
         Assert.Equal(stage.Aim.Foremost, stage.Aim.Beam, tolerance: 0.5f);
@@ -174,15 +153,15 @@ public sealed class HeadquartersRehearsalTests : IDisposable
 
     private void TheMemoryTakesTheHudAndTheMusicAndGivesThemBack()
     {
-        player.PlayUntil(() => stage.Memory.Canvas.Active && Dialogue.TextPanel.HasPages);
+        Player.PlayUntil(() => stage.Memory.Canvas.Active && Dialogue.TextPanel.HasPages);
         Assert.False(Battle.Hud.Node.Active);
         Assert.False(Battle.Deck.Node.Active);
         Assert.Equal(GeneratedSoundKeyList.BGMReminiscence, Bgm.AppendSource.Clip?.Path);
         Assert.True(Bgm.AppendSource.Volume > Bgm.Source.Volume);
         Assert.Equal(0, stage.Diskette.Node.Alpha, tolerance: 0.01);
-        player.PlayUntil(() => stage.Memory.Picture(1).Active && !stage.Memory.Cover.Active);
+        Player.PlayUntil(() => stage.Memory.Picture(1).Active && !stage.Memory.Cover.Active);
         Assert.False(stage.Memory.Picture(0).Active);
-        player.PlayUntil(() => stage.Played.Contains("remembered"));
+        Player.PlayUntil(() => stage.Played.Contains("remembered"));
         Assert.True(Battle.Hud.Node.Active && Battle.Deck.Node.Active);
         Assert.False(stage.Memory.Canvas.Active || stage.Memory.Cover.Active);
         Assert.True(Bgm.Source.Volume > Bgm.AppendSource.Volume);
@@ -199,24 +178,24 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         var memory = stage.LaterMemory;
         var walker = stage.Walker;
         var start = walker.Node.X;
-        player.PlayUntil(() => memory.Canvas.Active && memory.Cover.Alpha < 1);
+        Player.PlayUntil(() => memory.Canvas.Active && memory.Cover.Alpha < 1);
         var frozenAt = walker.Node.X;
         Clock.Scale = 0;
-        game.Step(30);
+        Game.Step(30);
         Clock.Scale = 1;
 
         Assert.True(walker.Node.X > frozenAt, "The walk goes on while time stands still.");
-        player.PlayUntil(() => Dialogue.TextPanel.HasPages);
+        Player.PlayUntil(() => Dialogue.TextPanel.HasPages);
         Assert.Equal(start + HeadquartersRehearsalStage.WalkIn, walker.Node.X, tolerance: 0.5);
         Assert.True(Battle.Pause.rabbitPause);
 
         var laid = stage.SpeakerInTheMemory.Node.Y;
-        player.PlayUntil(() => Dialogue.TextPanel.HasPages && memory.Picture(1).Active);
+        Player.PlayUntil(() => Dialogue.TextPanel.HasPages && memory.Picture(1).Active);
         Assert.Equal(laid - HeadquartersRehearsalStage.SpeakerInTheMemoryDrop, stage.SpeakerInTheMemory.Node.Y, tolerance: 0.5);
         Assert.True(Battle.Pause.rabbitPause);
 
         var lastAlpha = 1f;
-        player.PlayUntil(() =>
+        Player.PlayUntil(() =>
         {
             lastAlpha = memory.Cover.Active ? memory.Cover.Alpha : lastAlpha;
             return !memory.Canvas.Active && !memory.Cover.Active;
@@ -224,7 +203,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         Assert.InRange(lastAlpha, 0.15, 0.6);
         Assert.True(Bgm.AppendSource.Volume > Bgm.Source.Volume, "The music comes back only after the cover is gone.");
         Assert.Equal(laid, stage.SpeakerInTheMemory.Node.Y, tolerance: 0.5);
-        player.PlayUntil(() => stage.Played.Contains("remembered again"));
+        Player.PlayUntil(() => stage.Played.Contains("remembered again"));
         Assert.False(Battle.Pause.rabbitPause);
         Assert.True(Battle.Hud.Node.Active && Battle.Deck.Node.Active);
     }
@@ -232,15 +211,15 @@ public sealed class HeadquartersRehearsalTests : IDisposable
     private void TheBossWakesWithNoBanner(List<(string Key, double At)> banners)
     {
         var before = banners.Count;
-        player.PlayUntil(() => stage.Played.Contains("boss"));
+        Player.PlayUntil(() => stage.Played.Contains("boss"));
         Assert.True(stage.Boss.HpBar.Node.Active);
-        game.Step(60);
+        Game.Step(60);
         Assert.Equal(before, banners.Count);
     }
 
     private void TheWipeKillsThroughTheBubbleAndSparesTheSaucer()
     {
-        player.PlayUntil(() => Clones.Count >= 3 || stage.Boss.IsDead());
+        Player.PlayUntil(() => Clones.Count >= 3 || stage.Boss.IsDead());
         Assert.False(stage.Boss.IsDead());
         var clones = Clones;
         clones.ForEach(clone => clone.Get<BaseRabbit>()!.InvincibleBuff.StartInvincible(30));
@@ -248,7 +227,7 @@ public sealed class HeadquartersRehearsalTests : IDisposable
         Assert.All(clones, clone => Assert.True(clone.Get<BaseRabbit>()!.InvincibleBuff.isInvincible));
 
         // The saucer sets down right after the wipe.
-        player.PlayUntil(() => !Saucer.Trailing.Enabled);
+        Player.PlayUntil(() => !Saucer.Trailing.Enabled);
         Assert.All(clones, clone => Assert.True(IsDown(clone)));
         Assert.False(Saucer.Node.IsDestroyed);
         Assert.Equal(Tags.CommanderRabbit, Saucer.Node.Tag);
@@ -256,18 +235,18 @@ public sealed class HeadquartersRehearsalTests : IDisposable
 
     private void TheOneButtonPromptStopsTimeAndTheSaucerHangsStillAfter()
     {
-        player.PlayUntil(() => Dialogue.Prompt.IsOpen);
+        Player.PlayUntil(() => Dialogue.Prompt.IsOpen);
         Assert.Single(Dialogue.Prompt.Answers);
         Assert.Equal(0, Clock.Scale);
         Assert.False(Battle.Pause.rabbitPause);
         var start = Saucer.Node.X;
-        player.PlayUntil(() => Saucer.Beam.Active);
+        Player.PlayUntil(() => Saucer.Beam.Active);
         Assert.Equal(start + HeadquartersRehearsalStage.RecruitAhead, Saucer.Node.X, tolerance: 1);
         Assert.True(Battle.Pause.rabbitPause);
         var cleared = false;
         Battle.StageEndManager.Cleared += _ => cleared = true;
-        player.PlayUntil(() => stage.Played.Contains("recruited"));
-        game.Step(1);
+        Player.PlayUntil(() => stage.Played.Contains("recruited"));
+        Game.Step(1);
         Assert.True(cleared);
         Assert.False(Saucer.Hover.Enabled);
     }

@@ -1,21 +1,12 @@
 using Quorvale.Battle;
-using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using Quorvale.Stages;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-public sealed class RehearsalTests : IDisposable
+public sealed class RehearsalTests : RehearsalFixture
 {
     private RehearsalStage stage = new();
-    private HeadlessGame game = null!;
-    private StagePlayer player = null!;
-
-    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
-
-    private Saucer Saucer => Battle.Saucer;
-
-    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
 
     /// <summary>The event flags, the view's follow, the lock of the deck and the hold's own wall.</summary>
     private (bool NoFailure, bool NoClear, bool Follows, bool Locked, bool Walled) Holds =>
@@ -37,11 +28,11 @@ public sealed class RehearsalTests : IDisposable
         TheWipesEmptyTheField();
         TheDodgeDecidesTheEnding(dodged);
 
-        Assert.Equal(dodged, player.Finish().IsCleared);
+        Assert.Equal(dodged, Player.Finish().IsCleared);
         Assert.Equal((choice, saidYes, dodged), stage.Answers);
         Assert.Equal([Banners.Go, Banners.FogIsRising, Banners.MoveQuickly, Banners.BewareOfTheRain, Banners.AllClear],
             Heard("banner"));
-        Assert.Empty(game.Transcript.Errors);
+        Assert.Empty(Game.Transcript.Errors);
     }
 
     [Fact]
@@ -50,29 +41,21 @@ public sealed class RehearsalTests : IDisposable
         stage = new RehearsalStage { LosesWhileHeld = true };
         Begin("--language en");
         var before = Holds;
-        player.PlayUntil(() => stage.Played == "held");
+        Player.PlayUntil(() => stage.Played == "held");
         Assert.Equal((true, true, false, true, true), Holds);
 
         // The script is still inside its holds, and will only end at its next line.
-        player.PlayUntil(() => stage.Played == "holding");
+        Player.PlayUntil(() => stage.Played == "holding");
         Assert.Equal((before, true), (Holds, Battle.StageEndManager.HasOutcome));
-        player.PlayUntil(() => game.Scene.Name == "WorldMap");
-        Assert.Equal(["scene WorldMap"], game.Transcript.Events.TakeLast(1));
-        Assert.Empty(game.Transcript.Errors);
-    }
-
-    public void Dispose()
-    {
-        player.Dispose();
-        game.Dispose();
+        Player.PlayUntil(() => Game.Scene.Name == "WorldMap");
+        Assert.Equal(["scene WorldMap"], Game.Transcript.Events.TakeLast(1));
+        Assert.Empty(Game.Transcript.Errors);
     }
 
     private void Begin(string options)
     {
-        game = new HeadlessGame(Options.Parse(options.Split(' ')));
-        player = new StagePlayer(game);
-        TypicalCrew.WriteSave("2-1");
-        game.Load("StageRehearsal", stage.Build);
+        StartGame(options.Split(' '), "2-1");
+        Game.Load("StageRehearsal", stage.Build);
     }
 
     private void TheLaterTalkWaitsForTheWholeOfTheEarlier()
@@ -83,7 +66,7 @@ public sealed class RehearsalTests : IDisposable
 
     private void TheSaucerPicksUpLandsAndRises()
     {
-        player.PlayUntil(() => Saucer.Beam.Active);
+        Player.PlayUntil(() => Saucer.Beam.Active);
         Assert.Equal(stage.Parcel.X, Saucer.Node.X, tolerance: 0.1);
         PlayThrough("pickup");
         Assert.Equal((0, false), (stage.Parcel.Alpha, Saucer.Beam.Active));
@@ -99,11 +82,11 @@ public sealed class RehearsalTests : IDisposable
 
     private void TheWeatherComesAndGoes()
     {
-        player.PlayUntil(Shows<DeathTimer>);
-        player.PlayUntil(Shows<Rain>);
-        player.PlayUntil(() => !Shows<DeathTimer>());
-        player.PlayUntil(Shows<Quake>);
-        player.PlayUntil(Shows<Lightning>);
+        Player.PlayUntil(Shows<DeathTimer>);
+        Player.PlayUntil(Shows<Rain>);
+        Player.PlayUntil(() => !Shows<DeathTimer>());
+        Player.PlayUntil(Shows<Quake>);
+        Player.PlayUntil(Shows<Lightning>);
         Assert.False(Battle.StageEndManager.HasOutcome);
     }
 
@@ -117,7 +100,7 @@ public sealed class RehearsalTests : IDisposable
 
         PlayThrough("ducked");
         Assert.Equal(-12, Saucer.Node.LocalY, tolerance: 0.1);
-        player.PlayUntil(() => Dialogue.TextPanel.HasPages);
+        Player.PlayUntil(() => Dialogue.TextPanel.HasPages);
         Assert.True(Dialogue.TextPanel.Box.IsRaised);
         PlayThrough("stunts");
         Assert.Equal((0f, false), (Saucer.Node.LocalY, Dialogue.TextPanel.Box.IsRaised));
@@ -134,31 +117,31 @@ public sealed class RehearsalTests : IDisposable
     private void TheDodgeDecidesTheEnding(bool dodged)
     {
         // The prompt waits for the talk that holds the box, and its own card is the one decorated.
-        player.PlayUntil(() => Dialogue.Prompt.IsOpen);
+        Player.PlayUntil(() => Dialogue.Prompt.IsOpen);
         Assert.Equal(["DarkRabbitR", "DarkRabbitR"], Heard("say").TakeLast(2));
         Assert.Same(Dialogue.Prompt.Answers[1].Button.Node, stage.Decorated);
 
-        player.PlayUntil(() => stage.Answers.Choice > 0);
+        Player.PlayUntil(() => stage.Answers.Choice > 0);
         if (dodged)
         {
             var start = Saucer.Node.X;
-            player.PlayUntil(() => Saucer.Node.X > start + 100);
+            Player.PlayUntil(() => Saucer.Node.X > start + 100);
         }
         else
         {
-            player.PlayUntil(() => !Has(Tags.Rabbit));
+            Player.PlayUntil(() => !Has(Tags.Rabbit));
             Assert.True(Saucer.Hull.Node.Y < Saucer.LandedY);
         }
     }
 
-    private void PlayThrough(string script) => player.PlayUntil(() => stage.Played == script);
+    private void PlayThrough(string script) => Player.PlayUntil(() => stage.Played == script);
 
-    private bool Has(string tag) => game.Scene.Tagged(tag).Count > 0;
+    private bool Has(string tag) => Game.Scene.Tagged(tag).Count > 0;
 
     private bool Shows<T>()
-        where T : Component => game.Scene.All<T>().Any(component => component.Node.Active);
+        where T : Component => Game.Scene.All<T>().Any(component => component.Node.Active);
 
     /// <summary>The word after the kind, in each event of that kind.</summary>
     private IEnumerable<string> Heard(string kind) =>
-        game.Transcript.Events.Select(line => line.Split(' ')).Where(words => words[0] == kind).Select(words => words[1]);
+        Game.Transcript.Events.Select(line => line.Split(' ')).Where(words => words[0] == kind).Select(words => words[1]);
 }

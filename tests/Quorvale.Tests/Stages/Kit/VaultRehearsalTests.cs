@@ -1,22 +1,13 @@
 using Quorvale.Battle;
-using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using Quorvale.Stages;
 using Quorvale.State;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-public sealed class VaultRehearsalTests : IDisposable
+public sealed class VaultRehearsalTests : RehearsalFixture
 {
     private VaultRehearsalStage stage = new();
-    private HeadlessGame game = null!;
-    private StagePlayer player = null!;
-
-    private BattleScene Battle => game.Scene.Scope.Resolve<BattleScene>();
-
-    private Saucer Saucer => Battle.Saucer;
-
-    private DialogueLayer Dialogue => game.Scene.Scope.Resolve<DialogueLayer>();
 
     /// <summary>Where hull and rider hang under the saucer, which a cage crushes down.</summary>
     private (float Hull, float Rider) Sink => (Saucer.Hull.Node.LocalY, Saucer.Rider.Node.LocalY);
@@ -39,12 +30,12 @@ public sealed class VaultRehearsalTests : IDisposable
         TheBossWakesWithoutABanner();
         TheRecruitStopsTime();
 
-        Assert.True(player.Finish().IsCleared);
+        Assert.True(Player.Finish().IsCleared);
         Assert.True(UserData.Instance.IsHavingRabbit(RabbitType.GhostRabbit));
         static bool IsTheNets(string key) => key is GhostCatchNet.CaughtBanner or GhostCatchNet.MissedBanner;
         Assert.Equal([Banners.Go, Banners.Surveillance], Heard("banner").Where(key => !IsTheNets(key)));
         Assert.Contains(Heard("banner"), IsTheNets);
-        Assert.Empty(game.Transcript.Errors);
+        Assert.Empty(Game.Transcript.Errors);
     }
 
     [Fact]
@@ -52,46 +43,38 @@ public sealed class VaultRehearsalTests : IDisposable
     {
         stage = new VaultRehearsalStage { EndsInTheTrap = true };
         Begin("--language en --answers 2", coins: 0);
-        player.PlayUntil(() => stage.Played == "woken");
+        Player.PlayUntil(() => stage.Played == "woken");
 
-        player.PlayUntil(() => Saucer.Rider.Node.LocalY < -90);
-        game.Picture("trap");
+        Player.PlayUntil(() => Saucer.Rider.Node.LocalY < -90);
+        Game.Picture("trap");
         Assert.Equal((stage.Cage.Node.X, true), (Saucer.Node.X, stage.Cage.Node.Active));
         Assert.True(Battle.Pause.rabbitPause);
 
         PlayThrough("trapped");
-        Assert.Empty(game.Scene.Tagged(Tags.Rabbit));
+        Assert.Empty(Game.Scene.Tagged(Tags.Rabbit));
         Assert.Equal((-95f, -95f), Sink);
         Assert.True(Battle.StageFailManager.isEventOn);
         Assert.False(Battle.StageEndManager.HasOutcome);
 
-        Assert.True(player.Finish().IsCleared);
-        Assert.Empty(game.Transcript.Errors);
-    }
-
-    public void Dispose()
-    {
-        player.Dispose();
-        game.Dispose();
+        Assert.True(Player.Finish().IsCleared);
+        Assert.Empty(Game.Transcript.Errors);
     }
 
     private void Begin(string options, int coins)
     {
-        game = new HeadlessGame(Options.Parse(options.Split(' ')));
-        player = new StagePlayer(game);
-        TypicalCrew.WriteSave("3-5");
+        StartGame(options.Split(' '), "3-5");
         UserData.Instance._coin = coins;
         UserData.SaveData();
-        game.Load("StageRehearsal", stage.Build);
+        Game.Load("StageRehearsal", stage.Build);
     }
 
     private void TheSaucerEscapesItsCage()
     {
-        player.PlayUntil(() => stage.Played == "jailed");
+        Player.PlayUntil(() => stage.Played == "jailed");
         Assert.Equal((-95f, -95f), Sink);
         Assert.Equal((Saucer.Node.X, StageSet.RoadY), (stage.Cage.Node.X, stage.Cage.Node.Y));
         Assert.Equal((false, true), (Saucer.Hover.Enabled, Battle.Pause.rabbitPause));
-        game.Picture("jailed");
+        Game.Picture("jailed");
 
         PlayThrough("escaped");
         // The hoisted cage hangs where the foot of its bars stays in view, behind the saucer that has left it.
@@ -103,11 +86,11 @@ public sealed class VaultRehearsalTests : IDisposable
 
     private void TheWatcherIsSeenBeforeTheWarning()
     {
-        player.PlayUntil(() => stage.Watcher.Node.Active);
+        Player.PlayUntil(() => stage.Watcher.Node.Active);
         var seen = Clock.Time;
-        player.PlayUntil(() => Heard("banner").Contains(Banners.Surveillance));
+        Player.PlayUntil(() => Heard("banner").Contains(Banners.Surveillance));
         Assert.Equal(1, Clock.Time - seen, tolerance: 0.05);
-        game.Picture("surveillance");
+        Game.Picture("surveillance");
         PlayThrough("watched");
     }
 
@@ -116,31 +99,31 @@ public sealed class VaultRehearsalTests : IDisposable
         var start = stage.Soul.Node.X;
         PlayThrough("drifted");
         Assert.Equal(start - 100, stage.Soul.Node.X, tolerance: 1);
-        player.PlayUntil(() => Dialogue.TextPanel.HasPages);
-        game.Picture("drift-off");
-        player.PlayUntil(() => !Battle.Pause.rabbitPause);
-        game.Run(1);
+        Player.PlayUntil(() => Dialogue.TextPanel.HasPages);
+        Game.Picture("drift-off");
+        Player.PlayUntil(() => !Battle.Pause.rabbitPause);
+        Game.Run(1);
         Assert.True(stage.Soul.Node.X < start - 100);
     }
 
     private void TheNetIsRevealed()
     {
         Assert.False(stage.Net.Node.Active);
-        player.PlayUntil(() => stage.Net.Node.Active);
-        game.Run(0.5);
-        game.Picture("net");
+        Player.PlayUntil(() => stage.Net.Node.Active);
+        Game.Run(0.5);
+        Game.Picture("net");
     }
 
     private void TheSaucerFliesOnAndHangsStillAfterThePickUp()
     {
-        player.PlayUntil(() => !Saucer.Trailing.Enabled);
+        Player.PlayUntil(() => !Saucer.Trailing.Enabled);
         var from = Saucer.Node.X;
-        player.PlayUntil(() => Saucer.Beam.Active);
+        Player.PlayUntil(() => Saucer.Beam.Active);
         Assert.Equal(from + VaultRehearsalStage.Approach, Saucer.Node.X, tolerance: 0.1);
         var beamed = Clock.Time;
-        game.Run(1.5);
-        game.Picture("pickup");
-        player.PlayUntil(() => !Saucer.Beam.Active);
+        Game.Run(1.5);
+        Game.Picture("pickup");
+        Player.PlayUntil(() => !Saucer.Beam.Active);
         Assert.Equal(1 + 1 + 0.5, Clock.Time - beamed, tolerance: 0.05);
         Assert.Equal(0, stage.Bribe.Alpha);
 
@@ -154,28 +137,28 @@ public sealed class VaultRehearsalTests : IDisposable
         PlayThrough("arrived");
         Assert.Equal(start - 270, stage.Manager.X, tolerance: 0.1);
         Assert.True(stage.Manager.Children.All(part => part.Get<Sprite>()!.FlipX), "He should come in facing the crew.");
-        player.PlayUntil(() => Dialogue.TextPanel.HasPages);
-        game.Picture("manager");
+        Player.PlayUntil(() => Dialogue.TextPanel.HasPages);
+        Game.Picture("manager");
         PlayThrough("left");
         Assert.True(stage.Manager.Get<Sprite>() is null && stage.Manager.Children.All(part => !part.Get<Sprite>()!.FlipX));
-        game.Run(2.1);
+        Game.Run(2.1);
         Assert.True(stage.Manager.IsDestroyed);
     }
 
     /// <param name="coins">In hand at the sale, whatever the net has paid on the way.</param>
     private void TheKeyIsPaidForAndKeptInOneStep(int coins, bool buys)
     {
-        player.PlayUntil(() => Dialogue.Choice.IsOpen);
+        Player.PlayUntil(() => Dialogue.Choice.IsOpen);
         UserData.Instance._coin = coins;
-        var label = game.Scene.Find("Answer 1")!.Tree().Select(node => node.Get<Label>()?.Text).OfType<string>().Single();
+        var label = Game.Scene.Find("Answer 1")!.Tree().Select(node => node.Get<Label>()?.Text).OfType<string>().Single();
         Assert.Contains("500", label, StringComparison.Ordinal);
-        game.Picture("priced choice");
+        Game.Picture("priced choice");
 
         // Between the steps of the answer nothing may be charged without the key, or kept without the charge.
         var paid = false;
         while (stage.Played != "sold")
         {
-            player.Act();
+            Player.Act();
             Assert.Equal(UserData.Instance._coin == coins - VaultRehearsalStage.KeyPrice, UserData.Instance.has3_7key);
             paid |= UserData.Instance.has3_7key;
         }
@@ -188,22 +171,22 @@ public sealed class VaultRehearsalTests : IDisposable
         Assert.False(stage.Boss.HpBar.Node.Active);
         PlayThrough("woken");
         Assert.True(stage.Boss.HpBar.Node.Active);
-        game.Picture("boss wakes");
+        Game.Picture("boss wakes");
     }
 
     private void TheRecruitStopsTime()
     {
-        player.PlayUntil(() => Dialogue.Prompt.IsOpen);
+        Player.PlayUntil(() => Dialogue.Prompt.IsOpen);
         Assert.Equal(0, stage.TimeWhileAsked);
-        game.Picture("recruit prompt");
-        player.PlayUntil(() => Saucer.Beam.Active);
-        game.Run(1);
-        game.Picture("recruit pickup");
+        Game.Picture("recruit prompt");
+        Player.PlayUntil(() => Saucer.Beam.Active);
+        Game.Run(1);
+        Game.Picture("recruit pickup");
     }
 
-    private void PlayThrough(string script) => player.PlayUntil(() => stage.Played == script);
+    private void PlayThrough(string script) => Player.PlayUntil(() => stage.Played == script);
 
     /// <summary>The word after the kind, in each event of that kind.</summary>
     private IEnumerable<string> Heard(string kind) =>
-        game.Transcript.Events.Select(line => line.Split(' ')).Where(words => words[0] == kind).Select(words => words[1]);
+        Game.Transcript.Events.Select(line => line.Split(' ')).Where(words => words[0] == kind).Select(words => words[1]);
 }
