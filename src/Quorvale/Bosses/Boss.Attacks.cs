@@ -1,11 +1,15 @@
 using Quorvale.Battle;
 using Quorvale.Enemies;
+using Quorvale.State;
 
 namespace Quorvale.Bosses;
 
 // How a boss fights: volleys, and the special attacks of its table in between.
 public abstract partial class Boss
 {
+    /// <summary>The banner that warns of a blow.</summary>
+    public const string WarningBanner = "CommanderRabbitText.BeCareful";
+
     private RainMaker? rainMaker;
 
     /// <summary>
@@ -101,11 +105,14 @@ public abstract partial class Boss
         return Wait.Seconds(stats.AttackSpeed);
     }
 
-    /// <summary>The banner "BeCareful", from a second into a blow for two and a half seconds, whatever becomes of the boss.</summary>
-    protected async Task ShowBannerASecondIn()
+    /// <summary>
+    /// The warning of a blow: its sound at once, and the banner "BeCareful" from a second in for two and a half seconds,
+    /// whatever becomes of the boss.
+    /// </summary>
+    protected void SoundTheWarning()
     {
-        await Wait.Seconds(1);
-        await Battle.Banner.Show(VUZEScytheMachine.WarningBanner, 2.5);
+        Sfx.Play(GeneratedSoundKeyList.LaserWarning);
+        ShowBannerASecondIn().Forget();
     }
 
     /// <summary>Lets goo rain fall on the clones. The boss's death ends a shower under way.</summary>
@@ -181,5 +188,11 @@ public abstract partial class Boss
         }
 
         await WhileAlive(Wait.Seconds(special.Warning).While(Node));
+    }
+
+    private async Task ShowBannerASecondIn()
+    {
+        await Wait.Seconds(1);
+        await Battle.Banner.Show(WarningBanner, 2.5);
     }
 }

@@ -16,8 +16,6 @@ public sealed class Jodd() : Boss(
     new BossStats(MaxHp: 1800000, Power: 30, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 3, CoinReward: 30),
     new BossLook("Jodd", Width: 120, Top: 128) { Shot = "JoddShot", Muzzle = new Vector2(-86, 60) })
 {
-    public const string WarningBanner = VUZEScytheMachine.WarningBanner;
-
     public const double VolleySeconds = 5;
     public const double MeteorWarningSeconds = 4;
     public const double LaserWarningSeconds = 2;
@@ -190,8 +188,7 @@ public sealed class Jodd() : Boss(
     {
         Announcing = Special(every: VolleySeconds + seconds, warning: seconds, act: static () => { }, trigger: trigger);
         Figure.Sprite.Animator.SetTrigger(trigger);
-        Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBannerASecondIn().Forget();
+        SoundTheWarning();
         if (trigger == "LaserReady")
         {
             // Off and on again, so that its crackle starts afresh.

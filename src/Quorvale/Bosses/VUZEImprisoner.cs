@@ -12,8 +12,6 @@ public sealed class VUZEImprisoner() : Boss(
     new BossStats(MaxHp: 245000, Power: 100, Reach: 200, AttackSpeed: 3.5, MaxAttackEnemyCount: 9, CoinReward: 5000),
     new BossLook("Imprisoner", Width: 96, Top: 96))
 {
-    public const string WarningBanner = "CommanderRabbitText.BeCareful";
-
     private const double WarningSeconds = 2;
     private const double BannerSeconds = 1.5;
     private const float PullSeconds = 1.5f;

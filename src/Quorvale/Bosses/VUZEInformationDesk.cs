@@ -15,8 +15,6 @@ public sealed class VUZEInformationDesk() : Boss(
     new BossStats(MaxHp: 300000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
     new BossLook("InformationDesk", Width: 96, Top: 104))
 {
-    public const string WarningBanner = VUZEScytheMachine.WarningBanner;
-
     /// <summary>How far below its place it lies until it rises.</summary>
     public const float SunkDepth = 80;
 
@@ -189,8 +187,7 @@ public sealed class VUZEInformationDesk() : Boss(
     private void Announce(double seconds)
     {
         Announcing = Special(every: RestSeconds + seconds, warning: seconds, act: static () => { });
-        Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBannerASecondIn().Forget();
+        SoundTheWarning();
     }
 
     private void Pose(string pose)

@@ -14,8 +14,6 @@ public sealed class VUZEScytheMachine() : Boss(
     new BossStats(MaxHp: 1700000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 1500),
     new BossLook("ScytheMachine", Width: 100, Top: 112))
 {
-    public const string WarningBanner = "CommanderRabbitText.BeCareful";
-
     private const double IdleSeconds = 5;
     private const double WarningSeconds = 4;
     private const double ChopDelay = 0.25;
@@ -98,8 +96,7 @@ public sealed class VUZEScytheMachine() : Boss(
     private void Warn(string trigger)
     {
         Figure.Sprite.Animator.SetTrigger(trigger);
-        Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBannerASecondIn().Forget();
+        SoundTheWarning();
     }
 
     private Node? FrontmostBigRabbit => Battle.RabbitTracker.GetFrontmostTypeRabbitTransform(RabbitType.BigRabbit);

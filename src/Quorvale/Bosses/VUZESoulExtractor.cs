@@ -13,8 +13,6 @@ public sealed class VUZESoulExtractor() : Boss(
     new BossStats(MaxHp: 1100000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
     new BossLook("SoulExtractor", Width: 104, Top: 118))
 {
-    public const string WarningBanner = VUZEScytheMachine.WarningBanner;
-
     private const double ExtractWarningSeconds = 4;
     private const double ClawSeconds = 5;
     private const double BlastCount = 8;
@@ -78,8 +76,7 @@ public sealed class VUZESoulExtractor() : Boss(
     {
         Announcing = Special(every: Stats.AttackSpeed + seconds, warning: seconds, act: static () => { }, trigger: trigger);
         Figure.Sprite.Animator.SetTrigger(trigger);
-        Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        ShowBannerASecondIn().Forget();
+        SoundTheWarning();
         await WhileAlive(Wait.Seconds(seconds).While(Node));
         Announcing = null;
     }

@@ -27,7 +27,7 @@ public sealed class FallenBossTests(ITestOutputHelper output)
         field.Battle.AddWall("Wall", 0);
         field.Land(RabbitType.AxeRabbit);
         List<double> banners = [];
-        field.Battle.Banner.Shown += key => banners.Add(key == VUZEScytheMachine.WarningBanner ? Clock.Time : double.NaN);
+        field.Battle.Banner.Shown += key => banners.Add(key == Boss.WarningBanner ? Clock.Time : double.NaN);
         List<(string Blow, double Start, double Seconds)> warnings = [];
         var since = double.NaN;
         var blow = "";

@@ -53,7 +53,7 @@ public sealed class InformationDeskTests
         var far = AddTarget(field, x: -600);
         Target? late = null;
         List<double> banners = [];
-        field.Battle.Banner.Shown += key => banners.Add(key == VUZEInformationDesk.WarningBanner ? Clock.Time : double.NaN);
+        field.Battle.Banner.Shown += key => banners.Add(key == Boss.WarningBanner ? Clock.Time : double.NaN);
         List<(string Pose, double Start)> attacks = [];
         field.Game.Stepped += () =>
         {

@@ -55,7 +55,7 @@ public sealed class JoddTests
         field.Battle.AddWall("Wall", 0);
         field.Land(RabbitType.BigRabbit).InvincibleBuff.StartInvincible(1000);
         List<double> banners = [];
-        field.Battle.Banner.Shown += key => banners.Add(key == Jodd.WarningBanner ? Clock.Time : double.NaN);
+        field.Battle.Banner.Shown += key => banners.Add(key == Boss.WarningBanner ? Clock.Time : double.NaN);
         List<(string Trigger, double Start, double Seconds)> warnings = [];
         var since = double.NaN;
         var trigger = "";

@@ -40,7 +40,7 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
         field.Game.Run(36);
         Assert.InRange(warnings.Count, 2, 4);
         Assert.All(warnings, seconds => Assert.True(seconds > least - 0.02, $"announced only {seconds:0.00} s ahead"));
-        Assert.Equal(boss is VUZEImprisoner ? warnings.Count : 0, banners.Count(key => key == VUZEImprisoner.WarningBanner));
+        Assert.Equal(boss is VUZEImprisoner ? warnings.Count : 0, banners.Count(key => key == Boss.WarningBanner));
     }
 
     /// <summary>A clone in front found by the beam brings five soldiers more than one in ghost form, who escapes.</summary>
