@@ -169,23 +169,6 @@ public abstract partial class StageScript
     }
 
     /// <summary>
-    /// Takes the price from the player's coins, if there are that many, and in the same step records what it bought, so
-    /// that a stage lost or left before its end never keeps the one without the other.
-    /// </summary>
-    /// <returns>Whether the player could pay.</returns>
-    protected bool Buy(int price, Action bought)
-    {
-        if (Save._coin < price)
-        {
-            return false;
-        }
-
-        Battle.CoinManager.AddCoin(-price);
-        bought();
-        return true;
-    }
-
-    /// <summary>
     /// A boss that wakes with no banner: it stirs, a spark flies, and its HP bar shows and its attacks start, in the
     /// order of its stage. The view draws back to frame the fight.
     /// </summary>
