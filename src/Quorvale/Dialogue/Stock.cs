@@ -13,8 +13,10 @@ public static class Stock
     public const string Oh = "StageManager1_9.cs_1";
     public const string Umm = "RecruitButton1_1_1.No";
     public const string AreYouAllRight = "StageManager1_20.cs_28";
+    public const string Bewildered = "StageManager1_7.cs_1";
     public const string Done = "StageManager2_16.cs_9";
     public const string Exactly = "StageManager1_5.cs_4";
+    public const string Gasp = "StageManager3_0.cs_33";
     public const string IDontWantToDie = "StageManager1_5.cs_19";
     public const string MeekOkay = "StageManager2_16.cs_21";
     public const string Moan = "StageManager2_1.cs_1";
@@ -26,4 +28,5 @@ public static class Stock
     public const string Well = "StageManager1_2.cs_22";
     public const string WhatDoYouMean = "StageManager1_15.cs_4";
     public const string WhatIsIt = "StageManager1_10.cs_1";
+    public const string WhatWasThat = "StageManager4_18.cs_15";
 }

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -20,7 +21,6 @@ public sealed class StageManager3_0 : StageScript
     /// <summary>How high the sick rabbit floats, as high as the saucer flies, so that what it brings up reaches the road.</summary>
     private const float SickY = 50;
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
     private static readonly LineKey WhoIsThere = LineKey.Of<StageManager1_3>(9);
     private static readonly LineKey HelpMe = LineKey.Of<StageManager1_3>(13);
     private static readonly LineKey WhatHappened = LineKey.Of<StageManager1_3>(16);
@@ -88,11 +88,11 @@ public sealed class StageManager3_0 : StageScript
         await Wait.Seconds(3);
 
         LookAt(rainbowRabbit.Node);
-        await Say(AxeRabbitR, Normal, Silence);
+        await Say(AxeRabbitR, Normal, Stock.Silence);
         await Say(AxeRabbitR, BigAnger, 4);
         await Say(RainbowRabbitL, Normal, 5, 6);
         await Say(AxeRabbitR, Normal, 7, 8);
-        await Say(DarkRabbitR, Normal, Silence, 10);
+        await Say(DarkRabbitR, Normal, Stock.Silence, 10);
         await Say(PoisonRabbitR, Normal, 11);
         EndTalk();
 

@@ -22,7 +22,6 @@ public sealed class StageManager3_1 : StageScript
     private const float BeamApproach = 108;
     private const float Nudge = 20;
 
-    private static readonly LineKey Puzzled = LineKey.Of<StageManager1_7>(1);
     private static readonly LineKey Huh = LineKey.Of<StageManager2_3>(7);
     private static readonly LineKey HangOn = LineKey.Of<StageManager2_20>(7);
     private static readonly LineKey What = LineKey.Of<StageManager1_1>(40);
@@ -81,7 +80,7 @@ public sealed class StageManager3_1 : StageScript
     private async Task BreakThroughTheWall()
     {
         LookAt(fakeBar.Node);
-        await Say(AxeRabbitL, Normal, Puzzled, 9);
+        await Say(AxeRabbitL, Normal, Stock.Bewildered, 9);
         await Say(DarkRabbitR, Sweat, 10, 11);
         await Say(PoisonRabbitL, SmallAnger, 12);
         await Say(AlienRabbitR, Normal, 13);

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -14,8 +15,6 @@ public sealed class StageManager3_14 : StageScript
     private const float WatchX = 520;
     private const float NetX = 1060;
     private const float SoulX = 1560;
-
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
 
     private VUZEWatcher watcher = null!;
     private GhostCatchNet net = null!;
@@ -65,11 +64,11 @@ public sealed class StageManager3_14 : StageScript
             EndTalk();
             await DriftOff(soul.Node);
             await Say(AxeRabbitL, Sweat, 7, 8, 9);
-            await Say(GhostRabbitR, Normal, Silence);
+            await Say(GhostRabbitR, Normal, Stock.Silence);
             await Say(AxeRabbitL, Sad, 11);
             await Say(GhostRabbitR, Normal, 12);
             await Say(AxeRabbitL, Sweat, 13);
-            await Say(DarkRabbitR, Normal, Silence, 15, 16);
+            await Say(DarkRabbitR, Normal, Stock.Silence, 15, 16);
             await Say(AxeRabbitL, Normal, 17);
             EndTalk();
         }

@@ -1,4 +1,5 @@
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 
@@ -11,9 +12,6 @@ namespace Quorvale.Stages;
 public sealed class StageManager3_15 : StageScript
 {
     private const float WasherX = 1180;
-
-    private static readonly LineKey SomethingWrong = LineKey.Of<StageManager1_4>(20);
-    private static readonly LineKey Okay = LineKey.Of<StageManager1_2>(1);
 
     private VUZEBrainWasher washer = null!;
 
@@ -60,13 +58,13 @@ public sealed class StageManager3_15 : StageScript
         LookAt(new Vector2(WasherX, StageSet.RoadY + 15));
         await Say(AxeRabbitL, Normal, 11);
         await Say(GhostRabbitR, SmallAnger, 12);
-        await Say(AxeRabbitL, Normal, SomethingWrong);
+        await Say(AxeRabbitL, Normal, Stock.SomethingWrong);
         await Say(GhostRabbitR, Shy, 14, 15, 16);
         await Say(AxeRabbitL, Shy, 17, 18);
         await Say(DarkRabbitR, Normal, 19);
         await Say(AxeRabbitL, Unhappy, 20);
         await Say(DarkRabbitR, Normal, 21);
-        await Say(AxeRabbitR, Shy, Okay);
+        await Say(AxeRabbitR, Shy, Stock.Okay);
         EndTalk();
         Pause.RabbitResume();
         EndStage();

@@ -21,7 +21,6 @@ public sealed class StageManager3_16 : StageScript
     private const float WalkIn = 270;
     private const float WalkSeconds = 4;
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
     private static readonly LineKey ThankYou = LineKey.Of<StageManager3_10>(45);
     private static readonly LineKey Oh = LineKey.Of<StageManager2_12>(0);
 
@@ -70,14 +69,14 @@ public sealed class StageManager3_16 : StageScript
         LookAt(simon.Node);
         await Say(AxeRabbitL, SmallAnger, 0);
         await Say(AlienRabbitL, BigAnger, 1);
-        await Say(MushRabbitR, Normal, Silence, 3, 4);
+        await Say(MushRabbitR, Normal, Stock.Silence, 3, 4);
         await Say(AlienRabbitL, Normal, 5);
         await Say(MushRabbitR, Normal, ThankYou, 7, 8);
         await Say(AlienRabbitL, Shy, Oh, 10);
         await Say(MushRabbitR, Unhappy, 11, 12, 13);
         await Say(MushRabbitR, Normal, 14, 15);
         await Say(AxeRabbitL, Normal, 16);
-        await Say(DarkRabbitL, Sweat, Silence);
+        await Say(DarkRabbitL, Sweat, Stock.Silence);
         await Say(MushRabbitR, Sad, 18, 19);
         await Say(GhostRabbitL, Normal, 20);
         await Say(AxeRabbitL, Normal, 21);

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -12,8 +13,6 @@ namespace Quorvale.Stages;
 public sealed class StageManager3_17 : StageScript
 {
     private const float WatchX = 900;
-
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
 
     private VUZEWatcher watcher = null!;
 
@@ -48,7 +47,7 @@ public sealed class StageManager3_17 : StageScript
         await Say(MushRabbitR, Normal, 6, 7);
         await Say(AxeRabbitL, Normal, 8);
         await Say(MushRabbitR, Normal, 9);
-        await Say(DarkRabbitL, Normal, Silence);
+        await Say(DarkRabbitL, Normal, Stock.Silence);
         await Say(AxeRabbitL, Sad, 11, 12, 13);
         await Say(MushRabbitR, Normal, 14, 15);
         await Say(PoisonRabbitL, Normal, 16);

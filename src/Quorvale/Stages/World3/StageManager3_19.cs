@@ -13,9 +13,6 @@ public sealed class StageManager3_19 : StageScript
 {
     private const float SoulX = 1800;
 
-    /// <summary>Zad makes nothing of the soul's first words.</summary>
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
-
     /// <summary>Zad's answer to the news that the confinement system is close, as he gives it in the halls before.</summary>
     private static readonly LineKey ThenLetsHurry = LineKey.Of<StageManager3_14>(17);
 
@@ -45,7 +42,7 @@ public sealed class StageManager3_19 : StageScript
         {
             LookAt(soul.Node);
             await Say(Ghost4R, Normal, 0);
-            await Say(AxeRabbitL, Normal, Huh);
+            await Say(AxeRabbitL, Normal, Stock.Bewildered);
             await Say(Ghost4R, SmallCry, 2);
             await Say(Ghost4R, Sweat, 3);
             await Say(AxeRabbitL, Normal, 4);

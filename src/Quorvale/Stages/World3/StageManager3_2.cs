@@ -17,7 +17,6 @@ public sealed class StageManager3_2 : StageScript
     private const float ManagerX = TrapZoneX + 90;
 
     private static readonly LineKey SoItSeems = LineKey.Of<StageManager1_13>(18);
-    private static readonly LineKey Puzzled = LineKey.Of<StageManager1_7>(1);
 
     private Node manager = null!;
     private Sprite cage = null!;
@@ -61,7 +60,7 @@ public sealed class StageManager3_2 : StageScript
         await Say(AxeRabbitL, Upset, 16);
         await Say(MushRabbitR, Sweat, 17);
         await Say(MushRabbitR, Unhappy, 18, 19, Stock.Silence, 21);
-        await Say(AxeRabbitL, Sweat, Puzzled);
+        await Say(AxeRabbitL, Sweat, Stock.Bewildered);
         await Say(MushRabbitR, Embarrassed, 23);
         await Say(AxeRabbitL, Embarrassed, 24, 25);
         await Say(MushRabbitR, Unhappy, 26);

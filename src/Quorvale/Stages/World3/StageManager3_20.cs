@@ -26,14 +26,10 @@ public sealed class StageManager3_20 : StageScript
     /// </summary>
     private const float BarsView = 140;
 
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
     private static readonly LineKey WaitWhat = LineKey.Of<StageManager1_4>(5);
     private static readonly LineKey Puzzled = LineKey.Of<StageManager1_1>(48);
     private static readonly LineKey Startled = LineKey.Of<StageManager1_3>(9);
     private static readonly LineKey Good = LineKey.Of<StageManager1_1>(54);
-
-    /// <summary>Zavo's start at the voice, as the vault's first drafts have it.</summary>
-    private static readonly LineKey Gasp = LineKey.Of<StageManager3_0>(33);
 
     /// <summary>Zad's "isn't it?", as he says it to Simon on the way down.</summary>
     private static readonly LineKey IsntIt = LineKey.Of<StageManager3_17>(2);
@@ -64,7 +60,7 @@ public sealed class StageManager3_20 : StageScript
         await Say(DarkRabbitL, Sweat, 0);
         await Say(MushRabbitR, Unhappy, 1, 2);
         await Say(AxeRabbitL, Normal, 3);
-        await Say(MushRabbitR, Normal, Huh, 5, 6);
+        await Say(MushRabbitR, Normal, Stock.Bewildered, 5, 6);
         await Say(AxeRabbitL, Sweat, WaitWhat);
         await Say(DarkRabbitL, Upset, Stock.Silence);
         await Say(MushRabbitR, Sweat, 9);
@@ -131,7 +127,7 @@ public sealed class StageManager3_20 : StageScript
             await Say(AlienRabbitL, Normal, 57, 58);
             await Say(MushRabbitR, Sweat, 59, 60);
             await Say(UnknownR, Normal, 61, Stock.Silence, 63);
-            await Say(DarkRabbitL, Sweat, Gasp);
+            await Say(DarkRabbitL, Sweat, Stock.Gasp);
             await Say(AxeRabbitR, Normal, 65, 66);
             await Say(DarkRabbitL, Sweat, Stock.Silence, Stock.Silence);
             await Say(UnknownR, Normal, Stock.Silence, 70, 49, Stock.Silence);

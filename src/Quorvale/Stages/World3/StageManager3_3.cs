@@ -20,7 +20,6 @@ public sealed class StageManager3_3 : StageScript
 
     private static readonly LineKey Sobbing = LineKey.Of<StageManager1_20>(39);
     private static readonly LineKey Scream = LineKey.Of<StageManager1_14>(7);
-    private static readonly LineKey Puzzled = LineKey.Of<StageManager1_7>(1);
 
     private Sprite cage = null!;
     private Sprite lever = null!;
@@ -74,7 +73,7 @@ public sealed class StageManager3_3 : StageScript
         await Say(PoisonRabbitR, SmallAnger, 9);
         await Say(AlienRabbitL, SmallAnger, Scream);
         await Say(GhostRabbitR, Normal, Stock.Silence, 12);
-        await Say(AxeRabbitL, Sweat, Puzzled);
+        await Say(AxeRabbitL, Sweat, Stock.Bewildered);
         await Say(GhostRabbitR, Normal, 14, 15, 50);
         await Say(AxeRabbitL, Normal, 17);
         await Say(DarkRabbitR, Sweat, 18);

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
@@ -116,7 +117,7 @@ public sealed class StageManager3_9 : StageScript
     private async Task BlowTheCageOpen()
     {
         await Say(AlienRabbitR, Shy, 11, 12, 13);
-        await Say(AxeRabbitL, Sweat, LineKey.Of<StageManager2_13>(3));
+        await Say(AxeRabbitL, Sweat, Stock.What);
         await Say(DarkRabbitL, Sweat, LineKey.Of<StageManager3_6>(12), 16);
         await Say(PoisonRabbitL, SmallAnger, 17);
         await Say(AlienRabbitR, Shy, 18);

@@ -19,7 +19,6 @@ public sealed class StageManager4_1 : StageScript
     private const float EndX = 2250;
 
     private static readonly LineKey WhatDoesItSay = LineKey.Of<StageManager2_17>(3);
-    private static readonly LineKey Startled = LineKey.Of<StageManager3_0>(33);
 
     private Sprite letter = null!;
 
@@ -69,7 +68,7 @@ public sealed class StageManager4_1 : StageScript
     {
         await Say(AxeRabbitR, Normal, WhatDoesItSay);
         await Say(GhostRabbitL, Normal, 7, 8, 9);
-        await Say(DarkRabbitR, Sweat, Startled);
+        await Say(DarkRabbitR, Sweat, Stock.Gasp);
         await Say(AxeRabbitL, Normal, 11);
         await Say(PoisonRabbitR, SmallAnger, 12);
     }

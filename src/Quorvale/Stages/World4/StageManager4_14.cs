@@ -1,4 +1,5 @@
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -16,10 +17,8 @@ public sealed class StageManager4_14 : StageScript
     private const float MachineX = ZoneX + 160;
 
     private static readonly LineKey Um = LineKey.Of<StageManager1_2>(61);
-    private static readonly LineKey Waaah = LineKey.Of<StageManager1_20>(77);
     private static readonly LineKey ItsOver = LineKey.Of<StageManager3_20>(44);
     private static readonly LineKey WhatNow = LineKey.Of<StageManager3_2>(24);
-    private static readonly LineKey Hmm = LineKey.Of<StageManager1_1>(80);
 
     private VUZEScytheMachine scythe = null!;
 
@@ -54,7 +53,7 @@ public sealed class StageManager4_14 : StageScript
             LookAt(scythe.Figure.Middle);
             await Say(PoisonRabbitL, BigAnger, 4);
             await Say(AlienRabbitR, Sweat, 5, 6);
-            await Say(GhostRabbitL, SmallAnger, Waaah);
+            await Say(GhostRabbitL, SmallAnger, Stock.Scream);
             await Say(AxeRabbitR, Sweat, 8, 9, 10);
             await Say(BigRabbitL, Normal, 11);
             await Say(AxeRabbitR, Normal, 12);
@@ -79,7 +78,7 @@ public sealed class StageManager4_14 : StageScript
         await Say(MushRabbitR, Normal, 26, 27);
         await Say(AlienRabbitL, Unhappy, WhatNow);
         await Say(AxeRabbitL, Normal, 29, 30);
-        await Say(MushRabbitR, Normal, Hmm);
+        await Say(MushRabbitR, Normal, Stock.Hmm);
         EndTalk();
         Pause.RabbitResume();
         scythe.HpBar.Node.Hide();

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -18,8 +19,6 @@ public sealed class StageManager4_15 : StageScript
         Picture("Anniversary"), Picture("MoonBase"), Picture("Explosion"), Picture("Founder"), Picture("CheeseMoon"),
         Picture("Packing"), Picture("EarthLoves"), Picture("Workers"), Picture("Smile"), Picture("ThankYou"),
     ];
-
-    private static readonly LineKey Moan = LineKey.Of<StageManager2_1>(1);
 
     private Sprite tele = null!;
 
@@ -67,7 +66,7 @@ public sealed class StageManager4_15 : StageScript
             LookAt(tele.Node);
             await Say(GhostRabbitL, Sweat, 7);
             await Say(AxeRabbitR, Sad, 8, 9);
-            await Say(BigRabbitL, Sad, Moan, 11);
+            await Say(BigRabbitL, Sad, Stock.Moan, 11);
             await Say(AlienRabbitR, Normal, 12);
             EndTalk();
         }

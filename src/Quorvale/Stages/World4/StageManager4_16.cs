@@ -15,7 +15,6 @@ public sealed class StageManager4_16 : StageScript
     private const float WheelX = WheelZoneX + 150;
     private const float EndX = 2250;
 
-    private static readonly LineKey Umm = LineKey.Of<StageManager1_2>(22);
     private static readonly LineKey Hmm = LineKey.Of<StageManager3_12>(15);
     private static readonly LineKey Ponder = LineKey.Of<StageManager2_5>(52);
 
@@ -62,7 +61,7 @@ public sealed class StageManager4_16 : StageScript
 
     protected override async Task Open()
     {
-        await Say(AxeRabbitL, Sad, Umm, 1, 2);
+        await Say(AxeRabbitL, Sad, Stock.Well, 1, 2);
         await Say(GhostRabbitR, Normal, 3);
         await Say(AxeRabbitL, Sad, 4, 5, 6, 7);
         await Say(PoisonRabbitR, Normal, Stock.Silence);

@@ -29,7 +29,6 @@ public sealed class StageManager4_18 : StageScript
     /// <summary>The length the shot is drawn at.</summary>
     private const float ShotLength = 40;
 
-    private static readonly LineKey Startled = LineKey.Of<StageManager3_0>(33);
     private static readonly LineKey Alarm = LineKey.Of<StageManager2_20>(21);
     private static readonly LineKey TimeToGo = LineKey.Of<StageManager3_20>(97);
 
@@ -72,8 +71,8 @@ public sealed class StageManager4_18 : StageScript
             await Say(AlienRabbitL, Normal, Alarm, 4);
             await Say(AxeRabbitL, Normal, 5);
             await Say(UnknownR, Normal, Stock.Silence, 7);
-            await Say(AxeRabbitL, Normal, Startled);
-            await Say(DarkRabbitL, Sweat, Startled);
+            await Say(AxeRabbitL, Normal, Stock.Gasp);
+            await Say(DarkRabbitL, Sweat, Stock.Gasp);
             await Say(UnknownR, Normal, 10, 11, 12, 13);
             EndTalk();
 

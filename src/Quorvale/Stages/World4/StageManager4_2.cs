@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.State;
 using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
@@ -37,9 +38,6 @@ public sealed class StageManager4_2 : StageScript
 
     /// <summary>How far the shutter falls from its lintel to the road.</summary>
     private const float DoorDrop = 127;
-
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
-    private static readonly LineKey What = LineKey.Of<StageManager2_13>(3);
 
     private Sprite finalWarning = null!;
     private Sprite turnBack = null!;
@@ -136,7 +134,7 @@ public sealed class StageManager4_2 : StageScript
             await Say(AxeRabbitL, Unhappy, 3, 4);
             await Say(AlienRabbitR, Unhappy, 5);
             await Say(AxeRabbitL, Unhappy, 6);
-            await Say(DarkRabbitR, Sweat, Silence);
+            await Say(DarkRabbitR, Sweat, Stock.Silence);
             EndTalk();
         }
     }
@@ -151,7 +149,7 @@ public sealed class StageManager4_2 : StageScript
         {
             await BeamUp(turnBack.Node, approach: PaperAhead);
             await Say(GhostRabbitL, Normal, 11, 12);
-            await Say(AxeRabbitR, Normal, What);
+            await Say(AxeRabbitR, Normal, Stock.What);
             EndTalk();
 
             // The view turns back to what has come up behind them, and stays on it while they take it in.

@@ -31,9 +31,7 @@ public sealed class StageManager4_20 : StageScript
     /// <summary>How many claws the extractor puts out at each extraction.</summary>
     private const int Claws = 16;
 
-    private static readonly LineKey WhatWasThat = LineKey.Of<StageManager4_18>(15);
     private static readonly LineKey Distrust = LineKey.Of<StageManager3_1>(40);
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
     private static readonly LineKey Hmm = LineKey.Of<StageManager3_12>(15);
 
     private VUZESoulExtractor extractor = null!;
@@ -86,7 +84,7 @@ public sealed class StageManager4_20 : StageScript
             EndTalk();
             ShakeTheView();
             await Wait.Seconds(1);
-            await Say(AlienRabbitL, Normal, WhatWasThat);
+            await Say(AlienRabbitL, Normal, Stock.WhatWasThat);
             await Say(UnknownR, Normal, 11);
             EndTalk();
 
@@ -147,7 +145,7 @@ public sealed class StageManager4_20 : StageScript
         await Say(AxeRabbitR, Normal, 34);
         await Say(AxeRabbitR, Sad, 35);
         await Say(DarkRabbitL, Normal, 36);
-        await Say(AxeRabbitR, Normal, Huh);
+        await Say(AxeRabbitR, Normal, Stock.Bewildered);
         await Say(DarkRabbitL, Normal, Stock.Silence, 39, 40, 41);
         await Say(AxeRabbitR, Normal, 42, 43);
         await Say(DarkRabbitL, Shy, Stock.Silence);

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -18,8 +19,6 @@ public sealed class StageManager4_4 : StageScript
     private const float ClawsX = 1300;
 
     private const float EndX = 2150;
-
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_1>(24);
 
     private Sprite boxes = null!;
     private VUZESecurity security = null!;
@@ -73,7 +72,7 @@ public sealed class StageManager4_4 : StageScript
             security.Show();
             await Wait.Seconds(2);
             LookAt(security.ClawParent);
-            await Say(AxeRabbitL, Normal, Huh);
+            await Say(AxeRabbitL, Normal, Stock.Huh);
             EndTalk();
             await Wait.Seconds(1);
             LookAt(security.ClawParent);

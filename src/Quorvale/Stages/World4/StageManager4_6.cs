@@ -22,8 +22,6 @@ public sealed class StageManager4_6 : StageScript
 
     private const float EndX = 1820;
 
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
-
     private Roulette wheel = null!;
 
     protected override void Lay(StageSet set)
@@ -106,7 +104,7 @@ public sealed class StageManager4_6 : StageScript
     private async Task AskZavo()
     {
         await Say(AxeRabbitL, Normal, 16, 17);
-        await Say(DarkRabbitR, Sweat, Huh, 19);
+        await Say(DarkRabbitR, Sweat, Stock.Bewildered, 19);
         await Say(AxeRabbitL, Sad, 20, 21);
         await Say(DarkRabbitR, Sad, Stock.Silence);
         EndTalk();

@@ -18,7 +18,6 @@ public sealed class StageManager4_7 : StageScript
     private const float CheeseX = CheeseZoneX + DudusWalk + 30;
     private const float EndX = 2200;
 
-    private static readonly LineKey WhatWasThat = LineKey.Of<StageManager4_18>(15);
     private static readonly LineKey WhatIsIt = LineKey.Of<StageManager2_20>(9);
 
     private Sprite cheese = null!;
@@ -70,7 +69,7 @@ public sealed class StageManager4_7 : StageScript
         LookAt(dudu.Node, cheese.Node);
         await Say(BigRabbitL, Shy, 3);
         await SayAloud(cheese, CheeseR, SmallAnger, 4, 5, 6, 7);
-        await Say(PoisonRabbitL, Sweat, Stock.Silence, WhatWasThat);
+        await Say(PoisonRabbitL, Sweat, Stock.Silence, Stock.WhatWasThat);
         await SayAloud(cheese, CheeseR, Normal, 10);
         await Say(BigRabbitL, Normal, 11);
         await Say(PoisonRabbitR, Sweat, 12);

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using Quorvale.State;
 using Quorvale.UI;
@@ -33,7 +34,6 @@ public sealed class StageManager4_8 : StageScript
     private const float ClawSink = 200;
 
     private static readonly LineKey Whoa = LineKey.Of<StageManager1_20>(2);
-    private static readonly LineKey WhatWasThat = LineKey.Of<StageManager4_18>(15);
 
     private Sprite grinder = null!;
     private Sprite[] soldiers = [];
@@ -115,7 +115,7 @@ public sealed class StageManager4_8 : StageScript
             EndTalk();
             await CornerTheCrew();
             await ThrowTheCheese();
-            await Say(AxeRabbitL, Sweat, WhatWasThat, 23);
+            await Say(AxeRabbitL, Sweat, Stock.WhatWasThat, 23);
             await Say(BigRabbitR, Normal, 24, 25);
             await Say(AxeRabbitL, Normal, 26);
             EndTalk();

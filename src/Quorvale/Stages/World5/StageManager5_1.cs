@@ -44,8 +44,6 @@ public sealed class StageManager5_1 : StageScript
     private static readonly LineKey Um = LineKey.Of<StageManager3_12>(12);
     private static readonly LineKey Hello = LineKey.Of<StageManager2_1>(14);
     private static readonly LineKey YesPlease = LineKey.Of<StageManager4_13>(35);
-    private static readonly LineKey Startled = LineKey.Of<StageManager3_0>(33);
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
 
     private Sprite permit = null!;
     private Sprite door = null!;
@@ -160,7 +158,7 @@ public sealed class StageManager5_1 : StageScript
         await LowerTheSpeaker(speaker, SpeakerDrop, darkens: true);
         await Say(JoddSpeakerR, Normal, 27, 28);
         await Say(PoisonRabbitL, BigAnger, 29, 30);
-        await Say(DarkRabbitL, Sweat, Startled);
+        await Say(DarkRabbitL, Sweat, Stock.Gasp);
         await Say(AxeRabbitL, Sweat, 32);
         await Say(AxeRabbitL, SmallAnger, 33, 34, 35, 36);
         await Say(JoddSpeakerR, Normal, 37, 38, 39, 40);
@@ -190,7 +188,7 @@ public sealed class StageManager5_1 : StageScript
         Pause.RabbitPause();
         await Say(AxeRabbitL, Upset, 52, 53);
         await Say(DarkRabbitR, Normal, 54);
-        await Say(AxeRabbitL, Normal, Huh);
+        await Say(AxeRabbitL, Normal, Stock.Bewildered);
         await Say(DarkRabbitR, Normal, 56, 57);
         EndTalk();
 
@@ -208,7 +206,7 @@ public sealed class StageManager5_1 : StageScript
 
         _ = zavo.Walk(ZavosWalk, 10);
         await Wait.Seconds(3);
-        await Say(AxeRabbitL, Sweat, Huh, 62);
+        await Say(AxeRabbitL, Sweat, Stock.Bewildered, 62);
         await Say(AlienRabbitR, Normal, 63);
         await Say(AlienRabbitR, SmallAnger, 64);
         await Say(AxeRabbitL, Sad, 65, 66, 67);

@@ -24,8 +24,6 @@ public sealed class StageManager5_11 : StageScript
 
     private static readonly Prompt RecruitButton5_11 = new(DavurR, "RecruitButton5_11.Title", "RecruitButton5_11.Yes");
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
-
     private Sprite davur = null!;
     private Sprite pb = null!;
 
@@ -97,11 +95,11 @@ public sealed class StageManager5_11 : StageScript
         await Say(DavurR, Shy, 12);
         await Say(AlienRabbitL, Sweat, 13);
         await Say(DavurR, Shy, 14, 15, 16, 17, 18);
-        await Say(AlienRabbitL, Sad, Silence, 20);
+        await Say(AlienRabbitL, Sad, Stock.Silence, 20);
         await Say(AxeRabbitL, Normal, 21);
         await Say(DavurR, Normal, 22);
         await Say(AxeRabbitL, Shy, 23);
-        await Say(AlienRabbitL, Sad, Silence);
+        await Say(AlienRabbitL, Sad, Stock.Silence);
         EndTalk();
 
         // Both turn to the saucer and climb in.

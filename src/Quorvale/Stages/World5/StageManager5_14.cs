@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -20,9 +21,7 @@ public sealed class StageManager5_14 : StageScript
     private const float StatueX = ZoneX + 130;
 
     private static readonly LineKey SoItSeems = LineKey.Of<StageManager1_13>(18);
-    private static readonly LineKey What = LineKey.Of<StageManager2_13>(3);
     private static readonly LineKey WhatDoesThatMean = LineKey.Of<StageManager1_2>(21);
-    private static readonly LineKey Ooooo = LineKey.Of<StageManager2_1>(1);
 
     private Sprite statue = null!;
 
@@ -65,7 +64,7 @@ public sealed class StageManager5_14 : StageScript
         await Say(MechanicRabbitR, Normal, 12, 13);
         await Say(AxeRabbitL, Normal, 14);
         await Say(MechanicRabbitR, Normal, 15);
-        await Say(AxeRabbitL, Sweat, What, WhatDoesThatMean, 18);
+        await Say(AxeRabbitL, Sweat, Stock.What, WhatDoesThatMean, 18);
         await Say(MechanicRabbitR, Normal, 19, 20);
         await Say(GhostRabbitL, Sweat, 21, 22);
         await Say(MechanicRabbitR, BigAnger, 23);
@@ -79,7 +78,7 @@ public sealed class StageManager5_14 : StageScript
         await Say(AxeRabbitL, Shy, 36);
         await Say(PoisonRabbitL, Sweat, 37, 38);
         await Say(MechanicRabbitR, Normal, 39, 40, 41);
-        await Say(PoisonRabbitL, Sweat, Ooooo);
+        await Say(PoisonRabbitL, Sweat, Stock.Moan);
         await Say(AxeRabbitL, Normal, 43, 44);
         await Say(GhostRabbitL, Sad, 45);
         EndTalk();

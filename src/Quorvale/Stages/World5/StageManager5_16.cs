@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -28,10 +29,6 @@ public sealed class StageManager5_16 : StageScript
 
     private const float UpToTheCylinder = 150;
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
-    private static readonly LineKey ItTalked = LineKey.Of<StageManager4_18>(15);
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
-    private static readonly LineKey Okay = LineKey.Of<StageManager2_16>(21);
     private static readonly LineKey SoThatWasIt = "StageManager5_13.cs_9";
 
     private Backdrop backdrop = null!;
@@ -96,7 +93,7 @@ public sealed class StageManager5_16 : StageScript
             await Wait.Seconds(1);
             await OpenTheMemory(memory);
             await Say(JoddSpeakerR, Normal, 3, 4, 5);
-            await Say(DarkRabbitL, Sad, Silence);
+            await Say(DarkRabbitL, Sad, Stock.Silence);
             await Say(JoddSpeakerR, Normal, 7, 8);
             await Say(DarkRabbitL, Upset, 9);
             EndTalk();
@@ -117,17 +114,17 @@ public sealed class StageManager5_16 : StageScript
             await Startle(visiting);
 
             await Say(AxeRabbitInCylinderR, Normal, 13);
-            await Say(DarkRabbitL, Sweat, ItTalked, 15);
+            await Say(DarkRabbitL, Sweat, Stock.WhatWasThat, 15);
             await Say(AxeRabbitInCylinderR, Normal, 16);
             await Say(DarkRabbitL, Sweat, 17);
             await Say(AxeRabbitInCylinderR, Normal, 18);
-            await Say(DarkRabbitL, Sweat, Silence);
+            await Say(DarkRabbitL, Sweat, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, 20);
-            await Say(DarkRabbitL, Normal, Huh, Okay);
+            await Say(DarkRabbitL, Normal, Stock.Bewildered, Stock.MeekOkay);
             EndTalk();
             await Wait.Seconds(1.5);
             visiting.Show("face", "normal");
-            await Say(DarkRabbitL, Normal, 23, Silence, 25);
+            await Say(DarkRabbitL, Normal, 23, Stock.Silence, 25);
             EndTalk();
             await Wait.Seconds(3);
             await CloseTheMemory(memory);

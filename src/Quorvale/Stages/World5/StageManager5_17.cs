@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -28,7 +29,6 @@ public sealed class StageManager5_17 : StageScript
 
     private const float SlinksOff = -60;
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
     private static readonly LineKey Whatever = LineKey.Of<StageManager4_18>(7);
     private static readonly LineKey ItIsNothing = LineKey.Of<StageManager5_16>(12);
     private static readonly LineKey Sniff = LineKey.Of<StageManager1_9>(6);
@@ -94,22 +94,22 @@ public sealed class StageManager5_17 : StageScript
             await Wait.Seconds(1);
             await OpenTheMemory(memory, opensOn: () => _ = visiting.WalkInTheMemory(UpToTheCylinder, 2), goesOnAfter: 2.5);
             await Say(AxeRabbitInCylinderR, Normal, 1);
-            await Say(DarkRabbitL, Sweat, Silence, 3);
+            await Say(DarkRabbitL, Sweat, Stock.Silence, 3);
             await Say(AxeRabbitInCylinderR, Normal, 4);
             await Say(DarkRabbitL, Sweat, 5);
             await Say(AxeRabbitInCylinderR, Normal, 6);
-            await Say(DarkRabbitL, Normal, Silence);
+            await Say(DarkRabbitL, Normal, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, 8);
             await Say(DarkRabbitL, Sweat, 9);
             await Say(AxeRabbitInCylinderR, Sad, 10, 11, 12);
-            await Say(DarkRabbitL, Normal, Silence);
+            await Say(DarkRabbitL, Normal, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, 14, 15);
             await Say(DarkRabbitL, Normal, 16);
             EndTalk();
 
             await SwapThePicture(memory, 0, 1);
             await Say(JoddSpeakerR, Normal, 17, 18, 19);
-            await Say(DarkRabbitL, SmallCry, Silence);
+            await Say(DarkRabbitL, SmallCry, Stock.Silence);
             EndTalk();
 
             // He turns from the loudspeaker and slinks off.
@@ -121,18 +121,18 @@ public sealed class StageManager5_17 : StageScript
             await SwapThePicture(memory, 1, 2, opensOn: () => _ = comingBack.WalkInTheMemory(UpToTheCylinder, 4), goesOnAfter: 4.5);
 
             await Say(AxeRabbitInCylinderR, Normal, 21);
-            await Say(DarkRabbitL, Sad, Silence);
+            await Say(DarkRabbitL, Sad, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, Whatever);
-            await Say(DarkRabbitL, Sad, Silence);
+            await Say(DarkRabbitL, Sad, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, 25);
-            await Say(DarkRabbitL, Sad, Silence, 27);
+            await Say(DarkRabbitL, Sad, Stock.Silence, 27);
             await Say(AxeRabbitInCylinderR, Normal, 28);
             await Say(DarkRabbitL, Sad, 29, 30);
             await Say(AxeRabbitInCylinderR, Normal, 31);
             await Say(DarkRabbitL, Sad, ItIsNothing);
             await Say(AxeRabbitInCylinderR, Normal, 33, 34);
             comingBack.Show("face", "cry");
-            await Say(DarkRabbitL, Tear, Silence);
+            await Say(DarkRabbitL, Tear, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, 36);
             await Say(DarkRabbitL, Tear, Sniff);
             EndTalk();

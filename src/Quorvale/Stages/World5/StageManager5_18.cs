@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -32,7 +33,6 @@ public sealed class StageManager5_18 : StageScript
     private const float BackToTheCylinder = 100;
     private const float LastSteps = 40;
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
     private static readonly LineKey Hm = LineKey.Of<StageManager5_1>(26);
     private static readonly LineKey YesDrZodd = LineKey.Of<StageManager5_16>(9);
     private static readonly LineKey ImSorry = LineKey.Of<StageManager3_20>(47);
@@ -100,9 +100,9 @@ public sealed class StageManager5_18 : StageScript
             await Say(AxeRabbitInCylinderR, Normal, 5, 6, 7, 8);
             await Say(DarkRabbitL, Shy, 9);
             await Say(AxeRabbitInCylinderR, Normal, 10);
-            await Say(DarkRabbitL, Normal, Silence);
+            await Say(DarkRabbitL, Normal, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Sad, 12, 13, 14);
-            await Say(DarkRabbitL, Normal, Silence, 16, Silence, 18, 19);
+            await Say(DarkRabbitL, Normal, Stock.Silence, 16, Stock.Silence, 18, 19);
             EndTalk();
 
             // He turns and hurries off to set Zad free, and the cover falls as he goes.
@@ -122,7 +122,7 @@ public sealed class StageManager5_18 : StageScript
             await Say(JoddSpeakerR, Normal, 23, 24);
             await Say(DarkRabbitL, Sweat, 25);
             await Say(JoddSpeakerR, Normal, 26, 27, 28);
-            await Say(DarkRabbitL, Normal, Silence, Silence, YesDrZodd);
+            await Say(DarkRabbitL, Normal, Stock.Silence, Stock.Silence, YesDrZodd);
             EndTalk();
             await RaiseTheSpeaker(speaker, SpeakerDrop, seconds: 2, after: 2.5);
 
@@ -131,7 +131,7 @@ public sealed class StageManager5_18 : StageScript
             tooLate.Animator.Speed = 0.5f;
             _ = tooLate.WalkInTheMemory(LastSteps, 3);
             await Wait.Seconds(3.5);
-            await Say(DarkRabbitL, Tear, Silence, 33);
+            await Say(DarkRabbitL, Tear, Stock.Silence, 33);
             EndTalk();
             await Wait.Seconds(1);
             await Say(DarkRabbitL, Tear, ImSorry, 35);

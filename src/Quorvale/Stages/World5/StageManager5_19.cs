@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -25,7 +26,6 @@ public sealed class StageManager5_19 : StageScript
 
     private const float PistolHeight = 4;
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
     private static readonly LineKey WhatIsIt = LineKey.Of<StageManager3_15>(17);
 
     private Sprite clone = null!;
@@ -72,7 +72,7 @@ public sealed class StageManager5_19 : StageScript
         {
             LookAt(zavo.Node);
             await Say(DarkRabbitL, Shy, 7);
-            await Say(DarkRabbitR, Normal, Silence);
+            await Say(DarkRabbitR, Normal, Stock.Silence);
             await Say(AxeRabbitL, Normal, 9, 10);
             EndTalk();
 
@@ -98,13 +98,13 @@ public sealed class StageManager5_19 : StageScript
             await Say(DarkRabbitR, Sweat, 29);
             await Say(AxeRabbitL, Normal, 30);
             await Say(DarkRabbitR, Upset, 31, 32, 33);
-            await Say(DarkRabbitR, Sad, Silence, 35, 36, 37, 38);
+            await Say(DarkRabbitR, Sad, Stock.Silence, 35, 36, 37, 38);
             await Say(AxeRabbitL, Sweat, 39);
             await Say(GhostRabbitL, Normal, 40, 41);
-            await Say(DarkRabbitR, Sad, 42, 43, 44, Silence);
+            await Say(DarkRabbitR, Sad, 42, 43, 44, Stock.Silence);
             await Say(DarkRabbitR, Tear, 46, 47, 48);
             await Say(AxeRabbitL, Shy, 49);
-            await Say(DarkRabbitR, Tear, Silence);
+            await Say(DarkRabbitR, Tear, Stock.Silence);
             await Say(AlienRabbitL, BigAnger, 51, 52, 53);
             await Say(DarkRabbitR, Shy, 54);
             await Say(AlienRabbitL, BigAnger, 55);

@@ -31,13 +31,9 @@ public sealed class StageManager5_2 : StageScript
 
     private static readonly Prompt RecruitButton5_2 = new(DarkRabbitR, "RecruitButton5_2.Title", "RecruitButton5_2.Select");
 
-    private static readonly LineKey Okay = LineKey.Of<StageManager2_16>(21);
-    private static readonly LineKey Waaah = LineKey.Of<StageManager1_20>(77);
     private static readonly LineKey Sigh = LineKey.Of<StageManager1_5>(0);
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_1>(24);
     private static readonly LineKey What = LineKey.Of<StageManager1_6>(9);
     private static readonly LineKey AllOfASudden = LineKey.Of<StageManager2_12>(9);
-    private static readonly LineKey Hmm = LineKey.Of<StageManager1_1>(80);
 
     private Sprite clone = null!;
 
@@ -71,7 +67,7 @@ public sealed class StageManager5_2 : StageScript
         await Say(AlienRabbitL, SmallAnger, 0, 1);
         await Say(AxeRabbitR, Sad, 2);
         await Say(GhostRabbitL, Sad, 3, 4);
-        await Say(AxeRabbitR, Sad, Okay);
+        await Say(AxeRabbitR, Sad, Stock.MeekOkay);
         EndTalk();
         await Go();
     }
@@ -88,7 +84,7 @@ public sealed class StageManager5_2 : StageScript
         using (await Quake())
         {
             await Say(AxeRabbitL, Sweat, 6);
-            await Say(PoisonRabbitR, SmallCry, Waaah);
+            await Say(PoisonRabbitR, SmallCry, Stock.Scream);
             EndTalk();
             await Wait.Seconds(5);
             await Say(AxeRabbitL, Upset, 8, 9);
@@ -104,7 +100,7 @@ public sealed class StageManager5_2 : StageScript
     {
         Pause.RabbitPause();
         LookAt(clone.Node);
-        await Say(GhostRabbitL, Sweat, Huh, 17);
+        await Say(GhostRabbitL, Sweat, Stock.Huh, 17);
         await Say(AxeRabbitL, Sweat, What, 19);
         await Say(DarkRabbitR, Shy, 20);
         await Say(AxeRabbitL, Sweat, 21);
@@ -137,7 +133,7 @@ public sealed class StageManager5_2 : StageScript
         await Say(DarkRabbitR, Shy, 36);
         await Say(MushRabbitL, Normal, 48, 49);
         await Say(DarkRabbitR, Shy, 50, 51, 52);
-        await Say(AxeRabbitL, Sad, Hmm);
+        await Say(AxeRabbitL, Sad, Stock.Hmm);
         EndTalk();
         Pause.RabbitResume();
         EndStage();

@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.State;
 using Quorvale.Text;
 using Quorvale.UI;
@@ -20,7 +21,6 @@ public sealed partial class StageManager5_20
     private static readonly double[] NarrationSeconds = [2.5, 2.5, 2.5, 3.5];
 
     private static readonly LineKey Beep = LineKey.Of<StageManager3_18>(7);
-    private static readonly LineKey Dots = LineKey.Of<StageManager1_1>(38);
     private static readonly LineKey ThankYou = LineKey.Of<StageManager5_1>(54);
     private static readonly LineKey WhatIsIt = LineKey.Of<StageManager2_20>(9);
     private static readonly LineKey WhatWasThat = LineKey.Of<StageManager3_2>(24);
@@ -40,11 +40,11 @@ public sealed partial class StageManager5_20
         await Say(DarkRabbitL, Normal, 41, 42);
         await Say(JoddSpeakerR, Normal, 43, 44);
         await Say(DarkRabbitL, Normal, 45, 46);
-        await Say(JoddSpeakerR, Normal, Dots);
+        await Say(JoddSpeakerR, Normal, Stock.Silence);
         await Say(DarkRabbitL, Normal, 48, 49, 50, 51);
-        await Say(JoddSpeakerR, Normal, Dots);
+        await Say(JoddSpeakerR, Normal, Stock.Silence);
         await Say(DarkRabbitL, Normal, 53, 54, 55);
-        await Say(JoddSpeakerR, Normal, Dots, 57);
+        await Say(JoddSpeakerR, Normal, Stock.Silence, 57);
         EndTalk();
 
         ShakeTheView(3);
@@ -176,7 +176,7 @@ public sealed partial class StageManager5_20
         _ = flash.Fade(0, 2);
         await Wait.Seconds(2.5);
 
-        await Say(GhostRabbitL, Normal, Huh);
+        await Say(GhostRabbitL, Normal, Stock.Bewildered);
         EndTalk();
         ShakeTheView(9);
         await Wait.Seconds(3);

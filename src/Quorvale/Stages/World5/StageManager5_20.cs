@@ -1,4 +1,5 @@
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using Quorvale.State;
 using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
@@ -29,8 +30,6 @@ public sealed partial class StageManager5_20 : StageScript
     private const float SpreadY = 10;
 
     private const float WaveY = -18;
-
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
 
     /// <summary>The lab's furniture, laid again in its cracked form when the headquarters collapse.</summary>
     private static readonly (Landmark Landmark, float X)[] LabLandmarks =
@@ -79,7 +78,7 @@ public sealed partial class StageManager5_20 : StageScript
         await Say(MechanicRabbitR, Normal, 0);
         await Say(GhostRabbitL, Shy, 1);
         await Say(DarkRabbitR, Normal, 2);
-        await Say(GhostRabbitL, Normal, Huh);
+        await Say(GhostRabbitL, Normal, Stock.Bewildered);
         await Say(DarkRabbitR, Normal, 4, 5, 6, 7);
         await Say(AxeRabbitL, Sweat, 8, 9);
         await Say(DarkRabbitR, Normal, 10);

@@ -25,8 +25,6 @@ public sealed class StageManager5_4 : StageScript
     private const string BannerLets = "StageManager5_4.commanderRabbitText.0";
     private const string BannerWait = "StageManager5_4.commanderRabbitText.1";
 
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_1>(24);
-    private static readonly LineKey HuhSoft = LineKey.Of<StageManager1_7>(1);
     private static readonly LineKey HuhStartled = LineKey.Of<StageManager1_3>(9);
 
     private Sprite soul = null!;
@@ -78,8 +76,8 @@ public sealed class StageManager5_4 : StageScript
         using (HoldTheCrew(wall: SoulZoneX + 40))
         {
             LookAt(soul.Node);
-            await Say(AxeRabbitL, Normal, Huh, 12);
-            await Say(AlienRabbitL, Sweat, HuhSoft);
+            await Say(AxeRabbitL, Normal, Stock.Huh, 12);
+            await Say(AlienRabbitL, Sweat, Stock.Bewildered);
             EndTalk();
 
             var saucer = SaucerPosition;

@@ -23,9 +23,6 @@ public sealed class StageManager5_7 : StageScript
 
     private static readonly Prompt RecruitButton5_7 = new(MechanicRabbitR, "RecruitButton5_7.Title", "Common.Yes");
 
-    private static readonly LineKey Silence = LineKey.Of<StageManager1_1>(38);
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
-    private static readonly LineKey What = LineKey.Of<StageManager2_13>(3);
     private static readonly LineKey NiceToMeetYou = LineKey.Of<StageManager1_20>(44);
     private static readonly LineKey Sobbing = LineKey.Of<StageManager1_20>(39);
 
@@ -72,21 +69,21 @@ public sealed class StageManager5_7 : StageScript
         LookAt(dov.Node);
         await Say(MechanicRabbitR, Sweat, 5);
         await Say(AxeRabbitL, Normal, 6, 7);
-        await Say(MechanicRabbitR, Normal, Silence, 9);
-        await Say(AxeRabbitL, Normal, Huh);
+        await Say(MechanicRabbitR, Normal, Stock.Silence, 9);
+        await Say(AxeRabbitL, Normal, Stock.Bewildered);
         await Say(MechanicRabbitR, Shy, 11, 12);
         await Say(PoisonRabbitL, Sweat, 13);
         await Say(MechanicRabbitR, Normal, 14, 15, 16);
         await Say(PoisonRabbitL, SmallAnger, 17);
         await Say(TearRabbitL, Normal, 18);
         await Say(AxeRabbitL, Normal, 19);
-        await Say(MechanicRabbitR, Normal, What);
+        await Say(MechanicRabbitR, Normal, Stock.What);
         await Say(MechanicRabbitR, BigAnger, 21);
         await Say(PoisonRabbitL, Upset, 22);
         await Say(MechanicRabbitR, SmallAnger, 23, 24, 25);
         await Say(AlienRabbitL, Unhappy, 26);
         await Say(MechanicRabbitR, Shy, 27);
-        await Say(AlienRabbitL, Sweat, What);
+        await Say(AlienRabbitL, Sweat, Stock.What);
         await Say(MechanicRabbitR, Shy, 29, 30);
         await Say(PoisonRabbitL, Upset, 31);
         EndTalk();

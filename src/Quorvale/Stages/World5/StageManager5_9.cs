@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.State;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -24,7 +25,6 @@ public sealed class StageManager5_9 : StageScript
     /// </summary>
     private const float BonesX = ZoneX - 10 + ZazusWalk + 35;
 
-    private static readonly LineKey Huh = LineKey.Of<StageManager1_7>(1);
     private static readonly LineKey IBelieveYou = LineKey.Of<StageManager4_20>(42);
 
     private Sprite bones = null!;
@@ -54,7 +54,7 @@ public sealed class StageManager5_9 : StageScript
     {
         LookAt(bones.Node);
         await Say(GhostRabbitL, Normal, 0, 1);
-        await Say(AxeRabbitR, Normal, Huh);
+        await Say(AxeRabbitR, Normal, Stock.Bewildered);
         EndTalk();
 
         using (HoldTheCrew())
