@@ -49,8 +49,8 @@ public sealed class InformationDeskTests
     {
         using var field = new Battlefield(budget: 400);
         var desk = Boss.Stand<VUZEInformationDesk>(field.Battle, x: 400);
-        var near = AddTarget(field, x: 380);
-        var far = AddTarget(field, x: -600);
+        var near = Target.Stand(field, new Vector2(380, 0));
+        var far = Target.Stand(field, new Vector2(-600, 0));
         Target? late = null;
         List<double> banners = [];
         field.Battle.Banner.Shown += key => banners.Add(key == Boss.WarningBanner ? Clock.Time : double.NaN);
@@ -68,7 +68,7 @@ public sealed class InformationDeskTests
 
             if (late is null && attacks is [.., ("crush", var start)] && Clock.Time > start + 0.5)
             {
-                late = AddTarget(field, x: 0);
+                late = Target.Stand(field, new Vector2(0, 0));
             }
         };
         var woken = Clock.Time;
@@ -143,20 +143,5 @@ public sealed class InformationDeskTests
         field.Game.Run(3);
         Assert.Empty(field.Outcomes);
         Assert.Equal(2000, UserData.Instance._coin);
-    }
-
-    private static Target AddTarget(Battlefield field, float x)
-    {
-        var node = field.Game.Scene.World.Child("Target", x, 0);
-        node.Tag = Tags.Rabbit;
-        return node.Add(new Target());
-    }
-
-    /// <summary>Something tagged as a clone that notes each blow it takes.</summary>
-    private sealed class Target : Component, IDamageable
-    {
-        public List<(double Time, double Amount)> Blows { get; } = [];
-
-        public void GetDamage(double amount, bool ignoreInvincible) => Blows.Add((Clock.Time, amount));
     }
 }

@@ -109,13 +109,13 @@ public sealed class JoddTests
         Assert.InRange(meteors[^1] - meteors[0], 1.95, 2.05);
 
         // Three clones along one meteor's path, and a fourth that is gone before its blow lands.
-        var targets = Enumerable.Range(1, 3).Select(i => AddTarget(field, new Vector2(-20 * i, -20 * i))).ToList();
-        var gone = AddTarget(field, new Vector2(-10, -10));
+        var targets = Enumerable.Range(1, 3).Select(i => Target.Stand(field, new Vector2(-20 * i, -20 * i), hasBody: true)).ToList();
+        var gone = Target.Stand(field, new Vector2(-10, -10), hasBody: true);
         gone.GoesAtFirstTouch = true;
         field.Game.Scene.World.Child("Meteor", 0, 0).Add(new JoddMeteor());
         field.Game.Run(1);
         Assert.True(gone.Node.IsDestroyed);
-        Assert.All(targets, target => Assert.Equal([JoddMeteor.Blow], target.Blows));
+        Assert.All(targets, target => Assert.Equal([JoddMeteor.Blow], target.Blows.Select(blow => blow.Amount)));
         Assert.Empty(gone.Blows);
         Assert.Empty(field.Game.Scene.All<JoddMeteor>());
     }
@@ -228,32 +228,5 @@ public sealed class JoddTests
         };
         jodd.AttackRabbits().Forget();
         return (jodd, clones, answers);
-    }
-
-    private static Target AddTarget(Battlefield field, Vector2 at)
-    {
-        var node = field.Game.Scene.World.Child("Target", at);
-        node.Tag = Tags.Rabbit;
-        node.Add(new Trigger(6, 6));
-        return node.Add(new Target());
-    }
-
-    /// <summary>Something tagged as a clone that notes each blow it takes.</summary>
-    private sealed class Target : Component, IDamageable
-    {
-        public List<double> Blows { get; } = [];
-
-        /// <summary>It is gone at the end of the frame in which something first touches it.</summary>
-        public bool GoesAtFirstTouch { get; set; }
-
-        public void GetDamage(double amount, bool ignoreInvincible) => Blows.Add(amount);
-
-        protected override void OnTriggerEnter(Node other)
-        {
-            if (GoesAtFirstTouch)
-            {
-                Node.Destroy();
-            }
-        }
     }
 }
