@@ -1,4 +1,3 @@
-using Quorvale.Battle;
 using Quorvale.Dialogue;
 
 namespace Quorvale.Tests.Stages;
@@ -58,24 +57,17 @@ public sealed class SpentBudgetTests
             return false;
         }
 
-        RunOut(run.Battle, zone, secondsToLive).Forget();
+        RunOut(run, zone, secondsToLive).Forget();
         run.AssertEndsOnce($"spent at x {zone.X}, with {secondsToLive} s to live");
         return true;
     }
 
-    private static async Task RunOut(BattleScene battle, Node zone, double secondsToLive)
+    private static async Task RunOut(StageRun run, Node zone, double secondsToLive)
     {
-        await Wait.Until(() => battle.RabbitTracker.GetFrontmostRabbitTransform()?.X > zone.X - Approach);
-        while (!battle.RabbitCounter.IsSpent)
-        {
-            battle.RabbitCounter.RabbitTotalCountPlus();
-        }
-
+        await Wait.Until(() => run.Battle.RabbitTracker.GetFrontmostRabbitTransform()?.X > zone.X - Approach);
+        run.SpendTheBudget();
         await Wait.Until(() => zone.IsDoomed);
         await Wait.Seconds(secondsToLive);
-        foreach (var clone in battle.CloneRoot.All<BaseRabbit>().ToList())
-        {
-            clone.GetDamageSilent(IDamageable.Lethal);
-        }
+        run.KillEveryClone();
     }
 }

@@ -1,4 +1,3 @@
-using Quorvale.Battle;
 using Quorvale.State;
 
 namespace Quorvale.Tests.Stages;
@@ -45,15 +44,8 @@ public sealed class DavurReturnsTests
 
         // The two walk to the saucer, which rises for 1.5 s; the field empties as it is almost up.
         run.Game.Run(WellIntoTheRise);
-        while (!run.Battle.RabbitCounter.IsSpent)
-        {
-            run.Battle.RabbitCounter.RabbitTotalCountPlus();
-        }
-
-        foreach (var clone in run.Battle.CloneRoot.All<BaseRabbit>().ToList())
-        {
-            clone.GetDamageSilent(IDamageable.Lethal);
-        }
+        run.SpendTheBudget();
+        run.KillEveryClone();
 
         var result = run.Player.Finish();
         Assert.False(result.IsCleared, result.ToString());

@@ -53,13 +53,7 @@ public sealed class EndingTests
     {
         using var run = new StageRun(Stage, "--answers 2");
         var jodd = run.Game.Scene.World.All<Jodd>().Single();
-        jodd.Killed += _ =>
-        {
-            while (!run.Battle.RabbitCounter.IsSpent)
-            {
-                run.Battle.RabbitCounter.RabbitTotalCountPlus();
-            }
-        };
+        jodd.Killed += _ => run.SpendTheBudget();
 
         run.AssertEndsOnce("with the budget spent at the killing hit");
         Assert.Equal(SceneNames.EndingCredits, run.Game.Scene.Name);

@@ -23,15 +23,8 @@ public sealed class FoundersHallTests
 
         if (isLost)
         {
-            while (!run.Battle.RabbitCounter.IsSpent)
-            {
-                run.Battle.RabbitCounter.RabbitTotalCountPlus();
-            }
-
-            foreach (var clone in run.Battle.CloneRoot.All<BaseRabbit>().ToList())
-            {
-                clone.GetDamageSilent(IDamageable.Lethal);
-            }
+            run.SpendTheBudget();
+            run.KillEveryClone();
 
             Assert.False(run.Player.Finish().IsCleared);
         }

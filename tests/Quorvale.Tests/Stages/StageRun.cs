@@ -59,6 +59,24 @@ internal sealed class StageRun : IDisposable
             $"{stage}, {circumstances}: a rabbit has joined although the stage was lost.");
     }
 
+    /// <summary>Summons the rest of the budget away, as a player who has spent it all.</summary>
+    public void SpendTheBudget()
+    {
+        while (!Battle.RabbitCounter.IsSpent)
+        {
+            Battle.RabbitCounter.RabbitTotalCountPlus();
+        }
+    }
+
+    /// <summary>Every clone on the field dies at once, silently; with the budget spent, that loses the stage.</summary>
+    public void KillEveryClone()
+    {
+        foreach (var clone in Battle.CloneRoot.All<BaseRabbit>().ToList())
+        {
+            clone.GetDamageSilent(IDamageable.Lethal);
+        }
+    }
+
     public void Dispose()
     {
         Player.Dispose();

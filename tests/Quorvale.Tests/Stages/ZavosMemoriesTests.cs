@@ -1,5 +1,3 @@
-using Quorvale.Battle;
-
 namespace Quorvale.Tests.Stages;
 
 public sealed class ZavosMemoriesTests
@@ -27,15 +25,8 @@ public sealed class ZavosMemoriesTests
         var cover = run.Game.Scene.Find("Memory Cover")!;
         Assert.True(run.Battle.Pause.rabbitPause);
 
-        while (!run.Battle.RabbitCounter.IsSpent)
-        {
-            run.Battle.RabbitCounter.RabbitTotalCountPlus();
-        }
-
-        foreach (var clone in run.Battle.CloneRoot.All<BaseRabbit>().ToList())
-        {
-            clone.GetDamageSilent(IDamageable.Lethal);
-        }
+        run.SpendTheBudget();
+        run.KillEveryClone();
 
         run.Player.PlayUntil(() => run.Battle.StageEndManager.HasOutcome);
         Assert.Equal(isCleared, !lost);
