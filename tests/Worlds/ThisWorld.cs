@@ -11,7 +11,7 @@ internal static class ThisWorld
     public static readonly string Number = typeof(ThisWorld).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == "World").Value!;
 
-    /// <summary>Every stage of this world that has been written.</summary>
+    /// <summary>Every stage of this world on the map.</summary>
     public static IEnumerable<string> Stages => StageRun.Stages.Where(Holds);
 
     public static bool Holds(string stage) => stage.StartsWith(Number + "-", StringComparison.Ordinal);

@@ -31,7 +31,7 @@ internal sealed class StageRun : IDisposable
         Game.Load("Stage" + stage);
     }
 
-    public static IEnumerable<string> Stages => AllStageList.AllStages.Where(StageCatalog.Has);
+    public static IEnumerable<string> Stages => AllStageList.AllStages;
 
     public HeadlessGame Game { get; }
 

@@ -14,8 +14,7 @@ public static class Campaign
 
     public static void Run(HeadlessGame game)
     {
-        // A stage written beyond a gap cannot be reached by playing, so the campaign ends where the road does.
-        var last = game.Options.To ?? AllStageList.AllStages.TakeWhile(StageCatalog.Has).Last();
+        var last = game.Options.To ?? AllStageList.AllStages[^1];
         if (!StageCatalog.Has(last))
         {
             throw new PlaytestException($"There is no stage \"{last}\".");

@@ -1,6 +1,5 @@
 using Quorvale.Battle;
 using Quorvale.Dialogue;
-using Quorvale.Stages;
 using Quorvale.State;
 using Quorvale.Text;
 
@@ -100,7 +99,7 @@ public sealed class Monkey(HeadlessGame game)
     {
         if (stages.Count == 0)
         {
-            string[] all = [.. AllStageList.AllStages.Where(StageCatalog.Has)];
+            string[] all = [.. AllStageList.AllStages];
             random.Shuffle(all);
             Array.ForEach(all, stages.Enqueue);
         }
@@ -112,7 +111,7 @@ public sealed class Monkey(HeadlessGame game)
     private void StartAt(string stage)
     {
         game.Restart(scene: null);
-        string[] fromHereOn = [.. AllStageList.AllStages.SkipWhile(id => id != stage).Where(StageCatalog.Has)];
+        string[] fromHereOn = [.. AllStageList.AllStages.SkipWhile(id => id != stage)];
         TypicalCrew.WriteSave(random.Next(4) == 0 ? Pick(fromHereOn) : stage);
         UserDataManager.Instance.SetLastVisitedStage(stage);
         UserDataManager.Instance.AddCoin(random.Next(500));
