@@ -77,6 +77,13 @@ public abstract partial class Boss
         double every, double warning, Action act, string? trigger = null, string? sound = null, string? alarm = null) =>
         Special(every, warning, AsTask(act), trigger, sound, alarm);
 
+    /// <summary>
+    /// Shows a blow of the boss's own cycle as the special attack whose warning is up, for those seconds after its rest,
+    /// until the boss clears <see cref="Announcing"/> again as the blow ends.
+    /// </summary>
+    protected void Announce(double rest, double warning, string? trigger = null) =>
+        Announcing = Special(every: rest + warning, warning: warning, act: static () => { }, trigger: trigger);
+
     /// <summary>What it does between its special attacks.</summary>
     /// <returns>The rest before it does it again.</returns>
     protected virtual Wait Strike() => Volley();

@@ -186,7 +186,7 @@ public sealed class Jodd() : Boss(
     /// <summary>It winds up, and the banner follows a second in. It fights on through the warning.</summary>
     private async Task Warn(string trigger, double seconds)
     {
-        Announcing = Special(every: VolleySeconds + seconds, warning: seconds, act: static () => { }, trigger: trigger);
+        Announce(VolleySeconds, seconds, trigger);
         Figure.Sprite.Animator.SetTrigger(trigger);
         SoundTheWarning();
         if (trigger == "LaserReady")

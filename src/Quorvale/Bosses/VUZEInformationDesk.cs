@@ -154,7 +154,7 @@ public sealed class VUZEInformationDesk() : Boss(
     /// <summary>The arm comes down three times on the floor; the clones on the field as it first lands take all three.</summary>
     private async Task Crush()
     {
-        Announce(CrushSeconds);
+        WarnOf(CrushSeconds);
         Pose("crush");
         Figure.Sprite.Animator.SetTrigger("Crush");
         await Wait.Seconds(CrushBlowsAt[0]);
@@ -173,7 +173,7 @@ public sealed class VUZEInformationDesk() : Boss(
     /// <summary>The arm draws back and drives its fist into the floor, which throws every clone there.</summary>
     private async Task Punch()
     {
-        Announce(PunchSeconds);
+        WarnOf(PunchSeconds);
         Pose("punch");
         Figure.Sprite.Animator.SetTrigger("Punch");
         await Wait.Seconds(PunchLandsAt);
@@ -184,9 +184,9 @@ public sealed class VUZEInformationDesk() : Boss(
     }
 
     /// <summary>Its attacks begin at once, and the banner follows a second in.</summary>
-    private void Announce(double seconds)
+    private void WarnOf(double seconds)
     {
-        Announcing = Special(every: RestSeconds + seconds, warning: seconds, act: static () => { });
+        Announce(RestSeconds, seconds);
         SoundTheWarning();
     }
 

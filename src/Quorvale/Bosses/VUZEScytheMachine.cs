@@ -52,7 +52,7 @@ public sealed class VUZEScytheMachine() : Boss(
             await WhileAlive(Wait.Seconds(IdleSeconds).While(Node));
             ReleaseSmoke();
             var blow = Rng.Range(0, Blows.Length);
-            Announcing = Special(every: IdleSeconds + WarningSeconds, warning: WarningSeconds, act: static () => { }, trigger: Blows[blow] + "Ready");
+            Announce(IdleSeconds, WarningSeconds, Blows[blow] + "Ready");
             switch (blow)
             {
                 case 0:

@@ -74,7 +74,7 @@ public sealed class VUZESoulExtractor() : Boss(
     /// <summary>The banner shows from one second in to three and a half, even if the warning is shorter.</summary>
     private async Task Warn(string trigger, double seconds)
     {
-        Announcing = Special(every: Stats.AttackSpeed + seconds, warning: seconds, act: static () => { }, trigger: trigger);
+        Announce(Stats.AttackSpeed, seconds, trigger);
         Figure.Sprite.Animator.SetTrigger(trigger);
         SoundTheWarning();
         await WhileAlive(Wait.Seconds(seconds).While(Node));
