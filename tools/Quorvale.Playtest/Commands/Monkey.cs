@@ -11,6 +11,7 @@ public sealed class Monkey(HeadlessGame game)
     private const double BoutSeconds = 30;
     private const double LongestRunUp = 100;
     private const double SecondsToLeave = 300;
+    private const double SecondsIntoAMoment = 5;
 
     private static readonly string[] Rooms = ["Title", "WorldMap", "FlyingSaucer", "Lab", "Journal", "GameSetting"];
 
@@ -48,6 +49,7 @@ public sealed class Monkey(HeadlessGame game)
     private double Bout()
     {
         var stage = NextStage();
+        tally.Count("bout");
         StartAt(stage);
         using var stagePlayer = new StagePlayer(game);
         var scene = random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
@@ -120,15 +122,35 @@ public sealed class Monkey(HeadlessGame game)
     }
 
     /// <summary>
-    /// Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk or in a battle.
+    /// Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk, in a battle
+    /// or, in a stage that has them, in the middle of a gate, a wheel's spin, a memory, a boss or the ending.
     /// </summary>
     private void PlayIntoTheStory(StagePlayer stagePlayer)
     {
         var battle = game.Scene.Scope.Resolve<BattleScene>();
+        if (random.Next(2) == 0)
+        {
+            // The ending comes after Jodd's fight, so it is the second moment of its stage.
+            var moments = random.Next(1, 3);
+            var met = new HashSet<string>();
+            var from = Clock.Time + random.NextDouble() * SecondsIntoAMoment;
+            stagePlayer.PlayUntil(() =>
+            {
+                if (met.Count < moments)
+                {
+                    met.UnionWith(MonkeyTally.Moments(game.Scene));
+                    from = Clock.Time + random.NextDouble() * SecondsIntoAMoment;
+                }
+
+                return battle.StageEndManager.HasOutcome || (met.Count >= moments && Clock.Time > from);
+            });
+            return;
+        }
+
         var waitsForATalk = random.Next(3) > 0;
-        var from = Clock.Time + random.NextDouble() * LongestRunUp;
+        var runUp = Clock.Time + random.NextDouble() * LongestRunUp;
         stagePlayer.PlayUntil(() =>
-            battle.StageEndManager.HasOutcome || Dialogue.IsAsking || (Clock.Time > from && (!waitsForATalk || Dialogue.IsBusy)));
+            battle.StageEndManager.HasOutcome || Dialogue.IsAsking || (Clock.Time > runUp && (!waitsForATalk || Dialogue.IsBusy)));
     }
 
     /// <summary>Whatever has been done to a stage, its story must still reach an end.</summary>
