@@ -43,7 +43,7 @@ public sealed class MonkeyTally(HeadlessGame game)
     /// <summary>The bigger scripts under way in a scene, which random input must meet and not only before or after them.</summary>
     public static IEnumerable<string> Moments(Scene scene)
     {
-        if (scene.All<BullsAndCowsGame>().Any(gate => gate.IsOpen))
+        if (scene.All<BullsAndCowsGame>().Any(gate => gate.IsPlaying && !gate.IsOpen))
         {
             yield return "gate";
         }
@@ -73,6 +73,11 @@ public sealed class MonkeyTally(HeadlessGame game)
         if (scene.All<Jodd>().Any(jodd => jodd.IsAwake))
         {
             yield return "jodd";
+        }
+
+        if (scene.All<Boss>().Any(boss => boss.IsDead()))
+        {
+            yield return "fall";
         }
 
         if (scene.Ui.Tree().Any(node => node.Name == "End Landscape") || scene.Name == SceneNames.EndingCredits)
