@@ -109,12 +109,19 @@ public sealed class Monkey(HeadlessGame game)
         return stages.Dequeue();
     }
 
-    /// <summary>Now and then it is a return to the stage, with the crew of a later one.</summary>
+    /// <summary>Now and then it is a return to the stage, with the crew of a later one or of a game played to its end.</summary>
     private void StartAt(string stage)
     {
         game.Restart(scene: null);
         string[] fromHereOn = [.. AllStageList.AllStages.SkipWhile(id => id != stage)];
-        TypicalCrew.WriteSave(random.Next(4) == 0 ? Pick(fromHereOn) : stage);
+        var last = AllStageList.AllStages[^1];
+        var isOver = random.Next(10) == 0;
+        TypicalCrew.WriteSave(isOver ? last : random.Next(4) == 0 ? Pick(fromHereOn) : stage);
+        if (isOver)
+        {
+            UserDataManager.Instance.AddClearedState(last);
+        }
+
         UserDataManager.Instance.SetLastVisitedStage(stage);
         UserDataManager.Instance.AddCoin(random.Next(500));
         LocalDataManager.SetGameLanguage(Pick([LanguageType.English, LanguageType.Japanese, LanguageType.Korean]));
@@ -123,15 +130,15 @@ public sealed class Monkey(HeadlessGame game)
 
     /// <summary>
     /// Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk, in a battle
-    /// or, in a stage that has them, in the middle of a gate, a wheel's spin, a memory, a boss or the ending.
+    /// or, in a stage that has them, in the middle of a gate, a wheel's spin, a memory, a boss, its fall or the ending.
     /// </summary>
     private void PlayIntoTheStory(StagePlayer stagePlayer)
     {
         var battle = game.Scene.Scope.Resolve<BattleScene>();
         if (random.Next(2) == 0)
         {
-            // The ending comes after Jodd's fight, so it is the second moment of its stage.
-            var moments = random.Next(1, 3);
+            // The ending comes after Jodd's fight and his fall, so it is the third moment of its stage.
+            var moments = random.Next(1, 4);
             var met = new HashSet<string>();
             var from = Clock.Time + random.NextDouble() * SecondsIntoAMoment;
             stagePlayer.PlayUntil(() =>
