@@ -52,11 +52,14 @@ public sealed class Monkey(HeadlessGame game)
         tally.Count("bout");
         StartAt(stage);
         using var stagePlayer = new StagePlayer(game);
-        var scene = random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
+
+        // The game's last stage holds the most of its story, Jodd, his fall and the ending, and is never passed over for a room.
+        var isLast = stage == AllStageList.AllStages[^1];
+        var scene = !isLast && random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
         game.Load(scene);
         if (!Rooms.Contains(scene))
         {
-            PlayIntoTheStory(stagePlayer);
+            PlayIntoTheStory(stagePlayer, intoAMoment: isLast || random.Next(2) == 0);
         }
 
         var deck = UserDataManager.Instance.GetDeck();
@@ -132,10 +135,10 @@ public sealed class Monkey(HeadlessGame game)
     /// Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk, in a battle
     /// or, in a stage that has them, in the middle of a gate, a wheel's spin, a memory, a boss, its fall or the ending.
     /// </summary>
-    private void PlayIntoTheStory(StagePlayer stagePlayer)
+    private void PlayIntoTheStory(StagePlayer stagePlayer, bool intoAMoment)
     {
         var battle = game.Scene.Scope.Resolve<BattleScene>();
-        if (random.Next(2) == 0)
+        if (intoAMoment)
         {
             // The ending comes after Jodd's fight and his fall, so it is the third moment of its stage.
             var moments = random.Next(1, 4);
