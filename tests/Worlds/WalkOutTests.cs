@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Stages;
 using Quorvale.State;
 
@@ -19,10 +20,11 @@ public sealed class WalkOutTests
         var left = new List<WeakReference>();
         using var run = new StageRun(stage);
         var story = StorySoFar();
-        while (PlayIntoScript(run, left.Count))
+        while (PlayIntoScript(run, left.Count) is { } autoMode)
         {
             left.Add(Leave(run, ways[left.Count % ways.Length]));
             Assert.Equal(story, StorySoFar());
+            Assert.Equal(autoMode, LocalDataManager.GetBattleAutoMode());
         }
 
         run.AssertEndsOnce($"after walking out {left.Count} times");
@@ -37,10 +39,18 @@ public sealed class WalkOutTests
         (UserDataManager.Instance.GetRecruitedRabbitCount(), UserData.Instance.isPoisonRabbitGone, UserData.Instance.isDavurGone,
             UserData.Instance.isDarkRabbitGone);
 
-    /// <summary>Gives false at the stage's outcome. A script counts anew each time that it lets time run again.</summary>
-    private static bool PlayIntoScript(StageRun run, int scriptsToPass)
+    /// <summary>
+    /// Gives the auto battle that the player last chose, or null at the stage's outcome. A script counts anew each time
+    /// that it lets time run again, and once more as one of the story's bigger moments begins: a gate, a wheel, a memory,
+    /// the army, a boss, its fall, a dodge, the ending. Time that stands still, as in a dodge, does not count towards being
+    /// in the middle of one.
+    /// </summary>
+    private static BattleAutoMode? PlayIntoScript(StageRun run, int scriptsToPass)
     {
+        var chosen = LocalDataManager.GetBattleAutoMode();
         var since = Clock.Time;
+        var momentSince = double.PositiveInfinity;
+        var moments = new HashSet<string>();
         run.Player.PlayUntil(() =>
         {
             // The game's ending records its clear and rolls the credits in one step.
@@ -49,18 +59,48 @@ public sealed class WalkOutTests
                 return true;
             }
 
+            // A shut gate switches auto battle off until it opens.
+            var now = MomentsIn(run.Game.Scene);
+            if (!now.Contains("gate"))
+            {
+                chosen = LocalDataManager.GetBattleAutoMode();
+            }
+
+            if (!now.IsSubsetOf(moments))
+            {
+                momentSince = Clock.Time;
+            }
+
+            moments = now;
+            var canLeave = Clock.Scale != 0 && run.Game.Player.Find("Pause Button") is not null;
             if (!run.Script.IsStoryRunning || Clock.Scale == 0)
             {
                 since = Clock.Time;
             }
-            else if (Clock.Time - since >= SecondsIntoAScript && run.Game.Player.Find("Pause Button") is not null)
+
+            if (Clock.Time - since >= SecondsIntoAScript && canLeave)
             {
                 (since, scriptsToPass) = (double.PositiveInfinity, scriptsToPass - 1);
+            }
+            else if (Clock.Time - momentSince >= SecondsIntoAScript && canLeave)
+            {
+                (momentSince, scriptsToPass) = (double.PositiveInfinity, scriptsToPass - 1);
             }
 
             return scriptsToPass < 0 || run.Battle.StageEndManager.HasOutcome;
         });
-        return scriptsToPass < 0;
+        return scriptsToPass < 0 ? chosen : null;
+    }
+
+    private static HashSet<string> MomentsIn(Scene scene)
+    {
+        var moments = MonkeyTally.Moments(scene).ToHashSet();
+        if (scene.Scope.Find<DialogueLayer>() is { Dodge.IsOpen: true })
+        {
+            moments.Add("dodge");
+        }
+
+        return moments;
     }
 
     private static WeakReference Leave(StageRun run, string way)

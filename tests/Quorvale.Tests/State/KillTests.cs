@@ -31,10 +31,11 @@ public sealed class KillTests
 
             // Loading writes the save anew, which clears what a cut-short write left: count those first.
             Assert.Contains(folders, IsCutShort);
-            foreach (var folder in folders)
-            {
-                AssertLoads(folder);
-            }
+            var stories = folders.Select(AssertLoads).ToList();
+
+            // The saves of world 5 hold the most: Davur and Zavo away with Dov aboard, and the game's own end.
+            Assert.Contains(stories, story => story is { IsDavurGone: true, IsZavoGone: true, HasDov: true });
+            Assert.Contains(stories, story => story.IsOver);
         }
         finally
         {
@@ -87,7 +88,8 @@ public sealed class KillTests
         return folder;
     }
 
-    private static void AssertLoads(string folder)
+    /// <summary>Gives how far the story had come in the save.</summary>
+    private static (bool IsDavurGone, bool IsZavoGone, bool HasDov, bool IsOver) AssertLoads(string folder)
     {
         // A game killed in its first write of the settings leaves none, and the next one starts on the defaults.
         var settings = Path.Combine(folder, "settings.json");
@@ -101,5 +103,8 @@ public sealed class KillTests
         game.Player.ContinueGame();
         Assert.True(UserData.IsLoaded);
         Assert.Empty(game.Transcript.Errors);
+        var save = UserData.Instance;
+        return (save.isDavurGone, save.isDarkRabbitGone, save.IsHavingRabbit(RabbitType.MechanicRabbit),
+            UserDataManager.Instance.IsClearedStage(AllStageList.AllStages[^1]));
     }
 }

@@ -11,6 +11,7 @@ public sealed class Monkey(HeadlessGame game)
     private const double BoutSeconds = 30;
     private const double LongestRunUp = 100;
     private const double SecondsToLeave = 300;
+    private const double SecondsIntoAMoment = 5;
 
     private static readonly string[] Rooms = ["Title", "WorldMap", "FlyingSaucer", "Lab", "Journal", "GameSetting"];
 
@@ -48,13 +49,17 @@ public sealed class Monkey(HeadlessGame game)
     private double Bout()
     {
         var stage = NextStage();
+        tally.Count("bout");
         StartAt(stage);
         using var stagePlayer = new StagePlayer(game);
-        var scene = random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
+
+        // The game's last stage holds the most of its story, Jodd, his fall and the ending, and is never passed over for a room.
+        var isLast = stage == AllStageList.AllStages[^1];
+        var scene = !isLast && random.Next(3) == 0 ? Pick(Rooms) : "Stage" + stage;
         game.Load(scene);
         if (!Rooms.Contains(scene))
         {
-            PlayIntoTheStory(stagePlayer);
+            PlayIntoTheStory(stagePlayer, intoAMoment: isLast || random.Next(2) == 0);
         }
 
         var deck = UserDataManager.Instance.GetDeck();
@@ -107,12 +112,19 @@ public sealed class Monkey(HeadlessGame game)
         return stages.Dequeue();
     }
 
-    /// <summary>Now and then it is a return to the stage, with the crew of a later one.</summary>
+    /// <summary>Now and then it is a return to the stage, with the crew of a later one or of a game played to its end.</summary>
     private void StartAt(string stage)
     {
         game.Restart(scene: null);
         string[] fromHereOn = [.. AllStageList.AllStages.SkipWhile(id => id != stage)];
-        TypicalCrew.WriteSave(random.Next(4) == 0 ? Pick(fromHereOn) : stage);
+        var last = AllStageList.AllStages[^1];
+        var isOver = random.Next(10) == 0;
+        TypicalCrew.WriteSave(isOver ? last : random.Next(4) == 0 ? Pick(fromHereOn) : stage);
+        if (isOver)
+        {
+            UserDataManager.Instance.AddClearedState(last);
+        }
+
         UserDataManager.Instance.SetLastVisitedStage(stage);
         UserDataManager.Instance.AddCoin(random.Next(500));
         LocalDataManager.SetGameLanguage(Pick([LanguageType.English, LanguageType.Japanese, LanguageType.Korean]));
@@ -120,15 +132,35 @@ public sealed class Monkey(HeadlessGame game)
     }
 
     /// <summary>
-    /// Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk or in a battle.
+    /// Left alone, a monkey would quit every stage long before its story. It takes over at a question, a talk, in a battle
+    /// or, in a stage that has them, in the middle of a gate, a wheel's spin, a memory, a boss, its fall or the ending.
     /// </summary>
-    private void PlayIntoTheStory(StagePlayer stagePlayer)
+    private void PlayIntoTheStory(StagePlayer stagePlayer, bool intoAMoment)
     {
         var battle = game.Scene.Scope.Resolve<BattleScene>();
+        if (intoAMoment)
+        {
+            // The ending comes after Jodd's fight and his fall, so it is the third moment of its stage.
+            var moments = random.Next(1, 4);
+            var met = new HashSet<string>();
+            var from = Clock.Time + random.NextDouble() * SecondsIntoAMoment;
+            stagePlayer.PlayUntil(() =>
+            {
+                if (met.Count < moments)
+                {
+                    met.UnionWith(MonkeyTally.Moments(game.Scene));
+                    from = Clock.Time + random.NextDouble() * SecondsIntoAMoment;
+                }
+
+                return battle.StageEndManager.HasOutcome || (met.Count >= moments && Clock.Time > from);
+            });
+            return;
+        }
+
         var waitsForATalk = random.Next(3) > 0;
-        var from = Clock.Time + random.NextDouble() * LongestRunUp;
+        var runUp = Clock.Time + random.NextDouble() * LongestRunUp;
         stagePlayer.PlayUntil(() =>
-            battle.StageEndManager.HasOutcome || Dialogue.IsAsking || (Clock.Time > from && (!waitsForATalk || Dialogue.IsBusy)));
+            battle.StageEndManager.HasOutcome || Dialogue.IsAsking || (Clock.Time > runUp && (!waitsForATalk || Dialogue.IsBusy)));
     }
 
     /// <summary>Whatever has been done to a stage, its story must still reach an end.</summary>

@@ -117,6 +117,10 @@ public sealed class StagePlayer : IDisposable
         DodgeEvent.Begun -= OnDodge;
         photographer.Dispose();
         staging.Dispose();
+
+        // What it noted of the stages it played must not keep them alive.
+        gates.Clear();
+        (offered, dodge, dodgesIn) = (null, null, null);
     }
 
     private void OnOffered(IReadOnlyList<AnswerButton> buttons) => offered = buttons;

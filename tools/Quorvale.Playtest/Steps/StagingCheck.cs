@@ -6,7 +6,9 @@ namespace Quorvale.Playtest;
 
 /// <summary>
 /// Fails a run in which a speaker's portrait covers that speaker's own figure, or a question covers what the talk looks at.
-/// Each page and question is judged as it stands in its last frame, when the view has settled.
+/// Each page and question is judged as it stands in its last frame in which the view stood still. A page whose view the
+/// player drags, or that opens while a dragged view still slides back, is framed by the player and not by the stage, and
+/// so are the pages that the same speaker goes on with.
 /// </summary>
 internal sealed class StagingCheck : IDisposable
 {
@@ -16,10 +18,19 @@ internal sealed class StagingCheck : IDisposable
     /// <summary>A spot on the road that a talk looks at is taken to be about as big as a clone.</summary>
     private static readonly Vector2 SpotSize = new(32, 32);
 
+    /// <summary>How long a view that the player has let go of takes to follow the saucer again, even while time stands still.</summary>
+    private const long StepsToSettle = 60;
+
+    /// <summary>A view that follows the saucer and moves further than this in a step is still sliding into place.</summary>
+    private const float SettledStep = 0.5f;
+
     private readonly HeadlessGame game;
     private Page? page;
     private string? portraitFault;
     private string? questionFault;
+    private Page? framedByPlayer;
+    private long? lastDrag;
+    private float? viewX;
 
     public StagingCheck(HeadlessGame game)
     {
@@ -115,8 +126,12 @@ internal sealed class StagingCheck : IDisposable
 
     private void OnPage(Page shown)
     {
+        // The speaker keeps the seat of their first page until someone else speaks.
+        var isFramedByPlayer = Clock.Frame - lastDrag < StepsToSettle
+            || (framedByPlayer is not null && framedByPlayer == page && shown.Portrait == page?.Portrait);
         Commit();
         page = shown;
+        framedByPlayer = isFramedByPlayer ? shown : null;
     }
 
     private void OnStep()
@@ -126,10 +141,20 @@ internal sealed class StagingCheck : IDisposable
             return;
         }
 
-        // A page read while the view still closes in is judged by where things stood when it last stood still.
-        var viewMoves = game.Scene.All<Spotlight>().FirstOrDefault() is { IsMoving: true };
-        if (page is { Portrait: { } portrait } shown && dialogue.TextPanel.HasPages && dialogue.TextPanel.Box.IsPageComplete
-            && !viewMoves)
+        if (game.Scene.Scope.Find<CameraBehaviour>() is { isDragging: true })
+        {
+            (lastDrag, framedByPlayer, portraitFault) = (Clock.Frame, page, null);
+        }
+
+        // A page read while the view still closes in, or slides back to the saucer (after a shake that held it where the
+        // player had dragged it, say), is judged by where things stood when it last stood still.
+        var camera = game.Scene.Scope.Find<CameraBehaviour>();
+        var viewSlides = camera is { shouldFollowTarget: true } && viewX is { } before
+            && MathF.Abs(camera.Node.LocalX - before) > SettledStep;
+        viewX = camera?.Node.LocalX;
+        var viewMoves = viewSlides || game.Scene.All<Spotlight>().FirstOrDefault() is { IsMoving: true };
+        if (page is { Portrait: { } portrait } shown && shown != framedByPlayer && dialogue.TextPanel.HasPages
+            && dialogue.TextPanel.Box.IsPageComplete && !viewMoves)
         {
             var (share, figure) = PortraitCover(game.Scene, dialogue, portrait);
             portraitFault = share > MostHidden

@@ -29,6 +29,34 @@ public sealed class StagingTests : IDisposable
         Assert.Equal(fails ? RabbitPosition.Left : places[0] < 0 ? RabbitPosition.Right : RabbitPosition.Left, stage.SpokeFrom);
     }
 
+    /// <summary>
+    /// The player holds the view dragged on as Zad begins, so his portrait takes the left seat, clear of him; let go, the
+    /// view slides back with time standing still, and he ends under it.
+    /// </summary>
+    [Fact]
+    public void APortraitOverItsSpeakerInAViewThatThePlayerDraggedIsTheirOwnFraming()
+    {
+        var stage = new Staged([-120], asks: null, waits: true);
+        TypicalCrew.WriteSave("1-2");
+        game.Load("StageStaging", stage.Build);
+        game.Player.PressAt(new Vector2(170, 60));
+        game.Run(0.2);
+        for (var x = 170; x > 70; x--)
+        {
+            game.Player.MoveTo(new Vector2(x, 60));
+            game.Step();
+        }
+
+        game.RunUntil(() => game.Player.TalkPanel().HasPages, 5, "the talk");
+        Assert.Equal(RabbitPosition.Left, stage.SpokeFrom);
+
+        game.Player.Release();
+        game.Run(2);
+        Assert.True(Drawn.On(stage.Figures[0]) is { Max.X: < 0 }, "The view did not slide back.");
+        player.Finish();
+        Assert.Empty(Faults);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
@@ -53,7 +81,8 @@ public sealed class StagingTests : IDisposable
 
     /// <summary>Zad stands on the road, says a line from the left, and is asked about himself.</summary>
     /// <param name="asks">Null for no question; else whether it is asked as the stages ask it, or laid out over the middle.</param>
-    private sealed class Staged(float[] places, bool? asks) : StageScript
+    /// <param name="waits">The talk begins three seconds in, not at once.</param>
+    private sealed class Staged(float[] places, bool? asks, bool waits = false) : StageScript
     {
         public List<Sprite> Figures { get; } = [];
 
@@ -68,6 +97,11 @@ public sealed class StagingTests : IDisposable
         protected override async Task Open()
         {
             Pause.RabbitPause();
+            if (waits)
+            {
+                await Wait.Seconds(3);
+            }
+
             var talk = Say(AxeRabbitL, Normal, Stock.Silence);
             SpokeFrom = Dialogue.Portraits.Figure!.Node.Position.X < 0 ? RabbitPosition.Left : RabbitPosition.Right;
             await talk;
