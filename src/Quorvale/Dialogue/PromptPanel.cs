@@ -19,6 +19,13 @@ public sealed class PromptPanel(Node parent, Pause pause)
     private const float FadeSeconds = 0.25f;
     private static readonly Vector2 ButtonSize = new(98, 24);
 
+    // Four answers with their question share the card: the question on top, the answers in two rows below it.
+    private const float QuestionY = 26;
+    private const float QuestionHeight = 18;
+    private static readonly float[] AskedRowsY = [3, -23];
+    private static readonly float[] RowsY = [17, -16];
+    private const float AskedButtonHeight = 22;
+
     private readonly Node sheet = parent.AddModal("Prompt", Layers.Prompt);
 
     public bool IsOpen => sheet.Active;
@@ -72,7 +79,8 @@ public sealed class PromptPanel(Node parent, Pause pause)
         var card = Card = Stand.AddCard("Card", 0, 0, CardWidth, CardHeight);
         if (prompt.Title is { } title)
         {
-            card.AddText(title, size: 10.5f, y: 16, width: CardWidth - 28, height: 30, color: Palette.Ink);
+            var (y, height) = prompt.Answers.Length > 2 ? (QuestionY, QuestionHeight) : (16, 30);
+            card.AddText(title, size: 10.5f, y: y, width: CardWidth - 28, height: height, color: Palette.Ink);
         }
 
         Answers = [.. prompt.Answers.Select((_, index) => AddAnswer(card, prompt, index, () => onAnswer(index)))];
@@ -106,7 +114,10 @@ public sealed class PromptPanel(Node parent, Pause pause)
             1 => new(card, "Yes", line, new Vector2(0, -19), ButtonSize with { X = 160 }, Palette.Cheese, onChosen),
             2 => new(card, index == Yes ? "Yes" : "No", line, new Vector2(x, -19), ButtonSize,
                 index == Yes ? Palette.Cheese : Palette.Violet, onChosen),
-            _ => new(card, $"{index + 1}", line, new Vector2(x, index < 2 ? 17 : -16), ButtonSize, Palette.Cheese, onChosen),
+            _ when prompt.Title is null => new(card, $"{index + 1}", line, new Vector2(x, RowsY[index / 2]), ButtonSize,
+                Palette.Cheese, onChosen),
+            _ => new(card, $"{index + 1}", line, new Vector2(x, AskedRowsY[index / 2]), ButtonSize with { Y = AskedButtonHeight },
+                Palette.Cheese, onChosen),
         };
     }
 }

@@ -1,5 +1,7 @@
 using Quorvale.Dialogue;
 using Quorvale.Stages;
+using Quorvale.State;
+using Quorvale.Text;
 using Quorvale.UI;
 
 namespace Quorvale.Tests.Dialogue;
@@ -40,6 +42,29 @@ public sealed class QuestionTests : DialogueFixture
         Assert.Equal((PromptPanel.Yes, 1f), (ResultOf(insistent), Clock.Scale));
     }
 
+    // An overflowing question would be an error in the transcript.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQuizKeepsItsQuestionInViewBesideItsFourAnswersInEveryLanguage(bool keepsSceneLit)
+    {
+        foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Japanese, LanguageType.Korean])
+        {
+            LocalDataManager.SetGameLanguage(language);
+            var asked = Layer.Prompt.Ask(StageManager3_12.Quiz, keepsSceneLit: keepsSceneLit);
+            Game.Run(0.5);
+            var question = Layer.Prompt.Card!.All<Label>()
+                .Single(label => label.Text == Line.Of("StageManager3_12.cs_6").Text);
+            var answers = Layer.Prompt.Answers.Select(answer => Box(answer.Button.Node)).ToList();
+            Assert.Equal(4, answers.Count);
+            Assert.All(answers.Append(Box(question.Node)), box => Assert.True(box.Min.Y > -Screen.Height / 2, $"{box} is cut off"));
+            Assert.DoesNotContain(answers, box => box.Overlaps(Box(question.Node)));
+
+            Game.Player.Click("4");
+            Assert.Equal(3, ResultOf(asked));
+        }
+    }
+
     [Fact]
     public void OnlyADragThatBeginsOnTheSaucerInTimeIsADodge()
     {
@@ -74,6 +99,8 @@ public sealed class QuestionTests : DialogueFixture
         Game.RunUntil(() => dodge.IsCompleted);
         Assert.Equal(isDodged, ResultOf(dodge));
     }
+
+    private static Rect Box(Node node) => Rect.Around(node.Position, node.Size);
 
     private static T ResultOf<T>(Task<T> task) =>
         task.IsCompleted ? task.Result : throw new InvalidOperationException("It is still open.");

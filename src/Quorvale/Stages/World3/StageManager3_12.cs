@@ -16,8 +16,11 @@ public sealed class StageManager3_12 : StageScript
     private const float QuizMasterX = QuizZoneX + 110;
     private const float NetX = 1080;
 
-    /// <summary>What souls eat, as Zazu answers: Takoyaki, Kimchi Mandoo, Electrolyte Drinks or Rabbit Livers.</summary>
-    private static readonly Prompt Quiz = new(Ghost4R, null,
+    /// <summary>
+    /// What souls eat, as Zazu answers: Takoyaki, Kimchi Mandoo, Electrolyte Drinks or Rabbit Livers. The quiz master's
+    /// question stays on the card, so that it is in view while the answer is chosen.
+    /// </summary>
+    public static readonly Prompt Quiz = new(Ghost4R, "StageManager3_12.cs_6",
         "StageManager3_12.Quiz.0", "StageManager3_12.Quiz.1", "StageManager3_12.Quiz.2", "StageManager3_12.Quiz.3");
 
     // Each answer's own lines: Zazu's answer, the quiz master's verdict, Zazu's plea and Zad's last word.
