@@ -9,6 +9,9 @@ public sealed class DodgeEvent(Node parent, Pause pause)
 {
     private const float ArrowDistance = 35;
     private const float ArrowBob = 7;
+
+    /// <summary>With each bob a ring swells out of the arrow's dark disc, so that it stands out of a bright field.</summary>
+    private const float HaloSwell = 1.45f;
     private const float BarX = 41.5f;
     private const float BarUnderWords = 12;
     private const float LeastPull = 3;
@@ -89,9 +92,13 @@ public sealed class DodgeEvent(Node parent, Pause pause)
     private static void AddArrow(Node display, bool upward, float limit, int bobs, bool worded)
     {
         float way = upward ? 1 : -1;
-        var arrow = display.AddSprite("Sprites/Dialogue/DodgeArrow", y: way * ArrowDistance).Node;
-        arrow.Scale = new Vector2(1, -way);
-        arrow.MoveYBy(way * ArrowBob, limit / bobs).Loop(bobs).Unscaled();
+        var arrow = display.Child("Arrow", y: way * ArrowDistance);
+        var halo = arrow.AddSprite("Sprites/Dialogue/DodgeHalo").Node;
+        arrow.AddSprite("Sprites/Dialogue/DodgeArrow").Node.Scale = new Vector2(1, -way);
+        var bob = limit / bobs;
+        arrow.MoveYBy(way * ArrowBob, bob).Loop(bobs).Unscaled();
+        halo.ScaleTo(HaloSwell, bob).Eased(Ease.OutCubic).Loop(bobs).Unscaled();
+        halo.Fade(0, bob).Eased(Ease.InQuad).Loop(bobs).Unscaled();
         if (!worded)
         {
             return;

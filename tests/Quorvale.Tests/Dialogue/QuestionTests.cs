@@ -84,6 +84,30 @@ public sealed class QuestionTests : DialogueFixture
         Assert.Equal(2, Clock.UnscaledTime - began, tolerance: 0.001);
     }
 
+    // The arrow is yellow on fields that are yellow too: a ring swells out of its dark disc in every bob, and the window
+    // keeps its length.
+    [Fact]
+    public void TheDodgeArrowPulsesInEveryBob()
+    {
+        var saucer = Game.Scene.World.AddSprite("Sprites/Saucer/Saucer", SaucerSpot.X, SaucerSpot.Y).Node;
+        var dodge = Layer.Dodge.Run(saucer, limit: 2, bobs: 4);
+        var halo = Game.Scene.Ui.Tree().Single(node => node.Get<Sprite>()?.Drawing.Path == "Sprites/Dialogue/DodgeHalo");
+        var pulses = new List<(float Scale, float Alpha)>();
+        for (var bob = 0; bob < 4; bob++)
+        {
+            Game.Run(0.1);
+            var early = (halo.Scale.X, halo.Alpha);
+            Game.Run(0.3);
+            Assert.True(halo.Scale.X > early.Item1 + 0.1f && halo.Alpha < early.Item2, $"bob {bob}: {early} to {halo.Scale.X}");
+            pulses.Add(early);
+            Game.Run(0.1);
+        }
+
+        Assert.All(pulses, pulse => Assert.Equal(pulses[0].Scale, pulse.Scale, tolerance: 0.05f));
+        Game.RunUntil(() => dodge.IsCompleted);
+        Assert.False(ResultOf(dodge));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(90, false)]
