@@ -38,6 +38,9 @@ public class Hotspot : Component
 
     public DragAxis DragAxis { get; set; }
 
+    /// <summary>Where this is true, the pointer passes through it to whatever lies beneath, as if it were not there.</summary>
+    public Func<Vector2, bool>? LetsThrough { get; set; }
+
     public static Hotspot? UnderPointer => PointerRouter.Hovered;
 
     public bool IsHovered => PointerRouter.Hovered == this;
@@ -64,7 +67,7 @@ public class Hotspot : Component
     /// <summary>Whether a point of the view lies on it, whatever may be on top.</summary>
     public bool Covers(Vector2 point)
     {
-        if (!Screen.View.Contains(point))
+        if (!Screen.View.Contains(point) || LetsThrough?.Invoke(point) == true)
         {
             return false;
         }

@@ -24,6 +24,9 @@ public sealed class Pause : Component
 
     public bool IsPaused => pause || IsMenuOpen;
 
+    /// <summary>The menu may open or close now: it does not open while a talk, a choice, a prompt or a dodge holds time.</summary>
+    public bool CanToggleMenu => pauseMenu is not null && (!holdsTime || IsMenuOpen);
+
     private bool IsMenuOpen => pauseMenu is { Active: true };
 
     public void SetPause() => Set(isPaused: true, holdsTime: true);
@@ -34,15 +37,15 @@ public sealed class Pause : Component
 
     public Wait WaitUntil(bool isPaused) => Wait.Until(() => IsPaused == isPaused);
 
-    /// <summary>Opens or closes the menu. It does not open while a talk, a choice, a prompt or a dodge holds time.</summary>
+    /// <summary>Opens or closes the menu, if <see cref="CanToggleMenu"/>.</summary>
     public void TogglePause()
     {
-        if (pauseMenu is null || (holdsTime && !IsMenuOpen))
+        if (!CanToggleMenu)
         {
             return;
         }
 
-        pauseMenu.Active = !pauseMenu.Active;
+        pauseMenu!.Active = !pauseMenu.Active;
         ApplyTimeScale();
         MenuToggled?.Invoke(IsMenuOpen);
     }

@@ -14,6 +14,7 @@ public sealed class TextPanel : Component
     private readonly Panel background;
     private readonly PictureBox pictureBox;
     private readonly TalkVoice voice = new();
+    private readonly List<Func<Vector2, bool>> liveControls = [];
     private (Portrait? Portrait, RabbitEmotion Emotion) speaker;
     private TapChannel? channel;
     private bool isSkipping;
@@ -25,9 +26,9 @@ public sealed class TextPanel : Component
         var node = parent.Child("Text Panel").Ordered(Layers.Dialogue);
         Sheet = node.Child("Talk Sheet", active: false).Sized(Screen.Width, Screen.Height);
         background = Sheet.Add(new Panel(Palette.Veil));
-        Sheet.Add(new Hotspot()).Clicked += Talk;
         pictureBox = new PictureBox(node);
         Box = new TextBox(node, Talk, canSkip ? Skip : null);
+        Sheet.Add(new Hotspot { LetsThrough = IsOnLiveControl }).Clicked += Talk;
         node.Add(this);
     }
 
@@ -129,6 +130,12 @@ public sealed class TextPanel : Component
         RabbitTalkHide();
     }
 
+    /// <summary>
+    /// Keeps a control of the scene working through a talk: where it shows beside the box and <paramref name="isLiveAt"/>
+    /// holds, a click does what the control does and turns no page.
+    /// </summary>
+    public void KeepLive(Func<Vector2, bool> isLiveAt) => liveControls.Add(isLiveAt);
+
     /// <summary>One tap: completes the page that is being typed, or turns a complete one.</summary>
     public void Talk() => channel?.Write();
 
@@ -145,6 +152,9 @@ public sealed class TextPanel : Component
             Talk();
         }
     }
+
+    private bool IsOnLiveControl(Vector2 point) =>
+        !Box.TapArea.Covers(point) && liveControls.Exists(isLiveAt => isLiveAt(point));
 
     private TapChannel Begin()
     {

@@ -52,6 +52,7 @@ public abstract partial class StageScript : Component
     {
         Battle = new BattleScene(scene);
         Dialogue = DialogueLayer.AddTo(scene);
+        KeepHudLiveThroughTalks();
         spotlight = scene.Ui.Child("Spotlight").Add(new Spotlight(Camera, Dialogue.TextPanel));
         StageFailManager.IsStoryRunning = () => IsStoryRunning;
         StageEndManager.Lost += Dialogue.Silence;
@@ -59,6 +60,18 @@ public abstract partial class StageScript : Component
         StageEndManager.Ended += LetGo;
         scene.Scope.Register<StageScript>(scene.World.Child("*Stage Manager").Add(this));
         Lay(new StageSet(this, Battle, Run, ShowDialog));
+    }
+
+    /// <summary>
+    /// A talk takes a click on the AUTO button, or on the pause button while the menu may open, as the button's own: a
+    /// player who switches auto battle on during the opening talk finds it on.
+    /// </summary>
+    private void KeepHudLiveThroughTalks()
+    {
+        var pauseButton = Hud.PauseButton.Get<Button>()!;
+        Dialogue.TextPanel.KeepLive(point => Battle.Deck.AutoButton is { Interactable: true, IsRunning: true } auto && auto.Covers(point));
+        Dialogue.TextPanel.KeepLive(point => Battle.Pause.CanToggleMenu && pauseButton is { Interactable: true, IsRunning: true }
+            && pauseButton.Covers(point));
     }
 
     /// <summary>What happens when the first clone reaches the zone of that number.</summary>
