@@ -153,8 +153,23 @@ public sealed class TextPanel : Component
         }
     }
 
-    private bool IsOnLiveControl(Vector2 point) =>
-        !Box.TapArea.Covers(point) && liveControls.Exists(isLiveAt => isLiveAt(point));
+    private bool IsOnLiveControl(Vector2 point)
+    {
+        if (Box.TapArea.Covers(point))
+        {
+            return false;
+        }
+
+        foreach (var isLiveAt in liveControls)
+        {
+            if (isLiveAt(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private TapChannel Begin()
     {
