@@ -11,7 +11,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
     private const float ArrowBob = 7;
 
     /// <summary>With each bob a ring swells out of the arrow's dark disc, so that it stands out of a bright field.</summary>
-    private const float HaloSwell = 1.45f;
+    private const float HaloSwell = 1.25f;
     private const float BarX = 41.5f;
     private const float BarUnderWords = 12;
     private const float LeastPull = 3;
@@ -98,7 +98,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         var bob = limit / bobs;
         arrow.MoveYBy(way * ArrowBob, bob).Loop(bobs).Unscaled();
         halo.ScaleTo(HaloSwell, bob).Eased(Ease.OutCubic).Loop(bobs).Unscaled();
-        halo.Fade(0, bob).Eased(Ease.InQuad).Loop(bobs).Unscaled();
+        halo.Fade(0, bob).Eased(Ease.Linear).Loop(bobs).Unscaled();
         if (!worded)
         {
             return;
