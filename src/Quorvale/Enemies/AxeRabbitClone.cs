@@ -23,6 +23,13 @@ public sealed class AxeRabbitClone() : BaseEnemy(
     /// <summary>With no clone left, it fights the saucer while it stands this near under it, and walks up to that.</summary>
     public const float CloseToTheSaucer = 30;
 
+    // The army fights where its front row meets the crew, and the rest stand drawn behind and across the road from there,
+    // so that it reads as a crowd and not as a column: as deep as the road and, once it has closed up, as long as this.
+    private const float ArmyDepth = 26;
+    private const float LongestArmy = 80;
+    private const float RoomPerCopy = 1.7f;
+    private const float ShuffleSpeed = 30;
+
     private const float HopSeconds = 0.35f;
     private const float ReboundSeconds = 0.15f;
 
@@ -30,6 +37,7 @@ public sealed class AxeRabbitClone() : BaseEnemy(
     private const double FlinchSeconds = 1.2;
 
     private readonly CollisionTracker collisionTracker = new();
+    private readonly float placeInArmy = Rng.Cosmetic(0, 1);
     private Saucer saucer = null!;
     private IDamageable saucerHealth = null!;
     private Wait? nextBlow;
@@ -77,6 +85,7 @@ public sealed class AxeRabbitClone() : BaseEnemy(
         Figure.Sprite.FlipX = true;
         Figure.Sprite.Show("eyes", "asleep");
         Figure.Sprite.Animator.Play("Sleep", from: Rng.Cosmetic(0, 1));
+        Figure.StandBack(Rng.Cosmetic(-ArmyDepth / 2, ArmyDepth / 2), ArmyDepth);
     }
 
     protected override void OnTriggerEnter(Node other)
@@ -97,6 +106,7 @@ public sealed class AxeRabbitClone() : BaseEnemy(
         }
 
         Flinch();
+        FallIn();
 
         // The foremost clone is looked up once a step, and again only after a blow that may have killed it.
         Node? front;
@@ -174,6 +184,15 @@ public sealed class AxeRabbitClone() : BaseEnemy(
         {
             nextBlow = Wait.Seconds(Stats.AttackSpeed);
         }
+    }
+
+    /// <summary>Shuffles a step towards its place behind the front row, which stands the longer the more copies are left.</summary>
+    private void FallIn()
+    {
+        var goal = placeInArmy * MathF.Min(LongestArmy, RoomPerCopy * (Node.Parent!.Children.Count - 1));
+        var step = ShuffleSpeed * Clock.Delta;
+        var place = Figure.Place;
+        Figure.Place = place with { X = place.X + Math.Clamp(goal - place.X, -step, step) };
     }
 
     private void OpenItsEyes()

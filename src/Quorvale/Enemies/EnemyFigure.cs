@@ -13,10 +13,16 @@ public sealed class EnemyFigure
     /// <summary>The width of an enemy for which remains and smoke are drawn.</summary>
     private const float UsualWidth = 36;
 
+    // The back of a crowd stands smaller and in a dusk, as the clones' does, so that the eye reads its front row first.
+    private const float BackScale = 0.8f;
+    private static readonly Color BackShade = new(0.68f, 0.66f, 0.8f);
+
     private readonly Node enemy;
     private readonly EnemyLook look;
     private readonly Node body;
+    private readonly Node bar;
     private readonly DebuffEffectUI icons;
+    private Vector2 place;
     private Tween? shake;
     private Tween? flash;
 
@@ -30,7 +36,7 @@ public sealed class EnemyFigure
         Sprite.Animator.Play("Idle", from: Rng.Cosmetic(0, 1));
 
         var barWidth = Math.Clamp(look.Width * 0.7f, 16, 40);
-        var bar = enemy.Child("Progress Bar", 0, look.Top + BarGap, active: false).Sized(barWidth, BarHeight);
+        bar = enemy.Child("Progress Bar", 0, look.Top + BarGap, active: false).Sized(barWidth, BarHeight);
         Bar = ProgressBar.Create(bar.Ordered(Layers.Bars), Palette.Coral);
         icons = enemy.Child("Poisoned Effect", barWidth / 2, look.Top + BarGap + 8).Add(new DebuffEffectUI());
     }
@@ -40,14 +46,43 @@ public sealed class EnemyFigure
     /// <summary>Hidden until the enemy wakes.</summary>
     public ProgressBar Bar { get; }
 
-    public Vector2 DamagePos => enemy.Position + new Vector2(-look.Width / 4, look.Top + BarGap + 4);
+    public Vector2 DamagePos => enemy.Position + place + new Vector2(-look.Width / 4, look.Top + BarGap + 4);
 
-    public Vector2 Feet => enemy.Position - new Vector2(0, EnemyLook.PivotHeight);
+    public Vector2 Feet => enemy.Position + place - new Vector2(0, EnemyLook.PivotHeight);
+
+    /// <summary>How far from its spot on the road the enemy is drawn, with its bar and what it leaves behind.</summary>
+    public Vector2 Place
+    {
+        get => place;
+        set
+        {
+            var by = value - place;
+            place = value;
+            body.LocalPosition += by;
+            bar.LocalPosition += by;
+            icons.Node.LocalPosition += by;
+        }
+    }
 
     /// <summary>The scale at which an effect suits its size.</summary>
     public float EffectScale => MathF.Sqrt(look.Width / UsualWidth);
 
     private Vector2 Middle => Feet + new Vector2(0, (look.Top + EnemyLook.PivotHeight) / 2);
+
+    /// <summary>
+    /// Draws it <paramref name="farther"/> back on the road from its spot, nearer if less than 0, in a crowd that is
+    /// <paramref name="deep"/> from its front row, around the spot, to its back: the farther, the smaller and the dimmer.
+    /// </summary>
+    public void StandBack(float farther, float deep)
+    {
+        var depth = Math.Clamp(farther / deep + 0.5f, 0, 1);
+        var scale = float.Lerp(1, BackScale, depth);
+        Sprite.Node.Scale = new Vector2(scale);
+        Sprite.Node.LocalY = EnemyLook.PivotHeight * scale;
+        body.Tint = Color.Lerp(Color.White, BackShade, depth);
+        enemy.Depth += farther - place.Y;
+        Place = place with { Y = farther };
+    }
 
     /// <summary>The shadow is part of the drawing, and must not leave the ground with it.</summary>
     public void SetGrounded(bool isGrounded)

@@ -90,6 +90,28 @@ public sealed class CloneLabTests
         run.AssertEndsOnce("the trap sprung on an empty field");
     }
 
+    /// <summary>
+    /// Closed up on the crew, many copies fight from one spot on the road; they are drawn as a crowd behind it and across
+    /// the road, not as a column over it.
+    /// </summary>
+    [Fact]
+    public void CopiesThatCloseUpOnOneSpotStandAsACrowd()
+    {
+        using var run = new StageRun("5-15");
+        var army = run.Game.Scene.All<AxeRabbitClone>(includeHidden: true).ToList();
+        List<AxeRabbitClone> pile = [];
+        run.Player.PlayUntil(() => (pile = OnOneSpot(army)).Count >= 10);
+
+        // The drawing's parent, which a hop does not lift.
+        var drawn = pile.Select(copy => copy.Figure.Sprite.Node.Parent!.Position).ToList();
+        Assert.InRange(drawn.Max(at => at.X) - drawn.Min(at => at.X), 15, 90);
+        Assert.InRange(drawn.Max(at => at.Y) - drawn.Min(at => at.Y), 12, 40);
+    }
+
+    private static List<AxeRabbitClone> OnOneSpot(List<AxeRabbitClone> army) =>
+        army.Where(copy => copy.Enabled && !copy.isDead).GroupBy(copy => MathF.Round(copy.Node.X / 3))
+            .MaxBy(spot => spot.Count())?.ToList() ?? [];
+
     private static bool Heard(StageRun run, string key) =>
         run.Game.Transcript.Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
 
