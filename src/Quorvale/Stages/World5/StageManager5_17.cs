@@ -29,7 +29,6 @@ public sealed class StageManager5_17 : StageScript
 
     private const float SlinksOff = -60;
 
-    private static readonly LineKey Whatever = LineKey.Of<StageManager4_18>(7);
     private static readonly LineKey ItIsNothing = LineKey.Of<StageManager5_16>(12);
     private static readonly LineKey Sniff = LineKey.Of<StageManager1_9>(6);
 
@@ -122,7 +121,7 @@ public sealed class StageManager5_17 : StageScript
 
             await Say(AxeRabbitInCylinderR, Normal, 21);
             await Say(DarkRabbitL, Sad, Stock.Silence);
-            await Say(AxeRabbitInCylinderR, Normal, Whatever);
+            await Say(AxeRabbitInCylinderR, Normal, 23);
             await Say(DarkRabbitL, Sad, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, 25);
             await Say(DarkRabbitL, Sad, Stock.Silence, 27);
