@@ -49,6 +49,9 @@ public sealed class StageManager5_19 : StageScript
         clone = set.Rabbit(RabbitType.DarkRabbit, ZoneX, hidden: true);
         clone.Show("face", "happy");
         zavo = set.Rabbit(RabbitType.DarkRabbit, ZavoX, facingLeft: true);
+
+        // He waits with empty paws: his little gun, which his drawing holds, is out of sight until he draws on the clone.
+        zavo.SetPartVisible("arm", false);
         pistol = set.Prop("Stages/World5/19/ZavosPistol", ZavoX - PistolAhead, StageSet.RoadY + PistolHeight, hidden: true);
         pistol.FlipX = true;
         pistol.Node.Depth = zavo.Node.Depth - 1;
@@ -116,7 +119,7 @@ public sealed class StageManager5_19 : StageScript
             await Say(DarkRabbitR, Shy, 64);
             EndTalk();
 
-            // He puts the pistol away and turns to the saucer, which he already faces.
+            // He puts the pistol away and turns to the saucer, which he already faces, and goes aboard with empty paws.
             PutThePistolAway();
             await Wait.Seconds(1);
 
@@ -130,18 +133,10 @@ public sealed class StageManager5_19 : StageScript
         EndStageRecording(() => Save.isDarkRabbitGone = false);
     }
 
-    /// <summary>Zavo's own drawing holds its little gun in its arm; the pistol takes its place, raised at the clone.</summary>
-    private void DrawThePistol()
-    {
-        zavo.SetPartVisible("arm", false);
-        pistol.Node.Show();
-    }
+    /// <summary>The pistol comes up in his paw, raised at the clone.</summary>
+    private void DrawThePistol() => pistol.Node.Show();
 
-    private void PutThePistolAway()
-    {
-        pistol.Node.Hide();
-        zavo.SetPartVisible("arm", true);
-    }
+    private void PutThePistolAway() => pistol.Node.Hide();
 
     /// <summary>One shot, and in the same step the clone is gone in a burst of mint light.</summary>
     private async Task ShootTheClone()
