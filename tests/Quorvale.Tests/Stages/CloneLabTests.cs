@@ -2,6 +2,7 @@ using Quorvale.Battle;
 using Quorvale.Bosses;
 using Quorvale.Enemies;
 using Quorvale.Stages;
+using Quorvale.State;
 
 namespace Quorvale.Tests.Stages;
 
@@ -88,6 +89,35 @@ public sealed class CloneLabTests
         Assert.False(run.Battle.Pause.rabbitPause);
         Assert.False(run.Battle.StageEndManager.HasOutcome);
         run.AssertEndsOnce("the trap sprung on an empty field");
+    }
+
+    /// <summary>The lab's warning lights flash to an alarm of their own, which starts with them.</summary>
+    [Fact]
+    public void TheWarningLightsSoundTheirAlarm()
+    {
+        using var run = new StageRun("5-15");
+        var lights = run.Game.Scene.Ui.Tree(includeHidden: true).Single(node => node.Name == "Warning Lights");
+        List<string?> heard = [];
+        void Listen(AudioSource source)
+        {
+            if (lights.Active)
+            {
+                heard.Add(source.Clip?.Path);
+            }
+        }
+
+        Mixer.Started += Listen;
+        try
+        {
+            run.Player.PlayUntil(() => lights.Active);
+            run.Game.Step();
+        }
+        finally
+        {
+            Mixer.Started -= Listen;
+        }
+
+        Assert.Contains(GeneratedSoundKeyList.LabAlarm, heard);
     }
 
     /// <summary>

@@ -22,10 +22,14 @@ public abstract partial class StageScript
     private const float StrikeSeconds = 0.3f;
     private const double BarsStay = 1;
 
-    /// <summary>The warning lights blink twice, coral over the screen, and go out; the script goes on 2.5 s later.</summary>
+    /// <summary>
+    /// The warning lights blink twice, coral over the screen, to the sound of their alarm, and go out; the script goes on
+    /// 2.5 s later.
+    /// </summary>
     protected async Task FlashTheWarningLights(Node lights)
     {
         lights.Show();
+        Sfx.Play(GeneratedSoundKeyList.LabAlarm);
         _ = lights.Fade(WarningAlpha, WarningBlink).Loop(4, LoopType.Yoyo);
         await Wait.Seconds(WarningSeconds);
         lights.Hide();

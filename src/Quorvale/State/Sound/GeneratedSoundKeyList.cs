@@ -48,6 +48,7 @@ public static class GeneratedSoundKeyList
     public const string GooBossExplosion = "Sound/SFX/Event/Goo Boss Explosion";
     public const string GhostCatch = "Sound/SFX/Event/Ghost Catch";
     public const string JailBarBreak = "Sound/SFX/Event/Jail Bar Break";
+    public const string LabAlarm = "Sound/SFX/Event/Lab Alarm";
     public const string LaserScan = "Sound/SFX/Event/Laser Scan";
     public const string LaserShootLonger = "Sound/SFX/Event/Laser Shoot Longer";
     public const string LaserShootShorter = "Sound/SFX/Event/Laser Shoot Shorter";
