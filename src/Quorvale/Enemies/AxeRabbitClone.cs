@@ -190,9 +190,12 @@ public sealed class AxeRabbitClone() : BaseEnemy(
     private void FallIn()
     {
         var goal = placeInArmy * MathF.Min(LongestArmy, RoomPerCopy * (Node.Parent!.Children.Count - 1));
-        var step = ShuffleSpeed * Clock.Delta;
         var place = Figure.Place;
-        Figure.Place = place with { X = place.X + Math.Clamp(goal - place.X, -step, step) };
+        if (place.X != goal)
+        {
+            var step = ShuffleSpeed * Clock.Delta;
+            Figure.Place = place with { X = place.X + Math.Clamp(goal - place.X, -step, step) };
+        }
     }
 
     private void OpenItsEyes()
