@@ -29,6 +29,7 @@ public sealed class StageManager5_17 : StageScript
 
     private const float SlinksOff = -60;
 
+    private static readonly LineKey CanYouHearMe = LineKey.Of<StageManager4_18>(7);
     private static readonly LineKey ItIsNothing = LineKey.Of<StageManager5_16>(12);
     private static readonly LineKey Sniff = LineKey.Of<StageManager1_9>(6);
 
@@ -121,7 +122,7 @@ public sealed class StageManager5_17 : StageScript
 
             await Say(AxeRabbitInCylinderR, Normal, 21);
             await Say(DarkRabbitL, Sad, Stock.Silence);
-            await Say(AxeRabbitInCylinderR, Normal, 23);
+            await Say(AxeRabbitInCylinderR, Normal, CanYouHearMe);
             await Say(DarkRabbitL, Sad, Stock.Silence);
             await Say(AxeRabbitInCylinderR, Normal, 25);
             await Say(DarkRabbitL, Sad, Stock.Silence, 27);

@@ -33,6 +33,7 @@ public sealed class StageManager5_18 : StageScript
     private const float BackToTheCylinder = 100;
     private const float LastSteps = 40;
 
+    private static readonly LineKey PleaseWait = LineKey.Of<StageManager5_1>(26);
     private static readonly LineKey YesDrZodd = LineKey.Of<StageManager5_16>(9);
     private static readonly LineKey ImSorry = LineKey.Of<StageManager3_20>(47);
 
@@ -117,7 +118,7 @@ public sealed class StageManager5_18 : StageScript
             tooLate.Show("face", "surprised");
             await LowerTheSpeaker(speaker, SpeakerDrop);
             await Say(JoddSpeakerR, Normal, 21);
-            await Say(DarkRabbitL, Sweat, 22);
+            await Say(DarkRabbitL, Sweat, PleaseWait);
             await Say(JoddSpeakerR, Normal, 23, 24);
             await Say(DarkRabbitL, Sweat, 25);
             await Say(JoddSpeakerR, Normal, 26, 27, 28);
