@@ -43,7 +43,7 @@ public sealed class StageManager4_10 : StageScript
         set.Scenery((Scenery.Gauge, 120), (Scenery.Pallet, 560), (Scenery.HazardSign, 1180), (Scenery.Spill, 1760));
 
         // Twelve machines count. The soldiers beside them add their own kill as they start, so they only cost clones.
-        set.Enemies((EnemyMachineSmall, 240), (EnemyMachineTriple, 290), (EnemyMachineMedium, 350), (VUZEWatcherSoldierSuperiorBaton, 390));
+        set.Enemies((EnemyMachineLong, 240), (EnemyMachineTriple, 290), (EnemyMachineMedium, 350), (VUZEWatcherSoldierSuperiorBaton, 390));
         set.Enemies((EnemyMachinePunch, 500), (EnemyMachineLong, 560), (VUZEWatcherSoldierSuperior, 600));
 
         set.Zone(0, x: CheeseZoneX);

@@ -38,7 +38,7 @@ public sealed class StageManager4_9 : StageScript
         set.Scenery((Scenery.HazardSign, 120), (Scenery.Gauge, 640), (Scenery.Pallet, 1300), (Scenery.Spill, 2300));
 
         // Fourteen machines count; the soldiers add their own kill as they wake, so they only cost clones.
-        set.Enemies((EnemyMachineSnowman, 260), (EnemyMachineLong, 320), (EnemyMachineMedium, 400));
+        set.Enemies((EnemyMachineSnowman, 260), (EnemyMachineLong, 320), (EnemyMachinePunch, 400));
         set.Enemies((EnemyMachinePunch, 600), (VUZEWatcherSoldierBaton, 640), (EnemyMachineSnowman, 700));
         set.Enemies((EnemyMachineTwintail, 900), (EnemyMachineDoublePunch, 960), (VUZEWatcherSoldierSuperior, 1010));
         set.Enemies((EnemyMachineLong, 1180), (EnemyMachinePunch, 1240), (EnemyMachineBig, 1320));

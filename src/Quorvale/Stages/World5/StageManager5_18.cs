@@ -53,8 +53,8 @@ public sealed class StageManager5_18 : StageScript
         set.Scenery((Scenery.WarningLamp, 140), (Scenery.FallenPanel, 520), (Scenery.SpyCamera, 980), (Scenery.FallenPanel, 1380),
             (Scenery.FallenPanel, QuakeZoneX + 300));
 
-        set.Enemies((EnemyMachineSnowman, 220), (EnemyMachineTwintail, 340), (EnemyMachineSnowman, 480), (EnemyMachineBombDouble, 620));
-        set.Enemies((EnemyMachineLong, 760), (EnemyMachineMedium, 900), (EnemyMachineDoublePunch, 1040), (EnemyMachineBig, 1180));
+        set.Enemies((EnemyMachineSnowman, 220), (EnemyMachineTwintail, 340), (EnemyMachinePunch, 480), (EnemyMachineBombDouble, 620));
+        set.Enemies((EnemyMachineLong, 760), (EnemyMachinePunch, 900), (EnemyMachineDoublePunch, 1040), (EnemyMachineBig, 1180));
         set.Enemies((EnemyMachinePunch, 1320), (EnemyMachineTwintail, 1440), (EnemyMachinePunch, 1500));
 
         cloud = set.QuakeCloud(QuakeZoneX);
