@@ -20,7 +20,7 @@ public sealed class StageManager5_12 : StageScript
         set.Scenery((Scenery.FallenPanel, 60), (Scenery.HazardSign, 420), (Scenery.FallenPanel, 880), (Scenery.Barrels, 1320),
             (Scenery.FallenPanel, 1780));
 
-        set.Enemies((EnemyMachineSmall, 240), (EnemyMachineTriple, 300), (EnemyMachineMedium, 370));
+        set.Enemies((EnemyMachineSmall, 240), (EnemyMachineTwintail, 300), (EnemyMachineMedium, 370));
         set.Enemies((EnemyMachineBombDouble, 600), (EnemyMachineSnowman, 670));
         set.Enemies((EnemyMachineLong, 880), (EnemyMachineTwintail, 950));
         set.Zone(0, x: ZoneX);
