@@ -31,7 +31,7 @@ public sealed class StageManager4_13 : StageScript
         set.Scenery((Scenery.HazardSign, 160), (Scenery.Gauge, 700), (Scenery.Pallet, 1380), (Scenery.Spill, 1900));
 
         // Machines everywhere, and more of them the further the crew go.
-        set.Enemies((EnemyMachineSmall, 220), (EnemyMachineTriple, 270), (EnemyMachinePunch, 330));
+        set.Enemies((EnemyMachineSmall, 220), (EnemyMachineTwintail, 270), (EnemyMachinePunch, 330));
         set.Zone(0, x: UneasyZoneX);
         set.Enemies((EnemyMachineSnowman, 560), (EnemyMachineLong, 620), (EnemyMachineTwintail, 690), (EnemyMachinePunch, 760));
         set.Enemies((EnemyMachineDoublePunch, 880), (EnemyMachineBombDouble, 940), (EnemyMachineLong, 1000), (EnemyMachineBig, 1050), (EnemyMachinePunch, 1110));
