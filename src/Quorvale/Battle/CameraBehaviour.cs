@@ -10,6 +10,9 @@ public sealed class CameraBehaviour(Node target) : Component
     private const float ShakePower = 5;
     private const float ShakePowerSmall = 2.5f;
 
+    /// <summary>How much of the saucer must be in view for the player to take hold of it: half its width.</summary>
+    private const float SaucerHalfWidth = 36;
+
     private float maxLimitX = float.PositiveInfinity;
 
     /// <summary>Every shake switches it off, and on again when it ends.</summary>
@@ -35,6 +38,19 @@ public sealed class CameraBehaviour(Node target) : Component
     }
 
     public void EndDragCamera() => isDragging = false;
+
+    /// <summary>
+    /// Lets go of the player's look ahead and, if it has taken the saucer out of view, puts the view back over it at once:
+    /// a blow that the saucer must be dragged away from is no time to be looking down the road.
+    /// </summary>
+    public void BringBackTheSaucer()
+    {
+        isDragging = false;
+        if (target.X < Node.LocalX - Screen.Width / 2 + SaucerHalfWidth)
+        {
+            Node.LocalX = Math.Clamp(LookAheadX, 0, maxLimitX);
+        }
+    }
 
     /// <summary>The bottom of the view stays put, so a closer shot lifts the road clear of the text box.</summary>
     /// <param name="shot">How much of the usual view it takes in.</param>

@@ -179,6 +179,7 @@ public abstract partial class StageScript
     protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true)
     {
         await Dialogue.WaitForTurn();
+        Camera.BringBackTheSaucer();
         return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat, worded);
     }
 }

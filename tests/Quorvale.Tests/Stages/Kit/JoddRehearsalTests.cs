@@ -1,5 +1,6 @@
 using Quorvale.Battle;
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using Xunit.Abstractions;
 
 namespace Quorvale.Tests.Stages.Kit;
@@ -85,6 +86,53 @@ public sealed class JoddRehearsalTests(ITestOutputHelper output)
         Assert.False(stage.Jodd.IsDead());
         Assert.Equal(0, stage.Closing.Runs);
         Assert.Empty(game.Transcript.Errors);
+    }
+
+    /// <summary>
+    /// A player who is dragging the view down the road when the laser comes finds the saucer back in view, and takes hold
+    /// of it in time.
+    /// </summary>
+    [Fact]
+    public void TheLaserBringsBackTheSaucerThatALookAheadTookOutOfView()
+    {
+        using var game = new HeadlessGame(new Options { Seed = 4, MissDodges = true });
+        using var player = new StagePlayer(game);
+        var (stage, battle) = Enter(game);
+        Hotspot? grip = null;
+        void OnDodge(Hotspot copy) => grip = copy;
+
+        player.PlayUntil(() => stage.Played == "fighting");
+        game.Player.PressAt(new Vector2(Screen.Width / 2 - 10, 0));
+        for (var x = Screen.Width / 2 - 10; x > -Screen.Width / 2; x -= 4)
+        {
+            game.Step();
+            game.Player.MoveTo(new Vector2(x, 0));
+        }
+
+        game.Step();
+        Assert.True(battle.Saucer.Node.ScreenPosition.X < -Screen.Width / 2);
+        DodgeEvent.Begun += OnDodge;
+        try
+        {
+            for (var wait = 0; grip is null && wait < 60 * 120; wait++)
+            {
+                game.Step();
+            }
+        }
+        finally
+        {
+            DodgeEvent.Begun -= OnDodge;
+        }
+
+        Assert.NotNull(grip);
+        var held = game.Player.PointOn(grip);
+        Assert.InRange(held.X, -Screen.Width / 2, Screen.Width / 2);
+        game.Player.Release();
+        game.Player.Drag(grip, held + new Vector2(0, -14), steps: 2);
+        game.Step(2);
+        Assert.False(game.Scene.Scope.Resolve<DialogueLayer>().Dodge.IsOpen);
+        game.Step(60);
+        Assert.Equal(0, stage.Jodd.dodgeFailCount);
     }
 
     private static (JoddRehearsalStage Stage, BattleScene Battle) Enter(HeadlessGame game)
