@@ -13,7 +13,7 @@ public sealed class ZavosDiskTests
         run.Player.PlayUntil(() => run.Game.Transcript.Events.Any(line => line.EndsWith("StageManager5_10.cs_11", StringComparison.Ordinal)));
         var memory = run.Game.Scene.Find("Memory")!;
         Assert.True(memory.Active);
-        Assert.False(run.Battle.Hud.Node.Active);
+        Assert.False(run.Battle.Hud.Budget.Node.Active);
 
         for (var kill = 0; kill < 7; kill++)
         {
@@ -22,7 +22,7 @@ public sealed class ZavosDiskTests
 
         run.Player.PlayUntil(() => run.Battle.StageEndManager.HasOutcome);
         Assert.False(memory.Active);
-        Assert.True(run.Battle.Hud.Node.Active && run.Battle.Deck.Node.Active);
+        Assert.True(run.Battle.Hud.Budget.Node.Active && run.Battle.Deck.Node.Active);
         run.AssertEndsOnce("the last kill made while the memory plays");
         Assert.DoesNotContain(run.Game.Transcript.Events, line => line.EndsWith("StageManager5_10.cs_14", StringComparison.Ordinal));
     }

@@ -1,3 +1,5 @@
+using Quorvale.Dialogue;
+
 namespace Quorvale.Tests.Stages;
 
 public sealed class ZavosMemoriesTests
@@ -34,9 +36,30 @@ public sealed class ZavosMemoriesTests
         {
             run.Game.Step(60);
             Assert.False(memory.Active || cover.Active);
-            Assert.True(run.Battle.Hud.Node.Active);
+            Assert.True(run.Battle.Hud.Coins.Node.Active);
         }
 
         run.AssertEndsOnce("an empty field with the summons spent, while the cover closes");
+    }
+
+    /// <summary>
+    /// While a memory's picture fills the screen and no page is up, the player can still stop the stage by the pause
+    /// button and leave it.
+    /// </summary>
+    [Theory]
+    [InlineData("5-10")]
+    [InlineData("5-18")]
+    public void ThePauseButtonStaysWithinReachOverAMemory(string stage)
+    {
+        using var run = new StageRun(stage);
+        var dialogue = run.Game.Scene.Scope.Resolve<DialogueLayer>();
+        run.Player.PlayUntil(() => run.Game.Scene.Find("Memory") is { Active: true } && !dialogue.TextPanel.HasPages
+            && !dialogue.IsAsking && Clock.Scale > 0);
+
+        run.Game.Player.Click("Pause Button");
+        Assert.Equal(0, Clock.Scale);
+        run.Game.Player.Click("Exit");
+        run.Game.Step();
+        Assert.Equal(("WorldMap", 1f), (run.Game.Scene.Name, Clock.Scale));
     }
 }

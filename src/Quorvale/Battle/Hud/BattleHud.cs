@@ -53,6 +53,9 @@ public sealed class BattleHud
         Apply();
     }).Unscaled();
 
+    /// <summary>Puts the counters and the title out of sight, or back; the pause button stays.</summary>
+    public void ShowCounters(bool isShown) => Coins.Node.Active = Budget.Node.Active = Name.Active = isShown;
+
     /// <summary>
     /// How much of the counters and the title shows, from 0 to 1. A close-up fades them out, so that nothing that it
     /// brings near the top of the screen slides under them.

@@ -7,6 +7,12 @@ internal static class PauseMenu
 {
     private const float ButtonWidth = 112;
 
+    /// <summary>
+    /// Over the HUD and over a memory that a stage plays back across the whole screen (just above 80), so that the player
+    /// can still stop it; under the talks, whose pages take the pointer.
+    /// </summary>
+    private const int ClosedOrder = Layers.Dialogue - 15;
+
     /// <summary>Returns the pause button.</summary>
     public static Node Build(Node hud, Pause pause)
     {
@@ -22,11 +28,11 @@ internal static class PauseMenu
         }
 
         var button = hud.AddIconButton("Pause Button", "Sprites/Hud/PauseButton", -13, BattleHud.RowY, pause.TogglePause);
-        button.Node.Anchored(Anchors.TopRight);
+        button.Node.Anchored(Anchors.TopRight).Order = ClosedOrder;
         pause.MenuToggled += isOpen =>
         {
             // Over the menu's veil, so that it also closes the menu, but otherwise under the talks.
-            button.Node.Order = isOpen ? Layers.Popup + 1 : null;
+            button.Node.Order = isOpen ? Layers.Popup + 1 : ClosedOrder;
             if (isOpen)
             {
                 card.PopIn();

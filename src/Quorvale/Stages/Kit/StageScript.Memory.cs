@@ -9,7 +9,7 @@ public abstract partial class StageScript
     private const double DisketteLies = 3;
     private const double MemoryStaysCovered = 3;
 
-    /// <summary>The counters and the deck, put out of sight while a memory plays.</summary>
+    /// <summary>The counters and the deck, put out of sight while a memory plays; the pause button stays over it.</summary>
     private Held? hiddenBattle;
 
     /// <summary>The cover, which goes with the stage's outcome wherever its fades stand.</summary>
@@ -105,12 +105,12 @@ public abstract partial class StageScript
 
     private void HideTheBattle(Memory memory)
     {
-        Hud.Node.Hide();
+        Hud.ShowCounters(false);
         Deck.Node.Hide();
         hiddenBattle = Hold(() =>
         {
             hiddenBattle = null;
-            Hud.Node.Show();
+            Hud.ShowCounters(true);
             Deck.Node.Show();
 
             // Whatever ends the stage meanwhile is seen at once.

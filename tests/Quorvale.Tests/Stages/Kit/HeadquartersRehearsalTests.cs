@@ -154,7 +154,8 @@ public sealed class HeadquartersRehearsalTests : RehearsalFixture
     private void TheMemoryTakesTheHudAndTheMusicAndGivesThemBack()
     {
         Player.PlayUntil(() => stage.Memory.Canvas.Active && Dialogue.TextPanel.HasPages);
-        Assert.False(Battle.Hud.Node.Active);
+        Assert.False(Battle.Hud.Coins.Node.Active || Battle.Hud.Name.Active);
+        Assert.True(Battle.Hud.PauseButton.Active);
         Assert.False(Battle.Deck.Node.Active);
         Assert.Equal(GeneratedSoundKeyList.BGMReminiscence, Bgm.AppendSource.Clip?.Path);
         Assert.True(Bgm.AppendSource.Volume > Bgm.Source.Volume);
@@ -162,7 +163,7 @@ public sealed class HeadquartersRehearsalTests : RehearsalFixture
         Player.PlayUntil(() => stage.Memory.Picture(1).Active && !stage.Memory.Cover.Active);
         Assert.False(stage.Memory.Picture(0).Active);
         Player.PlayUntil(() => stage.Played.Contains("remembered"));
-        Assert.True(Battle.Hud.Node.Active && Battle.Deck.Node.Active);
+        Assert.True(Battle.Hud.Coins.Node.Active && Battle.Deck.Node.Active);
         Assert.False(stage.Memory.Canvas.Active || stage.Memory.Cover.Active);
         Assert.True(Bgm.Source.Volume > Bgm.AppendSource.Volume);
         Assert.False(Battle.StageFailManager.isEventOn);
@@ -205,7 +206,7 @@ public sealed class HeadquartersRehearsalTests : RehearsalFixture
         Assert.Equal(laid, stage.SpeakerInTheMemory.Node.Y, tolerance: 0.5);
         Player.PlayUntil(() => stage.Played.Contains("remembered again"));
         Assert.False(Battle.Pause.rabbitPause);
-        Assert.True(Battle.Hud.Node.Active && Battle.Deck.Node.Active);
+        Assert.True(Battle.Hud.Coins.Node.Active && Battle.Deck.Node.Active);
     }
 
     private void TheBossWakesWithNoBanner(List<(string Key, double At)> banners)
