@@ -17,6 +17,13 @@ public sealed class SelectionContainer(Node parent, Pause pause)
     private static readonly Vector2 LowCardSize = new(329, 62);
     private static readonly Vector2 LowButtonSize = new(146, 30);
 
+    // With its question the low card keeps its top edge and reaches further down: the question above, the answers below.
+    private const float AskedGrowth = 6;
+    private const float AskedQuestionY = 20;
+    private const float AskedQuestionHeight = 18;
+    private const float AskedAnswersY = -9;
+    private static readonly Vector2 AskedButtonSize = new(146, 26);
+
     private readonly Node container = parent.AddModal("Selection Container", Layers.Prompt);
 
     public bool IsOpen => container.Active;
@@ -32,19 +39,29 @@ public sealed class SelectionContainer(Node parent, Pause pause)
 
     /// <summary>Completes when the buttons unlock, not at the answer, which goes to <paramref name="afterAnswer"/>.</summary>
     /// <param name="keepsSceneLit">The choice is about something in the scene, which stays in view and undimmed above the card.</param>
-    public async Task ShowSelections(Line answer1, Line answer2, Action afterAnswer, bool keepsSceneLit = false)
+    /// <param name="question">The key of what is asked, kept on a low card above its answers.</param>
+    public async Task ShowSelections(Line answer1, Line answer2, Action afterAnswer, bool keepsSceneLit = false, string? question = null)
     {
         pause.SetPause();
         container.DestroyChildren();
         container.Get<Panel>()!.Enabled = !keepsSceneLit;
         container.Show();
+        var asks = keepsSceneLit && question is not null;
         var card = Card = keepsSceneLit
-            ? container.AddCard("Choice", 0, LowY, LowCardSize.X, LowCardSize.Y)
+            ? container.AddCard("Choice", 0, LowY - (asks ? AskedGrowth / 2 : 0), LowCardSize.X, LowCardSize.Y + (asks ? AskedGrowth : 0))
             : container.AddCard("Choice", 0, 0, ButtonSize.X + 26, 2 * RowY + ButtonSize.Y + 26);
         _ = card.PopIn();
-        var (size, first, second) = keepsSceneLit
-            ? (LowButtonSize, new Vector2(-ColumnX, 0), new Vector2(ColumnX, 0))
-            : (ButtonSize, new Vector2(0, RowY), new Vector2(0, -RowY));
+        if (asks)
+        {
+            card.AddText(question!, size: 10.5f, y: AskedQuestionY, width: LowCardSize.X - 28, height: AskedQuestionHeight, color: Palette.Ink);
+        }
+
+        var (size, first, second) = (keepsSceneLit, asks) switch
+        {
+            (true, true) => (AskedButtonSize, new Vector2(-ColumnX, AskedAnswersY), new Vector2(ColumnX, AskedAnswersY)),
+            (true, false) => (LowButtonSize, new Vector2(-ColumnX, 0), new Vector2(ColumnX, 0)),
+            _ => (ButtonSize, new Vector2(0, RowY), new Vector2(0, -RowY)),
+        };
         AnswerButton[] answers =
         [
             new(card, "Answer 1", answer1, first, size, Palette.Cheese, () => Answer(1, answer1, afterAnswer)),

@@ -65,6 +65,27 @@ public sealed class QuestionTests : DialogueFixture
         }
     }
 
+    // The ending's choice takes the text box's place, and so takes the page that put the question away with it.
+    [Fact]
+    public void TheEndingsChoiceKeepsItsQuestionAboveItsTwoAnswersInEveryLanguage()
+    {
+        foreach (var language in (LanguageType[])[LanguageType.English, LanguageType.Japanese, LanguageType.Korean])
+        {
+            LocalDataManager.SetGameLanguage(language);
+            var (press, dontPress) = (Line.Of("StageManager5_20.Selection.0"), Line.Of("StageManager5_20.Selection.1"));
+            _ = Layer.Choice.ShowSelections(press, dontPress, () => { }, keepsSceneLit: true, question: "StageManager5_20.cs_85");
+            Game.Run(0.5);
+            var question = Layer.Choice.Card!.All<Label>().Single(label => label.Text == Line.Of("StageManager5_20.cs_85").Text);
+            var answers = new[] { "Answer 1", "Answer 2" }.Select(name => Box(Game.Scene.Find(name)!)).ToList();
+            var card = Box(Layer.Choice.Card);
+            Assert.All(answers, box => Assert.True(box.Max.Y < Box(question.Node).Min.Y, $"{box} is not below the question"));
+            Assert.True(card.Min.Y > -Screen.Height / 2, $"the card {card} is cut off");
+
+            Game.Player.Click("Answer 2");
+            Assert.Equal((2, false), (Layer.Choice.ChosenAnswer, Layer.IsAsking));
+        }
+    }
+
     [Fact]
     public void OnlyADragThatBeginsOnTheSaucerInTimeIsADodge()
     {

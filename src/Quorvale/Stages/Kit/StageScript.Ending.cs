@@ -51,12 +51,12 @@ public abstract partial class StageScript
     /// <summary>
     /// Offers two answers whose words are these lines, in the text box's place, below the scene that they are about. It
     /// completes once the answers can be picked, not at the answer: the picking runs <paramref name="afterAnswer"/>, which
-    /// tells them apart by <see cref="ChosenLabel"/>.
+    /// tells them apart by <see cref="ChosenLabel"/>. The card keeps the question in view while the answer is chosen.
     /// </summary>
-    protected async Task Offer(string first, string second, Action afterAnswer)
+    protected async Task Offer(string question, string first, string second, Action afterAnswer)
     {
         await Dialogue.WaitForTurn();
-        await Dialogue.Choice.ShowSelections(Line.Of(first), Line.Of(second), afterAnswer, keepsSceneLit: true);
+        await Dialogue.Choice.ShowSelections(Line.Of(first), Line.Of(second), afterAnswer, keepsSceneLit: true, question);
     }
 
     /// <summary>

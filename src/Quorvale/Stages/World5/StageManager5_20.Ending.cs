@@ -11,6 +11,10 @@ namespace Quorvale.Stages;
 // find a button that would blow up the Earth. Whatever they choose, there is a party, and the credits roll.
 public sealed partial class StageManager5_20
 {
+    // The lines that put each choice, kept on its card.
+    private const string ShouldIPressIt = "StageManager5_20.cs_85";
+    private const string DoYouMeanIt = "StageManager5_20.cs_86";
+
     private const string Press = "StageManager5_20.Selection.0";
     private const string DontPress = "StageManager5_20.Selection.1";
     private const string PressForReal = "StageManager5_20.Selection.2";
@@ -125,7 +129,7 @@ public sealed partial class StageManager5_20
         await Say(MechanicRabbitR, Normal, 83, 84);
         await Say(AxeRabbitL, Normal, 85);
         EndTalk();
-        await Offer(Press, DontPress, AfterAnswer1);
+        await Offer(ShouldIPressIt, Press, DontPress, AfterAnswer1);
     }
 
     /// <summary>Both answers of both choices come here, and are told apart by their words in the language of the moment.</summary>
@@ -149,7 +153,7 @@ public sealed partial class StageManager5_20
     {
         await Say(DarkRabbitR, Normal, 86);
         EndTalk();
-        await Offer(PressForReal, Nevermind, AfterAnswer1);
+        await Offer(DoYouMeanIt, PressForReal, Nevermind, AfterAnswer1);
     }
 
     private async Task LeaveTheButtonAlone()
