@@ -59,6 +59,32 @@ public sealed class UserData
         Log.Info(text);
     }
 
+    /// <summary>
+    /// Moves a save that could not be read out of the way of the next, under a name that no earlier one was given, so that
+    /// a new game never writes over it. Gives where it went, or null if it could not be moved.
+    /// </summary>
+    public static string? PutAsideUnreadable()
+    {
+        var folder = Path.GetDirectoryName(SavePath)!;
+        var aside = Path.Combine(folder, "save.unreadable.soul");
+        for (var number = 2; File.Exists(aside); number++)
+        {
+            aside = Path.Combine(folder, $"save.unreadable-{number}.soul");
+        }
+
+        try
+        {
+            File.Move(SavePath, aside);
+            Log.Warning($"The unreadable save was put aside as {aside}.");
+            return aside;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unreadable save could not be put aside: {exception.Message}");
+            return null;
+        }
+    }
+
     public static void SaveData()
     {
         var data = instance ?? throw new InvalidOperationException("UserData 를 CreateNew 혹은 LoadData 한 적이 없습니다");

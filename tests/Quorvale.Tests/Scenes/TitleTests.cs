@@ -72,22 +72,46 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void AnUnreadableSaveGreysLoadAndIsKeptUntilANewGameIsConfirmed()
+    public void ATruncatedSaveIsPutAsideAndNamedOnTheTitleAndANewGameLeavesItBe()
     {
-        const string Damaged = "{\"_coin\":";
         using var game = new HeadlessGame();
-        File.WriteAllText(UserData.SavePath, Damaged);
-        game.Restart();
+        var aside = Path.Combine(game.DataFolder, "save.unreadable.soul");
+        foreach (var (stage, keptAs) in (ReadOnlySpan<(string, string)>)[("2-3", aside), ("4-1", Path.Combine(game.DataFolder, "save.unreadable-2.soul"))])
+        {
+            Saves.Before(stage);
+            var whole = File.ReadAllBytes(UserData.SavePath);
+            File.WriteAllBytes(UserData.SavePath, whole[..(whole.Length / 2)]);
+
+            game.Restart();
+            Assert.Contains(keptAs, game.Scene.Find("Unreadable Save")!.Children[0].Get<Label>()!.Text);
+            game.Player.Type(KeyCode.A);
+            Assert.Null(game.Player.Find("Load"));
+            game.Player.StartNewGame();
+
+            Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllBytes(keptAs));
+            Assert.Equal(0, UserData.Instance._coin);
+            Assert.Empty(game.Transcript.Errors);
+        }
+
+        // The first one put aside is still there after the second.
+        Assert.True(File.Exists(aside));
+    }
+
+    [Fact]
+    public void ASaveTheSystemWillNotHandOverGreysLoadAndStaysWhereItIs()
+    {
+        using var game = new HeadlessGame();
+        Saves.Before("2-3");
+        var before = File.ReadAllBytes(UserData.SavePath);
+        using (File.Open(UserData.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Restart();
+        }
 
         game.Player.Type(KeyCode.A);
         Assert.False(game.Scene.Find("Load")!.Get<Button>()!.Interactable);
-        game.Player.Click("New Game");
-        Assert.Equal(Damaged, File.ReadAllText(UserData.SavePath));
-
-        game.Player.Click("Yes");
-        UserData.LoadData();
-        Assert.Equal("Intro", game.Scene.Name);
-        Assert.Empty(game.Transcript.Errors);
+        Assert.Null(game.Scene.Find("Unreadable Save"));
+        Assert.Equal(before, File.ReadAllBytes(UserData.SavePath));
     }
 
     [Theory]

@@ -28,13 +28,20 @@ internal static class FrontTour
         game.Player.Click("Cancel");
         DemoThanksMessage.Show(game.Scene.Ui);
         Look(game, "demo note", after: 0.1);
-        File.WriteAllText(UserData.SavePath, "not a save");
-        game.Restart();
+        using (File.Open(UserData.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Restart();
+        }
+
         game.Player.Type(KeyCode.Space);
-        Look(game, "title with an unreadable save", after: 1);
         game.Player.MoveTo(game.Scene.Find("Load")!.Position);
         game.Run(0.2);
         game.Picture("pointer over a disabled button", withPointer: true);
+        File.WriteAllText(UserData.SavePath, "not a save");
+        game.Restart();
+        Look(game, "title with an unreadable save put aside", after: 1);
+        game.Player.Type(KeyCode.Space);
+        Look(game, "its menu", after: 0.5);
     }
 
     public static void Intro(HeadlessGame game)

@@ -108,6 +108,12 @@ public sealed class TitleScene : Component
         }
     }
 
+    private void ShowPutAside(string aside)
+    {
+        var notice = Node.AddPanel("Unreadable Save", 0, -62, width: 300, height: 40, Palette.Plum);
+        notice.AddLabel(LanguageManager.Format("Title.SaveUnreadable", aside), size: 7, width: 284, height: 32);
+    }
+
     private void StartNewGame()
     {
         UserData.CreateNew();
@@ -115,7 +121,10 @@ public sealed class TitleScene : Component
         SceneLoader.Load(SceneNames.Intro);
     }
 
-    /// <summary>A save that cannot be read is left as it is, and its button is greyed.</summary>
+    /// <summary>
+    /// A save whose words cannot be understood is put aside, and the player is told where; one that the system would not
+    /// hand over, which may come right at the next start, is left as it is, and its button is greyed.
+    /// </summary>
     private bool TryLoad()
     {
         try
@@ -127,6 +136,16 @@ public sealed class TitleScene : Component
         {
             Log.Warning($"The save cannot be read: {exception.Message}");
             loadButton.Interactable = false;
+            if (exception is not (IOException or UnauthorizedAccessException) && UserData.PutAsideUnreadable() is { } aside)
+            {
+                // With nothing left to load, the menu is the one of a first start.
+                var shown = saveLoadButtons.Active;
+                saveLoadButtons.Destroy();
+                BuildMenu();
+                saveLoadButtons.Active = shown;
+                ShowPutAside(aside);
+            }
+
             return false;
         }
     }
