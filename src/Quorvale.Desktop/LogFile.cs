@@ -1,8 +1,13 @@
 namespace Quorvale.Desktop;
 
-/// <summary>Writes the log to the data folder, anew each run. Where it cannot be written, the game goes on without.</summary>
+/// <summary>
+/// Writes the log to the data folder, anew each run, and keeps the run before's beside it, so that the log of a crash
+/// outlives the next start. Where it cannot be written, the game goes on without.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
+    public const string PreviousName = "log.previous.txt";
+
     private readonly Lock gate = new();
     private readonly string path;
     private string? last;
@@ -13,6 +18,11 @@ internal sealed class LogFile : IDisposable
         Try(() =>
         {
             Directory.CreateDirectory(folder);
+            if (File.Exists(path))
+            {
+                File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
+            }
+
             File.WriteAllText(path, "");
         });
         Log.Written += Write;
