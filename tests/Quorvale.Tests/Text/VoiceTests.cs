@@ -29,6 +29,14 @@ public sealed class VoiceTests : IDisposable
     private static readonly Regex Call = new(
         @"\b(?:Say\((?:Portrait\.)?(?<who>\w+?)[LR]\s*,\s*[\w.]+\s*,|Threaten\([\w.]+\s*,)(?<pages>[^;]*?)\);");
 
+    // Rows that keep the words the game has always shown, whatever the spelling table says, for as long as they read so:
+    // the ending's button, which the script compares word for word, and the first question to New Slimey over tea.
+    private static readonly Dictionary<string, string> AsEverShown = new()
+    {
+        ["StageManager5_20.Selection.2"] = "本当に押す",
+        ["NewGooRabbitChoices.q.cs_0"] = "魂を取りもどしたね！",
+    };
+
     private static readonly Dictionary<string, TextRow> Rows = TextTables.ReadRows().ToDictionary(row => row.Key);
 
     private readonly DataFolder folder = new();
@@ -91,6 +99,9 @@ public sealed class VoiceTests : IDisposable
             text => found.Match(Spoken(text)) is { Success: true } match ? match.Value : null));
     }
 
+    // The other spelling of a word, and the one the game uses. Words that merely share the letters are
+    // not matched: 今日 and 今回 are not いま, a permit is granted (許可が下りる) rather than climbing down, and 間違い
+    // and 違反 are not ちがう.
     [Theory]
     [InlineData("誰", "だれ")]
     [InlineData("(?<!恐)怖", "こわ")]
@@ -98,8 +109,22 @@ public sealed class VoiceTests : IDisposable
     [InlineData("大丈夫", "だいじょうぶ")]
     [InlineData("全部", "ぜんぶ")]
     [InlineData("ダメ(?!ー)", "だめ")]
+    [InlineData("今(?![日回度夜晩朝後年月週])", "いま")]
+    [InlineData("なまけもの|怠け者", "なまけ者")]
+    [InlineData("本当", "ほんとう")]
+    [InlineData("むかし", "昔")]
+    [InlineData("ふり返", "振り返る")]
+    [InlineData("こんど", "今度")]
+    [InlineData("カベ", "壁")]
+    [InlineData("もど(?=[らりるれろさしすせそ]|っ(?!ち))", "戻る, 取り戻す")]
+    [InlineData("(?<!許可は一度も)下り(?!坂)", "降りる")]
+    [InlineData("落ちつ", "落ち着く")]
+    [InlineData("(?<!何)[一二三四五六七八九十]+回", "1回, 2回")]
+    [InlineData("退屈", "たいくつ")]
+    [InlineData("(?<!間)違(?!反)", "ちがう")]
     public void JapaneseSpellsEachWordOneWay(string other, string spelling) =>
-        NoFaults(Rows.Values.Where(row => Regex.IsMatch(row.Japanese, other))
+        NoFaults(Rows.Values
+            .Where(row => AsEverShown.GetValueOrDefault(row.Key) != row.Japanese && Regex.IsMatch(row.Japanese, other))
             .Select(row => $"{row.Key}: {Regex.Match(row.Japanese, other).Value} is spelled {spelling} in {row.Japanese}"));
 
     private static void NoFaults(IEnumerable<string> faults)
