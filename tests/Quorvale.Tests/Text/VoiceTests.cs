@@ -99,7 +99,7 @@ public sealed class VoiceTests : IDisposable
             text => found.Match(Spoken(text)) is { Success: true } match ? match.Value : null));
     }
 
-    // The other spelling of a word, and the one the game uses. Words that merely share the letters are
+    // The other spelling of a word (or of a shock), and the one the game uses. Words that merely share the letters are
     // not matched: 今日 and 今回 are not いま, a permit is granted (許可が下りる) rather than climbing down, and 間違い
     // and 違反 are not ちがう.
     [Theory]
@@ -122,6 +122,7 @@ public sealed class VoiceTests : IDisposable
     [InlineData("(?<!何)[一二三四五六七八九十]+回", "1回, 2回")]
     [InlineData("退屈", "たいくつ")]
     [InlineData("(?<!間)違(?!反)", "ちがう")]
+    [InlineData("？！", "！？")]
     public void JapaneseSpellsEachWordOneWay(string other, string spelling) =>
         NoFaults(Rows.Values
             .Where(row => AsEverShown.GetValueOrDefault(row.Key) != row.Japanese && Regex.IsMatch(row.Japanese, other))
