@@ -90,7 +90,7 @@ public sealed class VoiceTests : IDisposable
     [Fact]
     public void TheTearHasNoWordForItselfUntilItFindsOne()
     {
-        var found = new Regex(@"\b(I|my)\b");
+        var found = new Regex(@"\b(I|me|my|myself)\b");
         var early = Pages("TearRabbit")
             .Where(page => page.Heard is null || AllStageList.Compare(page.Heard, "1-17") < 0).ToList();
 
