@@ -99,6 +99,24 @@ public sealed class VoiceTests : IDisposable
             text => found.Match(Spoken(text)) is { Success: true } match ? match.Value : null));
     }
 
+    // A word that marks one speaker's voice, said by anyone else, reads as a slip of the writer's.
+    [Theory]
+    [InlineData("AlienRabbit", @"\b(gonna|ain't)\b")]
+    public void SomeWordsAreOneSpeakersAlone(string speaker, string words)
+    {
+        var word = new Regex(words, RegexOptions.IgnoreCase);
+        var others = Pages().Where(page => page.Speaker != speaker);
+
+        NoFaults(Faults(others, row => row.English, text => word.Match(Spoken(text)) is { Success: true } found
+            ? found.Value
+            : null));
+    }
+
+    // The glossary capitalizes Cheese wherever it is ore, food or foe, which is everywhere.
+    [Fact]
+    public void CheeseKeepsItsCapitalInEnglish() =>
+        NoFaults(Rows.Values.Where(row => Regex.IsMatch(row.English, @"\bcheese")).Select(row => $"{row.Key}: {row.English}"));
+
     // The other spelling of a word (or of a shock), and the one the game uses. Words that merely share the letters are
     // not matched: 今日 and 今回 are not いま, a permit is granted (許可が下りる) rather than climbing down, and 間違い
     // and 違反 are not ちがう.
