@@ -76,6 +76,7 @@ public sealed class VoiceTests : IDisposable
     [InlineData("DarkRabbit", "네|구나|군|군요|[가-힣]~", "네 너네 우리네 아군 적군 장군")]
     [InlineData("AlienRabbit", "군|군요", "아군 적군 장군")]
     [InlineData("NewGooRabbit", "요", "필요 중요")]
+    [InlineData("MechanicRabbit", "[어아야]|거든|[해워줘봐와]", "")]
     public void KoreanSentencesKeepTheEndingsOfTheirSpeaker(string speaker, string forbidden, string words)
     {
         var ending = new Regex($"(?:{forbidden})~*$");
