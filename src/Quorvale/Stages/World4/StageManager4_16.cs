@@ -16,6 +16,7 @@ public sealed class StageManager4_16 : StageScript
     private const float EndX = 2250;
 
     private static readonly LineKey Hmm = LineKey.Of<StageManager3_12>(15);
+    private static readonly LineKey Ponder = LineKey.Of<StageManager2_5>(52);
 
     private Roulette wheel = null!;
 
@@ -70,7 +71,7 @@ public sealed class StageManager4_16 : StageScript
         await Say(AxeRabbitR, Normal, 16);
         await Say(MushRabbitL, Normal, 17, 18);
         await Say(AxeRabbitR, Normal, Hmm, 20);
-        await Say(AlienRabbitL, Unhappy, 21);
+        await Say(AlienRabbitL, Unhappy, Ponder);
         await Go();
     }
 }

@@ -18,6 +18,7 @@ public sealed class StageManager4_7 : StageScript
     private const float CheeseX = CheeseZoneX + DudusWalk + 30;
     private const float EndX = 2200;
 
+    private static readonly LineKey WhatIsIt = LineKey.Of<StageManager2_20>(9);
 
     private Sprite cheese = null!;
     private Sprite dudu = null!;
@@ -72,7 +73,7 @@ public sealed class StageManager4_7 : StageScript
         await SayAloud(cheese, CheeseR, Normal, 10);
         await Say(BigRabbitL, Normal, 11);
         await Say(PoisonRabbitR, Sweat, 12);
-        await Say(AlienRabbitL, Sweat, 13);
+        await Say(AlienRabbitL, Sweat, WhatIsIt);
         await Say(AxeRabbitR, Sweat, 14);
         await Say(AxeRabbitR, Sad, 15, 16);
         await Say(BigRabbitL, Shy, 17, 18);
