@@ -7,6 +7,9 @@ public abstract partial class StageScript
 {
     private const string BrokenSlot = "Sprites/Stages/World3/BrokenSlot";
 
+    /// <summary>How long hull and rider take to rise out of the cage.</summary>
+    private const float CageRiseSeconds = 1;
+
     /// <summary>
     /// The cage is hoisted off the saucer to hang high over the road, behind the saucer once it hovers, and the script
     /// looks on for a second.
@@ -18,15 +21,22 @@ public abstract partial class StageScript
         await Wait.Seconds(1);
     }
 
-    /// <summary>Hull and rider rise out of the open cage, and the saucer hovers and follows the clones again.</summary>
-    /// <param name="after">How long the script waits once the saucer hovers again.</param>
+    /// <summary>
+    /// Hull and rider rise out of the open cage in a second, and then the saucer hovers and follows the clones again. The
+    /// script goes on <paramref name="after"/> seconds after the rise begins, whether or not it is over.
+    /// </summary>
     protected async Task RiseOutOfTheCage(double after)
     {
-        _ = Saucer.Hull.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
-        await Saucer.Rider.Node.MoveYBy(CagedDepth, 1).Eased(Ease.Linear);
+        Run(Rise());
+        await Wait.Seconds(after);
+    }
+
+    private async Task Rise()
+    {
+        _ = Saucer.Hull.Node.MoveYBy(CagedDepth, CageRiseSeconds).Eased(Ease.Linear);
+        await Saucer.Rider.Node.MoveYBy(CagedDepth, CageRiseSeconds).Eased(Ease.Linear);
         Saucer.SetRiderSad(false);
         Saucer.Unfreeze();
-        await Wait.Seconds(after);
     }
 
     /// <summary>

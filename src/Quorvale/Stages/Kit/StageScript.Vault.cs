@@ -130,7 +130,7 @@ public abstract partial class StageScript
     /// it was, for the script to free.
     /// </summary>
     /// <param name="meanwhile">Plays once the cage is up, before the saucer rises.</param>
-    /// <param name="after">How long the script waits once the saucer hovers again.</param>
+    /// <param name="after">How long the script waits once the saucer begins to rise, which takes a second.</param>
     protected async Task PullTheLever(Sprite lever, Sprite cage, double after, Func<Task>? meanwhile = null)
     {
         // So small a lever is pulled with the view on it, and its handle lands with a clank that the view feels.

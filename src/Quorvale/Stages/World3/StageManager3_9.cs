@@ -96,7 +96,7 @@ public sealed class StageManager3_9 : StageScript
         await cage.Node.MoveYBy(Crack, 0.4f).Eased(Ease.OutQuad);
         await StepOut(zad, ToTheLever, seconds: 1);
         await Wait.Seconds(0.75);
-        await PullTheLever(lever, cage, after: 0, meanwhile: async () =>
+        await PullTheLever(lever, cage, after: 1, meanwhile: async () =>
         {
             LookAt(lever.Node);
             await Say(AxeRabbitL, BigAnger, 7);
@@ -151,6 +151,6 @@ public sealed class StageManager3_9 : StageScript
         await Say(AxeRabbitL, Embarrassed, 27, 28);
         EndTalk();
         await Wait.Seconds(1);
-        await RiseOutOfTheCage(after: 0);
+        await RiseOutOfTheCage(after: 1);
     }
 }
