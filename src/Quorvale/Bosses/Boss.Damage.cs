@@ -61,10 +61,14 @@ public abstract partial class Boss : IDamageable, BossIDamageable
         }
 
         Figure.Shudder(ShudderSeconds, Sfx).Forget();
+        await BreakUp();
         await Wait.Seconds(SecondsUntilBlast);
         BlowUp();
         await Wait.Seconds(SecondsAfterBlast);
     }
+
+    /// <summary>What it goes through as it starts to shudder, before the wait for its last blast begins.</summary>
+    protected virtual Task BreakUp() => Task.CompletedTask;
 
     /// <summary>The last blast: the wreck falls, the coins are paid and the boss's object is gone.</summary>
     protected void BlowUp()

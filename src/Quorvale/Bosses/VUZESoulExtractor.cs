@@ -90,18 +90,15 @@ public sealed class VUZESoulExtractor() : Boss(
         Claw.Hide();
     }
 
-    /// <summary>A string of blasts along its body before the last.</summary>
-    protected override async Task Die()
+    /// <summary>A string of blasts along its body; the wait for the last one begins once they are over.</summary>
+    protected override async Task BreakUp()
     {
-        var death = base.Die();
         for (var i = 0; i < BlastCount; i++)
         {
             var spot = Node.Position + new Vector2(Rng.Cosmetic(-45f, 45f), Rng.Cosmetic(10f, 110f));
             Effects.Explosion(Node.Parent!, spot, scale: 0.6f);
             await Wait.Seconds(SecondsPerBlast);
         }
-
-        await death;
     }
 
     /// <summary>

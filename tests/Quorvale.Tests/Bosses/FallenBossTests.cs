@@ -151,7 +151,8 @@ public sealed class FallenBossTests(ITestOutputHelper output)
 
     /// <summary>
     /// The extractor's last blast kills every clone, invincible or not, as its claw may: with the budget spent that loses
-    /// nothing, for the fight was won at the killing hit. Its stage takes over once, four seconds after the blast.
+    /// nothing, for the fight was won at the killing hit. The blast and its coins come 3.5 s after its eight small blasts
+    /// of 0.1 s, and its stage takes over once, four seconds after that.
     /// </summary>
     [Fact]
     public void TheExtractorsDeathTakesEveryCloneAndTheStageIsStillWon()
@@ -166,13 +167,14 @@ public sealed class FallenBossTests(ITestOutputHelper output)
         clones[0].InvincibleBuff.StartInvincible(60);
 
         boss.GetDamage(IDamageable.Lethal, false);
-        var blast = field.Game.RunUntil(() => boss.Node.IsDestroyed);
-        Assert.InRange(blast, 3.4, 4.4);
+        var coins = UserData.Instance._coin;
+        Assert.Equal(4.3, field.Game.RunUntil(() => UserData.Instance._coin > coins), tolerance: 0.02);
+        Assert.Equal(coins + 2000, UserData.Instance._coin);
+        Assert.True(boss.Node.IsDestroyed);
         field.Game.Run(0.1);
         Assert.All(clones, clone => Assert.True(clone.isDead));
-        Assert.Equal(2000, UserData.Instance._coin);
         Assert.True(boss.HpBar.Node.Active && boss.HpBar.Node.Alpha > 0.99);
-        Assert.Equal(4, field.Game.RunUntil(() => Assert.Single(deaths).IsCompleted), tolerance: 0.15);
+        Assert.Equal(3.9, field.Game.RunUntil(() => Assert.Single(deaths).IsCompleted), tolerance: 0.02);
         field.Game.Run(3);
         Assert.Empty(field.Outcomes);
     }
