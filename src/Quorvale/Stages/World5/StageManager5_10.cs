@@ -71,6 +71,7 @@ public sealed class StageManager5_10 : StageScript
         suspension = AsAnEvent();
         using (await Quake(cloud))
         {
+            await Wait.Seconds(0.5);
             await DropTheDiskette(diskette);
             LookAt(diskette.Node);
             await Say(AxeRabbitL, Sad, 0);

@@ -87,7 +87,7 @@ public sealed class StageManager5_17 : StageScript
             await Wait.Seconds(0.5);
             await DropTheDiskette(diskette);
             LookAt(diskette.Node);
-            await Say(DarkRabbitR, Shy, 0);
+            await Say(DarkRabbitL, Shy, 0);
             EndTalk();
 
             await BeamUp(diskette.Node, timing: BeamTiming.Brisk);
