@@ -137,7 +137,7 @@ public sealed class VUZEWatcher(EnemyKind soldier, int patternNum) : Component
 
         Mark.Hide();
         Beam.Node.Hide();
-        await Node.MoveLocalY(Node.LocalY + RiseHeight, RiseSeconds).Eased(Ease.Linear);
+        _ = Node.MoveLocalY(Node.LocalY + RiseHeight, RiseSeconds).Eased(Ease.Linear);
         await Wait.Seconds(RiseSeconds).While(Node);
         StartSummon((float)SummonSeconds, SoldierCount).Forget();
     }

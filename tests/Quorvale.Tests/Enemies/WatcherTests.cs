@@ -30,7 +30,7 @@ public sealed class WatcherTests
         var follower = field.Land(RabbitType.AxeRabbit);
         var startY = watcher.Node.Y;
         watcher.Node.Show();
-        field.Game.RunUntil(() => follower.Node.X > watcher.Node.X + 20);
+        field.Game.RunUntil(() => follower.Node.X > watcher.Node.X);
         field.Game.Run(3);
         Assert.Equal(soldiers, dropped.Count);
         Assert.All(dropped, soldier => Assert.Equal(EnemyKind.VUZEWatcherSoldier.ToString(), soldier.Node.Name));
@@ -38,6 +38,41 @@ public sealed class WatcherTests
         Assert.Equal(soldiers == 0, watcher.IsMoving);
         Assert.Equal(soldiers > 0 ? startY + 100 : startY, watcher.Node.Y, 0.01);
         Assert.Equal(soldiers == 0, watcher.Beam.Node.Active);
+    }
+
+    /// <summary>
+    /// The mark shows for 0.75 s; as it goes the watcher starts to rise, and the first soldier drops 0.5 s later, as the
+    /// rise ends, the rest one every 0.2 s.
+    /// </summary>
+    [Fact]
+    public void TheSoldiersDropHalfASecondAfterTheMarkGoes()
+    {
+        using var field = new Battlefield();
+        var watcher = VUZEWatcher.Place(field.Battle, x: 60, patternNum: 9);
+        var startY = watcher.Node.Y;
+        watcher.Node.Show();
+        List<double> dropped = [];
+        HashSet<BaseEnemy> seen = [];
+        field.Game.Stepped += () =>
+        {
+            foreach (var _ in field.Game.Scene.All<BaseEnemy>().Where(seen.Add))
+            {
+                dropped.Add(Clock.Time);
+            }
+        };
+        field.Land(RabbitType.AxeRabbit);
+        field.Game.RunUntil(() => watcher.Mark.Active);
+        var found = Clock.Time;
+
+        field.Game.RunUntil(() => !watcher.Mark.Active);
+        Assert.Equal(found + 0.75, Clock.Time, tolerance: 0.02);
+        field.Game.Run(0.25);
+        Assert.Equal(startY + 50, watcher.Node.Y, tolerance: 2);
+        Assert.Empty(dropped);
+
+        field.Game.Run(1.5);
+        Assert.Equal([1.25, 1.45, 1.65, 1.85, 2.05], dropped.Select(time => Math.Round(time - found, 2)));
+        Assert.Equal(startY + 100, watcher.Node.Y, tolerance: 0.01);
     }
 
     [Fact]
