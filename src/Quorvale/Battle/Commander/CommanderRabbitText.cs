@@ -29,14 +29,17 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
         bubble.Hide();
     };
 
-    /// <summary>Shows a text for a while. Banners share the one bubble: the first to end hides it.</summary>
-    public async Task Show(string key, double seconds = 1.5)
+    /// <summary>
+    /// Shows a text for a while. Banners share the one bubble: the first to end hides it. One that is stopped early leaves
+    /// the bubble to whoever stopped it, as a banner that takes its place does.
+    /// </summary>
+    public async Task Show(string key, double seconds = 1.5, CancellationToken stop = default)
     {
         Word(key);
         bubble.Active = !isOver;
         _ = bubble.PopIn();
 
-        await Wait.Seconds(seconds);
+        await Wait.Seconds(seconds).Unless(stop);
         bubble.Hide();
     }
 

@@ -52,6 +52,7 @@ public sealed class BullsAndCowsGame : Component
     private int answerIndex;
     private bool isFirstRabbitScreening;
     private BattleAutoMode? formerAutoMode;
+    private CancellationTokenSource? reminder;
 
     /// <summary>Raised as each clone is judged at the gate: its type, the place of the order it stood for, and the verdict.</summary>
     public event Action<RabbitType, int, bool>? Judged;
@@ -191,7 +192,7 @@ public sealed class BullsAndCowsGame : Component
 
             IsAlarmOn = false;
             frame.Show("alarm", "off");
-            battle.Banner.Show("Minigame.BullsAndCows.CommanderRabbit", BannerSeconds).Forget();
+            Remind();
         }
 
         ShowCounter();
@@ -237,6 +238,14 @@ public sealed class BullsAndCowsGame : Component
         battle.Deck.AutoButton.Node.Show();
         battle.Deck.SetAutoBattleMode(formerAutoMode ?? BattleAutoMode.Disabled);
         isFirstRabbitScreening = false;
+    }
+
+    /// <summary>After an alarm the saucer reminds the player of the order; a later alarm cuts it short and reminds again.</summary>
+    private void Remind()
+    {
+        reminder?.Cancel();
+        reminder = new CancellationTokenSource();
+        battle.Banner.Show("Minigame.BullsAndCows.CommanderRabbit", BannerSeconds, reminder.Token).Forget();
     }
 
     private void ShowCounter() => counterText.Text = Needed.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -73,6 +73,33 @@ public sealed class GateRehearsalTests : RehearsalFixture
         Assert.Equal([], Game.Transcript.Errors);
     }
 
+    /// <summary>
+    /// After an alarm the saucer reminds the player of the order for 2 s. A second alarm within them cuts the first
+    /// reminder short, and its own stays up its full 2 s.
+    /// </summary>
+    [Fact]
+    public void ASecondAlarmRemindsForItsFullTwoSeconds()
+    {
+        Begin(BattleAutoMode.Disabled, order: [0, 0, 0]);
+        StartTheGate();
+        var bubble = Battle.Banner.Node.Children.Single(child => child.Name == "Text");
+        List<double> reminders = [];
+        Battle.Banner.Shown += key => reminders.Add(key == "Minigame.BullsAndCows.CommanderRabbit" ? Clock.Time : double.NaN);
+
+        Send(RabbitType.DarkRabbit);
+        Assert.Equal(Clock.Time, Assert.Single(reminders));
+
+        // The next clone is sent at once, from just before the gate.
+        var second = Summon(RabbitType.PoisonRabbit);
+        second.Node.X = GateRehearsalStage.GateX - 30;
+        ReadUntil(() => reminders.Count == 2 && !Battle.Pause.IsPaused && !Game.Player.TalkPanel().HasPages);
+        Assert.InRange(reminders[1] - reminders[0], 0.1, 1.9);
+
+        Game.RunUntil(() => !bubble.Active);
+        Assert.Equal(reminders[1] + 2, Clock.Time, tolerance: 0.02);
+        Assert.Equal([], Game.Transcript.Errors);
+    }
+
     [Fact]
     public void LeavingWithTheDoorShutRestoresTheModeTheGateFound()
     {
