@@ -136,10 +136,11 @@ public sealed class OutcomeTests
 
     [Theory]
     [InlineData("3-5", true, 35, "CoinNotice_0 DiaryAdd_GhostRabbit DiaryAdd_GooRabbit PoisonRabbit DarkRabbit GhostRabbit")]
-    [InlineData("3-3", true, 0, "CoinNotice_2 DiaryAdd_GhostRabbit DiaryAdd_GooRabbit")]
+    [InlineData("3-3", true, 0, "DiaryAdd_GhostRabbit DiaryAdd_GooRabbit")]
     [InlineData("1-1", true, -30, "CoinNotice_2 DiaryAdd_GhostRabbit DiaryAdd_GooRabbit")]
     [InlineData("3-5", false, 20, "CoinNotice_1")]
     [InlineData("3-5", false, -30, "CoinNotice_3")]
+    [InlineData("3-5", false, 0, "")]
     public void TheNoticeTellsOfCoinsRecruitsAndNewPages(string stage, bool clears, int coins, string lines)
     {
         using var field = new Battlefield("3-3", coins: 100);
@@ -152,7 +153,7 @@ public sealed class OutcomeTests
         (clears ? field.Battle.StageEndManager.EndStage() : field.Battle.StageEndManager.FailStage()).Forget();
         field.Game.Run(2);
 
-        var expected = lines.Split(' ').Select(line => Enum.TryParse(line, out RabbitType rabbit)
+        var expected = lines.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(line => Enum.TryParse(line, out RabbitType rabbit)
             ? LanguageManager.Format("StageEndNotice_DiaryContentAddNotice", LanguageManager.GetRabbitName(rabbit))
             : LanguageManager.Format("StageEndNotice_" + line, Math.Abs(coins)));
         Assert.Equal(expected, field.Game.Scene.Find("Stage End Notice")!.All<Label>().Select(label => label.Text));

@@ -47,9 +47,15 @@ public sealed class StageEndNotice(GameManager gameManager) : Component
         ShowMessage(LanguageManager.GetText("StageEndNotice1_1_1"));
     }
 
+    /// <summary>Tells of the coins gained or lost in the stage; a stage that left them as they were says nothing of them.</summary>
     private void CoinNotice(bool stageSuccess)
     {
         var gain = (long)UserData.Instance._coin - startCoin;
+        if (gain == 0)
+        {
+            return;
+        }
+
         var variant = (gain > 0 ? 0 : 2) + (stageSuccess ? 0 : 1);
         ShowMessage(LanguageManager.Format($"StageEndNotice_CoinNotice_{variant}", Math.Abs(gain)), icon: "Sprites/Hud/Coin");
     }
