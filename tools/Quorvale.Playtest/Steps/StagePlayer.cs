@@ -16,6 +16,15 @@ public sealed class StagePlayer : IDisposable
     /// <summary>How near the middle of a soul net's hoop its ghost must be for a skill to be tried at it.</summary>
     private const float HoopMiddle = 8;
 
+    /// <summary>How far from the first clone it would see a watcher's beam reaches it.</summary>
+    private const float BeamReach = 20;
+
+    /// <summary>How long before the beam reaches a clone Zazu's skill is pulled, well inside the three seconds it lasts.</summary>
+    private const double SoulLead = 1;
+
+    /// <summary>How soon after the Tear's shield PB's blast is set off, as auto battle does, to spare the crew.</summary>
+    private const double ShieldWindow = 1;
+
     private static readonly Vector2 Pull = new(0, -14);
 
     private readonly HeadlessGame game;
@@ -28,6 +37,7 @@ public sealed class StagePlayer : IDisposable
     private Scene? dodgesIn;
     private int dodgeCount;
     private long nextOrder;
+    private (double Gap, double Time)? lastLook;
 
     public StagePlayer(HeadlessGame game)
     {
@@ -195,14 +205,38 @@ public sealed class StagePlayer : IDisposable
             return;
         }
 
+        // Told how Zazu slips the crew past a watcher, it keeps her skill for the beam in a stage that has one: auto battle
+        // only summons, and it pulls the levers itself until the beam is spent.
+        var watcher = ArmedWatcher();
+        var mode = watcher is null ? BattleAutoMode.Full : BattleAutoMode.Half;
         if (!deck.AutoButton.Interactable)
         {
             FightByHand(deck);
         }
-        else if (LocalDataManager.GetBattleAutoMode() != BattleAutoMode.Full && Player.CanPress(deck.AutoButton))
+        else if (LocalDataManager.GetBattleAutoMode() != mode)
         {
-            Player.Click(deck.AutoButton);
+            if (Player.CanPress(deck.AutoButton))
+            {
+                Player.Click(deck.AutoButton);
+            }
         }
+        else if (watcher is not null)
+        {
+            PullTheLevers(deck, watcher);
+        }
+    }
+
+    /// <summary>
+    /// A watcher of the stage, shown or still to come, whose beam has yet to look at a clone, if the player has Zazu to slip
+    /// past it.
+    /// </summary>
+    private VUZEWatcher? ArmedWatcher()
+    {
+        var deck = game.Scene.Scope.Resolve<BattleScene>().Deck;
+        return deck.Buttons.Any(rabbit => rabbit.RabbitType == RabbitType.GhostRabbit && rabbit.Node.IsShown)
+            ? game.Scene.World.All<VUZEWatcher>(includeHidden: true).FirstOrDefault(watcher => !watcher.Node.IsShown
+                || (!watcher.Beam.detected && watcher.Beam.Node.IsShown))
+            : null;
     }
 
     /// <summary>Pulls a skill lever while a soul net's ghost is in its hoop, as the crew were told to catch it.</summary>
@@ -281,6 +315,45 @@ public sealed class StagePlayer : IDisposable
                 Player.Click(rabbit.Button);
             }
         }
+    }
+
+    /// <summary>
+    /// Uses the skills as auto battle would, but keeps Zazu's until the watcher's beam nears the first clone it would see.
+    /// </summary>
+    private void PullTheLevers(RabbitButtonManager deck, VUZEWatcher watcher)
+    {
+        var seen = game.Scene.Tagged(Tags.Rabbit).Select(clone => clone.Get<BaseRabbit>())
+            .Where(clone => clone is { isDead: false } and not GhostRabbit).MaxBy(clone => clone!.Node.X);
+        var isShielded = Clock.Time - deck.GetRabbitFunctionOfType<TearRabbitFunction>()?.LastSkillTime <= ShieldWindow;
+        var isNear = IsTheBeamNear(watcher, seen);
+        foreach (var rabbit in deck.Buttons.Where(rabbit => rabbit.IsCharged && Player.CanPress(rabbit.Button)))
+        {
+            var isTime = rabbit.RabbitType switch
+            {
+                RabbitType.GhostRabbit => isNear,
+                RabbitType.AlienRabbit => isShielded && rabbit.CheckEnemyInRange(),
+                _ => rabbit.CheckEnemyInRange(),
+            };
+            if (isTime)
+            {
+                Player.Drag(rabbit.Button, Player.PointOn(rabbit.Button) + Pull, steps: 6);
+            }
+        }
+    }
+
+    /// <summary>Whether the beam, at the pace it has been closing in since the last look, reaches the clone soon.</summary>
+    private bool IsTheBeamNear(VUZEWatcher watcher, BaseRabbit? seen)
+    {
+        if (seen is null || !watcher.Node.IsShown)
+        {
+            lastLook = null;
+            return false;
+        }
+
+        var gap = watcher.Beam.Node.X - seen.Node.X - BeamReach;
+        var closing = lastLook is var (lastGap, time) && Clock.Time > time ? (lastGap - gap) / (Clock.Time - time) : 0;
+        lastLook = (gap, Clock.Time);
+        return gap < 0 || (closing > 0 && gap / closing < SoulLead);
     }
 
     /// <summary>What the player has seen a gate refuse, place by place.</summary>

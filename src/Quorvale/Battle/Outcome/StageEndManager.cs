@@ -37,6 +37,9 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
 
     public bool HasOutcome { get; private set; }
 
+    /// <summary>How many more kills clear the stage; below zero once more have died than it needed.</summary>
+    public int KillsToGo => killCount;
+
     /// <summary>
     /// It has an outcome, or the last kill has begun a clear that no event stands against. Zones then start nothing.
     /// </summary>

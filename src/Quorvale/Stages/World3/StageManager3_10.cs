@@ -60,7 +60,8 @@ public sealed class StageManager3_10 : StageScript
         set.Scenery((Scenery.SpyCamera, 60), (Scenery.Shackles, 560), (Scenery.WarningLamp, 980), (Scenery.SoulJar, 1420));
 
         set.Zone(0, x: WatchZoneX);
-        watcher = set.Watcher(WatchZoneX + 200, patternNum: 3);
+        // It hurries in, hangs back a moment, and then rushes the crew.
+        watcher = set.Watcher(WatchZoneX + 200, patternNum: 8);
         set.Zone(1, x: BeggarZoneX);
         beggar = set.Prop("Portraits/BeggarRabbit", BeggarX);
         beggar.FlipX = true;

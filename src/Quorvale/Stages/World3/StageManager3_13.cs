@@ -23,10 +23,10 @@ public sealed class StageManager3_13 : StageScript
 
         set.Enemy(EnemyZombieVeryTiny, 300);
 
-        // The watcher turns back 200 short of the saucer, before its beam reaches the crew: on 35 summons the five
-        // soldiers of a detection would end the stage.
+        // The watcher glides at the crew looking back the way it came. On 35 summons the five soldiers of a detection are
+        // hard to live through: the crew had better slip past it as souls.
         set.Zone(1, x: WatchX);
-        watcher = set.Watcher(WatchX + 200, patternNum: 3);
+        watcher = set.Watcher(WatchX + 200, patternNum: 6);
         set.Enemy(EnemyZombieTiny, 1080);
 
         // The soul's zone lies last: its talk ends the stage.

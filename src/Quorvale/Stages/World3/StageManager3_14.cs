@@ -29,9 +29,9 @@ public sealed class StageManager3_14 : StageScript
 
         set.Enemies((EnemyRabbitBombDark, 260), (EnemyRabbitBombPoison, 420));
 
-        // The watcher turns back 200 short of the saucer; it patrols the hall before the net.
+        // The watcher glides straight at the crew in the hall before the net.
         set.Zone(1, x: WatchX);
-        watcher = set.Watcher(WatchX + 200, patternNum: 3);
+        watcher = set.Watcher(WatchX + 200, patternNum: 0);
         set.Enemy(EnemyRabbitBombPoison, 860);
 
         set.Zone(2, x: NetX - 120);

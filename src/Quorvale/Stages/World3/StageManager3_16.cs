@@ -44,7 +44,8 @@ public sealed class StageManager3_16 : StageScript
 
         set.Enemy(EnemyZombieVeryTiny, 300);
         set.Zone(1, x: WatchX);
-        watcher = set.Watcher(WatchX + 200, patternNum: 3);
+        // It glides at the crew looking back the way it came.
+        watcher = set.Watcher(WatchX + 200, patternNum: 6);
         set.Zone(2, x: NetX - 120);
         net = set.GhostCatchNet(NetX);
         set.Enemy(EnemyZombieTiny, 1280);

@@ -30,7 +30,8 @@ public sealed class StageManager3_17 : StageScript
         set.Enemies((EnemyRabbitBombDark, 660), (EnemyRabbitBombPoison, 820));
 
         set.Zone(0, x: WatchX - 120);
-        watcher = set.Watcher(WatchX + 200, patternNum: 3);
+        // It comes at the crew, backs off a while, and comes again.
+        watcher = set.Watcher(WatchX + 200, patternNum: 4);
 
         set.Enemies((EnemyRabbitBombDark, 1060), (EnemyRabbitBombPoison, 1240), (EnemyRabbitBombDark, 1420));
     }

@@ -33,7 +33,8 @@ public sealed class StageManager3_18 : StageScript
         // end no nearer.
         set.Enemies((EnemyRabbitBombDark, 220), (EnemyRabbitBombPoison, 245), (EnemyRabbitBombDark, 270), (VUZEWatcherSoldier, 320));
         set.Zone(0, x: WatchX);
-        watcher = set.Watcher(WatchX + 220, patternNum: 3);
+        // It glides straight at the crew.
+        watcher = set.Watcher(WatchX + 220, patternNum: 0);
         set.Enemies((EnemyRabbitBombDark, 640), (EnemyRabbitBombDark, 665), (EnemyRabbitBombPoison, 690));
         set.Enemies((EnemyRabbitBombPoison, 930), (EnemyRabbitBombDark, 955), (VUZEWatcherSoldierBaton, 1000));
 

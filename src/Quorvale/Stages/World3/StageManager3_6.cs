@@ -38,8 +38,8 @@ public sealed class StageManager3_6 : StageScript
         }
 
         set.Zone(0, x: WatchX);
-        // One of the broken ones: it comes at the crew, then turns tail before its beam is quite on them.
-        watcher = set.Watcher(WatchX + 200, patternNum: 3);
+        // One that still works: it comes at the crew, backs off a while, and comes again. Zazu's skill slips them past it.
+        watcher = set.Watcher(WatchX + 200, patternNum: 4);
         set.Zone(1, x: GhostX - 110);
         set.Prop("Stages/World3/VaultSoul", GhostX).FlipX = true;
     }

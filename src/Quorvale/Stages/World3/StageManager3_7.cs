@@ -38,7 +38,8 @@ public sealed class StageManager3_7 : StageScript
         // A knot of VUZE's bombs under the watcher's beat, for the whole crew to fall on at once.
         set.Enemies((EnemyRabbitBombDark, 900), (EnemyRabbitBombDark, 925), (EnemyRabbitBombDark, 950));
         set.Zone(1, x: WatchX);
-        watcher = set.Watcher(WatchX + 200, patternNum: 3);
+        // It comes at the crew, backs off a while, and comes again.
+        watcher = set.Watcher(WatchX + 200, patternNum: 4);
 
         // The seller waits with his key at his feet, and the clones stop short of them while the saucer fetches it.
         set.Zone(2, x: SaleX - 110);

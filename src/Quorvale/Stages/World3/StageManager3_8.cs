@@ -40,7 +40,8 @@ public sealed class StageManager3_8 : StageScript
         soulNet = set.Prop("Stages/World3/SoulNet", NetX, hidden: true);
 
         set.Zone(0, x: WatcherZoneX);
-        watcher = set.Watcher(WatcherZoneX + 230, patternNum: 3);
+        // It comes at the crew, backs off a while, and comes again.
+        watcher = set.Watcher(WatcherZoneX + 230, patternNum: 4);
 
         set.Zone(1, x: TrapZoneX);
         cage = set.JailCage();
