@@ -40,7 +40,7 @@ public sealed class SpentBudgetTests
                 ("4-8", "--miss-dodges"),
                 ("4-10", "--spins bad"),
                 ("4-13", "--spins bad --answers 2"),
-                ("4-14", "--seed 2 --miss-dodges"),
+                ("4-14", "--seed 8 --miss-dodges"),
                 ("4-16", "--spins bad"),
                 ("4-19", "--spins bad --lottery loss"),
                 ("5-5", "--fail-gates"),

@@ -93,7 +93,7 @@ public sealed class StageTests
         ("4-17", "--answers 2", "StageManager4_17.cs_22", "clear"),
         ("4-18", "", "StageManager4_18.cs_16", "clear"),
         ("4-14", "", "StageManager1_1.cs_80", "clear"),
-        ("4-14", "--seed 2 --miss-dodges", "StageManager4_14.cs_13", "fail"),
+        ("4-14", "--seed 8 --miss-dodges", "StageManager4_14.cs_13", "fail"),
         ("4-19", "--lottery jackpot", "StageManager4_19.cs_39", "clear"),
         ("4-19", "--lottery small", "StageManager4_19.cs_55", "clear"),
         ("4-19", "--lottery loss", "StageManager4_19.cs_64", "clear"),

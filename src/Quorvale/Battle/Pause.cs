@@ -8,6 +8,7 @@ public sealed class Pause : Component
     private bool pause;
     private bool holdsTime;
     private int timeScale = 1;
+    private int rabbitLocks;
 
     /// <summary>Raised with the new state; the deck bar dims and locks itself by it.</summary>
     public event Action<bool>? RabbitPauseChanged;
@@ -61,17 +62,36 @@ public sealed class Pause : Component
         TogglePause();
     }
 
+    /// <summary>
+    /// Locks the deck and stops the clones. Locks count: the deck is free again only once each lock taken has been let go by
+    /// its own <see cref="RabbitResume"/>.
+    /// </summary>
     public void RabbitPause()
     {
         RabbitBlocker?.Show();
-        SetRabbitPause(true);
+        if (rabbitLocks++ == 0)
+        {
+            SetRabbitPause(true);
+        }
     }
 
+    /// <summary>Lets go of one lock of the deck. With none taken there is nothing to let go, and nothing changes.</summary>
     public void RabbitResume()
+    {
+        if (rabbitLocks == 0 || --rabbitLocks > 0)
+        {
+            return;
+        }
+
+        DropRabbitBlocker();
+        SetRabbitPause(false);
+    }
+
+    /// <summary>Takes down the wall of the first rabbit pause, whether or not it has been used.</summary>
+    public void DropRabbitBlocker()
     {
         RabbitBlocker?.Destroy();
         RabbitBlocker = null;
-        SetRabbitPause(false);
     }
 
     private void Set(bool isPaused, bool holdsTime)

@@ -13,7 +13,7 @@ namespace Quorvale.Bosses;
 /// down where it stands, and it stays there for what follows.
 /// </summary>
 public sealed class Jodd() : Boss(
-    new BossStats(MaxHp: 1800000, Power: 30, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 3, CoinReward: 30),
+    new BossStats(MaxHp: 900000, Power: 30, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 3, CoinReward: 30),
     new BossLook("Jodd", Width: 120, Top: 128) { Shot = "JoddShot", Muzzle = new Vector2(-86, 60) })
 {
     public const double VolleySeconds = 5;

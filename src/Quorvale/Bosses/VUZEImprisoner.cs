@@ -5,11 +5,11 @@ using Quorvale.UI;
 namespace Quorvale.Bosses;
 
 /// <summary>
-/// The boss of 3-20: a prison on treads. It puts out a soldier every three and a half seconds for ten seconds, warns, and
+/// The boss of 3-20: a prison on treads. It puts out a soldier every one and a half seconds for ten seconds, warns, and
 /// then devours the seven foremost clones, unless the one in front is in ghost form. Five soldiers follow two seconds later.
 /// </summary>
 public sealed class VUZEImprisoner() : Boss(
-    new BossStats(MaxHp: 245000, Power: 100, Reach: 200, AttackSpeed: 3.5, MaxAttackEnemyCount: 9, CoinReward: 5000),
+    new BossStats(MaxHp: 200000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 9, CoinReward: 5000),
     new BossLook("Imprisoner", Width: 96, Top: 96))
 {
     private const double WarningSeconds = 2;
@@ -35,7 +35,7 @@ public sealed class VUZEImprisoner() : Boss(
             with { OnWarning = () => Battle.Banner.Show(WarningBanner, BannerSeconds).Forget() },
     ];
 
-    /// <summary>A soldier, then three and a half seconds of rest; with no clone on the field it waits.</summary>
+    /// <summary>A soldier, then one and a half seconds of rest; with no clone on the field it waits.</summary>
     protected override Wait Strike()
     {
         if (Battle.RabbitTracker.GetNearestRabbits(Stats.MaxAttackEnemyCount).Count == 0)

@@ -12,7 +12,7 @@ namespace Quorvale.Bosses;
 /// start. Its death lights a string of fires along it, then blows it apart and takes every clone with it.
 /// </summary>
 public sealed class VUZEInformationDesk() : Boss(
-    new BossStats(MaxHp: 300000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
+    new BossStats(MaxHp: 200000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
     new BossLook("InformationDesk", Width: 96, Top: 104))
 {
     /// <summary>How far below its place it lies until it rises.</summary>

@@ -11,7 +11,7 @@ namespace Quorvale.Bosses;
 /// soldier dropped onto the road.
 /// </summary>
 public sealed class VUZEScytheMachine() : Boss(
-    new BossStats(MaxHp: 1700000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 1500),
+    new BossStats(MaxHp: 500000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 1500),
     new BossLook("ScytheMachine", Width: 100, Top: 112))
 {
     private const double IdleSeconds = 5;

@@ -10,7 +10,7 @@ namespace Quorvale.Bosses;
 /// apart in a string of blasts whose last one takes every clone with it.
 /// </summary>
 public sealed class VUZESoulExtractor() : Boss(
-    new BossStats(MaxHp: 1100000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
+    new BossStats(MaxHp: 600000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
     new BossLook("SoulExtractor", Width: 104, Top: 118))
 {
     private const double ExtractWarningSeconds = 4;

@@ -70,6 +70,34 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// With a clone on the field the imprisoner calls a soldier every 1.5 s of its normal phase, seven in all, at 0 to 9 s,
+    /// and warns of its devour at 10.5 s.
+    /// </summary>
+    [Fact]
+    public void TheImprisonerCallsASoldierEveryOneAndAHalfSeconds()
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<VUZEImprisoner>(field.Battle, x: 400);
+        field.Battle.AddWall("Wall", 0);
+        field.Land(RabbitType.BigRabbit);
+        var start = Clock.Time;
+        List<double> calls = [];
+        HashSet<BaseEnemy> seen = [];
+        field.Game.Stepped += () =>
+        {
+            foreach (var soldier in field.Game.Scene.All<BaseEnemy>().Where(seen.Add))
+            {
+                calls.Add(Clock.Time - start);
+            }
+        };
+        boss.AttackRabbits().Forget();
+        field.Game.RunUntil(() => boss.Announcing is not null);
+
+        Assert.Equal(10.5, Clock.Time - start, tolerance: 0.1);
+        Assert.Equal([0, 1.5, 3, 4.5, 6, 7.5, 9], calls.Select(t => Math.Round(t * 2) / 2));
+    }
+
+    /// <summary>
     /// A devour kills the seven foremost clones and leaves the saucer where it stopped; a ghost in front saves them all.
     /// The five soldiers come either way.
     /// </summary>

@@ -75,6 +75,8 @@ public sealed class StagePlayer : IDisposable
         {
             FogSeconds = watch.FogSeconds,
             BossSeconds = watch.BossSeconds,
+            BossSpecials = watch.BossSpecials,
+            BossSpecialKinds = watch.BossSpecialKinds,
         };
 
         battle.StageEndManager.Cleared += stage => Note(stage, isCleared: true);

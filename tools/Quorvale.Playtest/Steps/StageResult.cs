@@ -9,8 +9,12 @@ public sealed record StageResult(string Stage, bool IsCleared, double Seconds, i
 
     public double BossSeconds { get; init; }
 
+    public int BossSpecials { get; init; }
+
+    public int BossSpecialKinds { get; init; }
+
     public override string ToString() =>
         Invariant($"{Stage} {(IsCleared ? "clear" : "fail")} {Seconds:0} s, {Summons}/{Budget} summons, {Coins} coins")
         + (FogSeconds > 0 ? Invariant($", fog {FogSeconds:0} s") : "")
-        + (BossSeconds > 0 ? Invariant($", boss {BossSeconds:0} s") : "");
+        + (BossSeconds > 0 ? Invariant($", boss {BossSeconds:0} s, {BossSpecials} specials of {BossSpecialKinds} kinds") : "");
 }

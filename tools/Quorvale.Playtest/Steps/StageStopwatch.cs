@@ -9,6 +9,8 @@ public sealed class StageStopwatch : IDisposable
     private readonly HeadlessGame game;
     private readonly Boss? boss;
     private DeathTimer? fogTimer;
+    private readonly HashSet<(string?, string?, double)> kinds = [];
+    private Special? announced;
 
     public StageStopwatch(HeadlessGame game, BattleScene battle)
     {
@@ -27,6 +29,12 @@ public sealed class StageStopwatch : IDisposable
 
     public double BossSeconds { get; private set; }
 
+    /// <summary>How many special attacks the boss announced in its fight.</summary>
+    public int BossSpecials { get; private set; }
+
+    /// <summary>How many of its different special attacks were among them.</summary>
+    public int BossSpecialKinds => kinds.Count;
+
     public void Dispose() => game.Stepped -= Tick;
 
     private void Tick()
@@ -40,6 +48,13 @@ public sealed class StageStopwatch : IDisposable
         if (boss is { HpBar.Node.Active: true } && !boss.IsDead())
         {
             BossSeconds += Clock.Delta;
+            if (boss.Announcing is { } special && special != announced)
+            {
+                BossSpecials++;
+                kinds.Add((special.Trigger, special.Alarm, special.Warning));
+            }
+
+            announced = boss.Announcing;
         }
     }
 }

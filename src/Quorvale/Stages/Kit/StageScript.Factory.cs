@@ -52,7 +52,7 @@ public abstract partial class StageScript
         }
 
         // The view stays where the blow fell, on the wreck.
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         Saucer.Freeze();
         await Wait.Seconds(0.2);
         Saucer.ShowHull(SaucerHull.Broken);

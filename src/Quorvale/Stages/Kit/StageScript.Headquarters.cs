@@ -31,8 +31,7 @@ public abstract partial class StageScript
     /// <see cref="AsAnEvent()"/> first, up to the zone that lets it go.</remarks>
     protected async Task<Held> Quake(StormCloud? cloud = null, float shakeSeconds = QuakeShakeSeconds, bool flickers = true)
     {
-        Pause.RabbitPause();
-        var deck = Hold(Pause.RabbitResume);
+        var deck = HoldTheCrew();
         Moonquake(cloud, shakeSeconds).Forget();
         await Wait.Seconds(QuakeSettles);
         if (flickers)
@@ -43,7 +42,10 @@ public abstract partial class StageScript
         return deck;
     }
 
-    /// <summary>The deck comes on and goes off three times, quicker at the end, and is left locked.</summary>
+    /// <summary>
+    /// The deck that the quake has locked comes on and goes off three times, quicker at the end, and is left locked: each
+    /// time it lets go of the lock and takes it again.
+    /// </summary>
     /// <remarks>Its first freeing takes down the wall of the stage's first hold: from there on, a lock only locks the deck.</remarks>
     protected async Task FlickerTheDeck()
     {

@@ -30,19 +30,20 @@ public abstract partial class StageScript
     /// <param name="rise">How far the figure rises in the beam; without it, to the saucer's height.</param>
     /// <param name="beamsFirst">The figure is beamed aboard before the welcome, not after it.</param>
     /// <param name="stopsTime">The battle stands still while the prompt is open.</param>
+    /// <param name="deck">The talk's hold on the deck, which <paramref name="freesDeck"/> lets go of.</param>
     /// <param name="locksDeck">Locks the deck again once the prompt is answered, for a talk that freed it before asking.</param>
     /// <param name="decorate">Drops something on the prompt as it opens.</param>
     /// <param name="approach">How far the saucer flies on to beam the figure up; without it, to right above the figure.</param>
     /// <param name="bobsAfter">Whether the saucer hovers again once it is back; otherwise it hangs still to the end.</param>
     protected async Task Recruit(
         RabbitType rabbit, Prompt prompt, Func<Task> welcome, Node? beamUp = null, float? rise = null, bool beamsFirst = false,
-        bool stopsTime = false, bool locksDeck = false, Action<PromptCard>? decorate = null, DeckFreed freesDeck = DeckFreed.Never,
-        float? approach = null, bool bobsAfter = true)
+        bool stopsTime = false, Held? deck = null, bool locksDeck = false, Action<PromptCard>? decorate = null,
+        DeckFreed freesDeck = DeckFreed.Never, float? approach = null, bool bobsAfter = true)
     {
         await Ask(prompt, stopsTime, decorate);
         if (locksDeck)
         {
-            Pause.RabbitPause();
+            deck = HoldTheCrew();
         }
 
         if (beamsFirst)
@@ -59,7 +60,7 @@ public abstract partial class StageScript
         Enlist(rabbit);
         if (freesDeck == DeckFreed.AtTheEnd)
         {
-            Pause.RabbitResume();
+            deck?.Dispose();
         }
 
         EndStage();
@@ -71,11 +72,11 @@ public abstract partial class StageScript
                 return;
             }
 
-            await BeamUp(beamUp, rise, beforeReturn: freesDeck == DeckFreed.OnTheWayBack ? Pause.RabbitResume : null,
+            await BeamUp(beamUp, rise, beforeReturn: freesDeck == DeckFreed.OnTheWayBack ? () => deck?.Dispose() : null,
                 approach: approach, bobsAfter: bobsAfter);
             if (freesDeck == DeckFreed.OnceAboard)
             {
-                Pause.RabbitResume();
+                deck?.Dispose();
             }
         }
     }

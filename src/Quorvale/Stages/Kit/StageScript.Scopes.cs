@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.Bosses;
 
 namespace Quorvale.Stages;
 
@@ -20,16 +21,23 @@ public sealed class Held : IDisposable
     }
 }
 
-// Directions that hold something of the battle for a while, and always put it back.
+// Directions that hold something of the battle for a while, and always put it back. Holds count, as the deck's locks do:
+// what two scopes hold stays held until both have ended, in whichever order they end.
 public abstract partial class StageScript
 {
     /// <summary>How far ahead of the saucer the view lies, unless a stage moves it.</summary>
     protected const float UsualViewAhead = CameraBehaviour.DefaultFollowOffset;
 
     private readonly List<Held> held = [];
+    private Counted? asAnEvent;
+    private Counted? clearHeld;
+
+    private Counted AnEvent => asAnEvent ??= new Counted(on => StageFailManager.isEventOn = on);
+
+    private Counted ClearHeld => clearHeld ??= new Counted(on => StageEndManager.isEventOn = on);
 
     /// <summary>Until the scope ends, the loss of every clone does not fail the stage.</summary>
-    protected Held AsAnEvent() => Hold(() => StageFailManager.isEventOn, on => StageFailManager.isEventOn = on, true);
+    protected Held AsAnEvent() => Hold(AnEvent);
 
     /// <inheritdoc cref="AsAnEvent()"/>
     protected async Task AsAnEvent(Func<Task> script)
@@ -39,13 +47,18 @@ public abstract partial class StageScript
     }
 
     /// <summary>From here to the end of the stage, the loss of every clone does not fail it.</summary>
-    protected void AsAnEventToTheEnd() => StageFailManager.isEventOn = true;
+    protected void AsAnEventToTheEnd() => AnEvent.ForGood();
 
     /// <summary>Until the scope ends, nothing clears the stage: neither the last kill nor <see cref="EndStage"/>.</summary>
-    protected Held HoldTheClear() => Hold(() => StageEndManager.isEventOn, on => StageEndManager.isEventOn = on, true);
+    protected Held HoldTheClear() => Hold(ClearHeld);
 
-    /// <summary>Until the scope ends, the view stays where it is while the saucer moves.</summary>
-    protected Held FreeView() => Hold(() => Camera.shouldFollowTarget, on => Camera.shouldFollowTarget = on, false);
+    /// <summary>Until the scope ends, the view stays where it is while the saucer moves, even as a shake comes and goes.</summary>
+    protected Held FreeView()
+    {
+        var camera = Camera;
+        camera.HoldTheViewStill();
+        return Hold(camera.LetGoOfTheView);
+    }
 
     /// <summary>From here to the end of the stage, the view stays where it is while the saucer sails off.</summary>
     protected void LeaveTheViewBehind() => Camera.shouldFollowTarget = false;
@@ -55,19 +68,34 @@ public abstract partial class StageScript
     protected Held HoldTheCrew(float? wall = null)
     {
         var stop = wall is { } x ? Battle.AddWall("Wall", x) : null;
-        Pause.RabbitPause();
+        var pause = Pause;
+        pause.RabbitPause();
         return Hold(() =>
         {
-            Pause.RabbitResume();
+            pause.RabbitResume();
             stop?.Destroy();
         });
     }
 
-    private Held Hold<T>(Func<T> get, Action<T> set, T value)
+    /// <summary>From here to the end of the stage, the deck is locked and the clones wait where they are.</summary>
+    protected void HoldTheCrewToTheEnd() => Pause.RabbitPause();
+
+    /// <summary>
+    /// From here on no lock of the deck brings a wall: the clones walk on under each. It takes down the wall that a stage's
+    /// first lock would bring, which no lock has yet.
+    /// </summary>
+    protected void NoWallForTheCrew() => Pause.DropRabbitBlocker();
+
+    /// <summary>
+    /// The lock that a boss's death put on the deck, which the stage takes over to let go of in its own time, or at the
+    /// latest with its outcome.
+    /// </summary>
+    protected Held HeldByTheWreck(Boss boss) => Hold(boss.LetGoOfTheCrew);
+
+    private Held Hold(Counted counted)
     {
-        var before = get();
-        set(value);
-        return Hold(() => set(before));
+        counted.Take();
+        return Hold(counted.LetGo);
     }
 
     private Held Hold(Action undo)
@@ -88,6 +116,35 @@ public abstract partial class StageScript
         foreach (var scope in held.ToArray())
         {
             scope.Dispose();
+        }
+    }
+
+    /// <summary>A switch that is on while any hold of it lasts, or for good once a stage says so.</summary>
+    private sealed class Counted(Action<bool> set)
+    {
+        private int holds;
+        private bool forGood;
+
+        public void Take()
+        {
+            if (holds++ == 0)
+            {
+                set(true);
+            }
+        }
+
+        public void LetGo()
+        {
+            if (--holds == 0 && !forGood)
+            {
+                set(false);
+            }
+        }
+
+        public void ForGood()
+        {
+            forGood = true;
+            set(true);
         }
     }
 }

@@ -97,7 +97,7 @@ public abstract partial class StageScript
     protected async Task SpringTheTrapToTheEnd(Sprite cage, double after, Func<Task>? first = null)
     {
         AsAnEventToTheEnd();
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         if (first is not null)
         {
             await first();

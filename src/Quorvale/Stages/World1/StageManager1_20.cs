@@ -117,7 +117,7 @@ public sealed partial class StageManager1_20 : StageScript
 
     private async Task HaveItOut()
     {
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         await HurtItsFeelings();
         if (await SurviveItsRage())
         {

@@ -97,7 +97,7 @@ public sealed class StageManager1_3 : StageScript
 
     private async Task InviteHer()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAt(freePoisonRabbit.Node);
         await Say(DarkRabbitL, Normal, 22);
         await Say(PoisonRabbitR, Normal, 23, 24);
@@ -121,7 +121,7 @@ public sealed class StageManager1_3 : StageScript
         EndTalk();
 
         await Recruit(RabbitType.PoisonRabbit, RecruitButton1_3, Welcome, beamUp: freePoisonRabbit.Node, rise: 75,
-            decorate: card => card.Answer(1).Add(new ButtonMoonFall1_3()), freesDeck: DeckFreed.OnceAboard);
+            deck: deck, decorate: card => card.Answer(1).Add(new ButtonMoonFall1_3()), freesDeck: DeckFreed.OnceAboard);
     }
 
     private async Task Welcome()

@@ -50,7 +50,7 @@ public sealed class StageManager1_5 : StageScript
     private async Task LoseVez()
     {
         AsAnEventToTheEnd();
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         await WatchTheRadar();
         await MeetTheMachine();
         await SeizeVez();

@@ -42,7 +42,7 @@ public sealed class StageManager1_9 : StageScript
 
     private async Task MeetTheTear()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAt(tearRabbit.Node);
         await Say(TearRabbitR, Normal, 0);
         await Say(AxeRabbitL, Normal, 1);
@@ -57,7 +57,7 @@ public sealed class StageManager1_9 : StageScript
         EndTalk();
 
         await Recruit(RabbitType.TearRabbit, RecruitButton1_9, Welcome, beamUp: tearRabbit.Node, rise: 75, stopsTime: true,
-            decorate: prompt => WeepOver(prompt.Card), freesDeck: DeckFreed.OnTheWayBack);
+            deck: deck, decorate: prompt => WeepOver(prompt.Card), freesDeck: DeckFreed.OnTheWayBack);
     }
 
     /// <summary>A tear's own tears run from its eye for as long as the player hesitates.</summary>

@@ -52,7 +52,7 @@ public sealed class StageManager2_1 : StageScript
 
     private async Task FindTheTombstone()
     {
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         LookAt(tombstone.Node);
         await Say(AxeRabbitL, Normal, 8);
         await Say(DarkRabbitR, Normal, 9, 10);

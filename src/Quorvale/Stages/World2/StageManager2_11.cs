@@ -48,7 +48,7 @@ public sealed class StageManager2_11 : StageScript
 
     private async Task PickUpJamkee()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAtTheVerge(JamkeeX);
         await Say(AlienRabbitR, Normal, 0);
         EndTalk();
@@ -59,10 +59,10 @@ public sealed class StageManager2_11 : StageScript
         await Say(JamkeeR, Normal, 4, 5, 6);
         await Say(AlienRabbitL, Sad, Stock.WhatDoYouMean);
         EndTalk();
-        await (await Ask(AllowButton2_11) ? LetHimGo() : KeepHimAboard());
+        await (await Ask(AllowButton2_11) ? LetHimGo(deck) : KeepHimAboard(deck));
     }
 
-    private async Task LetHimGo()
+    private async Task LetHimGo(Held deck)
     {
         await Say(AlienRabbitL, Sad, 8, 9);
         await Say(JamkeeR, Normal, 10);
@@ -71,14 +71,14 @@ public sealed class StageManager2_11 : StageScript
         await Say(AlienRabbitL, Sad, 14);
         await Say(DarkRabbitR, Sweat, 15);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
         Save.allowJamkee = true;
         UserData.SaveData();
         EndStage();
         await ScamperOff();
     }
 
-    private async Task KeepHimAboard()
+    private async Task KeepHimAboard(Held deck)
     {
         await Say(AlienRabbitL, Sad, 16, 17);
         await Say(JamkeeR, Normal, Stock.Silence);
@@ -93,7 +93,7 @@ public sealed class StageManager2_11 : StageScript
         await Say(AlienRabbitL, Unhappy, 27);
         await Say(JamkeeR, Sad, 28);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
         EndStage();
     }
 

@@ -44,7 +44,7 @@ public sealed class StageManager2_12 : StageScript
 
     private async Task FindSlimey()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAtTheVerge(SlimeyX);
         await Say(DavurL, Normal, 0, 1, 2);
         await Say(AxeRabbitL, Normal, 3);
@@ -64,7 +64,7 @@ public sealed class StageManager2_12 : StageScript
         await Say(AxeRabbitL, Normal, 20);
         EndTalk();
         await Recruit(RabbitType.GooRabbit, RecruitButton2_12, Welcome, beamUp: gooRabbit.Node, rise: 75, beamsFirst: true,
-            stopsTime: true, freesDeck: DeckFreed.OnTheWayBack);
+            stopsTime: true, deck: deck, freesDeck: DeckFreed.OnTheWayBack);
     }
 
     private async Task Welcome()

@@ -77,17 +77,17 @@ public sealed class StageManager2_15 : StageScript
         await Say(AxeRabbitL, Normal, Stock.Huh, 16);
         await Say(AxeRabbitL, Normal, 17);
         EndTalk();
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         await BeamUp(hangoverCureBottle.Node, timing: new BeamTiming(Beam: 1, Lift: 1, Fade: 0.5f));
         await Say(DarkRabbitR, Normal, 18);
         await Say(AxeRabbitL, Shy, 19);
         await Say(AlienRabbitR, Normal, 20);
         await Say(AxeRabbitL, Normal, 21);
         EndTalk();
-        await (await Choose() == 1 ? WakeJamkoo() : DrinkTheCure());
+        await (await Choose() == 1 ? WakeJamkoo(deck) : DrinkTheCure(deck));
     }
 
-    private async Task WakeJamkoo()
+    private async Task WakeJamkoo(Held deck)
     {
         await Say(JamkooR, Normal, 22, 23);
         await Say(AlienRabbitL, Normal, 24);
@@ -100,10 +100,10 @@ public sealed class StageManager2_15 : StageScript
         await Say(AlienRabbitL, Sad, 33);
         await Say(DarkRabbitR, Sad, 34);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
     }
 
-    private async Task DrinkTheCure()
+    private async Task DrinkTheCure(Held deck)
     {
         Fog.Lift();
         await Say(AxeRabbitL, Unhappy, 35);
@@ -120,7 +120,7 @@ public sealed class StageManager2_15 : StageScript
             await Say(AxeRabbitL, Sad, Stock.Moan, Stock.ThatWasClose, 45);
             await Say(AlienRabbitR, Shy, 46, 47, 48);
             EndTalk();
-            Pause.RabbitResume();
+            deck.Dispose();
             await Wait.Seconds(1);
         }
 

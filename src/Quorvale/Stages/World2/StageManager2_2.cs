@@ -120,7 +120,7 @@ public sealed class StageManager2_2 : StageScript
     {
         await Say(AlienRabbitR, Normal, 46);
         EndTalk();
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         alienRabbit.Node.Show();
         Run(alienRabbit.Walk(AlienRabbitStopX - AlienRabbitStartX, seconds: 2));
         await Wait.Seconds(2.5);
@@ -132,12 +132,12 @@ public sealed class StageManager2_2 : StageScript
         EndTalk();
         await SayOverPictures(AlienRabbitR, Normal, Flashback, 90, 91, 92, 93);
         EndTalk();
-        await HearHisDemand();
+        await HearHisDemand(deck);
         await Recruit(RabbitType.AlienRabbit, RecruitButton2_2, Welcome, beamUp: alienRabbit.Node, beamsFirst: true,
             stopsTime: true, locksDeck: true, freesDeck: DeckFreed.AtTheEnd);
     }
 
-    private async Task HearHisDemand()
+    private async Task HearHisDemand(Held deck)
     {
         await Say(DarkRabbitL, Sweat, 54);
         await Say(AlienRabbitR, SmallCry, 55);
@@ -147,7 +147,7 @@ public sealed class StageManager2_2 : StageScript
         await Threaten(Normal, 59);
         await Say(PoisonRabbitL, SmallAnger, 60);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
     }
 
     private async Task Welcome()

@@ -73,7 +73,7 @@ public sealed class StageManager2_20 : StageScript
 
     private async Task BossDeadDialog()
     {
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         AsAnEventToTheEnd();
         await SeeTheSkyFail();
         await FlyToTheVillage();

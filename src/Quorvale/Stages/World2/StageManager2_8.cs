@@ -43,7 +43,7 @@ public sealed class StageManager2_8 : StageScript
 
     private async Task RescueDavur()
     {
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         LookAt(davur.Node);
         await Say(AxeRabbitL, Normal, 0);
         await Say(AlienRabbitR, Normal, 1);

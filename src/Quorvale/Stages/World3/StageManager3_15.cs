@@ -55,6 +55,7 @@ public sealed class StageManager3_15 : StageScript
     /// <summary>The dying machine holds the crew; the talk lets them go, and the stage is won.</summary>
     private async Task BossDeadDialog()
     {
+        var crew = HeldByTheWreck(washer);
         LookAt(new Vector2(WasherX, StageSet.RoadY + 15));
         await Say(AxeRabbitL, Normal, 11);
         await Say(GhostRabbitR, SmallAnger, 12);
@@ -66,7 +67,7 @@ public sealed class StageManager3_15 : StageScript
         await Say(DarkRabbitR, Normal, 21);
         await Say(AxeRabbitR, Shy, Stock.Okay);
         EndTalk();
-        Pause.RabbitResume();
+        crew.Dispose();
         EndStage();
     }
 }

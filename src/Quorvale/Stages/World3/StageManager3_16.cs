@@ -65,7 +65,7 @@ public sealed class StageManager3_16 : StageScript
 
     private async Task MeetSimon()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         await simon.Walk(-WalkIn, WalkSeconds);
         LookAt(simon.Node);
         await Say(AxeRabbitL, SmallAnger, 0);
@@ -83,7 +83,7 @@ public sealed class StageManager3_16 : StageScript
         await Say(AxeRabbitL, Normal, 21);
         EndTalk();
         await Recruit(RabbitType.MushRabbit, RecruitButton3_16, Welcome, beamUp: simon.Node, rise: 70, beamsFirst: true,
-            stopsTime: true, locksDeck: true, freesDeck: DeckFreed.AtTheEnd);
+            stopsTime: true, deck: deck, freesDeck: DeckFreed.AtTheEnd);
     }
 
     /// <summary>Aboard, Simon says his thanks and lies down at once, and stays down.</summary>

@@ -77,7 +77,7 @@ public sealed class StageManager3_5 : StageScript
 
     private async Task FindZazu()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         await Wait.Seconds(0.25);
         zazu.FlipX = true;
         await Wait.Seconds(0.5);
@@ -101,7 +101,7 @@ public sealed class StageManager3_5 : StageScript
         await Say(AxeRabbitL, Normal, 48);
         EndTalk();
         await Recruit(RabbitType.GhostRabbit, RecruitButton3_5, Welcome, beamUp: zazu.Node, rise: 75, stopsTime: true,
-            freesDeck: DeckFreed.OnceAboard);
+            deck: deck, freesDeck: DeckFreed.OnceAboard);
     }
 
     private async Task Welcome()

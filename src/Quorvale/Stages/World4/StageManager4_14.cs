@@ -66,6 +66,7 @@ public sealed class StageManager4_14 : StageScript
 
     private async Task BossDeadDialog()
     {
+        var crew = HeldByTheWreck(scythe);
         LookAtTheSaucer();
         await Say(AxeRabbitL, Sweat, ItsOver);
         await Say(PoisonRabbitR, SmallCry, 15);
@@ -80,7 +81,7 @@ public sealed class StageManager4_14 : StageScript
         await Say(AxeRabbitL, Normal, 29, 30);
         await Say(MushRabbitR, Normal, Stock.Hmm);
         EndTalk();
-        Pause.RabbitResume();
+        crew.Dispose();
         scythe.HpBar.Node.Hide();
         EndStage();
     }

@@ -87,7 +87,7 @@ public sealed class StageManager4_5 : StageScript
         EndTalk();
 
         // The deck stays locked until Dudu is aboard and has had his say.
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         lump.Animator.SetTrigger("Stir");
         _ = lump.Node.MoveXBy(Shuffle, 1);
         await Wait.Seconds(1.5);
@@ -118,7 +118,7 @@ public sealed class StageManager4_5 : StageScript
         EndTalk();
 
         await Recruit(RabbitType.BigRabbit, RecruitButton4_5, Welcome, beamUp: dudu.Node, rise: 70, beamsFirst: true,
-            stopsTime: true, freesDeck: DeckFreed.AtTheEnd);
+            stopsTime: true, deck: deck, freesDeck: DeckFreed.AtTheEnd);
     }
 
     private async Task Welcome()

@@ -100,7 +100,7 @@ public sealed class StageManager5_1 : StageScript
 
     private async Task ShowThePermit()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAt(door.Node);
         await Say(AxeRabbitL, Normal, 0, 1);
         await Say(PoisonRabbitR, SmallAnger, Scared);
@@ -129,7 +129,7 @@ public sealed class StageManager5_1 : StageScript
         await Say(DarkRabbitL, Normal, Stock.Silence);
         EndTalk();
         permit.Node.Hide();
-        Pause.RabbitResume();
+        deck.Dispose();
     }
 
     private async Task FadeTheInnerWall()
@@ -141,7 +141,7 @@ public sealed class StageManager5_1 : StageScript
 
     private async Task MeetTheDesk()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAt(desk.Figure.Middle);
         await Say(AxeRabbitL, Normal, Um, 16);
         await Say(InformationDeskR, Normal, Hello);
@@ -177,7 +177,7 @@ public sealed class StageManager5_1 : StageScript
         await Say(MushRabbitL, Sweat, 50);
         await Say(AlienRabbitL, BigAnger, 51);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
         WakeBoss(desk);
     }
 
@@ -185,7 +185,7 @@ public sealed class StageManager5_1 : StageScript
     private async Task BossDeadDialog()
     {
         desk.HpBar.Node.Hide();
-        Pause.RabbitPause();
+        var crew = HeldByTheWreck(desk);
         await Say(AxeRabbitL, Upset, 52, 53);
         await Say(DarkRabbitR, Normal, 54);
         await Say(AxeRabbitL, Normal, Stock.Bewildered);
@@ -230,7 +230,7 @@ public sealed class StageManager5_1 : StageScript
         EndTalk();
 
         await TakeOff(1.5f);
-        Pause.RabbitResume();
+        crew.Dispose();
         EndStageRecording(() => Save.isDarkRabbitGone = true);
     }
 }

@@ -52,7 +52,7 @@ public sealed class StageManager5_11 : StageScript
 
     private async Task FindDavur()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
 
         // Davur comes forward trembling, to stop short of the saucer where it hangs now.
         _ = davur.Node.Shake(3, 1, vibrato: 50, fadeOut: false);
@@ -80,7 +80,7 @@ public sealed class StageManager5_11 : StageScript
         await Say(DavurR, SmallCry, 6, 7, 8);
         await Say(AlienRabbitL, SmallCry, 9);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
 
         // One button, while time stands still: there is no turning Davur away.
         await Ask(RecruitButton5_11, stopsTime: true);
@@ -89,7 +89,7 @@ public sealed class StageManager5_11 : StageScript
 
     private async Task ComeAboard()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAt(pb.Node, davur.Node);
         await Say(AxeRabbitL, Shy, 10, 11);
         await Say(DavurR, Shy, 12);
@@ -115,7 +115,7 @@ public sealed class StageManager5_11 : StageScript
         await Wait.Seconds(0.5);
         await TakeOff(seconds: 1.5f);
 
-        Pause.RabbitResume();
+        deck.Dispose();
         EndStageRecording(() => Save.isDavurGone = false);
     }
 }

@@ -98,7 +98,7 @@ public sealed class StageManager5_2 : StageScript
 
     private async Task MeetTheClone()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAt(clone.Node);
         await Say(GhostRabbitL, Sweat, Stock.Huh, 17);
         await Say(AxeRabbitL, Sweat, What, 19);
@@ -114,11 +114,11 @@ public sealed class StageManager5_2 : StageScript
         await Say(DarkRabbitR, Shy, 27, 28, 29);
         await Say(AxeRabbitL, Upset, AllOfASudden);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
 
         // One button, and time stands still until it is pressed; the clone comes along either way.
         await Ask(RecruitButton5_2, stopsTime: true);
-        Pause.RabbitPause();
+        deck = HoldTheCrew();
         await BeamUp(clone.Node, approach: RecruitAhead, bobsAfter: false);
         await Say(AxeRabbitL, Sad, 31, 32);
         await Say(DarkRabbitR, Shy, 33, 25);
@@ -135,7 +135,7 @@ public sealed class StageManager5_2 : StageScript
         await Say(DarkRabbitR, Shy, 50, 51, 52);
         await Say(AxeRabbitL, Sad, Stock.Hmm);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
         EndStage();
     }
 }

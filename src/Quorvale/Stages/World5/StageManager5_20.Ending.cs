@@ -167,7 +167,7 @@ public sealed partial class StageManager5_20
     private Task EndTheEarthAtOnce()
     {
         Run(AfterAnswer2());
-        Pause.RabbitPause();
+        HoldTheCrewToTheEnd();
         return Task.CompletedTask;
     }
 

@@ -97,7 +97,7 @@ public sealed partial class StageManager5_20 : StageScript
 
     private async Task MeetJodd()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         await Wait.Seconds(1);
         await LowerTheSpeakerInTheFog();
 
@@ -118,7 +118,7 @@ public sealed partial class StageManager5_20 : StageScript
         await Say(AxeRabbitL, Shy, 37);
         EndTalk();
 
-        Pause.RabbitResume();
+        deck.Dispose();
         var waking = WakeJodd(jodd);
         joddBackgroundSpread.Node.Show();
         await Wait.Seconds(1);

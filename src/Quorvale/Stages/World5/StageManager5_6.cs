@@ -70,14 +70,14 @@ public sealed class StageManager5_6 : LabEvacuation
     private async Task ReadTheForm()
     {
         await AskWhatThatIs();
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         await BeamUp(Form.Node, fliesBack: false, rejoins: true);
         await Wait.Seconds(0.5);
         await ReadTheFormOut();
         await Say(AxeRabbitL, Normal, 22);
         await Say(PoisonRabbitR, Normal, 23);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
         formWall.Hide();
         EndStage();
     }

@@ -52,7 +52,7 @@ public sealed class StageManager5_7 : StageScript
 
     private async Task MeetDov()
     {
-        Pause.RabbitPause();
+        var deck = HoldTheCrew();
         LookAt(dov.Node);
         await Say(AxeRabbitL, Normal, 0, 1);
         await SayWithBackTurned(MechanicRabbitR, SmallAnger, 2);
@@ -87,7 +87,7 @@ public sealed class StageManager5_7 : StageScript
         await Say(MechanicRabbitR, Shy, 29, 30);
         await Say(PoisonRabbitL, Upset, 31);
         EndTalk();
-        Pause.RabbitResume();
+        deck.Dispose();
 
         await Recruit(RabbitType.MechanicRabbit, RecruitButton5_7, Welcome, beamUp: dov.Node, beamsFirst: true,
             stopsTime: true, locksDeck: true, freesDeck: DeckFreed.AtTheEnd, approach: RecruitAhead, bobsAfter: false);

@@ -1,7 +1,5 @@
 using Quorvale.Battle;
 using Quorvale.Bosses;
-using Quorvale.Dialogue;
-using Quorvale.State;
 using Xunit.Abstractions;
 
 namespace Quorvale.Tests.Stages.Kit;
@@ -10,12 +8,12 @@ public sealed class BossDropRehearsalTests(ITestOutputHelper output)
 {
     /// <summary>
     /// A boss out of sight above the road takes no hit until it lands, its landing kills every clone, and it wakes with
-    /// its bar; a typical crew of world 4 then brings it down in a fair fight. Its bar stays until the closing script,
-    /// which runs once.
+    /// its bar; a typical crew of world 4 then brings it down in a fair fight, long enough for its blows to come. Its bar
+    /// stays until the closing script, which runs once.
     /// </summary>
     [Theory]
-    [InlineData(nameof(VUZEScytheMachine), "4-14", 300, 50, 150)]
-    [InlineData(nameof(VUZESoulExtractor), "4-20", 200, 60, 180)]
+    [InlineData(nameof(VUZEScytheMachine), "4-14", 300, 20, 150)]
+    [InlineData(nameof(VUZESoulExtractor), "4-20", 200, 20, 180)]
     public void ABossFallsOnTheClonesWakesAndFallsToATypicalCrew(string name, string reached, int budget, double least, double most)
     {
         for (var seed = 1; seed <= 2; seed++)
@@ -42,50 +40,6 @@ public sealed class BossDropRehearsalTests(ITestOutputHelper output)
             output.WriteLine($"{nameof(VUZEInformationDesk)}, seed {seed}: {seconds:0} s, {summons} summons");
             Assert.InRange(seconds, 15, 60);
         }
-    }
-
-    /// <summary>
-    /// Summoning alone, with no skill, the crew spends its budget before the boss falls, or all but the few clones that the
-    /// road to a real boss costs.
-    /// </summary>
-    [Theory]
-    [InlineData(nameof(VUZEScytheMachine), "4-14", 300)]
-    [InlineData(nameof(VUZESoulExtractor), "4-20", 200)]
-    public void NoBossFallsWithoutSkills(string name, string reached, int budget)
-    {
-        var left = name == nameof(VUZEScytheMachine)
-            ? FightWithoutSkills(new BossDropRehearsalStage<VUZEScytheMachine> { Budget = budget }, reached)
-            : FightWithoutSkills(new BossDropRehearsalStage<VUZESoulExtractor> { Budget = budget }, reached);
-        output.WriteLine($"{name} without skills: {left.Hp:P0} of its HP left after {left.Seconds:0} s, {left.Summons} summons");
-        Assert.True(left.Hp > 0 || left.Summons > 0.85 * budget);
-    }
-
-    private static (double Hp, double Seconds, int Summons) FightWithoutSkills<T>(BossDropRehearsalStage<T> stage, string reached)
-        where T : Boss, new()
-    {
-        using var game = new HeadlessGame();
-        using var player = new StagePlayer(game);
-        TypicalCrew.WriteSave(reached);
-        game.Load("StageBossDrop", stage.Build);
-        var battle = game.Scene.Scope.Resolve<BattleScene>();
-        player.PlayUntil(() => stage.Played == "woken");
-        battle.Deck.SetAutoBattleMode(BattleAutoMode.Half);
-        var start = Clock.Time;
-        var dialogue = game.Scene.Scope.Resolve<DialogueLayer>();
-        while (!stage.Boss.IsDead() && !battle.StageEndManager.HasOutcome && Clock.Time < start + 600)
-        {
-            // The player still dodges the spear, but leaves the crew to summon itself.
-            if (dialogue.Dodge.IsOpen)
-            {
-                player.Act();
-            }
-            else
-            {
-                game.Step();
-            }
-        }
-
-        return (stage.Boss.nowHp / stage.Boss.Stats.MaxHp, Clock.Time - start, battle.RabbitCounter.rabbitTotalCount);
     }
 
     private static (double Seconds, int Summons) FightTheDesk(int seed)

@@ -276,7 +276,7 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
 
     private async Task BossDeadDialog()
     {
-        Pause.RabbitPause();
+        var crew = HeldByTheWreck(Boss);
         WipeRabbits();
         await Land(seconds: 1);
         await StepOut(Zavo, 35, seconds: 1, passenger: true);
@@ -289,7 +289,7 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         Dov.Node.Show();
         await Say(MechanicRabbitR, Normal, 14);
         EndTalk();
-        Pause.RabbitResume();
+        crew.Dispose();
         Played.Add("asking");
         await Recruit(RabbitType.MechanicRabbit, JoinUs, Welcome, beamUp: Dov.Node, beamsFirst: true, stopsTime: true,
             locksDeck: true, freesDeck: DeckFreed.AtTheEnd, approach: RecruitAhead, bobsAfter: false);

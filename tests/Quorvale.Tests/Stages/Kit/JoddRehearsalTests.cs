@@ -1,6 +1,7 @@
 using Quorvale.Battle;
 using Quorvale.Bosses;
 using Quorvale.Dialogue;
+using Quorvale.State;
 using Xunit.Abstractions;
 
 namespace Quorvale.Tests.Stages.Kit;
@@ -67,21 +68,53 @@ public sealed class JoddRehearsalTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>A player who misses every dodge loses the stage at the third laser, with the saucer down.</summary>
+    /// <summary>
+    /// A player who misses every dodge loses the stage at the third laser, with the saucer down. The crew is taken off the
+    /// field and the player only answers the dodges, so that he lives to fire three, whichever specials he draws.
+    /// </summary>
     [Fact]
     public void APlayerWhoMissesEveryDodgeLosesAtTheThirdLaser()
     {
         using var game = new HeadlessGame(new Options { Seed = 3, MissDodges = true });
         using var player = new StagePlayer(game);
-        var (stage, _) = Enter(game);
+        var (stage, battle) = Enter(game);
         player.PlayUntil(() => stage.Played == "fighting");
-        player.PlayUntil(() => stage.Jodd.dodgeFailCount == 1);
+        battle.Deck.SetAutoBattleMode(BattleAutoMode.Disabled);
+        foreach (var rabbit in game.Scene.Tagged(Tags.Rabbit))
+        {
+            rabbit.Get<IDamageable>()!.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        }
+
+        var dialogue = game.Scene.Scope.Resolve<DialogueLayer>();
+        var start = Clock.Time;
+        while (stage.Jodd.dodgeFailCount < 1 && Clock.Time < start + 300)
+        {
+            if (dialogue.Dodge.IsOpen)
+            {
+                player.Act();
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
         game.Step(6);
         game.Picture("Jodd's laser strikes");
-        var result = player.Finish();
-        output.WriteLine($"lost after {result.Seconds:0} s with {stage.Jodd.nowHp / stage.Jodd.Stats.MaxHp:P0} of his HP left");
+        while (!battle.StageEndManager.HasOutcome && Clock.Time < start + 600)
+        {
+            if (dialogue.Dodge.IsOpen)
+            {
+                player.Act();
+            }
+            else
+            {
+                game.Step();
+            }
+        }
 
-        Assert.False(result.IsCleared);
+        output.WriteLine($"lost after {Clock.Time - start:0} s of the fight with {stage.Jodd.nowHp / stage.Jodd.Stats.MaxHp:P0} of his HP left");
+        Assert.False(player.Finish().IsCleared);
         Assert.Equal(Jodd.FatalMiss, stage.Jodd.dodgeFailCount);
         Assert.False(stage.Jodd.IsDead());
         Assert.Equal(0, stage.Closing.Runs);
