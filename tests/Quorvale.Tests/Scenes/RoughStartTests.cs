@@ -18,17 +18,17 @@ public sealed class RoughStartTests
     [InlineData("")]
     [InlineData("""{"_coin":12,"_deck":[1,""")]
     [InlineData("\0\0\0\0")]
-    public void ASaveThatCannotBeReadIsKeptUntilTheNewGameThatReplacesIt(string save)
+    public void ASaveThatCannotBeReadIsKeptBesideTheNewGameThatReplacesIt(string save)
     {
         using var game = StartOn(save, settings: save);
         game.Player.Type(KeyCode.Space);
         game.Run(1);
         Assert.Null(game.Player.Find("Load"));
-        Assert.Equal(save, File.ReadAllText(UserData.SavePath));
 
         game.Player.StartNewGame();
         game.Restart();
         game.Player.ContinueGame();
+        Assert.Equal(save, File.ReadAllText(Path.Combine(game.DataFolder, "save.unreadable.soul")));
         Assert.Empty(game.Transcript.Errors);
     }
 

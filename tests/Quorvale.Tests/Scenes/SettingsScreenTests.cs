@@ -50,7 +50,10 @@ public sealed class SettingsScreenTests
         SlideToEnd(game.Player, "BGM Scroll Bar", direction: 1);
         game.Player.Click("Filter");
         game.Player.Click("Back");
-        Assert.Equal(("Title", file), (game.Scene.Name, UserData.IsLoadDataExist() ? File.ReadAllText(UserData.SavePath) : null));
+        Assert.Equal("Title", game.Scene.Name);
+        Assert.False(UserData.IsLoadDataExist());
+        var aside = Path.Combine(game.DataFolder, "save.unreadable.soul");
+        Assert.Equal(file, File.Exists(aside) ? File.ReadAllText(aside) : null);
 
         game.Player.StartNewGame();
         game.Restart();
