@@ -53,7 +53,10 @@ public sealed record Options
 
     public bool Window { get; init; }
 
-    /// <summary>Whether contact sheets fill every figure black on white, to judge its outline alone.</summary>
+    /// <summary>
+    /// Whether contact sheets fill every figure black on white, to judge its outline alone, and a stage's pictures at
+    /// given times come with one that fills everything but the backdrop black.
+    /// </summary>
     public bool Silhouette { get; init; }
 
     public string? To { get; init; }

@@ -1,11 +1,15 @@
 using System.Runtime.CompilerServices;
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Playtest;
 
 /// <summary>The real game on a manual clock, with no window. It starts in an empty scene; one runs at a time.</summary>
 public sealed class HeadlessGame : IDisposable
 {
+    /// <summary>How far over the ground's own draw order the backdrop reaches: decals, puddles and cast shadows.</summary>
+    private const int Backdrop = 10;
+
     private readonly Album? album;
 
     public HeadlessGame(Options? options = null)
@@ -94,6 +98,31 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Saves what is on the screen, if the run has a folder for pictures.</summary>
     public void Picture(string name, bool withPointer = false) => album?.Add(name, withPointer);
 
+    /// <summary>
+    /// Saves what is on the screen with everything but the backdrop filled black, each thing keeping its own
+    /// transparency: what shows through a crowd there is what a stranger can tell apart in it.
+    /// </summary>
+    public void Silhouette(string name)
+    {
+        if (album is null)
+        {
+            return;
+        }
+
+        var filled = Scene.All<Graphic>().Where(graphic => !IsBackdrop(graphic.Node))
+            .Select(graphic => (graphic, graphic.Color)).ToList();
+        foreach (var (graphic, color) in filled)
+        {
+            graphic.Color = Color.Black.WithAlpha(color.A);
+        }
+
+        album.Add(name, withPointer: false);
+        foreach (var (graphic, color) in filled)
+        {
+            graphic.Color = color;
+        }
+    }
+
     public void Dispose()
     {
         album?.Dispose();
@@ -103,5 +132,30 @@ public sealed class HeadlessGame : IDisposable
         {
             Directory.Delete(DataFolder, recursive: true);
         }
+    }
+
+    /// <summary>The sky, the scenery and the ground that the figures stand on, with the shadows cast on it.</summary>
+    internal bool IsBackdrop(Node node)
+    {
+        var order = node.Order;
+        for (var above = node.Parent; order is null && above is not null; above = above.Parent)
+        {
+            order = above.Order;
+        }
+
+        return IsUnder(node, Scene.World) && (order ?? 0) < Layers.Ground + Backdrop;
+    }
+
+    private static bool IsUnder(Node node, Node root)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

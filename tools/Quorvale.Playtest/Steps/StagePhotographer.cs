@@ -13,6 +13,7 @@ internal sealed class StagePhotographer : IDisposable
     private const double BattleInterval = 10;
     private const int PropEntranceSteps = 30;
     private const int CloseUpSteps = 35;
+    private const int CrowdCountSteps = 15;
 
     private readonly HeadlessGame game;
     private readonly HashSet<Portrait?> seen = [];
@@ -22,6 +23,8 @@ internal sealed class StagePhotographer : IDisposable
     private double lastPage = -1;
     private double lastField;
     private int nextMoment;
+    private int sinceCrowdCount;
+    private (int Figures, double Time) heaviest;
 
     public StagePhotographer(HeadlessGame game)
     {
@@ -59,7 +62,20 @@ internal sealed class StagePhotographer : IDisposable
         var moments = game.Options.At;
         if (nextMoment < moments.Count && Clock.Time >= moments[nextMoment])
         {
-            game.Picture(FormattableString.Invariant($"at {moments[nextMoment++]:0.00}"));
+            var name = FormattableString.Invariant($"at {moments[nextMoment++]:0.00}");
+            game.Picture(name);
+            if (game.Options.Silhouette)
+            {
+                game.Silhouette(name + " silhouette");
+            }
+        }
+
+        if (game.Options.Out is not null && ++sinceCrowdCount >= CrowdCountSteps)
+        {
+            sinceCrowdCount = 0;
+            var figures = game.Scene.World.All<Sprite>().Count(sprite =>
+                Screen.View.Contains(sprite.Node.ScreenPosition) && !game.IsBackdrop(sprite.Node));
+            heaviest = figures > heaviest.Figures ? (figures, Clock.Time) : heaviest;
         }
 
         var scope = game.Scene.Scope;
@@ -71,7 +87,15 @@ internal sealed class StagePhotographer : IDisposable
         }
     }
 
-    public void Dispose() => TextPanel.PageShown -= OnPage;
+    public void Dispose()
+    {
+        TextPanel.PageShown -= OnPage;
+        if (heaviest.Figures > 0)
+        {
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"The field was fullest at {heaviest.Time:0.00} s, with {heaviest.Figures} figures on screen."));
+        }
+    }
 
     /// <summary>A stage's own drawing has come up with a page: a flashback, or something that the speaker holds.</summary>
     private bool IsNewProp(Sprite sprite) =>
