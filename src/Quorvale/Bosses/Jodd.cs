@@ -164,7 +164,10 @@ public sealed class Jodd() : Boss(
         Enabled = false;
         Node.Tag = null;
         Soldier = EnemyKind.EnemyMachineBomb;
-        meteorParent = Node.Parent!.Child("Meteor Parent", Node.Position + MeteorSky).Ordered(Layers.Effects);
+        // Its meteors fall from the sky over its own body: drawn just behind it, they streak out from behind it and
+        // leave its face in view.
+        meteorParent = Node.Parent!.Child("Meteor Parent", Node.Position + MeteorSky).Ordered(Layers.Actors);
+        meteorParent.Depth = Node.Depth + 1;
         lightning = Node.AddSprite(BossLook.Folder + "JoddLightning", Emitter.X, Emitter.Y).Node.Ordered(Layers.Effects);
         lightning.Hide();
         laser = Node.Parent!.AddSprite(BossLook.Folder + "JoddLaser").Node.Ordered(Layers.Effects);

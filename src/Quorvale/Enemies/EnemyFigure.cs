@@ -39,6 +39,7 @@ public sealed class EnemyFigure
         bar = enemy.Child("Progress Bar", 0, look.Top + BarGap, active: false).Sized(barWidth, BarHeight);
         Bar = ProgressBar.Create(bar.Ordered(Layers.Bars), Palette.Coral);
         icons = enemy.Child("Poisoned Effect", barWidth / 2, look.Top + BarGap + 8).Add(new DebuffEffectUI());
+        PackBars.Current.Add(this);
     }
 
     public Sprite Sprite { get; }
@@ -66,6 +67,15 @@ public sealed class EnemyFigure
 
     /// <summary>The scale at which an effect suits its size.</summary>
     public float EffectScale => MathF.Sqrt(look.Width / UsualWidth);
+
+    internal bool IsGone => enemy.IsDestroyed;
+
+    /// <summary>Whether its bar is up: the enemy is awake and in view. In a pack it may still have given way.</summary>
+    internal bool HasBar => bar.IsShown;
+
+    internal Vector2 BarPlace => bar.Position;
+
+    internal Vector2 BarSize => bar.Size;
 
     private Vector2 Middle => Feet + new Vector2(0, (look.Top + EnemyLook.PivotHeight) / 2);
 
@@ -107,6 +117,13 @@ public sealed class EnemyFigure
     {
         Bar.Node.Show();
         Bar.SetMaxAndValue(maxHp, hp);
+    }
+
+    /// <summary>Brings its bar and icons in or out by this much of their full opacity.</summary>
+    internal void FadeBar(float by)
+    {
+        bar.Alpha = Math.Clamp(bar.Alpha + by, 0, 1);
+        icons.Node.Alpha = bar.Alpha;
     }
 
     internal void Shake()

@@ -1,6 +1,7 @@
 using Quorvale.Battle;
 using Quorvale.Dialogue;
 using Quorvale.State;
+using Quorvale.UI;
 using SkiaSharp;
 
 namespace Quorvale.Tests.Battle;
@@ -148,11 +149,14 @@ public sealed class CloneTests : IDisposable
         field.Game.Run(2);
         Buff(clone, "big ghost bubble");
 
+        // Grown, it stands behind the crew and the enemy rather than over them.
+        Assert.True(clone.Figure.Root.Order < Layers.Actors);
         Assert.Equal(2.5, field.Game.RunUntil(() => !clone.InvincibleBuff.isInvincible), 0.02);
         Assert.Equal(0.5, field.Game.RunUntil(() => !clone.GhostBuff.isGhost), 0.02);
         Assert.Equal(1, field.Game.RunUntil(() => !clone.BigBuff.isBig), 0.02);
         field.Game.Run(1.1);
         Assert.All([clone.Figure.Body, clone.Figure.Sprite.Node], node => Assert.Equal((Vector2.One, 1f), (node.Scale, node.Alpha)));
+        Assert.Equal((null, Color.White), (clone.Figure.Root.Order, clone.Figure.Sprite.Node.Tint));
     }
 
     [Fact]

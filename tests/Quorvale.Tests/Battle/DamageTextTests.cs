@@ -91,6 +91,28 @@ public sealed class DamageTextTests
     }
 
     [Fact]
+    public void ACrowdThatWardsOffABlowShowsOneWordForThePack()
+    {
+        using var field = new Battlefield();
+        var world = field.Game.Scene.World;
+
+        // Fourteen bubbled clones of one crowd, on every lane and a step apart, and one that stands alone far behind.
+        for (var i = 0; i < 14; i++)
+        {
+            DamageText.ShowWound(world, new Vector2(-i * 2.5f, -67 - i * 2), 20, isGuarded: true);
+        }
+
+        DamageText.ShowWound(world, new Vector2(-150, -80), 20, isGuarded: true);
+        DamageText.ShowWound(world, new Vector2(-10, -80), 20, isGuarded: false);
+        Assert.Equal(["-20", "GUARD", "GUARD"], field.Numbers.Order());
+
+        // Once the word has gone, the next blow on the pack shows it again.
+        field.Game.Run(0.6);
+        DamageText.ShowWound(world, new Vector2(-20, -75), 20, isGuarded: true);
+        Assert.Equal(["GUARD"], field.Numbers);
+    }
+
+    [Fact]
     public void ANumberFromAHitHighOnScreenRisesUnderTheStageName()
     {
         using var field = new Battlefield();

@@ -49,6 +49,23 @@ public sealed class EnemyTests : Road
     }
 
     [Fact]
+    public void In_a_pack_only_the_foremost_bar_shows_until_it_falls()
+    {
+        // Five in a huddle, each a little higher and farther back, as an army stands; two more well apart.
+        var pack = Enumerable.Range(0, 5).Select(i => EnemyFactory.Stand(World, EnemyMoonSmall, x: i * 4, stagger: i - 2)).ToList();
+        var loners = new[] { EnemyFactory.Stand(World, EnemyMoonSmall, x: 120), EnemyFactory.Stand(World, EnemyMoonSmall, x: 240) };
+        bool Shows(BaseEnemy enemy) => enemy.Figure.Bar.Node.IsShown && enemy.Figure.Bar.Node.Alpha > 0.9f;
+        Game.Run(0.5);
+
+        Assert.Equal([true, false, false, false, false], pack.Select(Shows));
+        Assert.All(loners, loner => Assert.True(Shows(loner)));
+
+        pack[0].Node.Destroy();
+        Game.Run(0.5);
+        Assert.Equal([true, false, false, false], pack.Skip(1).Select(Shows));
+    }
+
+    [Fact]
     public void It_hits_the_foremost_within_reach_on_its_rhythm()
     {
         EnemyFactory.Stand(World, EnemyMoonBig, x: 0);

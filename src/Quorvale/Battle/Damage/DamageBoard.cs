@@ -41,6 +41,25 @@ internal sealed class DamageBoard
         return null;
     }
 
+    /// <summary>Whether a text of this style already says what one at this spot would, for the pack that stands there.</summary>
+    public bool IsSaidForPack(Vector2 at, DamageStyle style)
+    {
+        if (style.Pack == Vector2.Zero)
+        {
+            return false;
+        }
+
+        foreach (var text in shown)
+        {
+            if (text.Style == style && Vector2.Abs(text.At - at) is { } apart && apart.X < style.Pack.X && apart.Y < style.Pack.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// The nearest free place for a text, or else the one that has been taken longest, cleared. Null if none is due.
     /// </summary>

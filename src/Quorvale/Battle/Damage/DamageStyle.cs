@@ -8,8 +8,13 @@ namespace Quorvale.Battle;
 /// <param name="Rank">It takes the place of a lower one at once.</param>
 /// <param name="PerTarget">How many may stand over one target at a time, the oldest giving way: a crowd's blows flicker.</param>
 /// <param name="Alpha">The most that it shows; a crowd's own wounds stay soft, so that a whole row hit at once flickers.</param>
+/// <param name="Pack">
+/// How far apart, across and up, two of its texts say the same of one pack, so that the second is not shown: a whole
+/// crowd warding off one blow shows one word over it, not a column of them.
+/// </param>
 internal sealed record DamageStyle(
-    FontStyle Font, Color Color, float Size, int Places, int Rank, float Alpha = 1, int PerTarget = int.MaxValue)
+    FontStyle Font, Color Color, float Size, int Places, int Rank, float Alpha = 1, int PerTarget = int.MaxValue,
+    Vector2 Pack = default)
 {
     public static readonly DamageStyle Dealt = new(FontStyle.Damage, Palette.Cream, Size: 7, Places: 5, Rank: 0, PerTarget: 5);
     public static readonly DamageStyle Critical = new(FontStyle.Critical, Palette.Cheese, Size: 11, Places: 4, Rank: 2);
@@ -19,7 +24,8 @@ internal sealed record DamageStyle(
 
     // A clone's wound is the smallest text of a battle: one place to a spot, and never quite opaque.
     public static readonly DamageStyle Wound = new(FontStyle.Damage, Color.Hex(0xffc4cc), Size: 4.6f, Places: 1, Rank: 0, Alpha: 0.8f);
-    public static readonly DamageStyle WoundGuarded = new(FontStyle.Miss, Color.Hex(0x9ff5ea), Size: 4.2f, Places: 1, Rank: 0, Alpha: 0.7f);
+    public static readonly DamageStyle WoundGuarded =
+        new(FontStyle.Miss, Color.Hex(0x9ff5ea), Size: 5, Places: 1, Rank: 0, Alpha: 0.9f, Pack: new(40, 40));
 
     /// <summary>The room that a text needs, its outline and its rise included. A guess, since most are never laid out.</summary>
     public Vector2 RoomFor(string text) => new(text.Length * Size * (Font == FontStyle.Miss ? 0.8f : 0.62f) + 2, Size + 2);

@@ -92,6 +92,10 @@ public sealed class DamageText : Component
     private static void Show(Node parent, Vector2 at, string text, DamageStyle style)
     {
         var (board, room) = (DamageBoard.Current, style.RoomFor(text));
+        if (board.IsSaidForPack(at, style))
+        {
+            return;
+        }
 
         // A hit high on screen, such as on an enemy still dropping in, shows its number below the HUD's top row.
         var ceiling = SceneLoader.Active.ToWorld(new Vector2(0, BattleHud.RowBottom - EndY - room.Y / 2)).Y;
