@@ -44,6 +44,12 @@ public sealed class Jodd() : Boss(
     /// <summary>The length of its laser's drawing, which is stretched to reach the saucer.</summary>
     private const float LaserLength = 100;
 
+    /// <summary>
+    /// How far its aim and a dodged beam reach on past the saucer, which hovers close by: the line of fire shows from
+    /// under the dodge's arrow, and the beam that misses goes on across the lab.
+    /// </summary>
+    private const float LaserOvershoot = 160;
+
     /// <summary>Where the meteors start, from its pivot: high over the road before it.</summary>
     private static readonly Vector2 MeteorSky = new(0, 118);
 
@@ -269,7 +275,7 @@ public sealed class Jodd() : Boss(
         var to = saucer.Node.Position;
         laser.Position = from;
         laser.Rotation = float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, from.X - to.X));
-        laser.Scale = new Vector2(Vector2.Distance(from, to) / LaserLength, 1);
+        laser.Scale = new Vector2((Vector2.Distance(from, to) + LaserOvershoot) / LaserLength, 1);
         laser.Get<Sprite>()!.Animator.Play("Charge");
         laser.Show();
     }
@@ -283,6 +289,11 @@ public sealed class Jodd() : Boss(
         {
             // It passes over the ducking saucer.
             _ = laser.RotateTo(laser.Rotation - 6, 0.25f);
+        }
+        else
+        {
+            // It stops where it strikes.
+            laser.Scale = new Vector2(Vector2.Distance(laser.Position, Battle.Saucer.Node.Position) / LaserLength, 1);
         }
 
         await Wait.Seconds(0.5);

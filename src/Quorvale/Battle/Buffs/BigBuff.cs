@@ -10,10 +10,15 @@ public sealed class BigBuff(CloneFigure figure) : TimedBuff
 
     private const float GrowSeconds = 1;
 
-    // Big, he stands behind the crew and the enemy, so that he towers over the fight without hiding the saucer, the
-    // clones he shields or the face of what they fight; any larger and he would fill half the screen.
+    // Big, he towers at the back, behind the crew and the enemy, so that he hides neither the saucer, nor the clones he
+    // shields, nor the face of what they fight, and the blows on it are not written over his; any larger and he would
+    // fill half the screen.
     private const float BigScale = 3;
     private const int BigOrder = Layers.Actors - 2;
+    private const float BigStepBack = 26;
+
+    /// <summary>Just over his head, and not across his face.</summary>
+    private const float BigBarY = CloneFigure.Height * BigScale - CloneFigure.Height / 2 + 3;
 
     private Tween? running;
 
@@ -25,12 +30,14 @@ public sealed class BigBuff(CloneFigure figure) : TimedBuff
     protected override void Begin()
     {
         figure.Root.Order = BigOrder;
-        Resize(BigScale, barY: 35, outline: 0.5f);
+        figure.StepBack = BigStepBack;
+        Resize(BigScale, BigBarY, outline: 0.5f);
     }
 
     protected override void End()
     {
         Resize(scale: 1, CloneFigure.BarY, outline: 1);
+        figure.StepBack = 0;
         running!.OnComplete(() => figure.Root.Order = null);
     }
 

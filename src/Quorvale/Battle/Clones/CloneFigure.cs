@@ -79,6 +79,9 @@ public sealed class CloneFigure
 
     public Vector2 DamagePos => Root.Position + new Vector2(0, NumberY);
 
+    /// <summary>How much farther back than its place in the crowd it is drawn, which it shuffles to as it does to that.</summary>
+    public float StepBack { get; set; }
+
     /// <summary>Stands the figure as near or as far as its lane, with its shadow just behind its feet.</summary>
     public void StandIn(float lane)
     {
@@ -105,7 +108,7 @@ public sealed class CloneFigure
     public void FallIn(int armySize, bool isAtEase)
     {
         var depthPerClone = isAtEase ? DepthPerCloneAtEase : CrowdDepthPerClone;
-        var goal = -placeInCrowd * MathF.Min(DeepestCrowd, depthPerClone * (armySize - 1));
+        var goal = -placeInCrowd * MathF.Min(DeepestCrowd, depthPerClone * (armySize - 1)) - StepBack;
         var step = ShuffleSpeed * Clock.Delta;
         Root.LocalX += Math.Clamp(goal - Root.LocalX, -step, step);
     }
