@@ -27,9 +27,13 @@ public sealed class CloneFigure
     private const float ShadowHalfHeight = 24;
 
     // All clones stop on one line before an enemy; drawn each a little behind it, they look like a crowd and not a stack.
-    private const float CrowdDepthPerClone = 1.7f;
+    // A crowd is as deep as about one clone in three standing side by side, so that its front row can still be counted.
+    private const float CrowdDepthPerClone = 2.6f;
     private const float DepthPerCloneAtEase = 10;
-    private const float DeepestCrowd = 52;
+    private const float DeepestCrowd = 76;
+
+    /// <summary>Each newcomer takes the place in the crowd's depth farthest from those of the last few, so none clump.</summary>
+    private const float PlaceStep = 0.618034f;
     private const float ShuffleSpeed = 30;
 
     // In a crowd a bar lies over the face of the clone behind, so there it shows only for a while after a wound.
@@ -44,7 +48,9 @@ public sealed class CloneFigure
 
     private readonly Node clone;
     private readonly RabbitType type;
-    private readonly float placeInCrowd = Rng.Cosmetic(0, 1);
+    private static float lastPlace = Rng.Cosmetic(0, 1);
+
+    private readonly float placeInCrowd = lastPlace = (lastPlace + PlaceStep) % 1;
     private readonly Node shadow;
     private readonly float shadowWidth;
     private Tween? flash;
