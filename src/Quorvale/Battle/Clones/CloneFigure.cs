@@ -32,6 +32,9 @@ public sealed class CloneFigure
     private const float DepthPerCloneAtEase = 10;
     private const float DeepestCrowd = 76;
 
+    /// <summary>A crowd that waits on a talk stands in the room that the talks are staged around.</summary>
+    private const float DeepestAtEase = 52;
+
     /// <summary>Each newcomer takes the place in the crowd's depth farthest from those of the last few, so none clump.</summary>
     private const float PlaceStep = 0.618034f;
     private const float ShuffleSpeed = 30;
@@ -113,8 +116,8 @@ public sealed class CloneFigure
     /// <param name="isAtEase">It is only waiting for a scene to end, and so leaves its neighbours more room.</param>
     public void FallIn(int armySize, bool isAtEase)
     {
-        var depthPerClone = isAtEase ? DepthPerCloneAtEase : CrowdDepthPerClone;
-        var goal = -placeInCrowd * MathF.Min(DeepestCrowd, depthPerClone * (armySize - 1)) - StepBack;
+        var (depthPerClone, deepest) = isAtEase ? (DepthPerCloneAtEase, DeepestAtEase) : (CrowdDepthPerClone, DeepestCrowd);
+        var goal = -placeInCrowd * MathF.Min(deepest, depthPerClone * (armySize - 1)) - StepBack;
         var step = ShuffleSpeed * Clock.Delta;
         Root.LocalX += Math.Clamp(goal - Root.LocalX, -step, step);
     }
