@@ -35,7 +35,10 @@ public sealed class CloneFigure
     /// <summary>A crowd that waits on a talk stands in the room that the talks are staged around.</summary>
     private const float DeepestAtEase = 52;
 
-    /// <summary>Each newcomer takes the place in the crowd's depth farthest from those of the last few, so none clump.</summary>
+    /// <summary>
+    /// Each newcomer steps on by the golden share of the crowd's depth from the last, so that the places of those in a row
+    /// spread evenly and none clump.
+    /// </summary>
     private const float PlaceStep = 0.618034f;
     private const float ShuffleSpeed = 30;
 
@@ -49,10 +52,10 @@ public sealed class CloneFigure
     private static readonly (float Scale, float Alpha, Color Shade) WreckLook = (0.8f, 0.6f, new(0.72f, 0.7f, 0.82f));
     private static readonly (float Scale, float Alpha, Color Shade) SoulLook = (0.7f, 0.55f, Color.White);
 
-    private readonly Node clone;
-    private readonly RabbitType type;
     private static float lastPlace = Rng.Cosmetic(0, 1);
 
+    private readonly Node clone;
+    private readonly RabbitType type;
     private readonly float placeInCrowd = lastPlace = (lastPlace + PlaceStep) % 1;
     private readonly Node shadow;
     private readonly float shadowWidth;
