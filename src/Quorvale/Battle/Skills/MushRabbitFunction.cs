@@ -7,7 +7,10 @@ public sealed class MushRabbitFunction() : BaseRabbitFunction(RabbitType.MushRab
 {
     protected override Task DoRabbitSkill(BaseRabbit caster)
     {
-        ShowEffect("Mushroom", caster, x: 80, y: 55).Add(new MushRabbitSkillEffect(SkillPower));
+        // It bursts up behind what it throws, so that a boss it lands on keeps its face in view.
+        var mushroom = ShowEffect("Mushroom", caster, x: 80, y: 55);
+        mushroom.Order = UnderFigures;
+        mushroom.Add(new MushRabbitSkillEffect(SkillPower));
         Flourish();
         return Task.CompletedTask;
     }
