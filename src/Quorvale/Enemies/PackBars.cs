@@ -9,8 +9,11 @@ internal sealed class PackBars : Component
 {
     private const float FadeSeconds = 0.2f;
 
-    /// <summary>Bars that stand less than this apart in height, clear of each other or not, read as one stack.</summary>
-    private const float StackGap = 3;
+    /// <summary>
+    /// Bars that stand less than twice this apart in height, clear of each other or not, read as one stack: an army's
+    /// rows, and a boss's guards stunned in a heap before its face.
+    /// </summary>
+    private const float StackGap = 8;
 
     private readonly List<EnemyFigure> figures = [];
     private readonly List<Rect> kept = [];
