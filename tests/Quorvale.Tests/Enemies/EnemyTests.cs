@@ -65,6 +65,22 @@ public sealed class EnemyTests : Road
         Assert.Equal([true, false, false, false], pack.Skip(1).Select(Shows));
     }
 
+    // A bar a row or a heap above the one in front gives way to it; one clear above it, as over a taller enemy, shows.
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(14, false)]
+    [InlineData(30, true)]
+    public void A_bar_just_over_the_one_in_front_gives_way(float above, bool shows)
+    {
+        var front = EnemyFactory.Stand(World, EnemyMoonSmall, x: 0);
+        var behind = EnemyFactory.Stand(World, EnemyMoonSmall, x: 6);
+        behind.Node.LocalY += above;
+        Game.Run(0.5);
+
+        Assert.True(front.Figure.Bar.Node.Alpha > 0.9f);
+        Assert.Equal(shows, behind.Figure.Bar.Node.Alpha > 0.9f);
+    }
+
     [Fact]
     public void It_hits_the_foremost_within_reach_on_its_rhythm()
     {
