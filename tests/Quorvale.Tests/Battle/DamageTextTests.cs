@@ -113,6 +113,28 @@ public sealed class DamageTextTests
     }
 
     [Fact]
+    public void ASkillThatStrikesAPackForOneAmountSaysItOverThePackNotOverEveryHead()
+    {
+        using var field = new Battlefield();
+        var world = field.Game.Scene.World;
+
+        // Nine of an army a step apart and in two rows, struck at once; one of them for less; one more well ahead.
+        for (var i = 0; i < 9; i++)
+        {
+            DamageText.ShowCriticalDamage(world, new Vector2(200 + i * 6, 20 + i % 2 * 8), 974);
+        }
+
+        DamageText.ShowCriticalDamage(world, new Vector2(210, 20), 408);
+        DamageText.ShowCriticalDamage(world, new Vector2(60, 20), 974);
+        Assert.Equal(["-408", "-974", "-974", "-974"], field.Numbers.Order());
+
+        // Once they have gone, the next blow on the pack is said again.
+        field.Game.Run(1.5);
+        DamageText.ShowCriticalDamage(world, new Vector2(206, 20), 974);
+        Assert.Equal(["-974"], field.Numbers);
+    }
+
+    [Fact]
     public void ANumberFromAHitHighOnScreenRisesUnderTheStageName()
     {
         using var field = new Battlefield();

@@ -42,7 +42,7 @@ internal sealed class DamageBoard
     }
 
     /// <summary>Whether a text of this style already says what one at this spot would, for the pack that stands there.</summary>
-    public bool IsSaidForPack(Vector2 at, DamageStyle style)
+    public bool IsSaidForPack(Vector2 at, string said, DamageStyle style)
     {
         if (style.Pack == Vector2.Zero)
         {
@@ -51,7 +51,8 @@ internal sealed class DamageBoard
 
         foreach (var text in shown)
         {
-            if (text.Style == style && Vector2.Abs(text.At - at) is { } apart && apart.X < style.Pack.X && apart.Y < style.Pack.Y)
+            if (text.Style == style && text.Text == said && Vector2.Abs(text.At - at) is { } apart &&
+                apart.X < style.Pack.X && apart.Y < style.Pack.Y)
             {
                 return true;
             }

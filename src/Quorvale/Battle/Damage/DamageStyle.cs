@@ -17,7 +17,11 @@ internal sealed record DamageStyle(
     Vector2 Pack = default)
 {
     public static readonly DamageStyle Dealt = new(FontStyle.Damage, Palette.Cream, Size: 7, Places: 5, Rank: 0, PerTarget: 5);
-    public static readonly DamageStyle Critical = new(FontStyle.Critical, Palette.Cheese, Size: 11, Places: 4, Rank: 2);
+
+    // A skill that strikes a whole pack for one amount says it once or twice over the pack, not once over every head.
+    public static readonly DamageStyle Critical =
+        new(FontStyle.Critical, Palette.Cheese, Size: 11, Places: 4, Rank: 2, Pack: new(40, 40));
+
     public static readonly DamageStyle Miss = new(FontStyle.Miss, Palette.Mint, Size: 6.5f, Places: 2, Rank: 3);
     public static readonly DamageStyle Taken = new(FontStyle.Damage, Color.Hex(0xffa3ae), Size: 6.5f, Places: 2, Rank: 1);
     public static readonly DamageStyle Guarded = new(FontStyle.Miss, Palette.Mint, Size: 5.5f, Places: 2, Rank: 0);

@@ -92,7 +92,7 @@ public sealed class DamageText : Component
     private static void Show(Node parent, Vector2 at, string text, DamageStyle style)
     {
         var (board, room) = (DamageBoard.Current, style.RoomFor(text));
-        if (board.IsSaidForPack(at, style))
+        if (board.IsSaidForPack(at, text, style))
         {
             return;
         }
