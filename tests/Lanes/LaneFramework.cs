@@ -14,13 +14,14 @@ public sealed class LaneFramework(IMessageSink diagnostics) : XunitTestFramework
     protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
         new Dealer(assemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
 
-    /// <summary>Which of the lanes a case goes to, given how many were found before it.</summary>
-    public static int LaneOf(int turn, int lanes)
+    /// <summary>Which of the lanes a case goes to, counted from 0, given how many were found before it.</summary>
+    private static int LaneOf(int turn, int lanes)
     {
         var place = turn % (2 * lanes);
         return place < lanes ? place : 2 * lanes - 1 - place;
     }
 
+    /// <summary>Finds the cases as xUnit does, and keeps this lane's share of them.</summary>
     private sealed class Dealer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkDiscoverer(assembly, sources, diagnostics)
     {
