@@ -106,9 +106,67 @@ public sealed partial class Node
         return nodes;
     }
 
-    /// <summary>Every component of a class or interface on this object and below it, depth first.</summary>
-    public IEnumerable<T> All<T>(bool includeHidden = false) =>
-        Tree(includeHidden).SelectMany(node => node.components).OfType<T>();
+    /// <summary>The first shown object of that name, this one or one below it, depth first.</summary>
+    public Node? Find(string name)
+    {
+        if (!IsShown)
+        {
+            return null;
+        }
+
+        if (Name == name)
+        {
+            return this;
+        }
+
+        foreach (var child in children)
+        {
+            if (child.Find(name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first shown component of a class or interface, on this object or below it, depth first, that matches.</summary>
+    public T? First<T>(Func<T, bool> match)
+        where T : class
+    {
+        if (!IsShown)
+        {
+            return null;
+        }
+
+        foreach (var component in components)
+        {
+            if (component is T candidate && match(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        foreach (var child in children)
+        {
+            if (child.First(match) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every component of a class or interface on this object and below it, depth first, as they are now.</summary>
+    public IEnumerable<T> All<T>(bool includeHidden = false)
+    {
+        // Only what is asked for is gathered: the scenes hold thousands of objects, and a list of them all for each
+        // question would be garbage by the next step.
+        var found = new List<T>();
+        Collect(found, includeHidden);
+        return found;
+    }
 
     /// <summary>Moves it to the end of another parent's children, staying where it is seen unless told otherwise.</summary>
     public void SetParent(Node parent, bool keepPlace = true)
@@ -209,6 +267,25 @@ public sealed partial class Node
         for (var i = 0; i < children.Count; i++)
         {
             children[i].Refresh();
+        }
+    }
+
+    private void Collect<T>(List<T> found, bool includeHidden)
+    {
+        if (IsShown || includeHidden)
+        {
+            foreach (var component in components)
+            {
+                if (component is T match)
+                {
+                    found.Add(match);
+                }
+            }
+
+            foreach (var child in children)
+            {
+                child.Collect(found, includeHidden);
+            }
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class Scene
     public Vector2 ToWorld(Vector2 screen) => Camera.ToWorld(screen);
 
     /// <summary>The first shown object of that name.</summary>
-    public Node? Find(string name) => World.Tree().Concat(Ui.Tree()).FirstOrDefault(node => node.Name == name);
+    public Node? Find(string name) => World.Find(name) ?? Ui.Find(name);
 
     /// <summary>A snapshot of the world's shown objects with a tag, in the order of the tree.</summary>
     public List<Node> Tagged(string tag)
@@ -42,6 +42,10 @@ public sealed class Scene
         CollectTagged(World, tag, found);
         return found;
     }
+
+    /// <summary>The first shown component of a class or interface, in the order of the tree, that matches.</summary>
+    public T? First<T>(Func<T, bool> match)
+        where T : class => World.First(match) ?? Ui.First(match);
 
     /// <summary>The components of a class or interface, in the order of the tree.</summary>
     public IEnumerable<T> All<T>(bool includeHidden = false) => World.All<T>(includeHidden).Concat(Ui.All<T>(includeHidden));

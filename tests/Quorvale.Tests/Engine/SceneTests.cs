@@ -45,6 +45,26 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void SearchesGoDepthFirstThroughWhatIsShownTheWorldBeforeTheScreen()
+    {
+        var first = World.Child("First").Add(new Witness(Notes));
+        var hidden = first.Node.Child("Hidden", active: false);
+        var inHiding = hidden.Add(new Witness(Notes));
+        var deep = hidden.Child("Deep").Add(new Witness(Notes));
+        var twin = first.Node.Child("Twin");
+        Witness[] twins = [twin.Add(new Witness(Notes)), twin.Add(new Witness(Notes))];
+        var onScreen = Ui.Child("Twin").Add(new Witness(Notes));
+
+        Assert.Equal([first, .. twins, onScreen], Game.Scene.All<Witness>());
+        Assert.Equal([first, inHiding, deep, .. twins, onScreen], Game.Scene.All<Witness>(includeHidden: true));
+        Assert.Equal(World.Tree(includeHidden: true).SelectMany(node => node.Components).OfType<Witness>(),
+            World.All<Witness>(includeHidden: true));
+        Assert.Equal((twin, null, null), (Game.Scene.Find("Twin"), Game.Scene.Find("Deep"), hidden.Find("Hidden")));
+        Assert.Equal((twins[0], onScreen, null), (Game.Scene.First<Witness>(witness => witness != first),
+            Game.Scene.First<Witness>(witness => witness.Node.IsOnScreen), Game.Scene.First<Witness>(witness => witness == deep)));
+    }
+
+    [Fact]
     public void PositionsPassThroughTurnedScaledAndAnchoredParents()
     {
         var parent = Ui.Child("Parent", -10, -10).Anchored(Anchors.TopRight).Scaled(2);

@@ -80,7 +80,7 @@ public sealed class MonkeyTally(HeadlessGame game)
             yield return "fall";
         }
 
-        if (scene.Ui.Tree().Any(node => node.Name == "End Landscape") || scene.Name == SceneNames.EndingCredits)
+        if (scene.Ui.Find("End Landscape") is not null || scene.Name == SceneNames.EndingCredits)
         {
             yield return "ending";
         }

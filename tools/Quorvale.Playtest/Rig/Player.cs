@@ -9,9 +9,11 @@ public sealed class Player(HeadlessGame game)
     public HeadlessGame Game => game;
 
     /// <summary>The hotspot of that object name which the pointer can reach just now, or null.</summary>
-    public Hotspot? Find(string name) =>
-        game.Scene.All<Hotspot>().Concat(SceneLoader.Persistent.All<Hotspot>())
-            .FirstOrDefault(hotspot => hotspot.Node.Name == name && CanPress(hotspot));
+    public Hotspot? Find(string name)
+    {
+        bool IsIt(Hotspot hotspot) => hotspot.Node.Name == name && CanPress(hotspot);
+        return game.Scene.First<Hotspot>(IsIt) ?? SceneLoader.Persistent.First<Hotspot>(IsIt);
+    }
 
     public bool CanPress(Hotspot hotspot) => hotspot.Interactable && SpotOn(hotspot) is not null;
 
