@@ -6,7 +6,9 @@ namespace Quorvale.Dialogue;
 
 /// <summary>
 /// Shows who is speaking, one figure at a time, and gives the next talk that speaker's voice. A speaker who stands on the
-/// road below their own side of the box speaks from the other side, and their figure there wears the portrait's face.
+/// road, or in a scene laid over the road, below their own side of the box speaks from the other side, and their figure on the
+/// road wears the portrait's face. Where their own figure leaves them the choice, they also speak from the side that keeps
+/// clear of what the talk is about.
 /// </summary>
 public sealed class RabbitPortrait(TextPanel panel, Node world)
 {
@@ -17,6 +19,9 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
 
     /// <summary>How far a speaker who lies down is lifted, so that they lie along the top of the box and not behind it.</summary>
     private const float LyingLift = 18;
+
+    /// <summary>A portrait may stand over this much of the width of what the talk is about before it moves to the other side.</summary>
+    private const float MostOfASubject = 0.25f;
 
     private const float EntranceDrop = 9;
     private const float EntranceSeconds = 0.22f;
@@ -32,6 +37,9 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
 
     /// <summary>While set, it is drawn in place of whoever speaks, and borrows their voice.</summary>
     public Speaker? StandIn { get; set; }
+
+    /// <summary>A scene of the screen that, while it shows, is laid over the whole road in its place.</summary>
+    public Node? Overlay { get; set; }
 
     /// <summary>The speaker as drawn over the box just now, if anyone.</summary>
     public Sprite? Figure => figure;
@@ -62,10 +70,13 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
             return;
         }
 
-        var figures = world.All<Sprite>().Where(sprite => sprite.Path == speaker.Drawing).ToList();
+        var figures = FiguresOf(world, Overlay, speaker.Drawing).ToList();
         WearTheFace(figures, emotion);
         var isLeft = portrait.Side() == RabbitPosition.Left;
-        if (Hides(isLeft, speaker, figures) && !Hides(!isLeft, speaker, figures))
+        var (hidesHere, hidesThere) = (Hides(isLeft, speaker, figures), Hides(!isLeft, speaker, figures));
+        if ((hidesHere && !hidesThere)
+            || (hidesHere == hidesThere && CoversSubject(isLeft, speaker) is > MostOfASubject and var here
+                && CoversSubject(!isLeft, speaker) < here))
         {
             isLeft = !isLeft;
         }
@@ -103,11 +114,22 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
         panel.Box.Seat.DestroyChildren();
     }
 
-    /// <summary>The speaker in person, not their clones, looks on the road as they do over the box.</summary>
+    /// <summary>
+    /// The figures that stand for a speaker: on the road, the person and any clones of them; while a scene is laid over the
+    /// whole road, such as a remembered picture or the ending's hilltop, only those in it, since the road is not seen.
+    /// </summary>
+    public static IEnumerable<Sprite> FiguresOf(Node world, Node? overlay, string drawing) =>
+        (overlay is { IsShown: true } ? overlay : world).All<Sprite>().Where(sprite => sprite.Path == drawing);
+
+    /// <summary>A talk about a few figures together is about the crowd they make, rather than about each of them.</summary>
+    public static bool IsCrowd(IReadOnlyList<Node> subjects) => subjects.Count >= 3;
+
+    /// <summary>The speaker in person on the road, not their clones, looks as they do over the box.</summary>
     private static void WearTheFace(List<Sprite> figures, RabbitEmotion emotion)
     {
         var face = PortraitFigure.FaceOf(emotion) ?? PortraitFigure.UsualFace;
-        foreach (var figure in figures.Where(figure => !IsClone(figure.Node) && figure.Drawing.Has("face", face)))
+        foreach (var figure in figures.Where(figure => !figure.Node.IsOnScreen && !IsClone(figure.Node)
+                     && figure.Drawing.Has("face", face)))
         {
             figure.Show("face", face);
         }
@@ -142,6 +164,35 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
     {
         var place = node.ToWorld(local);
         return node.IsOnScreen ? place : panel.Framing?.Invoke(place) ?? SceneLoader.Active.ToScreen(place);
+    }
+
+    /// <summary>
+    /// The greatest share of the width of anything the talk is about, above the box, that the portrait would stand over on
+    /// that side, taken at the width of the portrait's whole drawing.
+    /// </summary>
+    private float CoversSubject(bool isLeft, Speaker speaker)
+    {
+        var seat = panel.Box.Seat;
+        var x = seat.ToWorld(new Vector2(isLeft ? -SideX : SideX, 0)).X;
+        var bounds = Drawing.Load(speaker.Drawing!).Bounds;
+        var half = MathF.Max(-bounds.Min.X, bounds.Max.X) * speaker.Scale * seat.Scale.X;
+        var most = 0f;
+        var subjects = panel.Subjects.Where(subject => subject.IsShown).ToList();
+        var figures = IsCrowd(subjects)
+            ? [subjects.SelectMany(subject => subject.All<Sprite>())]
+            : subjects.ConvertAll(subject => subject.All<Sprite>());
+        foreach (var subject in figures)
+        {
+            var boxes = subject.Select(OnScreen).Where(box => box.Max.Y > seat.Position.Y).ToList();
+            if (boxes.Count > 0)
+            {
+                var (left, right) = (boxes.Min(box => box.Min.X), boxes.Max(box => box.Max.X));
+                var overlap = MathF.Min(right, x + half) - MathF.Max(left, x - half);
+                most = MathF.Max(most, overlap <= 0 ? 0 : overlap / MathF.Max(1, right - left));
+            }
+        }
+
+        return most;
     }
 
     /// <summary>Whether the portrait, on that side, would stand over one of the speaker's figures that shows above the box.</summary>

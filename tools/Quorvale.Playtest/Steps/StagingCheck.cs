@@ -5,7 +5,8 @@ using Quorvale.Stages;
 namespace Quorvale.Playtest;
 
 /// <summary>
-/// Fails a run in which a speaker's portrait covers that speaker's own figure, or a question covers what the talk looks at.
+/// Fails a run in which a speaker's portrait covers that speaker's own figure, on the road or in a scene laid over it, or
+/// what the talk is about; or in which a question covers what the talk looks at.
 /// Each page and question is judged as it stands in its last frame in which the view stood still. A page whose view the
 /// player drags, or that opens while a dragged view still slides back, is framed by the player and not by the stage, and
 /// so are the pages that the same speaker goes on with.
@@ -45,9 +46,9 @@ internal sealed class StagingCheck : IDisposable
         game.Stepped -= OnStep;
     }
 
-    /// <summary>The figures that stand for a speaker on the road: the person, and any clones of them.</summary>
-    internal static IEnumerable<Sprite> FiguresOf(Scene scene, string drawing) =>
-        scene.World.All<Sprite>().Where(sprite => sprite.Path == drawing);
+    /// <summary>The figures that stand for a speaker: the person and any clones of them, and their figures on the screen.</summary>
+    internal static IEnumerable<Sprite> FiguresOf(Scene scene, DialogueLayer dialogue, string drawing) =>
+        RabbitPortrait.FiguresOf(scene.World, dialogue.Portraits.Overlay, drawing);
 
     /// <summary>
     /// The share of the speaker's most hidden figure that the portrait covers, and that figure. Where the player's clones
@@ -68,7 +69,7 @@ internal sealed class StagingCheck : IDisposable
         var otherSeat = new Rect(new Vector2(2 * middle - cover.Max.X, cover.Min.Y), new Vector2(2 * middle - cover.Min.X, cover.Max.Y));
         (float Share, Sprite? Figure) worst = (0, null), worstClone = (0, null);
         var otherSeatHides = false;
-        foreach (var figure in FiguresOf(scene, speaker.Drawing))
+        foreach (var figure in FiguresOf(scene, dialogue, speaker.Drawing))
         {
             if (Drawn.On(figure) is not { } seen || Drawn.Above(seen, box.Max.Y) is not { } open)
             {
@@ -91,6 +92,33 @@ internal sealed class StagingCheck : IDisposable
         return otherSeatHides || worstClone.Share <= worst.Share ? worst : worstClone;
     }
 
+    /// <summary>The share of the most hidden thing that the talk is about that the portrait covers, and that thing.</summary>
+    internal static (float Share, Node? Subject) SubjectCover(DialogueLayer dialogue)
+    {
+        var box = Drawn.Of(dialogue.TextPanel.Box.TapArea.Node);
+        if (dialogue.Portraits.Figure is not { } shown || Drawn.On(shown) is not { } drawn || Drawn.Above(drawn, box.Max.Y) is not { } cover)
+        {
+            return (0, null);
+        }
+
+        // A talk about a crowd is about the crowd: it is judged as one figure.
+        var subjects = dialogue.TextPanel.Subjects;
+        var seen = RabbitPortrait.IsCrowd(subjects)
+            ? [(subjects[0].Parent!, subjects.Select(Drawn.Around).Where(seen => seen is not null).Aggregate((Rect?)null, Union))]
+            : subjects.Select(subject => (subject, Drawn.Around(subject))).ToArray();
+        (float Share, Node? Subject) worst = (0, null);
+        foreach (var (subject, drawnSubject) in seen)
+        {
+            if (drawnSubject is { } around && Drawn.Above(around, box.Max.Y) is { } open && Drawn.Covered(open, cover) is var share
+                && share > worst.Share)
+            {
+                worst = (share, subject);
+            }
+        }
+
+        return worst;
+    }
+
     /// <summary>The share of what the talk looks at that the open question's card covers.</summary>
     internal static float QuestionCover(Scene scene, DialogueLayer dialogue)
     {
@@ -110,6 +138,9 @@ internal sealed class StagingCheck : IDisposable
         var drawnCard = Drawn.Of(card);
         return subject.Max(box => Drawn.Covered(box, drawnCard));
     }
+
+    private static Rect? Union(Rect? all, Rect? box) =>
+        all is { } some && box is { } other ? new Rect(Vector2.Min(some.Min, other.Min), Vector2.Max(some.Max, other.Max)) : all ?? box;
 
     private static bool IsClone(Node node)
     {
@@ -157,8 +188,12 @@ internal sealed class StagingCheck : IDisposable
             && dialogue.TextPanel.Box.IsPageComplete && !viewMoves)
         {
             var (share, figure) = PortraitCover(game.Scene, dialogue, portrait);
+            var (subjectShare, subject) = SubjectCover(dialogue);
             portraitFault = share > MostHidden
-                ? $"The portrait {portrait} covers {share:P0} of its own figure {figure!.Node} at \"{shown.Line.Key}\"." : null;
+                ? $"The portrait {portrait} covers {share:P0} of its own figure {figure!.Node} at \"{shown.Line.Key}\"."
+                : subjectShare > MostHidden
+                    ? $"The portrait {portrait} covers {subjectShare:P0} of {subject}, which the talk is about, at \"{shown.Line.Key}\"."
+                    : null;
         }
         else if (!dialogue.TextPanel.HasPages)
         {

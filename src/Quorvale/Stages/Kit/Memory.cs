@@ -31,6 +31,7 @@ public sealed class Memory
     private static readonly Color Haze = Color.Hex(0xa07a48).WithAlpha(0.3f);
 
     private readonly Node[] pictures;
+    private readonly List<Node>[] subjects;
 
     internal Memory(Node ui, int pictures)
     {
@@ -39,6 +40,7 @@ public sealed class Memory
         seen.Tint = Sepia;
         seen.AddSprite("Sprites/Stages/World5/MemoryWash");
         this.pictures = [.. Enumerable.Range(0, pictures).Select(i => seen.Child($"Picture {i}", active: i == 0))];
+        subjects = [.. Enumerable.Range(0, pictures).Select(_ => new List<Node>())];
         Canvas.Child("Haze").Sized(Screen.Width, Screen.Height).Add(new Panel(Haze, radius: 0));
         Canvas.Child("Frame").Ordered(Order + 1).AddSprite("Sprites/Stages/World5/MemoryFrame");
         Cover = ui.Child("Memory Cover", active: false).Sized(Screen.Width, Screen.Height).Ordered(Order + 2)
@@ -54,6 +56,9 @@ public sealed class Memory
     /// <summary>The picture of that number, from 0, to lay the remembered figures on.</summary>
     public Node Picture(int number) => pictures[number];
 
+    /// <summary>What a picture is about, which the talk over it leaves in view: its extractor, if it has one.</summary>
+    public IReadOnlyList<Node> Subjects(int picture) => subjects[picture];
+
     /// <summary>A remembered figure, standing on the picture's floor at <paramref name="x"/> and facing right.</summary>
     public Sprite Figure(int picture, string drawing, float x) =>
         Picture(picture).AddSprite($"Sprites/{drawing}", x, 0, scale: FigureScale);
@@ -68,6 +73,7 @@ public sealed class Memory
         var controls = Figure(picture, "Stages/World5/MemoryConsole", x + ControlsBeside);
         var cylinder = Picture(picture).AddSprite("Sprites/Portraits/AxeRabbitInCylinder", x, CylinderBaseY, scale: FigureScale);
         cylinder.FlipX = true;
+        subjects[picture].AddRange([cylinder.Node, controls.Node]);
         if (spent)
         {
             cylinder.Show("inside", "spent");

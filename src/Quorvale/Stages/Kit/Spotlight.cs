@@ -52,6 +52,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         (homeX, homeShot) = camera.Enabled ? (camera.Node.X, camera.Node.Scale.X) : (homeX, homeShot);
         subject = place;
         Subjects = figure is null ? subjects : [figure, .. subjects];
+        textPanel.Subjects = Subjects;
         (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
         textPanel.Framing = SeenOnceSettled;
     }
@@ -61,7 +62,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         if (IsOn)
         {
             Raise(null);
-            Subjects = [];
+            Subjects = textPanel.Subjects = [];
             (panel.Enabled, textPanel.DimsScene, textPanel.Framing) = (false, true, null);
         }
     }

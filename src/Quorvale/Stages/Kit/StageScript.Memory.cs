@@ -44,6 +44,8 @@ public abstract partial class StageScript
         CoverTo(memory, quickCover ? 2 : 1, 1);
         await Wait.Seconds(1);
         memory.Canvas.Show();
+        Dialogue.Portraits.Overlay = memory.Canvas;
+        Dialogue.TextPanel.Subjects = memory.Subjects(0);
         HideTheBattle(memory);
         CoverTo(memory, 0, 1, from: quickCover ? 2 : 1);
         opensOn?.Invoke();
@@ -65,6 +67,7 @@ public abstract partial class StageScript
         memory.Picture(from).Hide();
         await Wait.Seconds(2);
         memory.Picture(to).Show();
+        Dialogue.TextPanel.Subjects = memory.Subjects(to);
         CoverTo(memory, 0, 2);
         opensOn?.Invoke();
         await Wait.Seconds(goesOnAfter);
@@ -115,6 +118,7 @@ public abstract partial class StageScript
 
             // Whatever ends the stage meanwhile is seen at once.
             memory.Canvas.Hide();
+            Dialogue.TextPanel.Subjects = [];
         });
     }
 }

@@ -13,8 +13,11 @@ public sealed class StageManager3_2 : StageScript
 {
     private const float TrapZoneX = 1320;
 
-    /// <summary>He stops over the road ahead of the saucer, where the crew can see him and he them.</summary>
-    private const float ManagerX = TrapZoneX + 90;
+    /// <summary>
+    /// He stops over the road just ahead of the saucer, where the crew can see him and he them: near enough that he and the
+    /// cage both stand between the speakers' seats.
+    /// </summary>
+    private const float ManagerX = TrapZoneX + 20;
 
     private static readonly LineKey SoItSeems = LineKey.Of<StageManager1_13>(18);
 

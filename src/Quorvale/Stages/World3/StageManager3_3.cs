@@ -68,7 +68,7 @@ public sealed class StageManager3_3 : StageScript
 
     private async Task MeetZazu()
     {
-        LookAt(cage.Node, zazu.Node);
+        LookAt(zazu.Node);
         await Say(AxeRabbitL, Normal, 8);
         await Say(PoisonRabbitR, SmallAnger, 9);
         await Say(AlienRabbitL, SmallAnger, Scream);

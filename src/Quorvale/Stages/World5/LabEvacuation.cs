@@ -60,7 +60,7 @@ public abstract class LabEvacuation : StageScript
 
         SweepAway(Staff, FirstRunSeconds, FirstRun);
         await Wait.Seconds(2.5);
-        LookAt(Staff[1].Node, Staff[^1].Node);
+        LookAt([.. Staff[1..].Select(figure => figure.Node)]);
         await Say(PoisonRabbitL, SmallCry, 3);
         await Say(AxeRabbitL, Sweat, 4);
         await Say(LabRabbitR, SmallAnger, 5, 6, 7);

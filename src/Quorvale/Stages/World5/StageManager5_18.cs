@@ -23,13 +23,21 @@ public sealed class StageManager5_18 : StageScript
     /// <summary>How far the loudspeaker comes down into the second picture.</summary>
     private const float SpeakerDrop = 200;
 
+    /// <summary>
+    /// The loudspeaker hangs just behind Zavo, between the seats, and a little higher than in the other memories so as to
+    /// clear his ears: its portrait then stands clear of it and of the extractor alike.
+    /// </summary>
+    private const float SpeakerHangsOverX = -50;
+
+    private const float SpeakerHangsHigher = 10;
+
     private const float ComesInX = -135;
     private const float UpToTheCylinder = 150;
 
     /// <summary>He hurries off to free Zad as the cover falls.</summary>
     private const float HurriesOff = -60;
 
-    private const float ComesBackX = -125;
+    private const float ComesBackX = -118;
     private const float BackToTheCylinder = 100;
     private const float LastSteps = 40;
 
@@ -78,7 +86,7 @@ public sealed class StageManager5_18 : StageScript
         tooLate = memory.Figure(1, "Rabbits/DarkRabbit", ComesBackX);
 
         // It speaks from behind him as he faces the cylinder.
-        speaker = memory.Loudspeaker(1, -75, SpeakerDrop);
+        speaker = memory.Loudspeaker(1, SpeakerHangsOverX, SpeakerDrop + SpeakerHangsHigher);
         speaker.FlipX = true;
         return memory;
     }
