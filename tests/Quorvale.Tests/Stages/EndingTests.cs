@@ -1,4 +1,5 @@
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using Quorvale.State;
 using Quorvale.Text;
 
@@ -45,6 +46,44 @@ public sealed class EndingTests
     }
 
     /// <summary>
+    /// On the cheese moon the ending is a film: on every page read over the hilltop, on each road through the button, no
+    /// counter, title, pause button or deck button is seen, however faintly.
+    /// </summary>
+    [Theory]
+    [InlineData("2")]
+    [InlineData("1,2")]
+    [InlineData("1,1")]
+    public void NoBattleDisplayShowsOverTheEnding(string answers)
+    {
+        using var run = new StageRun(Stage, "--answers " + answers);
+        var hud = run.Battle.Hud;
+        Node[] display = [hud.Coins.Node, hud.Budget.Node, hud.Name, hud.PauseButton, run.Battle.Deck.Node];
+        var pagesOnTheHill = 0;
+        var seen = new List<string>();
+        void Judge(Page page)
+        {
+            if (run.Game.Scene.Ui.Tree().Any(node => node.Name == "End Landscape"))
+            {
+                pagesOnTheHill++;
+                seen.AddRange(display.Where(IsSeen).Select(node => $"{node.Name} at {page.Line.Key}"));
+            }
+        }
+
+        TextPanel.PageShown += Judge;
+        try
+        {
+            run.Player.PlayUntil(() => run.Game.Scene.Name != "Stage" + Stage);
+        }
+        finally
+        {
+            TextPanel.PageShown -= Judge;
+        }
+
+        Assert.True(pagesOnTheHill > 10, $"Only {pagesOnTheHill} pages were read on the hilltop.");
+        Assert.Empty(seen);
+    }
+
+    /// <summary>
     /// The budget runs out at Jodd's killing hit: the ending's quake and the crew's walk-off empty the field, and still
     /// nothing fails the stage, which goes on to the credits.
     /// </summary>
@@ -57,5 +96,17 @@ public sealed class EndingTests
 
         run.AssertEndsOnce("with the budget spent at the killing hit");
         Assert.Equal(SceneNames.EndingCredits, run.Game.Scene.Name);
+    }
+
+    /// <summary>Whether anything of a node shows: it and its ancestors are active, and not wholly faded out.</summary>
+    private static bool IsSeen(Node node)
+    {
+        var alpha = 1f;
+        for (var ancestor = node; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            alpha *= ancestor.Alpha;
+        }
+
+        return node.IsShown && alpha > 0.01f;
     }
 }

@@ -8,14 +8,13 @@ public sealed class BattleHud
     /// <summary>The middle of the top row, from the top of the screen.</summary>
     internal const float RowY = -12;
 
-    /// <summary>How much of the counters and buttons a quiet scene leaves, and how fast they fade back.</summary>
-    private const float QuietAlpha = 0.3f;
-    private const float QuietSeconds = 1;
+    /// <summary>How fast the counters and buttons fade away for a scene played as a film.</summary>
+    private const float FadeSeconds = 1;
 
     /// <summary>The lower edge of the top row, the boss's taller bar included, from the middle of the screen.</summary>
     internal const float RowBottom = Screen.Height / 2 + RowY - 7.5f;
 
-    private float quiet = 1;
+    private float faded = 1;
     private float topRow = 1;
 
     public BattleHud(Scene scene, Pause pause)
@@ -43,14 +42,19 @@ public sealed class BattleHud
     internal Node Outcome { get; }
 
     /// <summary>
-    /// For a quiet scene once the fighting is over: the counters, the title, the buttons and the deck fade back, while the
-    /// ribbon at the end still shows in full. It lasts until the scene ends.
+    /// For a scene played as a film once the fighting is over: the counters, the title, the pause button and the deck fade
+    /// out and are gone, so that nothing can be pressed where nothing shows, while the ribbon at the end still shows in
+    /// full. It lasts until the scene ends.
     /// </summary>
-    public void Quieten(Node deck) => Tween.Value(1, QuietAlpha, QuietSeconds, share =>
+    public void FadeAway(Node deck) => Tween.Value(1, 0, FadeSeconds, share =>
     {
-        quiet = share;
+        faded = share;
         deck.Alpha = PauseButton.Alpha = share;
         Apply();
+        if (share == 0)
+        {
+            deck.Active = PauseButton.Active = Coins.Node.Active = Budget.Node.Active = Name.Active = false;
+        }
     }).Unscaled();
 
     /// <summary>Puts the counters and the title out of sight, or back; the pause button stays.</summary>
@@ -66,5 +70,5 @@ public sealed class BattleHud
         Apply();
     }
 
-    private void Apply() => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = quiet * topRow;
+    private void Apply() => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = faded * topRow;
 }

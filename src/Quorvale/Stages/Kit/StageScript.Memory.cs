@@ -44,7 +44,7 @@ public abstract partial class StageScript
         CoverTo(memory, quickCover ? 2 : 1, 1);
         await Wait.Seconds(1);
         memory.Canvas.Show();
-        Dialogue.Portraits.Overlay = memory.Canvas;
+        LayOverTheRoad(memory.Canvas);
         Dialogue.TextPanel.Subjects = memory.Subjects(0);
         HideTheBattle(memory);
         CoverTo(memory, 0, 1, from: quickCover ? 2 : 1);

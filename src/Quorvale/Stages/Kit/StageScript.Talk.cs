@@ -138,8 +138,17 @@ public abstract partial class StageScript
     /// <inheritdoc cref="Go(string, double)"/>
     protected Task Go(LineKey banner) => Go(banner.In(Table));
 
-    /// <summary>The counters, the deck and the pause button fade back for a quiet ending, while the story goes on.</summary>
-    protected void QuietenTheHud() => Battle.Hud.Quieten(Battle.Deck.Node);
+    /// <summary>
+    /// A scene of the screen that, whenever it shows, stands for the whole road: the speakers' portraits keep clear of their
+    /// figures in it, and of no others.
+    /// </summary>
+    protected void LayOverTheRoad(Node scene) => Dialogue.Portraits.Overlay = scene;
+
+    /// <summary>
+    /// The rest of the stage is a film: the counters, the title, the deck and the pause button fade out and are gone, while
+    /// the story goes on.
+    /// </summary>
+    protected void PutAwayTheBattleDisplay() => Battle.Hud.FadeAway(Battle.Deck.Node);
 
     /// <summary>Lets out a cry that the set has laid, with the voice that cries it.</summary>
     protected void Cry(Shout shout, string sound)

@@ -106,7 +106,7 @@ public sealed class StageManager2_20 : StageScript
     private async Task FlyToTheVillage()
     {
         pollutionMachine.HpBar.Node.Hide();
-        QuietenTheHud();
+        PutAwayTheBattleDisplay();
         Music(GeneratedSoundKeyList.BGMReminiscence);
         village = new JamsterVillage(World, testGround, SaucerX + FlightToTheVillage + FarewellView, seconds: 6);
         _ = skyFlicker.Fade(0, seconds: 6);

@@ -78,7 +78,7 @@ public sealed partial class StageManager5_20
         backdrop.Hide();
         endLandScape.Node.Show();
         endLandScape.ShowFaces("happy");
-        QuietenTheHud();
+        PutAwayTheBattleDisplay();
         CoverTo(0, 2);
         await Wait.Seconds(2.5);
 
@@ -260,7 +260,7 @@ public sealed partial class StageManager5_20
     private void LayTheEnding()
     {
         endLandScape = new EndLandscape(Ui, Layers.Hud - 2);
-        Dialogue.Portraits.Overlay = endLandScape.Node;
+        LayOverTheRoad(endLandScape.Node);
         flash = Ui.Child("Flash", active: false).Sized(Screen.Width, Screen.Height).Ordered(Layers.Dialogue - 12)
             .Add(new Panel(Color.White, radius: 0)).Node;
         flash.Alpha = 0;
