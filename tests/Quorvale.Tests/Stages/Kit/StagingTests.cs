@@ -1,6 +1,7 @@
 using Quorvale.Dialogue;
 using Quorvale.Stages;
 using Quorvale.State;
+using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 
@@ -57,6 +58,39 @@ public sealed class StagingTests : IDisposable
         Assert.Empty(Faults);
     }
 
+    /// <summary>
+    /// Zad is silent on the road, a screen scene shows Zad's figures where it says, and Zazu stands where the talk looks. A
+    /// portrait keeps clear of its speaker's figures in a scene laid over the road and then of what the talk is about;
+    /// where it cannot keep clear of both, play fails.
+    /// </summary>
+    /// <param name="fault">The start of the fault that play finds, or null.</param>
+    [Theory]
+    [InlineData(null, RabbitPosition.Right, new float[0], new[] { -65f })]
+    [InlineData("its own figure UI", RabbitPosition.Left, new[] { -120f, 120f }, new float[0])]
+    [InlineData(null, RabbitPosition.Right, new[] { -120f }, new float[0])]
+    [InlineData("which the talk is about", RabbitPosition.Right, new[] { -120f }, new[] { 65f })]
+    [InlineData("which the talk is about", RabbitPosition.Left, new float[0], new[] { -65f, 65f })]
+    public void APortraitKeepsClearOfItsFiguresOnTheScreenAndOfWhatTheTalkIsAbout(
+        string? fault, RabbitPosition side, float[] onScreen, float[] subjects)
+    {
+        var stage = new Staged([], asks: null) { OnScreen = onScreen, Subjects = subjects };
+        Play(stage);
+        Assert.Equal(side, stage.SpokeFrom);
+        var found = Faults.Where(error => error.StartsWith("The portrait AxeRabbitL", StringComparison.Ordinal)).ToList();
+        Assert.True(fault is null ? found.Count == 0 : found.Any(error => error.Contains(fault, StringComparison.Ordinal)),
+            string.Join("; ", found));
+    }
+
+    /// <summary>Zad on the road, under the left seat, is not seen behind a scene laid over the whole road.</summary>
+    [Fact]
+    public void AFigureOnTheRoadBehindASceneLaidOverItIsNotSeen()
+    {
+        var stage = new Staged([-120], asks: null) { OnScreen = [] };
+        Play(stage);
+        Assert.Equal(RabbitPosition.Left, stage.SpokeFrom);
+        Assert.Empty(Faults);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
@@ -88,10 +122,22 @@ public sealed class StagingTests : IDisposable
 
         public RabbitPosition? SpokeFrom { get; private set; }
 
+        /// <summary>Where a scene laid over the road shows Zad, across the screen; null for no such scene.</summary>
+        public float[]? OnScreen { get; init; }
+
+        /// <summary>
+        /// Where Zazu stands for each figure that the talk is about, on a road seen closer by a half and more as the view
+        /// closes in on its middle.
+        /// </summary>
+        public float[] Subjects { get; init; } = [];
+
+        private List<Sprite> Zazus { get; } = [];
+
         protected override void Lay(StageSet set)
         {
             set.Backdrop(Wasteland.Quarry, length: 800);
             Figures.AddRange(places.Select(x => set.Rabbit(RabbitType.AxeRabbit, x)));
+            Zazus.AddRange(Subjects.Select(x => set.Rabbit(RabbitType.GhostRabbit, x)));
         }
 
         protected override async Task Open()
@@ -100,6 +146,22 @@ public sealed class StagingTests : IDisposable
             if (waits)
             {
                 await Wait.Seconds(3);
+            }
+
+            if (OnScreen is { } screenPlaces)
+            {
+                var scene = Ui.Child("Scene").Ordered(Layers.Hud - 2);
+                Array.ForEach(screenPlaces, x => scene.AddSprite(RabbitType.AxeRabbit.Drawing(), x, 0));
+                LayOverTheRoad(scene);
+            }
+
+            if (Zazus.Count > 0)
+            {
+                LookAt(new Vector2(0, StageSet.RoadY), Zazus[0].Node);
+                if (Zazus.Count > 1)
+                {
+                    LookAt([.. Zazus.Select(zazu => zazu.Node)]);
+                }
             }
 
             var talk = Say(AxeRabbitL, Normal, Stock.Silence);
