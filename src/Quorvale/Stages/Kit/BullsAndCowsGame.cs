@@ -10,7 +10,9 @@ namespace Quorvale.Stages;
 /// VUZE's security gate across the road. The first clone to reach its start zone sets it going: it draws a secret order
 /// of three rabbit types from the deck and switches auto battle off. Clones must then reach it one by one in that order;
 /// each one let through shows in a slot over the door, and the third opens it. A wrong one sets off the alarm, every
-/// clone on the field dies and the order starts again, with the rabbits found so far left greyed in their slots.
+/// clone on the field dies and the order starts again, with the rabbits found so far left greyed in their slots. Each
+/// verdict is read with the view closed in on the gate, its slots, its door and the clone at it all above the box; a wrong
+/// one lights the screen red with the alarm.
 /// </summary>
 public sealed class BullsAndCowsGame : Component
 {
@@ -38,6 +40,14 @@ public sealed class BullsAndCowsGame : Component
     private const float CounterX = 23.5f;
     private const double BannerSeconds = 2;
 
+    /// <summary>How strongly and how fast the alarm's glare pulses over the screen while it sounds.</summary>
+    private const float GlareAlpha = 0.3f;
+    private const float GlareSeconds = 0.35f;
+
+    /// <summary>The share of the usual view that a verdict is watched in, and the height over the road that it centres.</summary>
+    private const float VerdictShot = 0.85f;
+    private const float VerdictViewY = 9.5f;
+
     private readonly RabbitType[] answerRabbitTypes = [RabbitType.None, RabbitType.None, RabbitType.None];
     private readonly Sprite?[] slots = new Sprite?[AnswerRabbitCount];
     private readonly bool[] passed = new bool[AnswerRabbitCount];
@@ -45,6 +55,8 @@ public sealed class BullsAndCowsGame : Component
     private Node door = null!;
     private Node slotRow = null!;
     private Label counterText = null!;
+    private Node glare = null!;
+    private Spotlight spotlight = null!;
     private BattleScene battle = null!;
     private Pause pause = null!;
     private DialogueLayer dialogue = null!;
@@ -86,6 +98,8 @@ public sealed class BullsAndCowsGame : Component
             Palette.Cream, FontStyle.Outline);
         node.Add(new Trigger(TriggerWidth, Screen.Height) { Offset = new Vector2(TriggerX, 0) });
         gate.door = battle.AddWall("Gate Door", x + DoorX);
+        gate.glare = battle.Scene.Ui.Child("Gate Alarm Glare", active: false).Sized(Screen.Width, Screen.Height)
+            .Ordered(Layers.Hud - 1).Add(new Panel(Palette.Coral, radius: 0)).Node;
         DialogCollider.Create(battle.ZoneRoot, x - StartLead, () => gate.StartGame().Forget());
         return gate;
     }
@@ -95,8 +109,8 @@ public sealed class BullsAndCowsGame : Component
         [.. buttons.Where(button => button.Node.IsShown && RabbitData.GetRabbitSpec(button.RabbitType).speed > 0)
             .Select(button => button.RabbitType)];
 
-    public void Construct(BattleScene battle, Pause pause, DialogueLayer dialogue, Sfx sfx) =>
-        (this.battle, this.pause, this.dialogue, this.sfx) = (battle, pause, dialogue, sfx);
+    public void Construct(BattleScene battle, Pause pause, DialogueLayer dialogue, Sfx sfx, Spotlight spotlight) =>
+        (this.battle, this.pause, this.dialogue, this.sfx, this.spotlight) = (battle, pause, dialogue, sfx, spotlight);
 
     /// <summary>Draws the order, announces the check and switches auto battle off. Nothing happens with no rabbit to draw.</summary>
     public async Task StartGame()
@@ -156,6 +170,7 @@ public sealed class BullsAndCowsGame : Component
         pause.SetPause();
         var type = rabbit.RabbitType;
         var place = answerIndex;
+        WatchTheVerdict(rabbit);
         if (type == answerRabbitTypes[answerIndex])
         {
             await Announce(2);
@@ -164,6 +179,7 @@ public sealed class BullsAndCowsGame : Component
             if (answerIndex == AnswerRabbitCount - 1)
             {
                 await Announce(3);
+                EndTheVerdict();
                 Open();
                 return;
             }
@@ -175,6 +191,7 @@ public sealed class BullsAndCowsGame : Component
         {
             IsAlarmOn = true;
             frame.Show("alarm", "on");
+            SoundTheGlare().Forget();
             sfx.Play(GeneratedSoundKeyList.LaserWarning);
             KillAllClones();
             Judged?.Invoke(type, place, false);
@@ -195,9 +212,44 @@ public sealed class BullsAndCowsGame : Component
             Remind();
         }
 
+        EndTheVerdict();
         ShowCounter();
         pause.SetResume();
         isFirstRabbitScreening = false;
+    }
+
+    /// <summary>
+    /// The view closes in on the gate as near as its height allows, from the lamp on top down to the nearest of the lanes at
+    /// the top of the box: the clone at the door, the slot it fills and the field that the alarm wipes are all seen as the
+    /// verdict is read.
+    /// </summary>
+    /// <remarks>The saucer's bubble, held at the edge of so close a view, would stand over the slots: it waits meanwhile.</remarks>
+    private void WatchTheVerdict(BaseRabbit rabbit)
+    {
+        spotlight.TurnOn(Node.Position + new Vector2(DoorX, VerdictViewY), VerdictShot, Node, rabbit.Node);
+        battle.Banner.Node.Hide();
+    }
+
+    private void EndTheVerdict()
+    {
+        spotlight.TurnOff();
+        battle.Banner.Node.Show();
+    }
+
+    /// <summary>The alarm's red glare pulses over the whole screen, under the talk, for as long as the alarm is on.</summary>
+    private async Task SoundTheGlare()
+    {
+        glare.Alpha = GlareAlpha;
+        glare.Show();
+        while (IsAlarmOn && Node.IsShown)
+        {
+            await Tween.Value(GlareAlpha, GlareAlpha / 3, GlareSeconds, value => glare.Alpha = value, glare).Eased(Ease.InOutSine)
+                .Unscaled();
+            await Tween.Value(GlareAlpha / 3, GlareAlpha, GlareSeconds, value => glare.Alpha = value, glare).Eased(Ease.InOutSine)
+                .Unscaled();
+        }
+
+        glare.Hide();
     }
 
     /// <summary>The next slot shows the rabbit let through; a remembered second rabbit stays a hint behind a first one.</summary>

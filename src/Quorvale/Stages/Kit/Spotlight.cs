@@ -27,6 +27,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
     private float homeX;
     private float homeShot = 1;
     private float progress;
+    private float? fixedShot;
 
     public bool IsOn => panel.Enabled;
 
@@ -40,7 +41,14 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
     public IReadOnlyList<Node> Subjects { get; private set; } = [];
 
     /// <summary>How much of the view the close-up takes in, as a share of the usual.</summary>
-    private float ClosedInShot => Math.Clamp((subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2), ClosestShot, 1);
+    /// <summary>
+    /// Where the middle of the view stands once it has closed in. A view that closes in by the subject's height keeps the
+    /// road's foot at the foot of the screen; one that closes in by a set share rises or falls to lift the subject as high.
+    /// </summary>
+    private float ClosedInY => fixedShot is { } shot ? subject.Y - SubjectY * shot : (ClosedInShot - 1) * Screen.Height / 2;
+
+    private float ClosedInShot =>
+        fixedShot ?? Math.Clamp((subject.Y + Screen.Height / 2) / (SubjectY + Screen.Height / 2), ClosestShot, 1);
 
     public void Construct(BattleScene battle) => hud = battle.Hud;
 
@@ -48,13 +56,19 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
     /// <param name="subjects">The figures that stand there, which nothing of the talk may cover.</param>
     public void TurnOn(Vector2 place, Node? figure = null, params Node[] subjects)
     {
-        Raise(figure);
-        (homeX, homeShot) = camera.Enabled ? (camera.Node.X, camera.Node.Scale.X) : (homeX, homeShot);
-        subject = place;
-        Subjects = figure is null ? subjects : [figure, .. subjects];
-        textPanel.Subjects = Subjects;
-        (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
-        textPanel.Framing = SeenOnceSettled;
+        fixedShot = null;
+        Light(place, figure, subjects);
+    }
+
+    /// <summary>
+    /// Closes in by a set share of the view rather than by the height of what it looks at, and lifts the point it looks at
+    /// to the same height all the same: for a subject too tall to be brought that near.
+    /// </summary>
+    /// <param name="shot">How much of the usual view it takes in.</param>
+    public void TurnOn(Vector2 place, float shot, params Node[] subjects)
+    {
+        fixedShot = shot;
+        Light(place, null, subjects);
     }
 
     public void TurnOff()
@@ -65,6 +79,17 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
             Subjects = textPanel.Subjects = [];
             (panel.Enabled, textPanel.DimsScene, textPanel.Framing) = (false, true, null);
         }
+    }
+
+    private void Light(Vector2 place, Node? figure, Node[] subjects)
+    {
+        Raise(figure);
+        (homeX, homeShot) = camera.Enabled ? (camera.Node.X, camera.Node.Scale.X) : (homeX, homeShot);
+        subject = place;
+        Subjects = figure is null ? subjects : [figure, .. subjects];
+        textPanel.Subjects = Subjects;
+        (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
+        textPanel.Framing = SeenOnceSettled;
     }
 
     protected override void Awake()
@@ -87,6 +112,10 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         var shot = float.Lerp(homeShot, ClosedInShot, eased);
         camera.Node.X = float.Lerp(homeX, subject.X, eased);
         camera.Zoom(shot);
+        if (fixedShot is not null)
+        {
+            camera.Node.LocalY = float.Lerp((homeShot - 1) * Screen.Height / 2, ClosedInY, eased);
+        }
 
         var onScreen = (subject - camera.Node.Position) / shot;
         veil.Set("centre", new Vector2(0.5f + onScreen.X / Screen.Width, 0.5f - onScreen.Y / Screen.Height));
@@ -95,8 +124,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
     }
 
     /// <summary>Where a point of the world is seen once the view has closed in.</summary>
-    private Vector2 SeenOnceSettled(Vector2 place) =>
-        (place - new Vector2(subject.X, (ClosedInShot - 1) * Screen.Height / 2)) / ClosedInShot;
+    private Vector2 SeenOnceSettled(Vector2 place) => (place - new Vector2(subject.X, ClosedInY)) / ClosedInShot;
 
     private void Raise(Node? figure)
     {

@@ -53,7 +53,7 @@ public abstract partial class StageScript : Component
         Battle = new BattleScene(scene);
         Dialogue = DialogueLayer.AddTo(scene);
         KeepHudLiveThroughTalks();
-        spotlight = scene.Ui.Child("Spotlight").Add(new Spotlight(Camera, Dialogue.TextPanel));
+        spotlight = scene.Scope.Register(scene.Ui.Child("Spotlight").Add(new Spotlight(Camera, Dialogue.TextPanel)));
         StageFailManager.IsStoryRunning = () => IsStoryRunning;
         StageEndManager.Lost += Dialogue.Silence;
         StageEndManager.Lost += LetGo;
