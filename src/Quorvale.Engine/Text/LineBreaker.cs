@@ -2,7 +2,7 @@ namespace Quorvale.Engine;
 
 /// <summary>
 /// Where a text may wrap: English and Korean at spaces, Japanese between characters but not against its punctuation
-/// nor inside a katakana or Latin word, unless that word alone is wider than a line.
+/// nor inside a katakana or Latin word or a run of kanji, unless that word alone is wider than a line.
 /// </summary>
 internal static class LineBreaker
 {
@@ -76,7 +76,10 @@ internal static class LineBreaker
         : (IsJapanese(before) || IsJapanese(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
 
     private static bool InOneWord(char before, char after) =>
-        (IsKatakana(before) && IsKatakana(after)) || (IsLatin(before) && IsLatin(after));
+        (IsKatakana(before) && IsKatakana(after)) || (IsLatin(before) && IsLatin(after)) || (IsKanji(before) && IsKanji(after));
+
+    /// <summary>Kanji and their repeat mark: a run of them is read as one word, such as 業務 or 業務評価.</summary>
+    private static bool IsKanji(char character) => character is (>= '一' and <= '鿿') or '々';
 
     /// <summary>Katakana with its long-vowel mark and small kana, but not the middle dot that parts words.</summary>
     private static bool IsKatakana(char character) => character is (>= '\u30a1' and <= '\u30fa') or (>= '\u30fc' and <= '\u30fe');

@@ -97,6 +97,7 @@ public sealed class UiTests : EngineTest
     [InlineData("あいウサギ・クローン", 72, "あいウサギ・|クローン")]
     [InlineData("あいＶＵＺＥ２号", 62, "あい|ＶＵＺＥ２号")]
     [InlineData("あクローンファクトリー", 42, "あ|クローン|ファクト|リー")]
+    [InlineData("社員は業務評価を受ける", 42, "社員は|業務評価|を受ける")]
     [InlineData("あい、うえお", 42, "あい、|うえお")]
     [InlineData("あい、うえおかき", 42, "あい、う|えおかき")]
     [InlineData("a\n\nb", 45, "a||b")]

@@ -74,9 +74,10 @@ public sealed class Roulette : Component
         roulette.wheel = roulette.Node.Child("Wheel", y: WheelY);
         roulette.wheel.AddSprite(WheelDrawing);
         roulette.Node.Child("Pointer", y: WheelY).AddSprite(Drawing + "Pointer");
-        roulette.Node.AddText("Minigame.Roulette.BadResult", size: 5, x: -21, y: -24.5f, width: 32, height: 8, Palette.Cream,
+        // Each verdict is named on the plate below its side of the wheel: the red quarter is the one right of the pointer.
+        roulette.Node.AddText("Minigame.Roulette.GoodResult", size: 5, x: -20, y: -24.5f, width: 34, height: 8, Palette.Cream,
             FontStyle.Outline);
-        roulette.Node.AddText("Minigame.Roulette.GoodResult", size: 5, x: 20, y: -24.5f, width: 34, height: 8, Palette.Cream,
+        roulette.Node.AddText("Minigame.Roulette.BadResult", size: 5, x: 20, y: -24.5f, width: 34, height: 8, Palette.Cream,
             FontStyle.Outline);
         return roulette;
     }
