@@ -1,4 +1,5 @@
 using Quorvale.Bosses;
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 using Quorvale.State;
 using Quorvale.UI;
@@ -18,6 +19,13 @@ public abstract partial class StageScript
     private const float BeamShake = 1.7f;
     private const float BeamRetreat = 200;
     private const float StrikeRise = 70;
+
+    /// <summary>
+    /// Zavo's clone speaking with Zavo's voice and portrait seat, but drawn as the marked copy it is: its own figure on the
+    /// road wears its face, and Zavo's does not.
+    /// </summary>
+    protected static readonly Speaker ZavosCloneSpeaks =
+        Speakers.Of(Portrait.DarkRabbitR) with { Drawing = $"Sprites/{StageSet.ZavosCloneDrawing}" };
     private const float StrikeAhead = 20;
     private const float StrikeSeconds = 0.3f;
     private const double BarsStay = 1;

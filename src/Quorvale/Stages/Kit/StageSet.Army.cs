@@ -4,9 +4,21 @@ using Quorvale.UI;
 
 namespace Quorvale.Stages;
 
-// What the clone lab keeps for the crew: its warning lights, its cloning beam and its army of sleeping copies of Zad.
+// What the clone lab keeps for the crew: its warning lights, its cloning beam, its army of sleeping copies of Zad, and
+// the copy of Zavo that leads them to him.
 public sealed partial class StageSet
 {
+    /// <summary>Zavo's clone, marked as the lab's copies are: Zavo's drawing gone cold, with VUZE's coral V on its collar.</summary>
+    public const string ZavosCloneDrawing = "Stages/World5/ZavosClone";
+
+    /// <summary>Zavo's clone, standing on the road at <paramref name="x"/>.</summary>
+    public Sprite ZavosClone(float x, bool facingLeft = false, bool hidden = false)
+    {
+        var figure = Prop(ZavosCloneDrawing, x, hidden: hidden);
+        figure.FlipX = facingLeft;
+        return figure;
+    }
+
     /// <summary>
     /// The army of Zad's copies, asleep in their ranks from <paramref name="x"/> on, one every <paramref name="spacing"/>:
     /// they block the road but neither fight nor can be hurt until the script wakes them. The army's wall stands at its

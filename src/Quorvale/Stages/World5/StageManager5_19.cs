@@ -46,7 +46,7 @@ public sealed class StageManager5_19 : StageScript
         set.Enemies((EnemyMachinePunch, 1200), (EnemyMachineTwintail, 1340));
 
         set.Zone(0, x: ZoneX);
-        clone = set.Rabbit(RabbitType.DarkRabbit, ZoneX, hidden: true);
+        clone = set.ZavosClone(ZoneX, hidden: true);
         clone.Show("face", "happy");
         zavo = set.Rabbit(RabbitType.DarkRabbit, ZavoX, facingLeft: true);
 
@@ -60,9 +60,9 @@ public sealed class StageManager5_19 : StageScript
 
     protected override async Task Open()
     {
-        await Say(DarkRabbitR, Shy, 0, 1);
+        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 0, 1);
         await Say(AxeRabbitL, Normal, 2, 3);
-        await Say(DarkRabbitR, Shy, 4, 5);
+        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 4, 5);
         await Say(AxeRabbitL, Normal, 6);
         await Go();
     }
@@ -74,7 +74,7 @@ public sealed class StageManager5_19 : StageScript
         using (HoldTheCrew())
         {
             LookAt(zavo.Node);
-            await Say(DarkRabbitL, Shy, 7);
+            await Say(DarkRabbitL, Shy, ZavosCloneSpeaks, 7);
             await Say(DarkRabbitR, Normal, Stock.Silence);
             await Say(AxeRabbitL, Normal, 9, 10);
             EndTalk();
@@ -84,7 +84,7 @@ public sealed class StageManager5_19 : StageScript
             await Wait.Seconds(0.75);
 
             LookAt(clone.Node);
-            await Say(DarkRabbitL, Shy, 11, 12, 13, 14, 15);
+            await Say(DarkRabbitL, Shy, ZavosCloneSpeaks, 11, 12, 13, 14, 15);
             EndTalk();
 
             DrawThePistol();
