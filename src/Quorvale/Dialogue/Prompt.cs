@@ -4,6 +4,9 @@ namespace Quorvale.Dialogue;
 /// <param name="Figure">Who the question is about; they stand on top of the card.</param>
 public sealed record Prompt(Portrait Figure, string? Title, params string[] Answers)
 {
+    /// <summary>Drawn above the card in place of the figure's own drawing.</summary>
+    public Speaker? StandIn { get; init; }
+
     /// <summary>The other answers can be pressed, but leave the prompt open.</summary>
     public bool TakesOnlyYes { get; init; }
 

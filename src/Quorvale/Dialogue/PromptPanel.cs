@@ -92,7 +92,7 @@ public sealed class PromptPanel(Node parent, Pause pause)
 
     private static void AddFigure(Node parent, Prompt prompt)
     {
-        if (Speakers.Of(prompt.Figure) is not { Drawing: { } drawing } speaker)
+        if ((prompt.StandIn ?? Speakers.Of(prompt.Figure)) is not { Drawing: { } drawing } speaker)
         {
             return;
         }

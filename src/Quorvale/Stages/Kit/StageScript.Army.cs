@@ -1,3 +1,4 @@
+using Quorvale.Battle;
 using Quorvale.Bosses;
 using Quorvale.Dialogue;
 using Quorvale.Enemies;
@@ -26,6 +27,28 @@ public abstract partial class StageScript
     /// </summary>
     protected static readonly Speaker ZavosCloneSpeaks =
         Speakers.Of(Portrait.DarkRabbitR) with { Drawing = $"Sprites/{StageSet.ZavosCloneDrawing}" };
+
+    /// <summary>
+    /// Whether Zavo's pages are his clone's: from the stage where he leaves until the one where he comes back, the clone
+    /// speaks for him, but not in a memory of his, nor once he stands on the road in person.
+    /// </summary>
+    private bool IsTheCloneSpeaking(Portrait portrait) =>
+        portrait is Portrait.DarkRabbitL or Portrait.DarkRabbitR && Save.isDarkRabbitGone && Dialogue.Portraits.StandIn is null
+        && Dialogue.Portraits.Overlay is not { IsShown: true }
+        && !World.All<Sprite>().Any(figure => figure.Path == RabbitType.DarkRabbit.Drawing() && !IsAClone(figure.Node));
+
+    private static bool IsAClone(Node node)
+    {
+        for (var ancestor = node.Parent; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            if (ancestor.Get<BaseRabbit>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
     private const float StrikeAhead = 20;
     private const float StrikeSeconds = 0.3f;
     private const double BarsStay = 1;

@@ -6,6 +6,9 @@ namespace Quorvale.Stages;
 // Where the saucer is, and the moves of a scene that takes it out of the battle's hands.
 public abstract partial class StageScript
 {
+    /// <summary>On the rim, in front of the rider's dome, where the crew hold up what they have picked up.</summary>
+    private static readonly Vector2 HeldUpOnTheRim = new(15, 4);
+
     protected Vector2 SaucerPosition => Saucer.Node.Position;
 
     protected float SaucerX => Saucer.Node.X;
@@ -34,6 +37,21 @@ public abstract partial class StageScript
         var figure = World.AddSprite(drawing, Saucer.Node.X + x, Saucer.Node.Y + y);
         figure.Node.Order = Saucer.Root.Order + 1;
         return figure;
+    }
+
+    /// <summary>
+    /// Something that has just been beamed aboard is held up on the rim, in front of the rider, and bobs with the saucer:
+    /// for a talk about it once it is aboard. Fade it out when it goes inside.
+    /// </summary>
+    protected void HoldUpOnTheRim(Sprite figure, float scale = 1)
+    {
+        figure.Node.KillTweens();
+        figure.Node.SetParent(Saucer.Node, keepPlace: false);
+        figure.Node.LocalPosition = HeldUpOnTheRim;
+        (figure.Node.Rotation, figure.Node.Scale, figure.Node.Alpha) = (0, new Vector2(scale, scale), 1);
+
+        // It is drawn with the saucer, after the hull, whatever a close-up does to the saucer's order.
+        (figure.Node.Order, figure.Node.Depth) = (null, null);
     }
 
     /// <summary>Before a <c>Say</c>: the talk is about the saucer itself.</summary>

@@ -6,9 +6,15 @@ namespace Quorvale.Stages;
 // What a screenplay says and asks.
 public abstract partial class StageScript
 {
-    /// <summary>One speaker's pages. Time stands still until they are read; a talk that is already open is waited out.</summary>
+    /// <summary>
+    /// One speaker's pages. Time stands still until they are read; a talk that is already open is waited out. While Zavo's
+    /// clone stands in for him, Zavo's pages are the clone's, said with its marked portrait, unless they are remembered or
+    /// Zavo himself stands on the road.
+    /// </summary>
     protected Task Say(Portrait portrait, RabbitEmotion emotion, params LineKey[] pages) =>
-        Dialogue.Say(portrait, emotion, Lines(pages));
+        IsTheCloneSpeaking(portrait)
+            ? Say(portrait, emotion, ZavosCloneSpeaks, pages)
+            : Dialogue.Say(portrait, emotion, Lines(pages));
 
     /// <summary>One speaker's page with its "{0}" filled in by an amount, written in plain digits, such as a payout.</summary>
     protected Task SayAmount(Portrait portrait, RabbitEmotion emotion, LineKey page, int amount) =>

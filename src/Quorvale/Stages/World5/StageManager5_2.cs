@@ -28,7 +28,8 @@ public sealed class StageManager5_2 : StageScript
     /// <summary>The clone's two happy hops, on the spot.</summary>
     private const float HopHeight = 30;
 
-    private static readonly Prompt RecruitButton5_2 = new(DarkRabbitR, "RecruitButton5_2.Title", "RecruitButton5_2.Select");
+    private static readonly Prompt RecruitButton5_2 =
+        new(DarkRabbitR, "RecruitButton5_2.Title", "RecruitButton5_2.Select") { StandIn = ZavosCloneSpeaks };
 
     private static readonly LineKey Sigh = LineKey.Of<StageManager1_5>(0);
     private static readonly LineKey What = LineKey.Of<StageManager1_6>(9);
@@ -101,16 +102,16 @@ public sealed class StageManager5_2 : StageScript
         LookAt(clone.Node);
         await Say(GhostRabbitL, Sweat, Stock.Huh, 17);
         await Say(AxeRabbitL, Sweat, What, 19);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 20);
+        await Say(DarkRabbitR, Shy, 20);
         await Say(AxeRabbitL, Sweat, 21);
         await Say(AxeRabbitL, SmallCry, 22);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 23, 24, 25);
+        await Say(DarkRabbitR, Shy, 23, 24, 25);
         await Say(AxeRabbitL, Upset, 26);
         EndTalk();
 
         _ = clone.Node.Jump(clone.Node.Position, HopHeight, 0.75f, jumps: 2);
         await Wait.Seconds(1.25);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 27, 28, 29);
+        await Say(DarkRabbitR, Shy, 27, 28, 29);
         await Say(AxeRabbitL, Upset, AllOfASudden);
         EndTalk();
         deck.Dispose();
@@ -120,18 +121,18 @@ public sealed class StageManager5_2 : StageScript
         deck = HoldTheCrew();
         await BeamUp(clone.Node, approach: RecruitAhead, bobsAfter: false);
         await Say(AxeRabbitL, Sad, 31, 32);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 33, 25);
+        await Say(DarkRabbitR, Shy, 33, 25);
         await Say(AlienRabbitL, Unhappy, 35);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 36);
+        await Say(DarkRabbitR, Shy, 36);
         await Say(AlienRabbitL, Embarrassed, 37);
         await Say(AxeRabbitL, Sad, 38, 39);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 40, 41, 42);
+        await Say(DarkRabbitR, Shy, 40, 41, 42);
         await Say(AxeRabbitL, Upset, 43);
         await Say(AlienRabbitL, Upset, 44);
         await Say(AxeRabbitL, Sad, 45, 46);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 36);
+        await Say(DarkRabbitR, Shy, 36);
         await Say(MushRabbitL, Normal, 48, 49);
-        await Say(DarkRabbitR, Shy, ZavosCloneSpeaks, 50, 51, 52);
+        await Say(DarkRabbitR, Shy, 50, 51, 52);
         await Say(AxeRabbitL, Sad, Stock.Hmm);
         EndTalk();
         deck.Dispose();
