@@ -20,8 +20,11 @@ public sealed class StageManager4_9 : StageScript
     /// <summary>The packer hangs over the foremost clone when the zone fires, so that the crew set it off as it shows.</summary>
     private const float PackerX = MachineZoneX + 4;
 
-    /// <summary>How far above the road the view is centred on the machine, so that the whole of it is seen.</summary>
-    private const float MachineMiddle = 28;
+    /// <summary>
+    /// How far above the road the view closes in on the machine: low enough that the two buttons at its foot, and their
+    /// signs, clear the top of the box, and high enough that its lamp stays in view.
+    /// </summary>
+    private const float MachineMiddle = 16;
 
     private const float EndX = 2500;
 
