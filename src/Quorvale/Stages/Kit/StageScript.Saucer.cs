@@ -40,14 +40,15 @@ public abstract partial class StageScript
     }
 
     /// <summary>
-    /// Something that has just been beamed aboard is held up on the rim, in front of the rider, and bobs with the saucer:
-    /// for a talk about it once it is aboard. Fade it out when it goes inside.
+    /// Something that has just been beamed aboard, or someone who rides along, is held up on the rim, in front of the rider,
+    /// and bobs with the saucer: for a talk about it once it is aboard. Fade it out when it goes inside.
     /// </summary>
-    protected void HoldUpOnTheRim(Sprite figure, float scale = 1)
+    /// <param name="x">How far ahead of the saucer's middle, if not in front of the rider's dome.</param>
+    protected void HoldUpOnTheRim(Sprite figure, float scale = 1, float? x = null)
     {
         figure.Node.KillTweens();
         figure.Node.SetParent(Saucer.Node, keepPlace: false);
-        figure.Node.LocalPosition = HeldUpOnTheRim;
+        figure.Node.LocalPosition = HeldUpOnTheRim with { X = x ?? HeldUpOnTheRim.X };
         (figure.Node.Rotation, figure.Node.Scale, figure.Node.Alpha) = (0, new Vector2(scale, scale), 1);
 
         // It is drawn with the saucer, after the hull, whatever a close-up does to the saucer's order.

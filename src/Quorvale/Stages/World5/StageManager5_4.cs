@@ -1,5 +1,7 @@
+using Quorvale.Battle;
 using Quorvale.Dialogue;
 using Quorvale.State;
+using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -20,6 +22,11 @@ public sealed class StageManager5_4 : StageScript
 
     private const float SoulY = StageSet.RoadY + 78;
     private const float SoulTilt = 24;
+
+    /// <summary>Slimey rides on the saucer's rim, near enough its middle that his soul, flying there, sinks into him.</summary>
+    private const float SlimeyAhead = 7;
+
+    private const float SlimeyScale = 0.8f;
 
     /// <summary>The saucer calls the clones on, and thinks better of it halfway.</summary>
     private const string BannerLets = "StageManager5_4.commanderRabbitText.0";
@@ -75,6 +82,10 @@ public sealed class StageManager5_4 : StageScript
     {
         using (HoldTheCrew(wall: SoulZoneX + 40))
         {
+            // Slimey rides on the rim, where his soul comes to find him.
+            var slimey = OnTheRim(RabbitType.GooRabbit.Drawing(), 0, 0);
+            slimey.SetPartVisible("shadow", false);
+            HoldUpOnTheRim(slimey, SlimeyScale, x: SlimeyAhead);
             LookAt(soul.Node);
             await Say(AxeRabbitL, Normal, Stock.Huh, 12);
             await Say(AlienRabbitL, Sweat, Stock.Bewildered);
@@ -94,6 +105,11 @@ public sealed class StageManager5_4 : StageScript
             _ = soul.Node.Move(saucer, 0.5f).Eased(Ease.InCubic);
             await Wait.Seconds(0.6);
             soul.Node.Hide();
+
+            // It sinks into him, and he stands up a new goo rabbit with his soul back.
+            slimey.Path = RabbitType.NewGooRabbit.Drawing();
+            slimey.SetPartVisible("shadow", false);
+            _ = Effects.Sparkle(World, slimey.Node.Position, scale: 1.2f);
             await Wait.Seconds(0.5);
 
             LookAtTheSaucer();
