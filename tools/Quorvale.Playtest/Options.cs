@@ -46,6 +46,9 @@ public sealed record Options
     /// <summary>Game times, in seconds, at which a stage's field is also photographed.</summary>
     public IReadOnlyList<double> At { get; init; } = [];
 
+    /// <summary>The keys of pages that are also photographed, whoever says them and whenever.</summary>
+    public IReadOnlyList<string> Pages { get; init; } = [];
+
     public bool NoLab { get; init; }
 
     /// <summary>Flags of the save that a stage reads and an earlier one sets, set before the stage starts.</summary>
@@ -94,6 +97,7 @@ public sealed record Options
                 "--lottery" => options with { Lottery = [.. Value().Split(',').Select(ParseLottery)] },
                 "--coins" => options with { Coins = int.Parse(Value(), CultureInfo.InvariantCulture) },
                 "--at" => options with { At = [.. Value().Split(',').Select(Seconds).Order()] },
+                "--pages" => options with { Pages = [.. Value().Split(',')] },
                 "--no-lab" => options with { NoLab = true },
                 "--flag" => options with { Flags = [.. options.Flags, SaveFlag(Value())] },
                 "--window" => options with { Window = true },

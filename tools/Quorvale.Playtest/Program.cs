@@ -15,6 +15,7 @@ const string Usage = """
       --seed N  --language en|ja|ko  --answers 1,2  --coins N  --miss-dodges  --no-lab  --data DIR  --out DIR
       --at 12.5,40  with --out, also a picture of the field at each of these game times; with --silhouette, also one
                     with everything but the backdrop filled black. play says when its field was fullest
+      --pages StageManager3_3.cs_21  with --out, also a picture of each page of these keys
       --flag has3_7key  play sets this flag of the save as a past stage would have, before it starts
       --miss-dodge 2  lets only the second dodge of each stage pass; --miss-dodges lets every one pass
       --fail-gates  sets off each security gate's alarm, summoning carelessly, before learning its order

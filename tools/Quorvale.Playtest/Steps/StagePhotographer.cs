@@ -104,7 +104,8 @@ internal sealed class StagePhotographer : IDisposable
     private void OnPage(Page page)
     {
         // Game time passes only between two talks.
-        wantedPage = seen.Add(page.Portrait) || Clock.Time > lastPage ? page.Line.Key : wantedPage;
+        wantedPage = seen.Add(page.Portrait) || Clock.Time > lastPage || game.Options.Pages.Contains(page.Line.Key)
+            ? page.Line.Key : wantedPage;
         lastPage = Clock.Time;
     }
 }
