@@ -70,7 +70,7 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
             return;
         }
 
-        var figures = FiguresOf(world, Overlay, speaker.Drawing).ToList();
+        var figures = FiguresOf(world, Overlay, speaker).ToList();
         WearTheFace(figures, emotion);
         var isLeft = portrait.Side() == RabbitPosition.Left;
         var (hidesHere, hidesThere) = (Hides(isLeft, speaker, figures), Hides(!isLeft, speaker, figures));
@@ -118,8 +118,8 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
     /// The figures that stand for a speaker: on the road, the person and any clones of them; while a scene is laid over the
     /// whole road, such as a remembered picture or the ending's hilltop, only those in it, since the road is not seen.
     /// </summary>
-    public static IEnumerable<Sprite> FiguresOf(Node world, Node? overlay, string drawing) =>
-        (overlay is { IsShown: true } ? overlay : world).All<Sprite>().Where(sprite => sprite.Path == drawing);
+    public static IEnumerable<Sprite> FiguresOf(Node world, Node? overlay, Speaker speaker) =>
+        (overlay is { IsShown: true } ? overlay : world).All<Sprite>().Where(sprite => speaker.IsDrawnAs(sprite.Path));
 
     /// <summary>A talk about a few figures together is about the crowd they make, rather than about each of them.</summary>
     public static bool IsCrowd(IReadOnlyList<Node> subjects) => subjects.Count >= 3;
@@ -151,10 +151,12 @@ public sealed class RabbitPortrait(TextPanel panel, Node world)
     /// <summary>Where a figure's body lies on the screen, up to the top of its drawing, once any close-up has settled.</summary>
     private Rect OnScreen(Sprite figure)
     {
-        // A broad speaker such as Dudu is wider than the usual body, and is taken at the width of their drawing.
+        // A broad speaker such as Dudu is wider than the usual body, and is taken at the width of their drawing, turned
+        // about as the figure is drawn.
         var bounds = figure.Drawing.Bounds;
-        var left = ToScreen(figure.Node, new Vector2(MathF.Min(-BodyHalfWidth, bounds.Min.X), 0));
-        var right = ToScreen(figure.Node, new Vector2(MathF.Max(BodyHalfWidth, bounds.Max.X), 0));
+        var (minX, maxX) = figure.FlipX ? (-bounds.Max.X, -bounds.Min.X) : (bounds.Min.X, bounds.Max.X);
+        var left = ToScreen(figure.Node, new Vector2(MathF.Min(-BodyHalfWidth, minX), 0));
+        var right = ToScreen(figure.Node, new Vector2(MathF.Max(BodyHalfWidth, maxX), 0));
         var top = ToScreen(figure.Node, new Vector2(0, figure.Drawing.Bounds.Max.Y));
         return new Rect(
             new Vector2(MathF.Min(left.X, right.X), left.Y), new Vector2(MathF.Max(left.X, right.X), MathF.Max(left.Y, top.Y)));

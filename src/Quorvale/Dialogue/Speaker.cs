@@ -21,4 +21,13 @@ public sealed record Speaker(string? Drawing, string? Voice)
 
     /// <summary>For a drawing that faces left, such as an enemy's, or that is to face left because it bears lettering.</summary>
     public bool FacesLeft { get; init; }
+
+    /// <summary>
+    /// The drawing of the figure that stands for the speaker on the road or in a picture, where it is not the one over the
+    /// box: Dr. Zodd is seen as his loudspeaker, and speaks as its larger likeness.
+    /// </summary>
+    public string? Stands { get; init; }
+
+    /// <summary>Whether a figure of that drawing stands for the speaker.</summary>
+    public bool IsDrawnAs(string drawing) => drawing == Drawing || drawing == Stands;
 }

@@ -58,7 +58,7 @@ public static class Speakers
         LabRabbitR => Guest("LabRabbit", Voices.Default),
         CrudeCheeseR => Guest("CrudeCheese", Voices.Cheese),
         HumanAxeRabbitL => Guest("HumanAxeRabbit", Voices.AxeRabbit),
-        JoddSpeakerR => Guest("JoddSpeaker", Voices.Jodd),
+        JoddSpeakerR => Guest("JoddSpeaker", Voices.Jodd) with { Stands = "Sprites/Stages/World5/Loudspeaker" },
         AxeRabbitInCylinderR => Guest("AxeRabbitInCylinder", Voices.AxeRabbit) with { Scale = 2.4f, Waist = 13.5f },
         InformationDeskR => Guest("InformationDesk", Voices.Default),
         SalesRabbitR => Guest("SalesRabbit", null),

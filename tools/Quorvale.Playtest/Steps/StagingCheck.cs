@@ -47,8 +47,8 @@ internal sealed class StagingCheck : IDisposable
     }
 
     /// <summary>The figures that stand for a speaker: the person and any clones of them, and their figures on the screen.</summary>
-    internal static IEnumerable<Sprite> FiguresOf(Scene scene, DialogueLayer dialogue, string drawing) =>
-        RabbitPortrait.FiguresOf(scene.World, dialogue.Portraits.Overlay, drawing);
+    internal static IEnumerable<Sprite> FiguresOf(Scene scene, DialogueLayer dialogue, Speaker speaker) =>
+        RabbitPortrait.FiguresOf(scene.World, dialogue.Portraits.Overlay, speaker);
 
     /// <summary>
     /// The share of the speaker's most hidden figure that the portrait covers, and that figure. Where the player's clones
@@ -69,7 +69,7 @@ internal sealed class StagingCheck : IDisposable
         var otherSeat = new Rect(new Vector2(2 * middle - cover.Max.X, cover.Min.Y), new Vector2(2 * middle - cover.Min.X, cover.Max.Y));
         (float Share, Sprite? Figure) worst = (0, null), worstClone = (0, null);
         var otherSeatHides = false;
-        foreach (var figure in FiguresOf(scene, dialogue, speaker.Drawing))
+        foreach (var figure in FiguresOf(scene, dialogue, speaker))
         {
             if (Drawn.On(figure) is not { } seen || Drawn.Above(seen, box.Max.Y) is not { } open)
             {

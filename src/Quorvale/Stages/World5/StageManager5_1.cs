@@ -27,8 +27,11 @@ public sealed class StageManager5_1 : StageScript
     private const float DeskX = 1800;
     private const float DeskZoneX = DeskX - 220;
 
-    /// <summary>The loudspeaker comes down between the crew and the desk, where both are in view.</summary>
-    private const float SpeakerX = DeskX - 90;
+    /// <summary>
+    /// The loudspeaker comes down on the far side of the desk, where both are in view: on the near side the saucer over the
+    /// crew would hide it.
+    /// </summary>
+    private const float SpeakerX = DeskX + 100;
 
     private const float SpeakerDrop = 150;
 

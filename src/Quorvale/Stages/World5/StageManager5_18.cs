@@ -27,9 +27,9 @@ public sealed class StageManager5_18 : StageScript
     /// The loudspeaker hangs just behind Zavo, between the seats, and a little higher than in the other memories so as to
     /// clear his ears: its portrait then stands clear of it and of the extractor alike.
     /// </summary>
-    private const float SpeakerHangsOverX = -50;
+    private const float SpeakerHangsOverX = -40;
 
-    private const float SpeakerHangsHigher = 10;
+    private const float SpeakerHangsHigher = 14;
 
     private const float ComesInX = -135;
     private const float UpToTheCylinder = 150;

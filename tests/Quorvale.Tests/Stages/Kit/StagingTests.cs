@@ -81,6 +81,24 @@ public sealed class StagingTests : IDisposable
             string.Join("; ", found));
     }
 
+    /// <summary>
+    /// Dr. Zodd is seen as his loudspeaker hanging over the road, turned as it is in the memories, and speaks as its larger
+    /// likeness: his portrait keeps clear of it, and where it cannot, play fails. Turned, it reaches further into the right seat
+    /// than it would as drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(false, RabbitPosition.Left, 120f)]
+    [InlineData(false, RabbitPosition.Right, -120f)]
+    [InlineData(false, RabbitPosition.Left, 42f)]
+    [InlineData(true, RabbitPosition.Right, -120f, 120f)]
+    public void ASpeakerSeenAsAnotherDrawingKeepsClearOfIt(bool fails, RabbitPosition side, params float[] loudspeakers)
+    {
+        var stage = new Staged([], asks: null) { Speaks = JoddSpeakerR, Loudspeakers = loudspeakers };
+        Play(stage);
+        Assert.Equal(side, stage.SpokeFrom);
+        Assert.Equal(fails, Faults.Any(fault => fault.StartsWith("The portrait JoddSpeakerR covers", StringComparison.Ordinal)));
+    }
+
     /// <summary>Zad on the road, under the left seat, is not seen behind a scene laid over the whole road.</summary>
     [Fact]
     public void AFigureOnTheRoadBehindASceneLaidOverItIsNotSeen()
@@ -131,6 +149,12 @@ public sealed class StagingTests : IDisposable
         /// </summary>
         public float[] Subjects { get; init; } = [];
 
+        /// <summary>Who says the line.</summary>
+        public Portrait Speaks { get; init; } = AxeRabbitL;
+
+        /// <summary>Where Dr. Zodd's loudspeakers hang over the road, turned to face left.</summary>
+        public float[] Loudspeakers { get; init; } = [];
+
         private List<Sprite> Zazus { get; } = [];
 
         protected override void Lay(StageSet set)
@@ -138,6 +162,7 @@ public sealed class StagingTests : IDisposable
             set.Backdrop(Wasteland.Quarry, length: 800);
             Figures.AddRange(places.Select(x => set.Rabbit(RabbitType.AxeRabbit, x)));
             Zazus.AddRange(Subjects.Select(x => set.Rabbit(RabbitType.GhostRabbit, x)));
+            Array.ForEach(Loudspeakers, x => set.Loudspeaker(x, drop: 0).FlipX = true);
         }
 
         protected override async Task Open()
@@ -164,7 +189,7 @@ public sealed class StagingTests : IDisposable
                 }
             }
 
-            var talk = Say(AxeRabbitL, Normal, Stock.Silence);
+            var talk = Say(Speaks, Normal, Stock.Silence);
             SpokeFrom = Dialogue.Portraits.Figure!.Node.Position.X < 0 ? RabbitPosition.Left : RabbitPosition.Right;
             await talk;
             if (asks is { } kit)
