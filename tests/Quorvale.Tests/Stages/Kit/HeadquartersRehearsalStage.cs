@@ -137,7 +137,9 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         memory.Cylinder(0, 70);
         Walker = memory.Figure(0, "Rabbits/DarkRabbit", -135);
         memory.Cylinder(1, 70, spent: true);
-        SpeakerInTheMemory = memory.Loudspeaker(1, -75, SpeakerInTheMemoryDrop);
+        // It hangs between the seats, as in 5-18, so that Jodd's portrait keeps clear of it and of the extractor.
+        SpeakerInTheMemory = memory.Loudspeaker(1, -40, SpeakerInTheMemoryDrop);
+        SpeakerInTheMemory.FlipX = true;
         return memory;
     }
 
