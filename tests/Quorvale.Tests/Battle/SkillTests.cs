@@ -1,6 +1,7 @@
 using Quorvale.Battle;
 using Quorvale.Enemies;
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Tests.Battle;
 
@@ -98,6 +99,16 @@ public sealed class SkillTests : IDisposable
 
         bool IsBlessed(BaseRabbit clone) =>
             type == RabbitType.TearRabbit ? clone.InvincibleBuff.isInvincible : clone.GhostBuff.isGhost;
+    }
+
+    [Fact]
+    public void ZazusHauntingRisesBehindTheCrowdThatItHaunts()
+    {
+        Charge(RabbitType.GhostRabbit);
+        button.TryDoRabbitSkill();
+
+        var haunting = field.Battle.CloneRoot.All<Sprite>().Single(sprite => sprite.Path.EndsWith("/Haunting", StringComparison.Ordinal));
+        Assert.True(haunting.Node.Order < Layers.Actors);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class GhostRabbitFunction() : BaseRabbitFunction(RabbitType.GhostR
 
     protected override async Task DoRabbitSkill(BaseRabbit caster)
     {
-        ShowEffect("Haunting", caster, x: 10, y: 40);
+        // The spirit rises behind the crowd, so that the clones it haunts, the saucer and the enemy stay in front of it.
+        ShowEffect("Haunting", caster, x: 10, y: 40).Order = UnderFigures;
         Flourish();
         await Wait.Seconds(RiseSeconds);
         foreach (var clone in SkillTargets.LiveClones())
