@@ -160,6 +160,20 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
+    public void AGhostIsHalfTransparentOverADuskBetweenItsLaneAndTheOneBehind()
+    {
+        var clone = field.Land(RabbitType.AxeRabbit);
+        clone.GhostBuff.StartBuff(3);
+        var dusk = clone.Node.All<Sprite>().Single(sprite => sprite.Path == "Sprites/Effects/GhostDusk").Node;
+
+        Assert.Equal(0.5f, clone.Figure.Sprite.Node.Alpha);
+        Assert.True(dusk.IsShown);
+        Assert.InRange(dusk.Depth!.Value, clone.Node.Depth!.Value + 0.01f, clone.Node.Depth.Value + 0.99f);
+        field.Game.RunUntil(() => !clone.GhostBuff.isGhost);
+        Assert.Equal((1f, false), (clone.Figure.Sprite.Node.Alpha, dusk.IsShown));
+    }
+
+    [Fact]
     public void OverlappingGooCountsOnceAndLastsUntilTheLastZoneIsLeft()
     {
         var clone = field.Land(RabbitType.AxeRabbit);

@@ -42,6 +42,9 @@ public sealed class CloneFigure
     private const float PlaceStep = 0.618034f;
     private const float ShuffleSpeed = 30;
 
+    /// <summary>Behind every clone of its lane, and in front of the lane behind.</summary>
+    private const float DuskDepth = 0.5f;
+
     // In a crowd a bar lies over the face of the clone behind, so there it shows only for a while after a wound.
     private const int SmallestCrowd = 8;
     private const double BarSecondsInCrowd = 1.5;
@@ -59,6 +62,7 @@ public sealed class CloneFigure
     private readonly float placeInCrowd = lastPlace = (lastPlace + PlaceStep) % 1;
     private readonly Node shadow;
     private readonly float shadowWidth;
+    private Node? ghostDusk;
     private Tween? flash;
     private Wait? woundIsOld;
 
@@ -103,6 +107,7 @@ public sealed class CloneFigure
         Root.LocalY = FeetY * (1 - scale);
         Body.Tint = Color.Lerp(BackShade, Color.White, nearness);
         shadow.Depth = clone.Depth + 2;
+        ghostDusk?.Depth = clone.Depth + DuskDepth;
     }
 
     /// <summary>Keeps the shadow on the lane under a clone that is this high above it, the smaller the higher.</summary>
@@ -123,6 +128,17 @@ public sealed class CloneFigure
         var goal = -placeInCrowd * MathF.Min(deepest, depthPerClone * (armySize - 1)) - StepBack;
         var step = ShuffleSpeed * Clock.Delta;
         Root.LocalX += Math.Clamp(goal - Root.LocalX, -step, step);
+    }
+
+    /// <summary>
+    /// Lays a soft dusk just behind the figure, or takes it away: a clone that is half see-through shows the crowd behind
+    /// it, and through a crowd of them every outline shows through every other, so that none can be told apart.
+    /// </summary>
+    public void DuskBehind(bool isShown)
+    {
+        ghostDusk ??= Body.Child("Ghost Dusk", 0, Height / 2, active: false).Add(new Sprite("Sprites/Effects/GhostDusk")).Node;
+        ghostDusk.Depth = clone.Depth + DuskDepth;
+        ghostDusk.Active = isShown;
     }
 
     public void ShowWound()
