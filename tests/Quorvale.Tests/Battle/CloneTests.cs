@@ -126,6 +126,26 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
+    public void ACrowdThinsToItsFrontAndDimsToItsRearExceptInTheFrontLane()
+    {
+        var clones = Enumerable.Range(0, 40).Select(_ => field.Battle.Summon(RabbitType.AxeRabbit)).ToList();
+        field.Game.Run(4);
+        var back = clones.Select(clone => -clone.Figure.Root.LocalX).ToList();
+        var deepest = back.Max();
+        var (front, rear) = (back.Count(x => x < deepest / 3), back.Count(x => x > deepest * 2 / 3));
+        Assert.True(front * 3 / 2 < rear, $"{front} in front against {rear} at the rear");
+
+        var lanes = clones.GroupBy(clone => clone.randomY).Where(lane => lane.Count() > 1).ToList();
+        Assert.NotEmpty(lanes);
+        foreach (var lane in lanes)
+        {
+            var (first, last) = (lane.MaxBy(clone => clone.Figure.Root.LocalX)!, lane.MinBy(clone => clone.Figure.Root.LocalX)!);
+            var (lit, dim) = (first.Figure.Body.Tint.R, last.Figure.Body.Tint.R);
+            Assert.True(lane.Key == -94 ? lit == dim : lit > dim, $"lane {lane.Key}: {lit} at the front, {dim} at the rear");
+        }
+    }
+
+    [Fact]
     public void ALethalHitPassesEveryBuffAndKillsOnce()
     {
         var clone = field.Land(RabbitType.BigRabbit);

@@ -40,6 +40,13 @@ public sealed class CloneFigure
     /// spread evenly and none clump.
     /// </summary>
     private const float PlaceStep = 0.618034f;
+
+    /// <summary>
+    /// Places are spread thinner at the front of a crowd than at its back, so that the first few clones stand out from
+    /// the mass behind them and from the enemy that they have met.
+    /// </summary>
+    private const float FrontThinning = 0.7f;
+
     private const float ShuffleSpeed = 30;
 
     /// <summary>Behind every clone of its lane, and in front of the lane behind.</summary>
@@ -52,6 +59,10 @@ public sealed class CloneFigure
     // A tint can only darken, and a whole crowd is often hit at once: a deeper one would run them together.
     private static readonly Color HitTint = new(1, 0.7f, 0.78f);
     private static readonly Color BackShade = new(0.68f, 0.66f, 0.8f);
+
+    /// <summary>How much darker a back lane stands at the rear of the deepest crowd than at its front.</summary>
+    private static readonly Color RearShade = new(0.6f, 0.58f, 0.74f);
+
     private static readonly (float Scale, float Alpha, Color Shade) WreckLook = (0.8f, 0.6f, new(0.72f, 0.7f, 0.82f));
     private static readonly (float Scale, float Alpha, Color Shade) SoulLook = (0.7f, 0.55f, Color.White);
 
@@ -62,6 +73,8 @@ public sealed class CloneFigure
     private readonly float placeInCrowd = lastPlace = (lastPlace + PlaceStep) % 1;
     private readonly Node shadow;
     private readonly float shadowWidth;
+    private Color laneShade = Color.White;
+    private float farness;
     private Node? ghostDusk;
     private Tween? flash;
     private Wait? woundIsOld;
@@ -105,7 +118,8 @@ public sealed class CloneFigure
         var scale = float.Lerp(BackScale, 1, nearness);
         Root.Scale = new Vector2(scale);
         Root.LocalY = FeetY * (1 - scale);
-        Body.Tint = Color.Lerp(BackShade, Color.White, nearness);
+        (laneShade, farness) = (Color.Lerp(BackShade, Color.White, nearness), 1 - nearness);
+        Shade();
         shadow.Depth = clone.Depth + 2;
         ghostDusk?.Depth = clone.Depth + DuskDepth;
     }
@@ -125,9 +139,20 @@ public sealed class CloneFigure
     public void FallIn(int armySize, bool isAtEase)
     {
         var (depthPerClone, deepest) = isAtEase ? (DepthPerCloneAtEase, DeepestAtEase) : (CrowdDepthPerClone, DeepestCrowd);
-        var goal = -placeInCrowd * MathF.Min(deepest, depthPerClone * (armySize - 1)) - StepBack;
+        var goal = -MathF.Pow(placeInCrowd, FrontThinning) * MathF.Min(deepest, depthPerClone * (armySize - 1)) - StepBack;
         var step = ShuffleSpeed * Clock.Delta;
         Root.LocalX += Math.Clamp(goal - Root.LocalX, -step, step);
+        Shade();
+    }
+
+    /// <summary>
+    /// The farther back in the crowd and the farther its lane, the dimmer, so that the front rank reads over the mass.
+    /// The front lane keeps its colour wherever it stands, since nothing there hides it.
+    /// </summary>
+    private void Shade()
+    {
+        var rearness = farness * Math.Clamp(-Root.LocalX / DeepestCrowd, 0, 1);
+        Body.Tint = (laneShade * Color.Lerp(Color.White, RearShade, rearness)).WithAlpha(Body.Tint.A);
     }
 
     /// <summary>
