@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorvale.Engine;
 
 /// <summary>The few strokes that every graphic is made of, on a Skia canvas.</summary>
-internal sealed class Painter(GRContext? gpu) : IDisposable
+internal sealed class Painter : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -14,10 +14,19 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
     private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<SKColor, SKColorFilter> filters = [];
-    private readonly QuadBatch quads = new();
+    private readonly QuadBatch quads;
     private readonly List<Texture?> chosen = [];
 
-    public TextureCache Textures { get; } = new(gpu);
+    /// <summary>The matrix of what is drawn straight onto the canvas, rather than held back with the figures.</summary>
+    private Matrix3x2 matrix = Matrix3x2.Identity;
+
+    public Painter(GRContext? gpu)
+    {
+        Textures = new TextureCache(gpu);
+        quads = new QuadBatch(imagePaint);
+    }
+
+    public TextureCache Textures { get; }
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -27,22 +36,23 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
 
     public void SetMatrix(in Matrix3x2 m)
     {
-        Flush();
+        matrix = m;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
     public void RoundRect(Rect box, float radius, Color color, float strokeWidth = 0)
     {
-        Flush();
         if (color.A > 0)
         {
+            WaitFor(box, strokeWidth);
             Canvas.DrawRoundRect(ToSkia(box), radius, radius, ShapePaint(color, strokeWidth, isSmooth: radius > 0 || strokeWidth > 0));
         }
     }
 
     public void Text(SKTextBlob text, float y, Color color, float strokeWidth = 0)
     {
-        Flush();
+        var bounds = text.Bounds;
+        WaitFor(new Rect(new Vector2(bounds.Left, bounds.Top + y), new Vector2(bounds.Right, bounds.Bottom + y)), strokeWidth);
         Canvas.DrawText(text, 0, y, ShapePaint(color, strokeWidth, isSmooth: true));
     }
 
@@ -91,19 +101,13 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
             if (chosen[i] is { Sheet: { } sheet } texture)
             {
                 var part = cels[i].Part;
-                var sampling = SamplingOf(texture, matrices[part]);
-                if (!quads.Fits(sheet, sampling, texture))
-                {
-                    Flush();
-                }
-
-                quads.Add(sheet, sampling, matrices[part], texture, ToSkia(tint.WithAlpha(alphas[part])));
+                quads.Add(Canvas, sheet, SamplingOf(texture, matrices[part]), matrices[part], texture, ToSkia(tint.WithAlpha(alphas[part])));
             }
         }
     }
 
     /// <summary>Draws the figures' pieces held back so far, so that what comes next lies over them.</summary>
-    public void Flush() => quads.Draw(Canvas, imagePaint);
+    public void Flush() => quads.Draw(Canvas);
 
     /// <summary>Stretches the middle of a drawing so that it fills a size, keeping its corners as they are.</summary>
     public void Sliced(Drawing drawing, in Matrix3x2 toPixels, Vector2 size, float border, Color tint)
@@ -112,6 +116,7 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         ReadOnlySpan<Vector2> from = [box.Min, box.Min + new Vector2(border), box.Max - new Vector2(border), box.Max];
         ReadOnlySpan<Vector2> to = [-size / 2, -size / 2 + new Vector2(border), size / 2 - new Vector2(border), size / 2];
         SetMatrix(toPixels);
+        WaitFor(Rect.Around(Vector2.Zero, size), 0);
         imagePaint.ColorFilter = Filter(tint);
         imagePaint.Color = ToSkia(Color.White.WithAlpha(tint.A));
         chosen.Clear();
@@ -197,6 +202,19 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         && MathF.Abs(m.M11 - texture.Density) + MathF.Abs(m.M22 - texture.Density) < 0.001f
             ? SKSamplingOptions.Default
             : Smooth;
+
+    /// <summary>
+    /// Draws the pieces held back first where they lie under a shape about to be drawn, with its outline and smoothing, in
+    /// the current matrix. Elsewhere the shape goes straight on, and the pieces stay held back for their meshes.
+    /// </summary>
+    private void WaitFor(Rect shape, float strokeWidth)
+    {
+        var pixels = Rect.Around(shape.Center, shape.Size + new Vector2(strokeWidth)).Transform(matrix);
+        if (quads.Covers(pixels))
+        {
+            Flush();
+        }
+    }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>
         new(new Vector2(lines[cell % 3].X, lines[cell / 3].Y), new Vector2(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));

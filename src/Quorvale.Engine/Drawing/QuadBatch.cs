@@ -4,73 +4,147 @@ using SkiaSharp;
 namespace Quorvale.Engine;
 
 /// <summary>
-/// Textures that follow each other on one sheet, drawn as a single mesh of their pieces. Without a graphics card each draw
-/// costs the driver far more than its pixels, and an army is several hundred of them.
+/// The pieces of the figures held back, drawn as one mesh for each sheet that they lie on. Without a graphics card each draw
+/// costs the driver far more than its pixels, and a crowd is several hundred figures from several sheets. A piece joins the
+/// mesh of its sheet unless something held back for a later mesh lies under it; only then does its sheet start another.
 /// </summary>
-internal sealed partial class QuadBatch
+internal sealed partial class QuadBatch(SKPaint paint)
 {
     private const int MostQuads = ushort.MaxValue / 4;
 
+    /// <summary>More meshes would seldom join anything: the pieces of a crowd come from a few sheets.</summary>
+    private const int MostMeshes = 8;
+
+    /// <summary>The side in pixels of the cells in which the screen keeps track of what has been held back where.</summary>
+    private const int CellSide = 32;
+
     private static readonly ushort[] Corners = MakeCorners();
 
-    private readonly SKPoint[] positions = new SKPoint[MostQuads * 4];
-    private readonly SKPoint[] places = new SKPoint[MostQuads * 4];
-    private readonly SKColor[] colors = new SKColor[MostQuads * 4];
-    /// <summary>
-    /// Its image is read only when the batch is drawn: a sheet that takes in more textures meanwhile keeps the pixels that
-    /// it had, so the newer image serves the pieces held back before as well.
-    /// </summary>
-    private Sheet? sheet;
+    /// <summary>In the order in which they are drawn.</summary>
+    private readonly Mesh[] meshes = [.. Enumerable.Range(0, MostMeshes).Select(_ => new Mesh())];
 
-    private SKSamplingOptions sampling;
-    private bool isTinted;
-    private int count;
+    /// <summary>The corners in pixels of a texture's pieces that lie on the screen, before its mesh is chosen.</summary>
+    private SKPoint[] scratch = new SKPoint[64];
 
-    public bool Fits(Sheet on, SKSamplingOptions smoothing, Texture texture) =>
-        count == 0 || (on == sheet && smoothing.Equals(sampling) && count + texture.Pieces.Length <= MostQuads);
+    /// <summary>Which of the texture's pieces those are.</summary>
+    private int[] shown = new int[16];
 
-    /// <summary>Holds back a texture drawn through a matrix to pixels, tinted and faded by a colour.</summary>
-    public void Add(Sheet on, SKSamplingOptions smoothing, in Matrix3x2 toPixels, Texture texture, SKColor color)
+    /// <summary>For each cell of the screen, one more than the last mesh that has a piece over it; 0 where there is none.</summary>
+    private int[] cells = [];
+
+    private int columns;
+    private int rows;
+    private int open;
+
+    /// <summary>Whether anything held back lies within a rectangle of pixels, so that what is drawn there now must wait.</summary>
+    public bool Covers(Rect pixels)
     {
-        if (count == 0)
+        if (open == 0)
         {
-            (sheet, sampling) = (on, smoothing);
+            return false;
         }
 
-        isTinted |= color != SKColors.White;
+        var (left, top, right, bottom) = CellsOf(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                if (cells[row * columns + column] > 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Holds back a texture drawn through a matrix to pixels, tinted and faded by a colour. Its image is read only when the
+    /// mesh is drawn: a sheet that takes in more textures meanwhile keeps the pixels that it had, so the newer image serves
+    /// the pieces held back before as well.
+    /// </summary>
+    public void Add(SKCanvas canvas, Sheet sheet, SKSamplingOptions sampling, in Matrix3x2 toPixels, Texture texture, SKColor color)
+    {
+        if (open == 0)
+        {
+            FitCells();
+        }
+
+        var pieces = texture.Pieces;
+        if (shown.Length < pieces.Length)
+        {
+            (scratch, shown) = (new SKPoint[pieces.Length * 8], new int[pieces.Length * 2]);
+        }
+
         var (source, place) = (texture.Source, texture.Place);
         var scale = new Vector2(place.Width / source.Width, place.Height / source.Height);
-        foreach (var piece in texture.Pieces)
+        var under = 0;
+        var seen = 0;
+        for (var i = 0; i < pieces.Length; i++)
         {
+            var piece = pieces[i];
             var (left, top) = (place.Left + piece.Left * scale.X, place.Top + piece.Top * scale.Y);
             var (right, bottom) = (place.Left + piece.Right * scale.X, place.Top + piece.Bottom * scale.Y);
-            var at = count++ * 4;
-            positions[at] = Map(toPixels, left, top);
-            positions[at + 1] = Map(toPixels, right, top);
-            positions[at + 2] = Map(toPixels, right, bottom);
-            positions[at + 3] = Map(toPixels, left, bottom);
-            places[at] = new SKPoint(source.Left + piece.Left, source.Top + piece.Top);
-            places[at + 1] = new SKPoint(source.Left + piece.Right, source.Top + piece.Top);
-            places[at + 2] = new SKPoint(source.Left + piece.Right, source.Top + piece.Bottom);
-            places[at + 3] = new SKPoint(source.Left + piece.Left, source.Top + piece.Bottom);
-            colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = color;
+            var at = seen * 4;
+            scratch[at] = Map(toPixels, left, top);
+            scratch[at + 1] = Map(toPixels, right, top);
+            scratch[at + 2] = Map(toPixels, right, bottom);
+            scratch[at + 3] = Map(toPixels, left, bottom);
+            var bounds = BoundsOf(at);
+            if (bounds.Max.X <= 0 || bounds.Max.Y <= 0 || bounds.Min.X >= columns * CellSide || bounds.Min.Y >= rows * CellSide)
+            {
+                // Wholly off the screen.
+                continue;
+            }
+
+            under = Math.Max(under, Latest(bounds));
+            shown[seen++] = i;
+        }
+
+        if (seen == 0)
+        {
+            return;
+        }
+
+        var mesh = MeshFor(canvas, sheet, sampling, under, seen);
+        var index = Array.IndexOf(meshes, mesh, 0, open) + 1;
+        for (var i = 0; i < seen; i++)
+        {
+            var at = i * 4;
+            var (left, top, right, bottom) = CellsOf(BoundsOf(at));
+            for (var row = top; row <= bottom; row++)
+            {
+                for (var column = left; column <= right; column++)
+                {
+                    ref var cell = ref cells[row * columns + column];
+                    cell = Math.Max(cell, index);
+                }
+            }
+
+            mesh.Add(scratch.AsSpan(at, 4), texture, pieces[shown[i]], color);
         }
     }
 
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    /// <summary>Draws all that is held back, each mesh over those before it.</summary>
+    public void Draw(SKCanvas canvas)
     {
-        if (count > 0)
+        if (open == 0)
         {
-            var corners = count * 4;
-            paint.Shader = sheet!.ShaderOf(sampling);
-            paint.Color = SKColors.White;
-            paint.ColorFilter = null;
-            canvas.ResetMatrix();
-            Mesh.Draw(canvas, paint, positions, places, isTinted ? colors : null, corners, Corners, count * 6);
-            paint.Shader = null;
+            return;
         }
 
-        (count, sheet, isTinted) = (0, null, false);
+        // The pieces are already in pixels; what is drawn next keeps the matrix that it set.
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        for (var i = 0; i < open; i++)
+        {
+            meshes[i].Draw(canvas, paint);
+        }
+
+        canvas.RestoreToCount(saved);
+        Array.Clear(cells);
+        open = 0;
     }
 
     private static SKPoint Map(in Matrix3x2 m, float x, float y) =>
@@ -88,8 +162,130 @@ internal sealed partial class QuadBatch
         return corners;
     }
 
-    /// <summary>Skia's own mesh calls, which take a count with each array, so that the batch's arrays are never copied.</summary>
-    private static unsafe partial class Mesh
+    /// <summary>
+    /// The last mesh of the sheet if nothing held back for a later mesh lies under the new pieces, else a new one. When
+    /// there is no room for one, all is drawn first.
+    /// </summary>
+    private Mesh MeshFor(SKCanvas canvas, Sheet sheet, SKSamplingOptions sampling, int under, int quads)
+    {
+        for (var i = open - 1; i >= 0 && i + 1 >= under; i--)
+        {
+            if (meshes[i].Holds(sheet, sampling))
+            {
+                if (meshes[i].HasRoomFor(quads))
+                {
+                    return meshes[i];
+                }
+
+                break;
+            }
+        }
+
+        if (open == MostMeshes)
+        {
+            Draw(canvas);
+            FitCells();
+        }
+
+        var mesh = meshes[open++];
+        mesh.Begin(sheet, sampling);
+        return mesh;
+    }
+
+    /// <summary>One more than the last mesh that has a piece within a rectangle of pixels.</summary>
+    private int Latest(Rect pixels)
+    {
+        var (left, top, right, bottom) = CellsOf(pixels);
+        var latest = 0;
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                latest = Math.Max(latest, cells[row * columns + column]);
+            }
+        }
+
+        return latest;
+    }
+
+    private Rect BoundsOf(int at)
+    {
+        var (a, b, c, d) = (scratch[at], scratch[at + 1], scratch[at + 2], scratch[at + 3]);
+        return new Rect(
+            new Vector2(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y))),
+            new Vector2(MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y))));
+    }
+
+    private (int Left, int Top, int Right, int Bottom) CellsOf(Rect pixels) =>
+        CellsOf(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+
+    /// <summary>The cells that a rectangle of pixels touches, with one more pixel around it for smoothing.</summary>
+    private (int Left, int Top, int Right, int Bottom) CellsOf(float left, float top, float right, float bottom) => (
+        Math.Clamp((int)MathF.Floor((left - 1) / CellSide), 0, columns - 1),
+        Math.Clamp((int)MathF.Floor((top - 1) / CellSide), 0, rows - 1),
+        Math.Clamp((int)MathF.Floor((right + 1) / CellSide), 0, columns - 1),
+        Math.Clamp((int)MathF.Floor((bottom + 1) / CellSide), 0, rows - 1));
+
+    private void FitCells()
+    {
+        var (wide, high) = ((int)MathF.Ceiling(Screen.Pixels.X / CellSide), (int)MathF.Ceiling(Screen.Pixels.Y / CellSide));
+        (wide, high) = (Math.Max(wide, 1), Math.Max(high, 1));
+        if ((wide, high) != (columns, rows))
+        {
+            (columns, rows, cells) = (wide, high, new int[wide * high]);
+        }
+    }
+
+    /// <summary>Pieces from one sheet, sampled one way, as triangles for the driver.</summary>
+    private sealed class Mesh
+    {
+        private SKPoint[] positions = new SKPoint[256];
+        private SKPoint[] places = new SKPoint[256];
+        private SKColor[] colors = new SKColor[256];
+        private Sheet? sheet;
+        private SKSamplingOptions sampling;
+        private bool isTinted;
+        private int count;
+
+        public bool Holds(Sheet on, SKSamplingOptions smoothing) => on == sheet && smoothing.Equals(sampling);
+
+        public bool HasRoomFor(int quads) => count + quads <= MostQuads;
+
+        public void Begin(Sheet on, SKSamplingOptions smoothing) => (sheet, sampling, isTinted, count) = (on, smoothing, false, 0);
+
+        public void Add(ReadOnlySpan<SKPoint> corners, Texture texture, SKRectI piece, SKColor color)
+        {
+            var at = count++ * 4;
+            if (positions.Length < at + 4)
+            {
+                Array.Resize(ref positions, positions.Length * 2);
+                Array.Resize(ref places, positions.Length);
+                Array.Resize(ref colors, positions.Length);
+            }
+
+            isTinted |= color != SKColors.White;
+            corners.CopyTo(positions.AsSpan(at));
+            var source = texture.Source;
+            places[at] = new SKPoint(source.Left + piece.Left, source.Top + piece.Top);
+            places[at + 1] = new SKPoint(source.Left + piece.Right, source.Top + piece.Top);
+            places[at + 2] = new SKPoint(source.Left + piece.Right, source.Top + piece.Bottom);
+            places[at + 3] = new SKPoint(source.Left + piece.Left, source.Top + piece.Bottom);
+            colors.AsSpan(at, 4).Fill(color);
+        }
+
+        public void Draw(SKCanvas canvas, SKPaint paint)
+        {
+            paint.Shader = sheet!.ShaderOf(sampling);
+            paint.Color = SKColors.White;
+            paint.ColorFilter = null;
+            Vertices.Draw(canvas, paint, positions, places, isTinted ? colors : null, count * 4, Corners, count * 6);
+            paint.Shader = null;
+            (count, sheet) = (0, null);
+        }
+    }
+
+    /// <summary>Skia's own mesh calls, which take a count with each array, so that the meshes' arrays are never copied.</summary>
+    private static unsafe partial class Vertices
     {
         private const string Library = "libSkiaSharp";
 

@@ -18,11 +18,24 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>The cache is trimmed when it holds more than this many screenfuls of pixels.</summary>
     private const int BudgetInScreens = 14;
 
+    /// <summary>How many frames back a texture counts as in use when the scene's textures are gathered onto one sheet.</summary>
+    private const int LatelyInFrames = 30;
+
+    /// <summary>Gathering costs a copy of every texture in use, which is not worth making all the time.</summary>
+    private const int FramesBetweenGatherings = 60;
+
     private readonly List<Sheet> sheets = [];
     private readonly Dictionary<Order, Task<Raster?>> orders = [];
 
     /// <summary>Textures of the running scene that still lie on sheets filled during earlier ones.</summary>
     private readonly HashSet<Texture> strays = [];
+
+    /// <summary>The textures on shared sheets that the scene has drawn lately, and the last frame in which each was drawn.</summary>
+    private readonly Dictionary<Texture, long> drawn = new(ReferenceEqualityComparer.Instance);
+
+    private readonly List<Texture> gathering = [];
+    private int sheetsDrawnFrom;
+    private long nextGathering;
 
     private Sheet? shared;
     private Scene? scene;
@@ -39,11 +52,14 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         {
             // Each scene fills sheets of its own, so that its figures are drawn from as few images as can be.
             (scene, sceneBegan, shared) = (SceneLoader.Active, frame, null);
+            drawn.Clear();
+            sheetsDrawnFrom = 0;
 
             // What the driver kept for reuse in the last scene, such as the buffers of its meshes, is of no use in this one.
             gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
 
+        GatherDrawn();
         foreach (var texture in strays)
         {
             Gather(texture);
@@ -119,11 +135,19 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             }
         }
 
-        texture.Sheet?.LastUsed = frame;
-        if (texture.Sheet is { IsShared: true } sheet && sheet.Opened < sceneBegan)
+        if (texture.Sheet is { IsShared: true } sheet)
         {
-            strays.Add(texture);
+            drawn[texture] = frame;
+
+            // Textures on the sheets of earlier scenes are gathered as strays.
+            sheetsDrawnFrom += sheet.LastUsed == frame || sheet.Opened < sceneBegan ? 0 : 1;
+            if (sheet.Opened < sceneBegan)
+            {
+                strays.Add(texture);
+            }
         }
+
+        texture.Sheet?.LastUsed = frame;
 
         return texture;
     }
@@ -200,6 +224,54 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         var source = shared?.TryAdd(pixels, from) ?? (shared = Keep(new Sheet(gpu))).TryAdd(pixels, from);
         return (shared!, source!.Value);
+    }
+
+    /// <summary>
+    /// Moves what the scene has drawn lately onto one fresh sheet, once a frame has drawn from several. A running scene fills
+    /// its sheets as textures first show, and many show only for a while, so a crowd that stays ends up spread over sheets
+    /// among textures long out of use, and costs the driver a mesh for every change of sheet between its figures.
+    /// </summary>
+    private void GatherDrawn()
+    {
+        var isSpread = sheetsDrawnFrom > 1;
+        sheetsDrawnFrom = 0;
+        if (!isSpread || frame < nextGathering)
+        {
+            return;
+        }
+
+        gathering.Clear();
+        long area = 0;
+        foreach (var (texture, last) in drawn)
+        {
+            if (last < frame - LatelyInFrames)
+            {
+                drawn.Remove(texture);
+            }
+            else
+            {
+                gathering.Add(texture);
+                area += (long)(texture.Source.Width + 1) * (long)(texture.Source.Height + 1);
+            }
+        }
+
+        // What would fill most of a sheet on its own would soon be spread out again.
+        nextGathering = frame + FramesBetweenGatherings;
+        if (area > Sheet.SharedSide * Sheet.SharedSide * 3 / 4)
+        {
+            return;
+        }
+
+        // Laid tallest first, the shelves of the sheet waste little.
+        gathering.Sort(static (a, b) => b.Source.Height.CompareTo(a.Source.Height));
+        shared = Keep(new Sheet(gpu));
+        foreach (var texture in gathering)
+        {
+            drawn.Remove(texture);
+            Gather(texture);
+        }
+
+        gathering.Clear();
     }
 
     /// <summary>
