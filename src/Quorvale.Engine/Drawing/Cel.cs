@@ -7,8 +7,9 @@ namespace Quorvale.Engine;
 
 /// <summary>A cel's pixels, and the rectangle of the drawing that they cover.</summary>
 /// <param name="Pieces">The rectangles of the pixels that are worth drawing.</param>
+/// <param name="Solids">The rectangles of pixels that are wholly opaque.</param>
 /// <param name="MayTile">It spans its drawing's whole width, so its edges must stay hard to meet a neighbour's.</param>
-internal sealed record Raster(SKImage Pixels, SKRectI[] Pieces, SKRect Place, bool MayTile);
+internal sealed record Raster(SKImage Pixels, SKRectI[] Pieces, SKRectI[] Solids, SKRect Place, bool MayTile);
 
 /// <summary>A run of shapes that move together, and so become one texture.</summary>
 internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] definitions)
@@ -55,12 +56,12 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
         var corner = box.Min + min / scale;
 
         var place = SKRect.Create(corner.X, corner.Y, size.X / scale.X, size.Y / scale.Y);
-        var (pixels, pieces) = Paint(picture, corner, scale, size);
-        return new Raster(pixels, pieces, place, MayTile: shapes.Width >= box.Size.X - 0.01f);
+        var (pixels, pieces, solids) = Paint(picture, corner, scale, size);
+        return new Raster(pixels, pieces, solids, place, MayTile: shapes.Width >= box.Size.X - 0.01f);
     }
 
     /// <summary>In bands side by side, or one sky would hold up a whole scene.</summary>
-    private static (SKImage, SKRectI[]) Paint(SKPicture picture, Vector2 corner, Vector2 scale, Vector2 size)
+    private static (SKImage, SKRectI[], SKRectI[]) Paint(SKPicture picture, Vector2 corner, Vector2 scale, Vector2 size)
     {
         var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
@@ -79,7 +80,7 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
             canvas.DrawPicture(picture);
         });
         bitmap.SetImmutable();
-        return (SKImage.FromBitmap(bitmap), Pieces.Of(bitmap));
+        return (SKImage.FromBitmap(bitmap), Pieces.Of(bitmap), Pieces.SolidOf(bitmap));
     }
 
     private XElement ToDocument(float outlineScale)

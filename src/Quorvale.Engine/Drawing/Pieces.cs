@@ -46,6 +46,33 @@ public static class Pieces
         return Join(filled, columns, rows, width, height);
     }
 
+    /// <summary>
+    /// The rectangles of cells in which every pixel is opaque, so that whatever lies under them where they are drawn unfaded
+    /// will not show.
+    /// </summary>
+    public static SKRectI[] SolidOf(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+        var solid = new bool[columns * rows];
+        Array.Fill(solid, true);
+        var pixels = bitmap.GetPixelSpan();
+        for (var y = 0; y < height; y++)
+        {
+            var row = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * bitmap.RowBytes, width * 4));
+            var cells = solid.AsSpan(y / Side * columns, columns);
+            for (var x = 0; x < width; x++)
+            {
+                if (row[x] >> 24 != 0xff)
+                {
+                    cells[x / Side] = false;
+                }
+            }
+        }
+
+        return Join(solid, columns, rows, width, height);
+    }
+
     /// <summary>Runs of filled cells along each row, joined with the same run in the row below.</summary>
     private static SKRectI[] Join(bool[] filled, int columns, int rows, int width, int height)
     {

@@ -29,6 +29,11 @@ internal sealed partial class QuadBatch(SKPaint paint)
     /// <summary>Which of the texture's pieces those are.</summary>
     private int[] shown = new int[16];
 
+    private readonly Occlusion occlusion = new();
+
+    /// <summary>What is left of a mesh once what is hidden is left out, before it goes back to the mesh.</summary>
+    private readonly Quads kept = new();
+
     /// <summary>For each cell of the screen, one more than the last mesh that has a piece over it; 0 where there is none.</summary>
     private int[] cells = [];
 
@@ -109,6 +114,12 @@ internal sealed partial class QuadBatch(SKPaint paint)
 
         var mesh = MeshFor(canvas, sheet, sampling, under, seen);
         var index = Array.IndexOf(meshes, mesh, 0, open) + 1;
+        if (color.Alpha == byte.MaxValue && texture.Solids.Length > 0)
+        {
+            var sourceToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(place.Left, place.Top) * toPixels;
+            mesh.Hides(mesh.Count, texture.Solids, sourceToPixels);
+        }
+
         for (var i = 0; i < seen; i++)
         {
             var at = i * 4;
@@ -134,6 +145,8 @@ internal sealed partial class QuadBatch(SKPaint paint)
             return;
         }
 
+        LeaveOutHidden();
+
         // The pieces are already in pixels; what is drawn next keeps the matrix that it set.
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -145,6 +158,27 @@ internal sealed partial class QuadBatch(SKPaint paint)
         canvas.RestoreToCount(saved);
         Array.Clear(cells);
         open = 0;
+    }
+
+    /// <summary>Leaves out of the meshes, from the last back to the first, what opaque pieces drawn after it hide.</summary>
+    private void LeaveOutHidden()
+    {
+        var hasSolids = false;
+        for (var i = 0; i < open; i++)
+        {
+            hasSolids |= meshes[i].HasSolids;
+        }
+
+        if (!hasSolids)
+        {
+            return;
+        }
+
+        occlusion.Begin(Screen.Pixels);
+        for (var i = open - 1; i >= 0; i--)
+        {
+            meshes[i].LeaveOutHidden(occlusion, kept);
+        }
     }
 
     private static SKPoint Map(in Matrix3x2 m, float x, float y) =>
@@ -239,48 +273,101 @@ internal sealed partial class QuadBatch(SKPaint paint)
     /// <summary>Pieces from one sheet, sampled one way, as triangles for the driver.</summary>
     private sealed class Mesh
     {
-        private SKPoint[] positions = new SKPoint[256];
-        private SKPoint[] places = new SKPoint[256];
-        private SKColor[] colors = new SKColor[256];
+        private readonly Quads quads = new();
         private Sheet? sheet;
         private SKSamplingOptions sampling;
         private bool isTinted;
-        private int count;
+
+        /// <summary>The textures drawn unfaded that have opaque pixels: where their pieces begin, and how they are drawn.</summary>
+        private (int First, SKRectI[] Solids, Matrix3x2 ToPixels)[] solids = new (int, SKRectI[], Matrix3x2)[16];
+
+        private int solidCount;
+
+        public int Count => quads.Count;
+
+        public bool HasSolids => solidCount > 0;
 
         public bool Holds(Sheet on, SKSamplingOptions smoothing) => on == sheet && smoothing.Equals(sampling);
 
-        public bool HasRoomFor(int quads) => count + quads <= MostQuads;
+        public bool HasRoomFor(int count) => quads.Count + count <= MostQuads;
 
-        public void Begin(Sheet on, SKSamplingOptions smoothing) => (sheet, sampling, isTinted, count) = (on, smoothing, false, 0);
+        public void Begin(Sheet on, SKSamplingOptions smoothing)
+        {
+            (sheet, sampling, isTinted, solidCount) = (on, smoothing, false, 0);
+            quads.Count = 0;
+        }
 
         public void Add(ReadOnlySpan<SKPoint> corners, Texture texture, SKRectI piece, SKColor color)
         {
-            var at = count++ * 4;
-            if (positions.Length < at + 4)
-            {
-                Array.Resize(ref positions, positions.Length * 2);
-                Array.Resize(ref places, positions.Length);
-                Array.Resize(ref colors, positions.Length);
-            }
-
+            var at = quads.Grow();
             isTinted |= color != SKColors.White;
-            corners.CopyTo(positions.AsSpan(at));
+            corners.CopyTo(quads.Positions.AsSpan(at));
             var source = texture.Source;
+            var places = quads.Places;
             places[at] = new SKPoint(source.Left + piece.Left, source.Top + piece.Top);
             places[at + 1] = new SKPoint(source.Left + piece.Right, source.Top + piece.Top);
             places[at + 2] = new SKPoint(source.Left + piece.Right, source.Top + piece.Bottom);
             places[at + 3] = new SKPoint(source.Left + piece.Left, source.Top + piece.Bottom);
-            colors.AsSpan(at, 4).Fill(color);
+            quads.Colors.AsSpan(at, 4).Fill(color);
+        }
+
+        /// <summary>Says that the pieces from the first one on hide what lies under the opaque pixels of their texture.</summary>
+        public void Hides(int first, SKRectI[] opaque, in Matrix3x2 toPixels)
+        {
+            if (solidCount == solids.Length)
+            {
+                Array.Resize(ref solids, solidCount * 2);
+            }
+
+            solids[solidCount++] = (first, opaque, toPixels);
+        }
+
+        /// <summary>
+        /// Leaves out what the meshes after this one and its own later pieces hide, and hides what its own opaque pieces
+        /// cover from the meshes before it, with a list to gather the pieces kept in, last first.
+        /// </summary>
+        public void LeaveOutHidden(Occlusion occlusion, Quads kept)
+        {
+            if (occlusion.IsEmpty && solidCount == 0)
+            {
+                return;
+            }
+
+            kept.Count = 0;
+            var next = solidCount - 1;
+            for (var quad = quads.Count - 1; quad >= 0; quad--)
+            {
+                var before = kept.Count;
+                occlusion.Keep(quads, quad, kept);
+                if (kept.Count + quad > MostQuads)
+                {
+                    // No room to cut it up.
+                    kept.Count = before;
+                    kept.CopyFrom(quads, quad);
+                }
+
+                for (; next >= 0 && solids[next].First == quad; next--)
+                {
+                    occlusion.Hide(solids[next].Solids, solids[next].ToPixels);
+                }
+            }
+
+            quads.TakeReversed(kept);
         }
 
         public void Draw(SKCanvas canvas, SKPaint paint)
         {
-            paint.Shader = sheet!.ShaderOf(sampling);
-            paint.Color = SKColors.White;
-            paint.ColorFilter = null;
-            Vertices.Draw(canvas, paint, positions, places, isTinted ? colors : null, count * 4, Corners, count * 6);
-            paint.Shader = null;
-            (count, sheet) = (0, null);
+            if (quads.Count > 0)
+            {
+                paint.Shader = sheet!.ShaderOf(sampling);
+                paint.Color = SKColors.White;
+                paint.ColorFilter = null;
+                Vertices.Draw(canvas, paint, quads.Positions, quads.Places, isTinted ? quads.Colors : null, quads.Count * 4, Corners, quads.Count * 6);
+                paint.Shader = null;
+            }
+
+            (sheet, solidCount) = (null, 0);
+            quads.Count = 0;
         }
     }
 

@@ -6,8 +6,9 @@ namespace Quorvale.Engine;
 /// A cel as pixels: where they lie on a sheet, and the rectangle of the drawing that they cover. An empty cel has no sheet.
 /// </summary>
 /// <param name="Pieces">The parts of the pixels worth drawing, from the corner of <paramref name="Source"/>.</param>
+/// <param name="Solids">The parts of the pixels that are wholly opaque, from the same corner.</param>
 internal sealed record Texture(
-    Cel Cel, float Density, float OutlineScale, Sheet? Sheet, SKRect Source, SKRect Place, SKRectI[] Pieces);
+    Cel Cel, float Density, float OutlineScale, Sheet? Sheet, SKRect Source, SKRect Place, SKRectI[] Pieces, SKRectI[] Solids);
 
 /// <summary>Rasterises each cel once for the size at which it is seen, and drops what has not been seen for long.</summary>
 internal sealed class TextureCache(GRContext? gpu) : IDisposable
@@ -199,7 +200,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         var raster = work!.Result;
         var (sheet, source) = raster is null ? default : Store(raster);
         var texture = new Texture(
-            order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default, raster?.Pieces ?? []);
+            order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default, raster?.Pieces ?? [], raster?.Solids ?? []);
         order.Cel.Textures.Add(texture);
         sheet?.Textures.Add(texture);
         return texture;
