@@ -16,7 +16,9 @@ internal sealed class Occlusion
     private int columns;
     private int rows;
 
-    /// <summary>The runs of showing cells in the row above and in this one: their first and last cell, and the row they began in.</summary>
+    /// <summary>
+    /// The runs of showing cells in the row above and in this one: their first and last cell, and the row they began in.
+    /// </summary>
     private (int First, int Last, int Top)[] above = [];
 
     private (int First, int Last, int Top)[] here = [];
@@ -62,7 +64,8 @@ internal sealed class Occlusion
             }
 
             var (a, b) = (Vector2.Transform(new Vector2(left, top), toPixels), Vector2.Transform(new Vector2(right, top), toPixels));
-            var (c, d) = (Vector2.Transform(new Vector2(right, bottom), toPixels), Vector2.Transform(new Vector2(left, bottom), toPixels));
+            var c = Vector2.Transform(new Vector2(right, bottom), toPixels);
+            var d = Vector2.Transform(new Vector2(left, bottom), toPixels);
             var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
             if (isStraight)
             {
@@ -184,8 +187,10 @@ internal sealed class Occlusion
 
         var (p, q) = (from.Positions, from.Places);
         var to = into.Grow();
-        var (left, right) = (Along(part.Min.X, p[at].X, p[at + 1].X, q[at].X, q[at + 1].X), Along(part.Max.X, p[at].X, p[at + 1].X, q[at].X, q[at + 1].X));
-        var (top, bottom) = (Along(part.Min.Y, p[at].Y, p[at + 3].Y, q[at].Y, q[at + 3].Y), Along(part.Max.Y, p[at].Y, p[at + 3].Y, q[at].Y, q[at + 3].Y));
+        var left = Along(part.Min.X, p[at].X, p[at + 1].X, q[at].X, q[at + 1].X);
+        var right = Along(part.Max.X, p[at].X, p[at + 1].X, q[at].X, q[at + 1].X);
+        var top = Along(part.Min.Y, p[at].Y, p[at + 3].Y, q[at].Y, q[at + 3].Y);
+        var bottom = Along(part.Max.Y, p[at].Y, p[at + 3].Y, q[at].Y, q[at + 3].Y);
         into.Positions[to] = new SKPoint(part.Min.X, part.Min.Y);
         into.Positions[to + 1] = new SKPoint(part.Max.X, part.Min.Y);
         into.Positions[to + 2] = new SKPoint(part.Max.X, part.Max.Y);

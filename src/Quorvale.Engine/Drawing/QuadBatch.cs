@@ -362,7 +362,8 @@ internal sealed partial class QuadBatch(SKPaint paint)
                 paint.Shader = sheet!.ShaderOf(sampling);
                 paint.Color = SKColors.White;
                 paint.ColorFilter = null;
-                Vertices.Draw(canvas, paint, quads.Positions, quads.Places, isTinted ? quads.Colors : null, quads.Count * 4, Corners, quads.Count * 6);
+                var tints = isTinted ? quads.Colors : null;
+                Vertices.Draw(canvas, paint, quads.Positions, quads.Places, tints, quads.Count * 4, Corners, quads.Count * 6);
                 paint.Shader = null;
             }
 

@@ -200,7 +200,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         var raster = work!.Result;
         var (sheet, source) = raster is null ? default : Store(raster);
         var texture = new Texture(
-            order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default, raster?.Pieces ?? [], raster?.Solids ?? []);
+            order.Cel, order.Density, order.OutlineScale, sheet, source, raster?.Place ?? default, raster?.Pieces ?? [],
+            raster?.Solids ?? []);
         order.Cel.Textures.Add(texture);
         sheet?.Textures.Add(texture);
         return texture;

@@ -63,6 +63,40 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(fromOldSheets, Picture());
     }
 
+    [Fact]
+    public void WhatOpaqueFiguresHideIsLeftOutWithoutChangingThePicture()
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        Screen.Pixels = new Vector2(640, 360);
+        List<Sprite> front = [];
+
+        // Three layers of a hall, and a rank of rabbits over them and over each other, some turned, some large.
+        Game.Load("Hall", scene =>
+        {
+            foreach (var layer in new[] { "Sky", "Far", "Mid", "Ground" })
+            {
+                front.Add(scene.World.AddSprite("Sprites/Backdrops/Headquarters/CloneLab/" + layer));
+            }
+
+            for (var i = 0; i < 9; i++)
+            {
+                var rabbit = scene.World.AddSprite(
+                    i % 3 == 2 ? "Sprites/Rabbits/BigRabbit" : "Sprites/Rabbits/AxeRabbit", x: -120 + 30 * i, y: -40, scale: 1 + i % 3);
+                rabbit.Node.Rotation = i % 2 == 0 ? 0 : 12 * i;
+                front.Add(rabbit);
+            }
+        });
+        var opaque = Picture(renderer, surface);
+
+        // All but opaque, nothing hides what lies under it, and each pixel may only differ by what shows through.
+        front.ForEach(sprite => sprite.Alpha = 0.99f);
+        var seeThrough = Picture(renderer, surface);
+
+        var worst = opaque.Zip(seeThrough, (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(worst <= 4, $"a pixel differs by {worst}");
+    }
+
     private static byte[] Picture(Renderer renderer, SKSurface surface)
     {
         renderer.Draw(surface);

@@ -56,6 +56,19 @@ public sealed class PiecesTests
             }
         }
 
+        // What is solid is opaque throughout, and lies within the pieces.
+        var solids = Pieces.SolidOf(bitmap);
+        foreach (var solid in solids)
+        {
+            for (var x = solid.Left; x < solid.Right; x++)
+            {
+                for (var y = solid.Top; y < solid.Bottom; y++)
+                {
+                    Assert.True(bitmap.GetPixel(x, y).Alpha == 255 && covered[x, y] == 1, $"({x}, {y}) is taken for solid");
+                }
+            }
+        }
+
         var area = pieces.Sum(piece => piece.Width * piece.Height);
         if (coloured == 0)
         {
@@ -64,6 +77,7 @@ public sealed class PiecesTests
         else if (coloured == width * height)
         {
             Assert.Equal([SKRectI.Create(width, height)], pieces);
+            Assert.Equal([SKRectI.Create(width, height)], solids);
         }
         else
         {
