@@ -34,6 +34,9 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     /// <summary>The textures on shared sheets that the scene has drawn lately, and the last frame in which each was drawn.</summary>
     private readonly Dictionary<Texture, long> drawn = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Textures drawn this frame from a sheet of the scene that is no longer the one it fills.</summary>
+    private readonly HashSet<Texture> behind = new(ReferenceEqualityComparer.Instance);
+
     private readonly List<Texture> gathering = [];
     private int sheetsDrawnFrom;
     private long nextGathering;
@@ -54,6 +57,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             // Each scene fills sheets of its own, so that its figures are drawn from as few images as can be.
             (scene, sceneBegan, shared) = (SceneLoader.Active, frame, null);
             drawn.Clear();
+            behind.Clear();
             sheetsDrawnFrom = 0;
 
             // What the driver kept for reuse in the last scene, such as the buffers of its meshes, is of no use in this one.
@@ -140,11 +144,16 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         {
             drawn[texture] = frame;
 
-            // Textures on the sheets of earlier scenes are gathered as strays.
+            // Textures on the sheets of earlier scenes are gathered as strays, and those on the scene's older sheets are
+            // moved onto its newest.
             sheetsDrawnFrom += sheet.LastUsed == frame || sheet.Opened < sceneBegan ? 0 : 1;
             if (sheet.Opened < sceneBegan)
             {
                 strays.Add(texture);
+            }
+            else if (sheet != shared)
+            {
+                behind.Add(texture);
             }
         }
 
@@ -229,14 +238,16 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Moves what the scene has drawn lately onto one fresh sheet, once a frame has drawn from several. A running scene fills
-    /// its sheets as textures first show, and many show only for a while, so a crowd that stays ends up spread over sheets
-    /// among textures long out of use, and costs the driver a mesh for every change of sheet between its figures.
+    /// Moves what the scene has drawn lately onto one fresh sheet, once a frame has drawn from several and the newest has
+    /// no room for what is drawn from the others. A running scene fills its sheets as textures first show, and many show
+    /// only for a while, so a crowd that stays ends up spread over sheets among textures long out of use, and costs the
+    /// driver a mesh for every change of sheet between its figures.
     /// </summary>
     private void GatherDrawn()
     {
-        var isSpread = sheetsDrawnFrom > 1;
+        var isSpread = sheetsDrawnFrom > 1 && !MoveBehind();
         sheetsDrawnFrom = 0;
+        behind.Clear();
         if (!isSpread || frame < nextGathering)
         {
             return;
@@ -253,7 +264,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
             else
             {
                 gathering.Add(texture);
-                area += (long)(texture.Source.Width + 1) * (long)(texture.Source.Height + 1);
+                area += Area(texture);
             }
         }
 
@@ -276,24 +287,54 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         gathering.Clear();
     }
 
-    /// <summary>
-    /// Copies a texture from an old sheet onto the scene's own. Left scattered, an army drawn from a dozen half-stale sheets
-    /// costs the driver a batch for every change of sheet.
-    /// </summary>
+    /// <summary>Copies a texture from the sheet of an earlier scene onto the running scene's own.</summary>
     private void Gather(Texture texture)
     {
-        var (from, cel) = (texture.Sheet!, texture.Cel);
-        var index = cel.Textures.IndexOf(texture);
-        if (index < 0)
+        if (texture.Cel.Textures.Contains(texture))
         {
-            return;
+            var (sheet, source) = Share(texture.Sheet!.Image, texture.Source);
+            Move(texture, sheet, source);
+        }
+    }
+
+    /// <summary>
+    /// Moves what was drawn from the scene's older sheets onto the one it fills, while that has room, so that a crowd stays
+    /// on one sheet for the price of copying the few textures that come back into use. False when they did not all fit.
+    /// </summary>
+    private bool MoveBehind()
+    {
+        if (shared is null)
+        {
+            return behind.Count == 0;
         }
 
-        var (sheet, source) = Share(from.Image, texture.Source);
-        var gathered = texture with { Sheet = sheet, Source = source };
+        foreach (var texture in behind)
+        {
+            if (texture.Sheet != shared && texture.Cel.Textures.Contains(texture))
+            {
+                if (shared.TryAdd(texture.Sheet!.Image, texture.Source) is not { } source)
+                {
+                    return false;
+                }
+
+                drawn.Remove(texture);
+                drawn[Move(texture, shared, source)] = frame;
+            }
+        }
+
+        return true;
+    }
+
+    private static long Area(Texture texture) => (long)(texture.Source.Width + 1) * (long)(texture.Source.Height + 1);
+
+    private static Texture Move(Texture texture, Sheet sheet, SKRect source)
+    {
+        var (from, cel) = (texture.Sheet!, texture.Cel);
+        var moved = texture with { Sheet = sheet, Source = source };
         from.Textures.Remove(texture);
-        sheet.Textures.Add(gathered);
-        cel.Textures[index] = gathered;
+        sheet.Textures.Add(moved);
+        cel.Textures[cel.Textures.IndexOf(texture)] = moved;
+        return moved;
     }
 
     private Sheet Keep(Sheet sheet)
