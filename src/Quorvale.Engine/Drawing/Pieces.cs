@@ -54,6 +54,13 @@ public static class Pieces
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+
+        // A number or a spark hides too little to pay for the search; a fight makes new ones at every blow.
+        if (columns * rows <= 2)
+        {
+            return [];
+        }
+
         var solid = new bool[columns * rows];
         Array.Fill(solid, true);
         var pixels = bitmap.GetPixelSpan();
