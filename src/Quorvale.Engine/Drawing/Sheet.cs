@@ -6,7 +6,7 @@ namespace Quorvale.Engine;
 /// <summary>One image that textures lie on. Small ones share a sheet, so that a whole army is a single batch for the driver.</summary>
 internal sealed class Sheet : IDisposable
 {
-    public const int SharedSide = 1024;
+    public const int SharedSide = 2048;
 
     /// <summary>Keeps the smoothing of one texture from reading its neighbour.</summary>
     private const int Gutter = 1;
@@ -26,10 +26,14 @@ internal sealed class Sheet : IDisposable
     /// </summary>
     private static readonly ConcurrentStack<SKBitmap> Spare = [];
 
-    /// <summary>Pixels added since the sheet was last read, handed to the driver in one go rather than as a texture each.</summary>
+    /// <summary>Pixels added since the sheet was last read, handed to the driver a shelf at a time rather than as a texture each.</summary>
     private SKBitmap? staged;
 
-    private SKRectI stagedArea;
+    /// <summary>
+    /// What was staged on each shelf. A rectangle around all of it would reach from the first shelf to the last, and send
+    /// the driver a whole sheet of clear pixels for a few small textures.
+    /// </summary>
+    private readonly List<SKRectI> stagedAreas = [];
 
     /// <summary>The image as a shader, one for each way of sampling it, kept until the image is made again.</summary>
     private readonly List<(SKSamplingOptions Sampling, SKShader Shader)> shaders = [];
@@ -136,7 +140,11 @@ internal sealed class Sheet : IDisposable
         DropImage();
         if (staged is not null)
         {
-            staged.Erase(SKColors.Transparent, stagedArea);
+            foreach (var area in stagedAreas)
+            {
+                staged.Erase(SKColors.Transparent, area);
+            }
+
             PutAway(staged);
         }
 
@@ -152,11 +160,24 @@ internal sealed class Sheet : IDisposable
                 staged = new SKBitmap(StagingInfo);
                 staged.Erase(SKColors.Transparent);
             }
-
-            stagedArea = to;
         }
 
-        stagedArea.Union(to);
+        // Each shelf has a top of its own.
+        var shelf = 0;
+        while (shelf < stagedAreas.Count && stagedAreas[shelf].Top != to.Top)
+        {
+            shelf++;
+        }
+
+        if (shelf == stagedAreas.Count)
+        {
+            stagedAreas.Add(to);
+        }
+        else
+        {
+            stagedAreas[shelf] = SKRectI.Union(stagedAreas[shelf], to);
+        }
+
         var info = staged.Info with { Width = to.Width, Height = to.Height };
         pixels.ReadPixels(info, staged.GetAddress(to.Left, to.Top), staged.RowBytes, (int)from.Left, (int)from.Top);
     }
@@ -169,14 +190,19 @@ internal sealed class Sheet : IDisposable
         }
 
         // What lies around the new pixels is clear, so that laid over the sheet it leaves the old ones as they were.
-        using (var area = new SKBitmap())
+        foreach (var stagedArea in stagedAreas)
         {
-            staged.ExtractSubset(area, stagedArea);
-            using var pixels = SKImage.FromPixelCopy(area.PeekPixels());
-            surface!.Canvas.DrawImage(pixels, stagedArea.Left, stagedArea.Top, SKSamplingOptions.Default);
+            using (var area = new SKBitmap())
+            {
+                staged.ExtractSubset(area, stagedArea);
+                using var pixels = SKImage.FromPixelCopy(area.PeekPixels());
+                surface!.Canvas.DrawImage(pixels, stagedArea.Left, stagedArea.Top, SKSamplingOptions.Default);
+            }
+
+            staged.Erase(SKColors.Transparent, stagedArea);
         }
 
-        staged.Erase(SKColors.Transparent, stagedArea);
+        stagedAreas.Clear();
         PutAway(staged);
         staged = null;
     }

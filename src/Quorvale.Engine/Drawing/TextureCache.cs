@@ -16,6 +16,12 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private const float MostStretch = 1.15f;
     private const float MostShrink = 2.05f;
 
+    /// <summary>
+    /// Larger textures get sheets of their own. A long, thin one, such as a crowd's shadow, still shares, or every figure
+    /// that stands on it would start a mesh of its own.
+    /// </summary>
+    private const int MostSharedArea = 256 * 256;
+
     /// <summary>The cache is trimmed when it holds more than this many screenfuls of pixels.</summary>
     private const int BudgetInScreens = 14;
 
@@ -219,7 +225,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private (Sheet, SKRect) Store(Raster raster)
     {
         var pixels = raster.Pixels;
-        if (raster.MayTile || Math.Max(pixels.Width, pixels.Height) > Sheet.SharedSide / 4)
+        if (raster.MayTile || Math.Max(pixels.Width, pixels.Height) > Sheet.SharedSide / 4
+            || pixels.Width * pixels.Height > MostSharedArea)
         {
             var whole = SKRect.Create(pixels.Width, pixels.Height);
             return (Keep(new Sheet(gpu, pixels)), whole);
