@@ -42,6 +42,9 @@ public sealed class Drawing
 
     internal Motion[] Motions { get; }
 
+    /// <summary>A drawing written in code, known by a name that no file of the content has.</summary>
+    internal static Drawing Written(string name, string svg) => new(name, XElement.Parse(svg));
+
     public static bool Exists(string path) => Loaded.ContainsKey(path) || Content.Exists(path, ".svg");
 
     /// <summary>A drawing that is missing or malformed is logged, and shows as nothing.</summary>

@@ -11,6 +11,24 @@ internal sealed class Painter : IDisposable
 
     private const int MostFilters = 512;
 
+    private const float DiscRadius = 1;
+
+    /// <summary>The least radius in pixels at which the disc is rasterised, so that its middle is wholly opaque.</summary>
+    private const float FewestDiscPixels = 4;
+
+    /// <summary>
+    /// A larger rectangle is filled by Skia itself: stretched out of a texture each of its pixels costs more, and there are
+    /// not many of them over a crowd.
+    /// </summary>
+    private const float MostSlicedPixels = 64 * 64;
+
+    /// <summary>
+    /// What rounds the corners of a filled rectangle. It is drawn short of the edges of its box, so that it shares a sheet
+    /// with the figures instead of being kept to tile on one of its own.
+    /// </summary>
+    private static readonly Drawing Disc = Drawing.Written(
+        "(disc)", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-1.25 -1.25 2.5 2.5'><circle r='1' fill='#fff'/></svg>");
+
     private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<SKColor, SKColorFilter> filters = [];
@@ -42,7 +60,7 @@ internal sealed class Painter : IDisposable
 
     public void RoundRect(Rect box, float radius, Color color, float strokeWidth = 0)
     {
-        if (color.A > 0)
+        if (color.A > 0 && (strokeWidth > 0 || !FilledFromDisc(box, radius, color)))
         {
             WaitFor(box, strokeWidth);
             Canvas.DrawRoundRect(ToSkia(box), radius, radius, ShapePaint(color, strokeWidth, isSmooth: radius > 0 || strokeWidth > 0));
@@ -105,6 +123,69 @@ internal sealed class Painter : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// Fills a rounded rectangle with nine slices of a white disc, tinted: its corners from the disc's quarters, and its
+    /// edges and middle stretched from the disc's middle. It waits with the figures, so that a bar over each figure of a
+    /// crowd does not cut the crowd's mesh at every figure. False while the disc is not ready.
+    /// </summary>
+    private bool FilledFromDisc(Rect box, float radius, Color color)
+    {
+        var area = box.Size.X * box.Size.Y * MathF.Abs(matrix.M11 * matrix.M22 - matrix.M12 * matrix.M21);
+        if (area > MostSlicedPixels)
+        {
+            return false;
+        }
+
+        var (corner, toPixels) = (MathF.Min(radius, MathF.Min(box.Size.X, box.Size.Y) / 2), Density(matrix));
+        var density = MathF.Max(corner * toPixels, FewestDiscPixels) / DiscRadius;
+        if (Textures.Get(Disc.Cels[0], density, 1) is not { Sheet: { } sheet } disc)
+        {
+            return false;
+        }
+
+        // Smoothed, a rounded edge is half a pixel wider than its shape, as Skia draws it; a square one is not smoothed.
+        var spare = corner > 0 ? MathF.Min(0.5f / toPixels, corner / density / DiscRadius) : 0;
+        var spareOfDisc = corner > 0 ? spare * DiscRadius / corner : 0;
+
+        // The disc's edge with the spare, its middle and its other edge, in its pixels on the sheet.
+        var (source, place) = (disc.Source, disc.Place);
+        Span<float> across = stackalloc float[4];
+        Span<float> down = stackalloc float[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var unit = i switch { 0 => -DiscRadius - spareOfDisc, 3 => DiscRadius + spareOfDisc, _ => 0 };
+            across[i] = source.Left + (unit - place.Left) * source.Width / place.Width;
+            down[i] = source.Top + (unit - place.Top) * source.Height / place.Height;
+        }
+
+        ReadOnlySpan<float> xs = [box.Min.X - spare, box.Min.X + corner, box.Max.X - corner, box.Max.X + spare];
+        ReadOnlySpan<float> ys = [box.Min.Y - spare, box.Min.Y + corner, box.Max.Y - corner, box.Max.Y + spare];
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+        var tint = ToSkia(color);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (xs[column + 1] <= xs[column] || ys[row + 1] <= ys[row])
+                {
+                    continue;
+                }
+
+                corners[0] = Map(xs[column], ys[row]);
+                corners[1] = Map(xs[column + 1], ys[row]);
+                corners[2] = Map(xs[column + 1], ys[row + 1]);
+                corners[3] = Map(xs[column], ys[row + 1]);
+                var from = new SKRect(across[column], down[row], across[column + 1], down[row + 1]);
+                quads.AddSlice(Canvas, sheet, Smooth, from, corners, tint);
+            }
+        }
+
+        return true;
+    }
+
+    private SKPoint Map(float x, float y) =>
+        new(x * matrix.M11 + y * matrix.M21 + matrix.M31, x * matrix.M12 + y * matrix.M22 + matrix.M32);
 
     /// <summary>Draws the figures' pieces held back so far, so that what comes next lies over them.</summary>
     public void Flush() => quads.Draw(Canvas);

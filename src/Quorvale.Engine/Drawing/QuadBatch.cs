@@ -123,18 +123,50 @@ internal sealed partial class QuadBatch(SKPaint paint)
         for (var i = 0; i < seen; i++)
         {
             var at = i * 4;
-            var (left, top, right, bottom) = CellsOf(BoundsOf(at));
-            for (var row = top; row <= bottom; row++)
-            {
-                for (var column = left; column <= right; column++)
-                {
-                    ref var cell = ref cells[row * columns + column];
-                    cell = Math.Max(cell, index);
-                }
-            }
-
-            mesh.Add(scratch.AsSpan(at, 4), texture, pieces[shown[i]], color);
+            Mark(BoundsOf(at), index);
+            var piece = pieces[shown[i]];
+            var from = new SKRect(
+                source.Left + piece.Left, source.Top + piece.Top, source.Left + piece.Right, source.Top + piece.Bottom);
+            mesh.Add(scratch.AsSpan(at, 4), from, color);
         }
+    }
+
+    /// <summary>Says that the mesh with this index, counted from 1, has a piece within a rectangle of pixels.</summary>
+    private void Mark(Rect pixels, int index)
+    {
+        var (left, top, right, bottom) = CellsOf(pixels);
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                ref var cell = ref cells[row * columns + column];
+                cell = Math.Max(cell, index);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Holds back one rectangle of a sheet stretched over four corners in pixels, clockwise from the top left: a slice of a
+    /// shape that is not a figure's texture, such as a bar, so that it waits with the figures instead of cutting their mesh.
+    /// </summary>
+    public void AddSlice(
+        SKCanvas canvas, Sheet sheet, SKSamplingOptions sampling, SKRect from, ReadOnlySpan<SKPoint> corners, SKColor color)
+    {
+        if (open == 0)
+        {
+            FitCells();
+        }
+
+        corners.CopyTo(scratch);
+        var bounds = BoundsOf(0);
+        if (bounds.Max.X <= 0 || bounds.Max.Y <= 0 || bounds.Min.X >= columns * CellSide || bounds.Min.Y >= rows * CellSide)
+        {
+            return;
+        }
+
+        var mesh = MeshFor(canvas, sheet, sampling, Latest(bounds), 1);
+        Mark(bounds, Array.IndexOf(meshes, mesh, 0, open) + 1);
+        mesh.Add(corners, from, color);
     }
 
     /// <summary>Draws all that is held back, each mesh over those before it.</summary>
@@ -297,17 +329,17 @@ internal sealed partial class QuadBatch(SKPaint paint)
             quads.Count = 0;
         }
 
-        public void Add(ReadOnlySpan<SKPoint> corners, Texture texture, SKRectI piece, SKColor color)
+        /// <summary>Adds a rectangle of the sheet, drawn over four corners in pixels.</summary>
+        public void Add(ReadOnlySpan<SKPoint> corners, SKRect from, SKColor color)
         {
             var at = quads.Grow();
             isTinted |= color != SKColors.White;
             corners.CopyTo(quads.Positions.AsSpan(at));
-            var source = texture.Source;
             var places = quads.Places;
-            places[at] = new SKPoint(source.Left + piece.Left, source.Top + piece.Top);
-            places[at + 1] = new SKPoint(source.Left + piece.Right, source.Top + piece.Top);
-            places[at + 2] = new SKPoint(source.Left + piece.Right, source.Top + piece.Bottom);
-            places[at + 3] = new SKPoint(source.Left + piece.Left, source.Top + piece.Bottom);
+            places[at] = new SKPoint(from.Left, from.Top);
+            places[at + 1] = new SKPoint(from.Right, from.Top);
+            places[at + 2] = new SKPoint(from.Right, from.Bottom);
+            places[at + 3] = new SKPoint(from.Left, from.Bottom);
             quads.Colors.AsSpan(at, 4).Fill(color);
         }
 

@@ -97,6 +97,62 @@ public sealed class DrawingTests : EngineTest
         Assert.True(worst <= 4, $"a pixel differs by {worst}");
     }
 
+    [Theory]
+    [InlineData(30, 5, 2.5f)]
+    [InlineData(16, 12, 3)]
+    [InlineData(20, 6, 0)]
+    public void ABarFilledFromSlicesLooksLikeSkiasOwnRoundedRectangle(float width, float height, float radius)
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        Screen.Pixels = new Vector2(640, 360);
+        var ink = new Color(0.2f, 0.1f, 0.3f);
+        Game.Load("Bar", scene =>
+        {
+            scene.Background = Color.White;
+            scene.Ui.Child("Bar").Sized(width, height).Add(new Panel(ink, radius));
+        });
+        var sliced = Picture(renderer, surface);
+
+        using var skia = SKSurface.Create(new SKImageInfo(640, 360));
+        var m = Screen.ViewToPixels;
+        skia.Canvas.Clear(SKColors.White);
+        skia.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        using var paint = new SKPaint { Color = new SKColor(51, 26, 77), IsAntialias = radius > 0 };
+        skia.Canvas.DrawRoundRect(new SKRect(-width / 2, -height / 2, width / 2, height / 2), radius, radius, paint);
+        using var image = skia.Snapshot();
+        using var pixels = image.PeekPixels();
+        var own = pixels.GetPixelSpan().ToArray();
+
+        // Alike within the smoothing of an edge: a slice out of place would leave a whole corner or edge wrong.
+        var differences = sliced.Zip(own, (a, b) => Math.Abs(a - b)).ToArray();
+        var edge = 2 * (width + height) * Screen.ViewToPixels.M11 * 4;
+        Assert.True(differences.Count(difference => difference > 48) < edge / 4, $"{differences.Count(d => d > 48)} bytes differ much");
+        Assert.True(differences.Sum() < edge * 64, $"the pictures differ by {differences.Sum()} in all");
+    }
+
+    [Fact]
+    public void AFigureDrawnAfterABarLiesOverIt()
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        Screen.Pixels = new Vector2(640, 360);
+        Sprite rabbit = null!;
+        Game.Load("Bar under a rabbit", scene =>
+        {
+            scene.Ui.Child("Bar").Sized(60, 6).Add(new Panel(new Color(1, 0, 0), 3));
+            rabbit = scene.Ui.AddSprite("Sprites/Rabbits/AxeRabbit", x: 0, y: 0);
+        });
+        var withBar = Picture(renderer, surface);
+        rabbit.Node.Active = false;
+        var barAlone = Picture(renderer, surface);
+
+        // Where the rabbit stands over the bar, no red shows through it.
+        var centre = (180 * 640 + 320) * 4;
+        Assert.True(barAlone[centre + 2] > 200 && barAlone[centre + 1] < 60, "the bar is red at the centre");
+        Assert.False(withBar[centre + 2] > 200 && withBar[centre + 1] < 60, "the rabbit hides the bar at the centre");
+    }
+
     private static byte[] Picture(Renderer renderer, SKSurface surface)
     {
         renderer.Draw(surface);
