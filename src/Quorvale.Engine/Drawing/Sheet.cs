@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quorvale.Engine;
@@ -6,7 +5,11 @@ namespace Quorvale.Engine;
 /// <summary>One image that textures lie on. Small ones share a sheet, so that a whole army is a single batch for the driver.</summary>
 internal sealed class Sheet : IDisposable
 {
-    public const int SharedSide = 2048;
+    /// <summary>The side of a scene's first shared sheet, which is all that most scenes fill.</summary>
+    public const int FirstSide = 1024;
+
+    /// <summary>The side of the shared sheets that a scene opens after its first, such as one that a crowd is gathered onto.</summary>
+    public const int LaterSide = 2048;
 
     /// <summary>Keeps the smoothing of one texture from reading its neighbour.</summary>
     private const int Gutter = 1;
@@ -16,24 +19,12 @@ internal sealed class Sheet : IDisposable
     private readonly bool isOnGpu;
     private SKImage? image;
 
-    private const int MostSpares = 2;
-
-    private static readonly SKImageInfo StagingInfo = new(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul);
-
     /// <summary>
-    /// Clear pages for staging, kept between uses: making and clearing one anew for each batch of textures cost more than
-    /// the textures.
+    /// Pixels added since the sheet was last read, handed to the driver a shelf at a time rather than as a texture each: for
+    /// each shelf, a strip from the first new texture to the sheet's right edge, and the part of it filled. One rectangle
+    /// around them all would reach from the first shelf to the last, a whole sheet of clear pixels for a few textures.
     /// </summary>
-    private static readonly ConcurrentStack<SKBitmap> Spare = [];
-
-    /// <summary>Pixels added since the sheet was last read, handed to the driver a shelf at a time rather than as a texture each.</summary>
-    private SKBitmap? staged;
-
-    /// <summary>
-    /// What was staged on each shelf. A rectangle around all of it would reach from the first shelf to the last, and send
-    /// the driver a whole sheet of clear pixels for a few small textures.
-    /// </summary>
-    private readonly List<SKRectI> stagedAreas = [];
+    private readonly List<(SKBitmap Strip, SKRectI Filled)> staged = [];
 
     /// <summary>The image as a shader, one for each way of sampling it, kept until the image is made again.</summary>
     private readonly List<(SKSamplingOptions Sampling, SKShader Shader)> shaders = [];
@@ -50,9 +41,10 @@ internal sealed class Sheet : IDisposable
     }
 
     /// <summary>An empty sheet to be shared.</summary>
-    public Sheet(GRContext? gpu)
+    public Sheet(GRContext? gpu, int side)
     {
-        var info = new SKImageInfo(SharedSide, SharedSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Side = side;
+        var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
         Bytes = info.BytesSize;
         surface = gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft);
         isOnGpu = surface is not null;
@@ -73,6 +65,9 @@ internal sealed class Sheet : IDisposable
 
     public long Bytes { get; }
 
+    /// <summary>The side in pixels of a shared sheet.</summary>
+    public int Side { get; }
+
     public long LastUsed { get; set; }
 
     /// <summary>The frame in which it was made.</summary>
@@ -85,11 +80,11 @@ internal sealed class Sheet : IDisposable
     {
         var (width, height) = ((int)from.Width + Gutter, (int)from.Height + Gutter);
         var index = shelves.FindIndex(
-            shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= SharedSide);
+            shelf => height <= shelf.Height && height >= shelf.Height * 2 / 3 && shelf.Used + width <= Side);
         if (index < 0)
         {
             var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-            if (surface is null || top + height > SharedSide)
+            if (surface is null || top + height > Side)
             {
                 SendStaged();
                 return null;
@@ -107,7 +102,7 @@ internal sealed class Sheet : IDisposable
         var to = SKRect.Create(x, y, from.Width, from.Height);
         if (isOnGpu && !pixels.IsTextureBacked)
         {
-            Stage(pixels, from, SKRectI.Round(to));
+            Stage(pixels, from, SKRectI.Round(to), shelves[index].Height);
         }
         else
         {
@@ -138,73 +133,57 @@ internal sealed class Sheet : IDisposable
     {
         Textures.ForEach(texture => texture.Cel.Textures.Remove(texture));
         DropImage();
-        if (staged is not null)
+        foreach (var (strip, _) in staged)
         {
-            foreach (var area in stagedAreas)
-            {
-                staged.Erase(SKColors.Transparent, area);
-            }
-
-            PutAway(staged);
+            strip.Dispose();
         }
 
         surface?.Dispose();
     }
 
-    private void Stage(SKImage pixels, SKRect from, SKRectI to)
+    private void Stage(SKImage pixels, SKRect from, SKRectI to, int shelfHeight)
     {
-        if (staged is null)
-        {
-            if (!Spare.TryPop(out staged))
-            {
-                staged = new SKBitmap(StagingInfo);
-                staged.Erase(SKColors.Transparent);
-            }
-        }
-
-        // Each shelf has a top of its own.
+        // Each shelf has a top of its own, and fills from left to right.
         var shelf = 0;
-        while (shelf < stagedAreas.Count && stagedAreas[shelf].Top != to.Top)
+        while (shelf < staged.Count && staged[shelf].Filled.Top != to.Top)
         {
             shelf++;
         }
 
-        if (shelf == stagedAreas.Count)
+        if (shelf == staged.Count)
         {
-            stagedAreas.Add(to);
+            var strip = new SKBitmap(new SKImageInfo(Side - to.Left, shelfHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+            strip.Erase(SKColors.Transparent);
+            staged.Add((strip, to));
         }
         else
         {
-            stagedAreas[shelf] = SKRectI.Union(stagedAreas[shelf], to);
+            staged[shelf] = staged[shelf] with { Filled = SKRectI.Union(staged[shelf].Filled, to) };
         }
 
-        var info = staged.Info with { Width = to.Width, Height = to.Height };
-        pixels.ReadPixels(info, staged.GetAddress(to.Left, to.Top), staged.RowBytes, (int)from.Left, (int)from.Top);
+        var into = staged[shelf].Strip;
+        var info = into.Info with { Width = to.Width, Height = to.Height };
+        pixels.ReadPixels(info, into.GetAddress(to.Left - StripLeft(into), 0), into.RowBytes, (int)from.Left, (int)from.Top);
     }
+
+    private int StripLeft(SKBitmap strip) => Side - strip.Width;
 
     private void SendStaged()
     {
-        if (staged is null)
-        {
-            return;
-        }
-
         // What lies around the new pixels is clear, so that laid over the sheet it leaves the old ones as they were.
-        foreach (var stagedArea in stagedAreas)
+        foreach (var (strip, filled) in staged)
         {
             using (var area = new SKBitmap())
             {
-                staged.ExtractSubset(area, stagedArea);
+                strip.ExtractSubset(area, SKRectI.Create(filled.Left - StripLeft(strip), 0, filled.Width, filled.Height));
                 using var pixels = SKImage.FromPixelCopy(area.PeekPixels());
-                surface!.Canvas.DrawImage(pixels, stagedArea.Left, stagedArea.Top, SKSamplingOptions.Default);
+                surface!.Canvas.DrawImage(pixels, filled.Left, filled.Top, SKSamplingOptions.Default);
             }
 
-            staged.Erase(SKColors.Transparent, stagedArea);
+            strip.Dispose();
         }
 
-        stagedAreas.Clear();
-        PutAway(staged);
-        staged = null;
+        staged.Clear();
     }
 
     private void DropImage()
@@ -217,17 +196,5 @@ internal sealed class Sheet : IDisposable
         shaders.Clear();
         image?.Dispose();
         image = null;
-    }
-
-    private static void PutAway(SKBitmap staging)
-    {
-        if (Spare.Count < MostSpares)
-        {
-            Spare.Push(staging);
-        }
-        else
-        {
-            staging.Dispose();
-        }
     }
 }

@@ -48,6 +48,9 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private long nextGathering;
 
     private Sheet? shared;
+
+    /// <summary>How many shared sheets the running scene has opened.</summary>
+    private int sharedOfScene;
     private Scene? scene;
     private long sceneBegan;
     private long bytes;
@@ -61,7 +64,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         if (SceneLoader.Active != scene)
         {
             // Each scene fills sheets of its own, so that its figures are drawn from as few images as can be.
-            (scene, sceneBegan, shared) = (SceneLoader.Active, frame, null);
+            (scene, sceneBegan, shared, sharedOfScene) = (SceneLoader.Active, frame, null, 0);
             drawn.Clear();
             behind.Clear();
             sheetsDrawnFrom = 0;
@@ -225,7 +228,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private (Sheet, SKRect) Store(Raster raster)
     {
         var pixels = raster.Pixels;
-        if (raster.MayTile || Math.Max(pixels.Width, pixels.Height) > Sheet.SharedSide / 4
+        if (raster.MayTile || Math.Max(pixels.Width, pixels.Height) > Sheet.FirstSide / 2
             || pixels.Width * pixels.Height > MostSharedArea)
         {
             var whole = SKRect.Create(pixels.Width, pixels.Height);
@@ -240,7 +243,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     private (Sheet, SKRect) Share(SKImage pixels, SKRect from)
     {
-        var source = shared?.TryAdd(pixels, from) ?? (shared = Keep(new Sheet(gpu))).TryAdd(pixels, from);
+        var source = shared?.TryAdd(pixels, from) ?? (shared = OpenShared()).TryAdd(pixels, from);
         return (shared!, source!.Value);
     }
 
@@ -277,14 +280,15 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
         // What would fill most of a sheet on its own would soon be spread out again.
         nextGathering = frame + FramesBetweenGatherings;
-        if (area > Sheet.SharedSide * Sheet.SharedSide * 3 / 4)
+        if (area > Sheet.LaterSide * Sheet.LaterSide * 3 / 4)
         {
             return;
         }
 
         // Laid tallest first, the shelves of the sheet waste little.
         gathering.Sort(static (a, b) => b.Source.Height.CompareTo(a.Source.Height));
-        shared = Keep(new Sheet(gpu));
+        sharedOfScene++;
+        shared = Keep(new Sheet(gpu, Sheet.LaterSide));
         foreach (var texture in gathering)
         {
             drawn.Remove(texture);
@@ -343,6 +347,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         cel.Textures[cel.Textures.IndexOf(texture)] = moved;
         return moved;
     }
+
+    private Sheet OpenShared() => Keep(new Sheet(gpu, sharedOfScene++ == 0 ? Sheet.FirstSide : Sheet.LaterSide));
 
     private Sheet Keep(Sheet sheet)
     {
