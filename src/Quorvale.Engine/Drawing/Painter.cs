@@ -58,9 +58,13 @@ internal sealed class Painter : IDisposable
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    public void RoundRect(Rect box, float radius, Color color, float strokeWidth = 0)
+    /// <summary>
+    /// Fills or outlines a rounded rectangle. A fill that an outline follows goes straight on, like the outline: held back,
+    /// it would lie under the outline, and the figures held back with it would have to be drawn first.
+    /// </summary>
+    public void RoundRect(Rect box, float radius, Color color, float strokeWidth = 0, bool isOutlinedNext = false)
     {
-        if (color.A > 0 && (strokeWidth > 0 || !FilledFromDisc(box, radius, color)))
+        if (color.A > 0 && (strokeWidth > 0 || isOutlinedNext || !FilledFromDisc(box, radius, color)))
         {
             WaitFor(box, strokeWidth);
             Canvas.DrawRoundRect(ToSkia(box), radius, radius, ShapePaint(color, strokeWidth, isSmooth: radius > 0 || strokeWidth > 0));

@@ -32,11 +32,12 @@ public sealed class Panel : Graphic
             // Only the strip that shows, so that a large panel is not filled twice.
             var height = MathF.Min(size.Y, 2 * radius + Lip);
             painter.RoundRect(
-                Rect.Around(new Vector2(0, (height - size.Y) / 2 - Lip), size with { Y = height }), radius, Outline * tint);
+                Rect.Around(new Vector2(0, (height - size.Y) / 2 - Lip), size with { Y = height }), radius, Outline * tint,
+                isOutlinedNext: edge > 0);
         }
 
         var box = Rect.Around(Vector2.Zero, size - new Vector2(edge));
-        painter.RoundRect(box, MathF.Max(0, radius - edge / 2), Color * tint);
+        painter.RoundRect(box, MathF.Max(0, radius - edge / 2), Color * tint, isOutlinedNext: edge > 0);
         if (edge > 0)
         {
             painter.RoundRect(box, MathF.Max(0, radius - edge / 2), Outline * tint, strokeWidth: edge);
