@@ -17,6 +17,11 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
     private const int LongestSide = 4096;
     private const int BandPixels = 200_000;
 
+    /// <summary>How much coarser than it is seen a soft part is rasterised: it has no edge to lose.</summary>
+    private const float SoftShrink = 4;
+
+    private readonly bool isSoft = group.AncestorsAndSelf().Any(element => element.Attribute("data-soft") is not null);
+
     public int Part => part;
 
     public List<XElement> Shapes { get; } = [];
@@ -40,6 +45,7 @@ internal sealed class Cel(Drawing drawing, int part, XElement group, XElement[] 
     /// <summary>Null when its shapes draw nothing. Safe to call on any thread.</summary>
     public Raster? Rasterise(float density, float outlineScale)
     {
+        density /= isSoft ? SoftShrink : 1;
         using var picture = Record(outlineScale);
         var (box, shapes) = (drawing.ViewBox, picture.CullRect);
         if (shapes.IsEmpty)

@@ -71,6 +71,24 @@ internal sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Fills a rounded rectangle and outlines it within its edge. Opaque, the two are one fill in the outline's colour
+    /// with the fill's inside it, and a small one waits with the figures; otherwise the outline is stroked over the fill.
+    /// </summary>
+    public void OutlinedRoundRect(Rect box, float radius, Color fill, Color outline, float width)
+    {
+        var inside = Rect.Around(box.Center, box.Size - new Vector2(2 * width));
+        if (fill.A >= 1 && outline.A >= 1 && inside.Size.X > 0 && inside.Size.Y > 0 && FilledFromDisc(box, radius, outline))
+        {
+            RoundRect(inside, MathF.Max(0, radius - width), fill);
+            return;
+        }
+
+        var stroked = Rect.Around(box.Center, box.Size - new Vector2(width));
+        RoundRect(stroked, MathF.Max(0, radius - width / 2), fill, isOutlinedNext: true);
+        RoundRect(stroked, MathF.Max(0, radius - width / 2), outline, strokeWidth: width);
+    }
+
     public void Text(SKTextBlob text, float y, Color color, float strokeWidth = 0)
     {
         var bounds = text.Bounds;

@@ -25,22 +25,27 @@ public sealed class Panel : Graphic
         }
 
         var radius = MathF.Min(Radius, MathF.Min(size.X, size.Y) / 2);
-        var edge = Outline.A > 0 ? OutlineWidth : 0;
+        var (fill, outline) = (Color * tint, Outline * tint);
+        var isOutlined = outline.A > 0 && OutlineWidth > 0;
         painter.SetMatrix(matrix);
         if (Lip > 0)
         {
-            // Only the strip that shows, so that a large panel is not filled twice.
+            // Only the strip that shows, so that a large panel is not filled twice. Under a stroked outline it goes straight
+            // on with it.
             var height = MathF.Min(size.Y, 2 * radius + Lip);
             painter.RoundRect(
-                Rect.Around(new Vector2(0, (height - size.Y) / 2 - Lip), size with { Y = height }), radius, Outline * tint,
-                isOutlinedNext: edge > 0);
+                Rect.Around(new Vector2(0, (height - size.Y) / 2 - Lip), size with { Y = height }), radius, outline,
+                isOutlinedNext: isOutlined && (fill.A < 1 || outline.A < 1));
         }
 
-        var box = Rect.Around(Vector2.Zero, size - new Vector2(edge));
-        painter.RoundRect(box, MathF.Max(0, radius - edge / 2), Color * tint, isOutlinedNext: edge > 0);
-        if (edge > 0)
+        var box = Rect.Around(Vector2.Zero, size);
+        if (isOutlined)
         {
-            painter.RoundRect(box, MathF.Max(0, radius - edge / 2), Outline * tint, strokeWidth: edge);
+            painter.OutlinedRoundRect(box, radius, fill, outline, OutlineWidth);
+        }
+        else
+        {
+            painter.RoundRect(box, radius, fill);
         }
     }
 }

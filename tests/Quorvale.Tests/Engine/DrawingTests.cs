@@ -98,19 +98,22 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(30, 5, 2.5f)]
-    [InlineData(16, 12, 3)]
-    [InlineData(20, 6, 0)]
-    public void ABarFilledFromSlicesLooksLikeSkiasOwnRoundedRectangle(float width, float height, float radius)
+    [InlineData(30, 5, 2.5f, 0)]
+    [InlineData(16, 12, 3, 0)]
+    [InlineData(20, 6, 0, 0)]
+    [InlineData(3, 3, 3, 3 / 7f)]
+    [InlineData(12, 8, 2, 1)]
+    public void APanelFilledFromSlicesLooksLikeSkiasOwnRoundedRectangle(float width, float height, float radius, float outline)
     {
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
         Screen.Pixels = new Vector2(640, 360);
-        var ink = new Color(0.2f, 0.1f, 0.3f);
+        var (ink, leaf) = (new Color(0.2f, 0.1f, 0.3f), new Color(0.4f, 0.8f, 0.2f));
         Game.Load("Bar", scene =>
         {
             scene.Background = Color.White;
-            scene.Ui.Child("Bar").Sized(width, height).Add(new Panel(ink, radius));
+            var panel = outline > 0 ? new Panel(leaf, radius) { Outline = ink, OutlineWidth = outline } : new Panel(ink, radius);
+            scene.Ui.Child("Bar").Sized(width, height).Add(panel);
         });
         var sliced = Picture(renderer, surface);
 
@@ -118,17 +121,34 @@ public sealed class DrawingTests : EngineTest
         var m = Screen.ViewToPixels;
         skia.Canvas.Clear(SKColors.White);
         skia.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        using var paint = new SKPaint { Color = new SKColor(51, 26, 77), IsAntialias = radius > 0 };
-        skia.Canvas.DrawRoundRect(new SKRect(-width / 2, -height / 2, width / 2, height / 2), radius, radius, paint);
+        radius = MathF.Min(radius, MathF.Min(width, height) / 2);
+        var box = new SKRect(-width / 2, -height / 2, width / 2, height / 2);
+        using var paint = new SKPaint { Color = new SKColor(51, 26, 77), IsAntialias = radius > 0 || outline > 0 };
+        if (outline > 0)
+        {
+            // Skia's own fill with its stroke over the edge, as an outlined panel over a see-through fill is drawn.
+            box.Inflate(-outline / 2, -outline / 2);
+            var inner = MathF.Max(0, radius - outline / 2);
+            using var fill = new SKPaint { Color = new SKColor(102, 204, 51), IsAntialias = true };
+            skia.Canvas.DrawRoundRect(box, inner, inner, fill);
+            (paint.IsStroke, paint.StrokeWidth) = (true, outline);
+            skia.Canvas.DrawRoundRect(box, inner, inner, paint);
+        }
+        else
+        {
+            skia.Canvas.DrawRoundRect(box, radius, radius, paint);
+        }
+
         using var image = skia.Snapshot();
         using var pixels = image.PeekPixels();
         var own = pixels.GetPixelSpan().ToArray();
 
-        // Alike within the smoothing of an edge: a slice out of place would leave a whole corner or edge wrong.
-        var differences = sliced.Zip(own, (a, b) => Math.Abs(a - b)).ToArray();
-        var edge = 2 * (width + height) * Screen.ViewToPixels.M11 * 4;
-        Assert.True(differences.Count(difference => difference > 48) < edge / 4, $"{differences.Count(d => d > 48)} bytes differ much");
-        Assert.True(differences.Sum() < edge * 64, $"the pictures differ by {differences.Sum()} in all");
+        // Alike within the smoothing of an edge: a slice out of place, or an outline of the wrong width, would leave a whole
+        // corner or edge wrong.
+        var differences = sliced.Zip(own, (a, b) => Math.Abs(a - b)).Chunk(4).Select(pixel => pixel.Max()).ToArray();
+        var edge = 2 * (width + height) * Screen.ViewToPixels.M11 * (outline > 0 ? 2 : 1);
+        Assert.True(differences.Count(difference => difference > 48) < edge / 4, $"{differences.Count(d => d > 48)} pixels differ much");
+        Assert.True(differences.Sum() < edge * 32, $"the pictures differ by {differences.Sum()} in all");
     }
 
     [Fact]
