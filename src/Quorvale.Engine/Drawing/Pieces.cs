@@ -4,14 +4,18 @@ namespace Quorvale.Engine;
 
 /// <summary>
 /// Cuts the clear parts out of a raster: the rectangles left cover every pixel that has any colour, with a pixel to spare
-/// for smoothing. Without a graphics card every pixel that is drawn costs the same, clear or not.
+/// for smoothing. Without a graphics card every pixel that is drawn costs the same, clear or not, and so does every
+/// piece: the driver sets up each one for each of the threads that fill the screen. So the pieces are cut from large
+/// cells, which leaves most parts of a figure whole, and the opaque parts are found in small ones, to hide all they can.
 /// </summary>
 public static class Pieces
 {
-    private const int Side = 16;
+    private const int PieceSide = 64;
+    private const int SolidSide = 16;
 
     public static SKRectI[] Of(SKBitmap bitmap)
     {
+        const int Side = PieceSide;
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         if (columns * rows <= 2)
@@ -43,7 +47,7 @@ public static class Pieces
             }
         }
 
-        return Join(filled, columns, rows, width, height);
+        return Join(filled, Side, columns, rows, width, height);
     }
 
     /// <summary>
@@ -52,6 +56,7 @@ public static class Pieces
     /// </summary>
     public static SKRectI[] SolidOf(SKBitmap bitmap)
     {
+        const int Side = SolidSide;
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
 
@@ -77,11 +82,11 @@ public static class Pieces
             }
         }
 
-        return Join(solid, columns, rows, width, height);
+        return Join(solid, Side, columns, rows, width, height);
     }
 
     /// <summary>Runs of filled cells along each row, joined with the same run in the row below.</summary>
-    private static SKRectI[] Join(bool[] filled, int columns, int rows, int width, int height)
+    private static SKRectI[] Join(bool[] filled, int side, int columns, int rows, int width, int height)
     {
         var done = new List<SKRectI>();
         var open = new List<SKRectI>();
@@ -102,10 +107,10 @@ public static class Pieces
                     cx++;
                 }
 
-                var (left, right) = (first * Side, Math.Min((cx + 1) * Side, width));
-                var bottom = Math.Min((cy + 1) * Side, height);
+                var (left, right) = (first * side, Math.Min((cx + 1) * side, width));
+                var bottom = Math.Min((cy + 1) * side, height);
                 var above = open.FindIndex(run => run.Left == left && run.Right == right);
-                next.Add(above < 0 ? new SKRectI(left, cy * Side, right, bottom) : open[above] with { Bottom = bottom });
+                next.Add(above < 0 ? new SKRectI(left, cy * side, right, bottom) : open[above] with { Bottom = bottom });
                 if (above >= 0)
                 {
                     open.RemoveAt(above);

@@ -27,7 +27,10 @@ public sealed class DrawingTests : EngineTest
         });
         var fromTwoSheets = Picture(renderer, surface);
 
-        Assert.Equal(fromTwoSheets, Picture(renderer, surface));
+        // Read through a sheet of another size, a pixel may come out a level apart; a rabbit drawn out of turn would change
+        // a whole side of one.
+        var worst = fromTwoSheets.Zip(Picture(renderer, surface), (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(worst <= 2, $"a pixel differs by {worst}");
     }
 
     [Fact]

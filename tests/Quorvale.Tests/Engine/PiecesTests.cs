@@ -6,11 +6,11 @@ public sealed class PiecesTests
 {
     public static TheoryData<string, int, int> Rasters => new()
     {
-        { "dots in the corners", 100, 70 },
-        { "a ring", 90, 90 },
-        { "nothing", 64, 64 },
-        { "all filled", 50, 40 },
-        { "a line one pixel wide", 200, 33 },
+        { "dots in the corners", 400, 280 },
+        { "a ring", 360, 360 },
+        { "nothing", 256, 256 },
+        { "all filled", 200, 160 },
+        { "a line one pixel wide", 800, 132 },
     };
 
     [Theory]
@@ -94,7 +94,7 @@ public sealed class PiecesTests
         switch (name)
         {
             case "dots in the corners":
-                foreach (var (x, y) in new[] { (0, 0), (width - 1, 0), (0, height - 1), (width - 1, height - 1), (47, 31) })
+                foreach (var (x, y) in new[] { (0, 0), (width - 1, 0), (0, height - 1), (width - 1, height - 1), (188, 124) })
                 {
                     bitmap.SetPixel(x, y, new SKColor(255, 255, 255, 1));
                 }
@@ -109,7 +109,7 @@ public sealed class PiecesTests
                 canvas.Clear(SKColors.Teal);
                 break;
             case "a line one pixel wide":
-                canvas.DrawRect(SKRect.Create(0, 24, width, 1), paint);
+                canvas.DrawRect(SKRect.Create(0, 96, width, 1), paint);
                 break;
         }
 
