@@ -120,7 +120,8 @@ public sealed class VoiceTests : IDisposable
 
     // The other spelling of a word (or of a shock), and the one the game uses. Words that merely share the letters are
     // not matched: 今日 and 今回 are not いま, a permit is granted (許可が下りる) rather than climbing down, and 間違い
-    // and 違反 are not ちがう.
+    // and 違反 are not ちがう; だます is not 黙る, nor かぎり a key. A number in a saying is not a count and keeps its
+    // kanji: 指一本, 一歩でも, 明日への一歩, the narrator's なかでも一匹, and the pun 四本主義 with its 足が四本.
     [Theory]
     [InlineData("誰", "だれ")]
     [InlineData("(?<!恐)怖", "こわ")]
@@ -139,6 +140,20 @@ public sealed class VoiceTests : IDisposable
     [InlineData("(?<!許可は一度も)下り(?!坂)", "降りる")]
     [InlineData("落ちつ", "落ち着く")]
     [InlineData("(?<!何)[一二三四五六七八九十]+回", "1回, 2回")]
+    [InlineData("(?<!何|指|足が|なかでも|への)[一二三四五六七八九十]+(?:本(?!主義)|枚|匹|秒|台|個|歩(?!でも)|週間|年分)", "1本, 1枚")]
+    [InlineData("あやし", "怪しい")]
+    [InlineData("あやま(?!ち)", "謝る")]
+    [InlineData("だま(?=[らりるれろっ])", "黙る")]
+    [InlineData("ほんもの", "本物")]
+    [InlineData("(?<![一-龥しかち])かく(?=[れさしすせそ])", "隠れる, 隠す")]
+    [InlineData("あぶな", "危ない")]
+    [InlineData("さが[しすせそ]|捜", "探す")]
+    [InlineData("おぼえ", "覚える")]
+    [InlineData("とびら", "扉")]
+    [InlineData("罠", "わな")]
+    [InlineData("鍵", "カギ")]
+    [InlineData("十分", "じゅうぶん")]
+    [InlineData("(?<!っ)くりかえ|繰り?返", "くり返す")]
     [InlineData("退屈", "たいくつ")]
     [InlineData("(?<!間)違(?!反)", "ちがう")]
     [InlineData("？！", "！？")]
