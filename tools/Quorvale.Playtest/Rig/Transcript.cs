@@ -64,6 +64,7 @@ public sealed class Transcript : IDisposable
             battle.StageEndManager.Cleared += stage => Write("clear", stage);
             battle.StageEndManager.ClearedWithoutNotice += stage => Write("clear", stage);
             battle.StageEndManager.Failed += stage => Write("fail", stage);
+            battle.Notice.CoinNoticeShown += (key, coins) => Write("notice", FormattableString.Invariant($"{key} {coins}"));
         }
     }
 
