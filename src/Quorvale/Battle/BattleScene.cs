@@ -34,8 +34,8 @@ public sealed class BattleScene
         Hud = new BattleHud(scene, Pause);
         CoinManager = scope.Register(rules.Add(new CoinManager(Hud.Coins)));
         RabbitCounter = scope.Register(rules.Add(new RabbitCounter(Hud.Budget, Banner)));
-        var notice = Hud.Outcome.Child("Stage End Notice", 0, NoticeY).Add(new StageEndNotice(scope.Resolve<GameManager>()));
-        StageEndManager = scope.Register(rules.Add(new StageEndManager(notice, CloneRoot)));
+        Notice = Hud.Outcome.Child("Stage End Notice", 0, NoticeY).Add(new StageEndNotice(scope.Resolve<GameManager>()));
+        StageEndManager = scope.Register(rules.Add(new StageEndManager(Notice, CloneRoot)));
         StageFailManager = scope.Register(rules.Add(new StageFailManager(RabbitCounter, RabbitTracker, StageEndManager)));
         SaucerHealth = Saucer.Root.Add(new CommanderRabbitDamageComponent(Saucer, StageEndManager));
         Deck = scope.Register(scene.Ui.Child("Button Add Rabbit").Add(new RabbitButtonManager()));
@@ -85,6 +85,9 @@ public sealed class BattleScene
     public RabbitCounter RabbitCounter { get; }
 
     public StageEndManager StageEndManager { get; }
+
+    /// <summary>The lines under the ribbon at the stage's end.</summary>
+    public StageEndNotice Notice { get; }
 
     public StageFailManager StageFailManager { get; }
 

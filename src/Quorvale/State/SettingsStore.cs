@@ -12,7 +12,15 @@ internal sealed class SettingsStore(string path)
     public void Set(string key, int value)
     {
         values[key] = value;
-        SafeFile.Write(path, JsonSerializer.Serialize(values));
+        try
+        {
+            SafeFile.Write(path, JsonSerializer.Serialize(values));
+        }
+        catch (FileNotWrittenException failure)
+        {
+            // The setting holds for this run.
+            Log.Error(failure.Message);
+        }
     }
 
     private static Dictionary<string, int> Read(string path)

@@ -40,12 +40,17 @@ public sealed class UserData
 
     public static UserData Instance => instance ?? StandIn();
 
+    /// <summary>Where a save that could not be read was put aside in this run, until a game is begun or loaded.</summary>
+    public static string? PutAside { get; private set; }
+
     /// <summary>Where the volumes and the filter are kept: in the save or, until there is one, in memory only.</summary>
     public static UserData Preferences => instance ?? (beforeAnySave ??= new UserData());
 
+    /// <exception cref="FileNotWrittenException">The new game is in memory, and no save was written.</exception>
     public static void CreateNew()
     {
         instance = IsLoaded ? new UserData() : Preferences;
+        PutAside = null;
         SaveData();
     }
 
@@ -56,6 +61,7 @@ public sealed class UserData
     {
         var text = File.ReadAllText(SavePath);
         instance = SaveFormat.Read(text);
+        PutAside = null;
         Log.Info(text);
     }
 
@@ -76,7 +82,7 @@ public sealed class UserData
         {
             File.Move(SavePath, aside);
             Log.Warning($"The unreadable save was put aside as {aside}.");
-            return aside;
+            return PutAside = aside;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -85,6 +91,7 @@ public sealed class UserData
         }
     }
 
+    /// <exception cref="FileNotWrittenException">The file could not be written, and the last one written is as it was.</exception>
     public static void SaveData()
     {
         var data = instance ?? throw new InvalidOperationException("UserData 를 CreateNew 혹은 LoadData 한 적이 없습니다");
@@ -92,6 +99,7 @@ public sealed class UserData
     }
 
     /// <summary>Never creates a save, nor writes over one that could not be read.</summary>
+    /// <exception cref="FileNotWrittenException">As for <see cref="SaveData"/>.</exception>
     public static void SavePreferences()
     {
         if (IsLoaded)
@@ -105,7 +113,11 @@ public sealed class UserData
 
     public bool IsHavingRabbit(RabbitType type) => _rabbitStateDict.TryGetValue(type, out var state) && state.isRecruited;
 
-    internal static void Unload() => instance = beforeAnySave = null;
+    internal static void Unload()
+    {
+        instance = beforeAnySave = null;
+        PutAside = null;
+    }
 
     private static Dictionary<RabbitType, int> ForEveryType(int value) =>
         Enum.GetValues<RabbitType>().ToDictionary(type => type, _ => value);

@@ -1,6 +1,9 @@
 namespace Quorvale.State;
 
-/// <summary>Reads and changes progress. Lasting changes are saved at once.</summary>
+/// <summary>
+/// Reads and changes progress. Lasting changes are saved at once; one whose save cannot be written is made in memory all
+/// the same, and the <see cref="FileNotWrittenException"/> goes on to the caller.
+/// </summary>
 public sealed class UserDataManager
 {
     public static UserDataManager Instance { get; } = new();

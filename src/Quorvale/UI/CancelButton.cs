@@ -16,6 +16,6 @@ public sealed class CancelButton(Action close)
     {
         close();
         UserData.Instance.isFailedRecently = false;
-        UserData.SaveData();
+        PlayerSave.Save();
     }
 }

@@ -136,11 +136,11 @@ public sealed class OutcomeTests
 
     [Theory]
     [InlineData("3-5", true, 35, "CoinNotice_0 DiaryAdd_GhostRabbit DiaryAdd_GooRabbit PoisonRabbit DarkRabbit GhostRabbit")]
-    [InlineData("3-3", true, 0, "DiaryAdd_GhostRabbit DiaryAdd_GooRabbit")]
+    [InlineData("3-3", true, 0, "CoinNotice_2 DiaryAdd_GhostRabbit DiaryAdd_GooRabbit")]
     [InlineData("1-1", true, -30, "CoinNotice_2 DiaryAdd_GhostRabbit DiaryAdd_GooRabbit")]
     [InlineData("3-5", false, 20, "CoinNotice_1")]
     [InlineData("3-5", false, -30, "CoinNotice_3")]
-    [InlineData("3-5", false, 0, "")]
+    [InlineData("3-5", false, 0, "CoinNotice_3")]
     public void TheNoticeTellsOfCoinsRecruitsAndNewPages(string stage, bool clears, int coins, string lines)
     {
         using var field = new Battlefield("3-3", coins: 100);
@@ -153,10 +153,12 @@ public sealed class OutcomeTests
         (clears ? field.Battle.StageEndManager.EndStage() : field.Battle.StageEndManager.FailStage()).Forget();
         field.Game.Run(2);
 
-        var expected = lines.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(line => Enum.TryParse(line, out RabbitType rabbit)
+        var expected = lines.Split(' ').Select(line => Enum.TryParse(line, out RabbitType rabbit)
             ? LanguageManager.Format("StageEndNotice_DiaryContentAddNotice", LanguageManager.GetRabbitName(rabbit))
             : LanguageManager.Format("StageEndNotice_" + line, Math.Abs(coins)));
         Assert.Equal(expected, field.Game.Scene.Find("Stage End Notice")!.All<Label>().Select(label => label.Text));
+        Assert.Equal([$"notice StageEndNotice_{lines.Split(' ')[0]} {Math.Abs(coins)}"],
+            field.Game.Transcript.Events.Where(line => line.StartsWith("notice ", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Quorvale.Battle;
 using Quorvale.State;
+using Quorvale.Text;
 
 namespace Quorvale.Tests.Scenes;
 
@@ -25,7 +27,15 @@ public sealed class RoughStartTests
         game.Run(1);
         Assert.Null(game.Player.Find("Load"));
 
+        // Where it went is told on the title until a game is begun, whatever screens are visited meanwhile.
+        var told = game.Scene.Ui.Find("Unreadable Save")!.First<Label>(_ => true)!.Text;
+        game.Player.Click("Setting Button");
+        game.Player.Click("Back");
+        Assert.Equal(told, game.Scene.Ui.Find("Unreadable Save")?.First<Label>(_ => true)?.Text);
+
         game.Player.StartNewGame();
+        game.Load(SceneNames.Title);
+        Assert.Null(game.Scene.Ui.Find("Unreadable Save"));
         game.Restart();
         game.Player.ContinueGame();
         Assert.Equal(save, File.ReadAllText(Path.Combine(game.DataFolder, "save.unreadable.soul")));
@@ -69,36 +79,94 @@ public sealed class RoughStartTests
         Assert.Empty(game.Transcript.Errors);
     }
 
+    /// <summary>
+    /// A folder that takes no new file: the stage is cleared all the same, the files stay as they were, and at the clear
+    /// the player is told in their language that the game could not be saved, and where it was to go.
+    /// </summary>
     [Fact]
     public void AFolderThatCannotBeWrittenCostsNothingButTheSaving()
     {
         const string crew = """ "_rabbitStateDict":{"DarkRabbit":{"isRecruited":true},"PoisonRabbit":{"isRecruited":true}} """;
         using var game = StartOn($"{{{AfterTheTutorial},{crew},\"_coin\":50}}", """{"GameLanguage":2}""");
-        string[] files = [UserData.SavePath, Path.Combine(game.DataFolder, "settings.json")];
+        var settings = Path.Combine(game.DataFolder, "settings.json");
+        string[] files = [UserData.SavePath, settings];
         var before = files.Select(File.ReadAllText).ToArray();
         foreach (var file in files)
         {
             Directory.CreateDirectory(file + ".tmp");
         }
 
-        var player = game.Player;
-        player.ContinueGame();
-        player.Click("Setting Button");
-        player.Click("English");
-        game.Load("WorldMap");
-        player.ConfirmStage("1-4");
-        player.GoThroughDoor("Lab");
-        Assert.True(player.BuyLevel(RabbitType.AxeRabbit));
-        player.LeaveLab();
-        player.SetOut(RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit);
-        using (var stagePlayer = new StagePlayer(game))
+        string? toldAtTheClear = null;
+        void Watch(Scene scene) => scene.Scope.Find<BattleScene>()?.StageEndManager.Cleared += _ => toldAtTheClear = Unsaved();
+        SceneLoader.Loaded += Watch;
+        try
         {
+            var player = game.Player;
+            player.ContinueGame();
+            player.Click("Setting Button");
+            player.Click("Japanese");
+            game.Load("WorldMap");
+            player.ConfirmStage("1-4");
+            player.GoThroughDoor("Lab");
+            Assert.True(player.BuyLevel(RabbitType.AxeRabbit));
+            player.LeaveLab();
+            player.SetOut(RabbitType.AxeRabbit, RabbitType.DarkRabbit, RabbitType.PoisonRabbit);
+            using var stagePlayer = new StagePlayer(game);
             stagePlayer.Finish();
+        }
+        finally
+        {
+            SceneLoader.Loaded -= Watch;
         }
 
         Assert.True(UserDataManager.Instance.IsClearedStage("1-4"));
         Assert.Equal(before, files.Select(File.ReadAllText));
-        Assert.Equal(files.Select(file => $"Could not write {file}"), game.Transcript.Errors.Select(error => error.Split(':')[0]).Distinct());
+        Assert.Equal(LanguageManager.Format("Save.NotWritten", UserData.SavePath), toldAtTheClear);
+        Assert.StartsWith("セーブできませんでした", toldAtTheClear, StringComparison.Ordinal);
+        Assert.Equal([$"Could not write {settings}"], game.Transcript.Errors.Select(error => error.Split(':')[0]).Distinct());
+    }
+
+    /// <summary>
+    /// A bar dragged in the settings saves on every frame, and every save fails: the player is told once, not on every
+    /// frame. Once the notice has gone, the next failure is told again.
+    /// </summary>
+    [Fact]
+    public void ASaveThatFailsOnEveryFrameIsToldOnce()
+    {
+        using var game = StartOn($"{{{AfterTheTutorial}}}", "{}");
+        Directory.CreateDirectory(UserData.SavePath + ".tmp");
+        var player = game.Player;
+        player.ContinueGame();
+        player.Click("Setting Button");
+        var bar = player.Find("BGM Scroll Bar")!;
+        player.Drag(bar, player.PointOn(bar) + new Vector2(-80, 0), steps: 30);
+        player.Drag(bar, player.PointOn(bar) + new Vector2(80, 0), steps: 30);
+        Assert.Equal([$"notice Save.NotWritten {UserData.SavePath}"], Told(game));
+        Assert.NotNull(Unsaved());
+
+        game.Run(10);
+        Assert.Null(Unsaved());
+        player.Click("Filter");
+        Assert.Equal(2, Told(game).Count());
+    }
+
+    /// <summary>
+    /// A folder named as the save stands where it should go. A new game is begun and played on to the map all the same,
+    /// and the player is told that it could not be saved; what was written on the way is taken away again.
+    /// </summary>
+    [Fact]
+    public void AFolderInThePlaceOfTheSaveLeavesNothingBeside()
+    {
+        using var game = new HeadlessGame();
+        Directory.CreateDirectory(UserData.SavePath);
+        game.Restart();
+        game.Player.StartNewGame();
+
+        Assert.Equal(SceneNames.WorldMap, game.Scene.Name);
+        Assert.NotEmpty(Told(game));
+        Assert.All(Told(game), line => Assert.Equal($"notice Save.NotWritten {UserData.SavePath}", line));
+        Assert.False(File.Exists(UserData.SavePath + ".tmp"));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(UserData.SavePath));
     }
 
     private static HeadlessGame StartOn(string save, string settings)
@@ -109,6 +177,12 @@ public sealed class RoughStartTests
         game.Restart();
         return game;
     }
+
+    /// <summary>What the notice that the game could not be saved reads, if it is up.</summary>
+    private static string? Unsaved() => SceneLoader.Persistent.Ui.Find("Unsaved Notice")?.Find("Notice")?.First<Label>(_ => true)?.Text;
+
+    private static IEnumerable<string> Told(HeadlessGame game) =>
+        game.Transcript.Events.Where(line => line.StartsWith("notice Save.NotWritten", StringComparison.Ordinal));
 
     private static string[] PlayIn(CultureInfo culture)
     {

@@ -46,32 +46,36 @@ public sealed class EndingTests
     }
 
     /// <summary>
-    /// On the cheese moon the ending is a film: on every page read over the hilltop, on each road through the button, no
-    /// counter, title, pause button or deck button is seen, however faintly.
+    /// The ending hides nothing of the battle's controls: on every page read over the hilltop, on each road through the
+    /// button, the pause button and the deck are there, and the pause button still stops the game.
     /// </summary>
     [Theory]
     [InlineData("2")]
     [InlineData("1,2")]
     [InlineData("1,1")]
-    public void NoBattleDisplayShowsOverTheEnding(string answers)
+    public void TheDeckAndThePauseButtonStayThroughTheEnding(string answers)
     {
         using var run = new StageRun(Stage, "--answers " + answers);
-        var hud = run.Battle.Hud;
-        Node[] display = [hud.Coins.Node, hud.Budget.Node, hud.Name, hud.PauseButton, run.Battle.Deck.Node];
+        Node[] controls = [run.Battle.Hud.PauseButton, run.Battle.Deck.Node];
         var pagesOnTheHill = 0;
-        var seen = new List<string>();
+        var unseen = new List<string>();
         void Judge(Page page)
         {
-            if (run.Game.Scene.Ui.Tree().Any(node => node.Name == "End Landscape"))
+            if (run.Game.Scene.Ui.Find("End Landscape") is { Active: true })
             {
                 pagesOnTheHill++;
-                seen.AddRange(display.Where(IsSeen).Select(node => $"{node.Name} at {page.Line.Key}"));
+                unseen.AddRange(controls.Where(node => !IsSeen(node)).Select(node => $"{node.Name} at {page.Line.Key}"));
             }
         }
 
         TextPanel.PageShown += Judge;
         try
         {
+            run.Player.PlayUntil(() => run.Game.Scene.Ui.Find("End Landscape") is { Active: true } && Clock.Scale > 0
+                && !run.Game.Scene.Scope.Resolve<DialogueLayer>().TextPanel.HasPages);
+            run.Game.Player.Click("Pause Button");
+            Assert.Equal(0, Clock.Scale);
+            run.Game.Player.Click("Resume");
             run.Player.PlayUntil(() => run.Game.Scene.Name != "Stage" + Stage);
         }
         finally
@@ -80,7 +84,7 @@ public sealed class EndingTests
         }
 
         Assert.True(pagesOnTheHill > 10, $"Only {pagesOnTheHill} pages were read on the hilltop.");
-        Assert.Empty(seen);
+        Assert.Empty(unseen);
     }
 
     /// <summary>

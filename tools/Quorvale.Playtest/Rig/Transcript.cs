@@ -3,6 +3,7 @@ using Quorvale.Dialogue;
 using Quorvale.Stages;
 using Quorvale.State;
 using Quorvale.Text;
+using Quorvale.UI;
 
 namespace Quorvale.Playtest;
 
@@ -22,6 +23,7 @@ public sealed class Transcript : IDisposable
         LanguageManager.KeyMissing += OnKeyMissing;
         TextPanel.PageShown += OnPage;
         AnswerButton.Chosen += OnAnswer;
+        UnsavedNotice.Shown += OnUnsaved;
     }
 
     /// <summary>The lines, without their times.</summary>
@@ -53,6 +55,7 @@ public sealed class Transcript : IDisposable
         LanguageManager.KeyMissing -= OnKeyMissing;
         TextPanel.PageShown -= OnPage;
         AnswerButton.Chosen -= OnAnswer;
+        UnsavedNotice.Shown -= OnUnsaved;
     }
 
     internal void OnSceneLoaded(Scene scene)
@@ -64,12 +67,15 @@ public sealed class Transcript : IDisposable
             battle.StageEndManager.Cleared += stage => Write("clear", stage);
             battle.StageEndManager.ClearedWithoutNotice += stage => Write("clear", stage);
             battle.StageEndManager.Failed += stage => Write("fail", stage);
+            battle.Notice.CoinNoticeShown += (key, coins) => Write("notice", FormattableString.Invariant($"{key} {coins}"));
         }
     }
 
     private void OnPage(Page page) => Write("say", $"{page.Portrait?.ToString() ?? "None"} {page.Emotion} {page.Line.Key}");
 
     private void OnAnswer(Line line) => Write("answer", line.Key);
+
+    private void OnUnsaved(string path) => Write("notice", $"Save.NotWritten {path}");
 
     private void OnLog(LogLevel level, string message)
     {

@@ -8,14 +8,8 @@ public sealed class BattleHud
     /// <summary>The middle of the top row, from the top of the screen.</summary>
     internal const float RowY = -12;
 
-    /// <summary>How fast the counters and buttons fade away for a scene played as a film.</summary>
-    private const float FadeSeconds = 1;
-
     /// <summary>The lower edge of the top row, the boss's taller bar included, from the middle of the screen.</summary>
     internal const float RowBottom = Screen.Height / 2 + RowY - 7.5f;
-
-    private float faded = 1;
-    private float topRow = 1;
 
     public BattleHud(Scene scene, Pause pause)
     {
@@ -41,22 +35,6 @@ public sealed class BattleHud
     /// <summary>Holds the ribbon and the notice under it.</summary>
     internal Node Outcome { get; }
 
-    /// <summary>
-    /// For a scene played as a film once the fighting is over: the counters, the title, the pause button and the deck fade
-    /// out and are gone, so that nothing can be pressed where nothing shows, while the ribbon at the end still shows in
-    /// full. It lasts until the scene ends.
-    /// </summary>
-    public void FadeAway(Node deck) => Tween.Value(1, 0, FadeSeconds, share =>
-    {
-        faded = share;
-        deck.Alpha = PauseButton.Alpha = share;
-        Apply();
-        if (share == 0)
-        {
-            deck.Active = PauseButton.Active = Coins.Node.Active = Budget.Node.Active = Name.Active = false;
-        }
-    }).Unscaled();
-
     /// <summary>Puts the counters and the title out of sight, or back; the pause button stays.</summary>
     public void ShowCounters(bool isShown) => Coins.Node.Active = Budget.Node.Active = Name.Active = isShown;
 
@@ -64,11 +42,5 @@ public sealed class BattleHud
     /// How much of the counters and the title shows, from 0 to 1. A close-up fades them out, so that nothing that it
     /// brings near the top of the screen slides under them.
     /// </summary>
-    public void ShowTopRow(float share)
-    {
-        topRow = share;
-        Apply();
-    }
-
-    private void Apply() => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = faded * topRow;
+    public void ShowTopRow(float share) => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = share;
 }

@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Battle;
 
@@ -104,8 +105,8 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     }
 
     /// <summary>
-    /// The clear of a stage whose story goes on to a scene of its own: the stage joins the cleared ones and the save is
-    /// written, and that is all. No notice, no celebration, the controls stay, the last visited stage stays where it is,
+    /// The clear of a stage whose story goes on to a scene of its own: the stage joins the cleared ones, which a first
+    /// clear saves, and that is all. No notice, no celebration, the controls stay, the last visited stage stays where it is,
     /// and no map follows. From here on nothing fails the stage. A stage that has an outcome already records nothing.
     /// </summary>
     public void RecordClearWithoutNotice()
@@ -117,8 +118,7 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
 
         HasOutcome = true;
         var stage = Progress.GetLastVisitedStage();
-        Progress.AddClearedState(stage);
-        UserData.SaveData();
+        PlayerSave.Keep(() => Progress.AddClearedState(stage));
         ClearedWithoutNotice?.Invoke(stage);
     }
 
@@ -141,7 +141,7 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         var stage = Progress.GetLastVisitedStage();
         notice.EndNotice(stage, stageSuccess: false).Forget();
         UserData.Instance.isFailedRecently = true;
-        UserData.SaveData();
+        PlayerSave.Save();
         Ended?.Invoke();
         Failed?.Invoke(stage);
         await Wait.Seconds(3);
@@ -152,8 +152,8 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
     {
         HasOutcome = true;
         var stage = Progress.GetLastVisitedStage();
-        Progress.AddClearedState(stage);
-        Progress.SetLastVisitedStage(AllStageList.GetNextStage(stage));
+        PlayerSave.Keep(() => Progress.AddClearedState(stage));
+        PlayerSave.Keep(() => Progress.SetLastVisitedStage(AllStageList.GetNextStage(stage)));
         Won?.Invoke();
         Ended?.Invoke();
         Cleared?.Invoke(stage);

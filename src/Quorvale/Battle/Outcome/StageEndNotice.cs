@@ -22,6 +22,9 @@ public sealed class StageEndNotice(GameManager gameManager) : Component
 
     private readonly int startCoin = UserData.Instance._coin;
 
+    /// <summary>Raised with the text's key and the number of coins it tells of, as the coin line shows.</summary>
+    public event Action<string, long>? CoinNoticeShown;
+
     /// <summary>Call it before the clear is recorded, so that it can tell a first clear.</summary>
     public async Task EndNotice(string clearedStage, bool stageSuccess)
     {
@@ -47,17 +50,14 @@ public sealed class StageEndNotice(GameManager gameManager) : Component
         ShowMessage(LanguageManager.GetText("StageEndNotice1_1_1"));
     }
 
-    /// <summary>Tells of the coins gained or lost in the stage; a stage that left them as they were says nothing of them.</summary>
+    /// <summary>Tells of the coins gained or lost in the stage; one that left them as they were lost 0 of them.</summary>
     private void CoinNotice(bool stageSuccess)
     {
         var gain = (long)UserData.Instance._coin - startCoin;
-        if (gain == 0)
-        {
-            return;
-        }
-
-        var variant = (gain > 0 ? 0 : 2) + (stageSuccess ? 0 : 1);
-        ShowMessage(LanguageManager.Format($"StageEndNotice_CoinNotice_{variant}", Math.Abs(gain)), icon: "Sprites/Hud/Coin");
+        var key = $"StageEndNotice_CoinNotice_{(gain > 0 ? 0 : 2) + (stageSuccess ? 0 : 1)}";
+        var coins = Math.Abs(gain);
+        ShowMessage(LanguageManager.Format(key, coins), icon: "Sprites/Hud/Coin");
+        CoinNoticeShown?.Invoke(key, coins);
     }
 
     private void RecruitNotice()

@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
@@ -8,7 +9,7 @@ public static class ButtonGoToLab
     public static void OnClick()
     {
         UserData.Instance.isFailedRecently = false;
-        UserData.SaveData();
+        PlayerSave.Save();
         LabSceneLoader.OnOpenLabSceneButtonClick();
     }
 }

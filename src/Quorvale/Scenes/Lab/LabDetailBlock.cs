@@ -143,7 +143,7 @@ internal sealed class LabDetailBlock(LabChamber chamber, Label coinText) : Compo
         sfx.Play(GeneratedSoundKeyList.LabLevelUp);
         chamber.Celebrate();
         Refresh();
-        UserData.SaveData();
+        PlayerSave.Save();
     }
 
     private void Toast(string key) => messageManager.ShowSimpleBoxMessage(LanguageManager.GetText(key));

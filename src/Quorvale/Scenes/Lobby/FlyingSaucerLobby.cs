@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
@@ -54,7 +55,7 @@ public sealed class FlyingSaucerLobby(LobbyConsole console, LobbyRoom room) : Co
             Progress.SetPlayedRabbit(type);
         }
 
-        Progress.SetDeckSlot(index, type);
+        PlayerSave.Keep(() => Progress.SetDeckSlot(index, type));
         RefreshDeckUI();
     }
 

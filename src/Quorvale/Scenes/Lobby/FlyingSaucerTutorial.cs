@@ -25,7 +25,7 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
         await WaitForZadToBePlaced();
         await ShowTheRest();
         SetControlsEnabled(true);
-        UserDataManager.Instance.SetViewLobbyTutorial();
+        PlayerSave.Keep(UserDataManager.Instance.SetViewLobbyTutorial);
         Node.Hide();
     }
 

@@ -45,7 +45,7 @@ public static class LobbyRoster
         {
             if (HasLeft(deck[slot]))
             {
-                Progress.SetDeckSlot(slot, None);
+                PlayerSave.Keep(() => Progress.SetDeckSlot(slot, None));
             }
         }
     }

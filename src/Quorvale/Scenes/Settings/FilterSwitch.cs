@@ -28,7 +28,7 @@ internal sealed class FilterSwitch : Component
     private void OnAndOffFilter()
     {
         UserData.Preferences.isFilterOn = !UserData.Preferences.isFilterOn;
-        UserData.SavePreferences();
+        PlayerSave.Keep(UserData.SavePreferences);
         ShowState();
     }
 

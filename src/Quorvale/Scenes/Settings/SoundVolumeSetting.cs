@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
@@ -12,13 +13,13 @@ internal static class SoundVolumeSetting
     public static void SetBGMVolume(float bar)
     {
         Mixer.MusicDecibels = UserData.Preferences.bgmVolume = ToDecibels(bar);
-        UserData.SavePreferences();
+        PlayerSave.Keep(UserData.SavePreferences);
     }
 
     public static void SetSFXVolume(float bar)
     {
         Mixer.EffectsDecibels = UserData.Preferences.sfxVolume = ToDecibels(bar);
-        UserData.SavePreferences();
+        PlayerSave.Keep(UserData.SavePreferences);
     }
 
     private static float ToDecibels(float bar) => bar == 0 ? Mixer.SilentDecibels : (bar - 0.5f) * RangeDecibels;

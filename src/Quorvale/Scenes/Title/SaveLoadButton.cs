@@ -1,11 +1,12 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Scenes;
 
 /// <summary>Save-file actions for a screen to bind to buttons. The world map finds the last visited stage by itself.</summary>
 public static class SaveLoadButton
 {
-    public static void OnClickSaveButton() => UserData.SaveData();
+    public static void OnClickSaveButton() => PlayerSave.Save();
 
     public static void OnClickLoadButton()
     {
@@ -16,7 +17,7 @@ public static class SaveLoadButton
     /// <summary>A new game without the intro.</summary>
     public static void OnClickNewDataButton()
     {
-        UserData.CreateNew();
+        PlayerSave.Keep(UserData.CreateNew);
         SceneLoader.Persistent.Scope.Resolve<GameManager>().ClearRecruits();
         SceneLoader.Load(SceneNames.WorldMap);
     }

@@ -53,6 +53,9 @@ public sealed class TitleScene : Component
             Mixer.MusicDecibels = UserData.Instance.bgmVolume;
             Mixer.EffectsDecibels = UserData.Instance.sfxVolume;
         }
+
+        // Put aside earlier in this run, before a visit to the settings.
+        ShowPutAside();
     }
 
     protected override void Update()
@@ -108,15 +111,21 @@ public sealed class TitleScene : Component
         }
     }
 
-    private void ShowPutAside(string aside)
+    /// <summary>Tells where the save that could not be read was put, until a game is begun or loaded.</summary>
+    private void ShowPutAside()
     {
+        if (UserData.PutAside is not { } aside || Node.Find("Unreadable Save") is not null)
+        {
+            return;
+        }
+
         var notice = Node.AddPanel("Unreadable Save", 0, -62, width: 300, height: 40, Palette.Plum);
         notice.AddLabel(LanguageManager.Format("Title.SaveUnreadable", aside), size: 7, width: 284, height: 32);
     }
 
     private void StartNewGame()
     {
-        UserData.CreateNew();
+        PlayerSave.Keep(UserData.CreateNew);
         gameManager.ClearRecruits();
         SceneLoader.Load(SceneNames.Intro);
     }
@@ -136,14 +145,14 @@ public sealed class TitleScene : Component
         {
             Log.Warning($"The save cannot be read: {exception.Message}");
             loadButton.Interactable = false;
-            if (exception is not (IOException or UnauthorizedAccessException) && UserData.PutAsideUnreadable() is { } aside)
+            if (exception is not (IOException or UnauthorizedAccessException) && UserData.PutAsideUnreadable() is not null)
             {
                 // With nothing left to load, the menu is the one of a first start.
                 var shown = saveLoadButtons.Active;
                 saveLoadButtons.Destroy();
                 BuildMenu();
                 saveLoadButtons.Active = shown;
-                ShowPutAside(aside);
+                ShowPutAside();
             }
 
             return false;

@@ -18,7 +18,7 @@ internal static class InGameCheatWindow
         AddButton(column, "Recruit everyone", CheatRecruitAllRabbits);
         AddButton(column, "Recruit at full strength", CheatRecruitAllRabbitsPowerful);
         AddButton(column, "Clear every stage", () => CheatClearAllNodes(worldMap));
-        AddButton(column, "Add a million coins", () => UserDataManager.Instance.AddCoin(CheatCoins));
+        AddButton(column, "Add a million coins", () => PlayerSave.Keep(() => UserDataManager.Instance.AddCoin(CheatCoins)));
         card.AddCloseButton("Close Cheats", 73, 58, window.Hide);
         hud.AddButton("Cheats", key: null, 128, 85, width: 36, height: 15, window.Show, Palette.Plum).Node.AddLabel("Cheats", 7);
     }
@@ -33,7 +33,7 @@ internal static class InGameCheatWindow
             state.isRecruited = true;
         }
 
-        UserData.SaveData();
+        PlayerSave.Save();
     }
 
     private static void CheatRecruitAllRabbitsPowerful()
@@ -52,7 +52,7 @@ internal static class InGameCheatWindow
     {
         foreach (var stage in AllStageList.AllStages)
         {
-            UserDataManager.Instance.AddClearedState(stage);
+            PlayerSave.Keep(() => UserDataManager.Instance.AddClearedState(stage));
         }
 
         worldMap.RefreshMap();

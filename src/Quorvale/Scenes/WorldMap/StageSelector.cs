@@ -26,7 +26,7 @@ public sealed class StageSelector : Component
 
     public void SetTargetStage(string stageNumber, Node node)
     {
-        UserDataManager.Instance.SetLastVisitedStage(stageNumber);
+        PlayerSave.Keep(() => UserDataManager.Instance.SetLastVisitedStage(stageNumber));
         TargetStageNumber = stageNumber;
         confirmText.Text = LanguageManager.GetText("WorldMap.StageStart.Confirm").Replace("{targetStageNumber}", stageNumber);
         confirmation.Show();

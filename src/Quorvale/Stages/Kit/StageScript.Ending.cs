@@ -1,6 +1,7 @@
 using Quorvale.Battle;
 using Quorvale.Dialogue;
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Stages;
 
@@ -66,7 +67,7 @@ public abstract partial class StageScript
     protected void RecordTheClearAndRollTheCredits()
     {
         StageEndManager.RecordClearWithoutNotice();
-        UserData.SaveData();
+        PlayerSave.Save();
         SceneLoader.Load(SceneNames.EndingCredits);
     }
 }

@@ -1,4 +1,5 @@
 using Quorvale.State;
+using Quorvale.UI;
 
 namespace Quorvale.Stages;
 
@@ -18,7 +19,7 @@ public abstract partial class StageScript
             return;
         }
 
-        UserDataManager.Instance.AddRecruitedRabbit(rabbit);
+        PlayerSave.Keep(() => UserDataManager.Instance.AddRecruitedRabbit(rabbit));
         Battle.Scene.Scope.Resolve<GameManager>().FlagRecruit(rabbit);
     }
 
@@ -34,7 +35,7 @@ public abstract partial class StageScript
             return;
         }
 
-        UserDataManager.Instance.AddRecruitedRabbit(rabbit);
+        PlayerSave.Keep(() => UserDataManager.Instance.AddRecruitedRabbit(rabbit));
     }
 
     /// <summary>

@@ -150,12 +150,6 @@ public abstract partial class StageScript
     /// </summary>
     protected void LayOverTheRoad(Node scene) => Dialogue.Portraits.Overlay = scene;
 
-    /// <summary>
-    /// The rest of the stage is a film: the counters, the title, the deck and the pause button fade out and are gone, while
-    /// the story goes on.
-    /// </summary>
-    protected void PutAwayTheBattleDisplay() => Battle.Hud.FadeAway(Battle.Deck.Node);
-
     /// <summary>Lets out a cry that the set has laid, with the voice that cries it.</summary>
     protected void Cry(Shout shout, string sound)
     {

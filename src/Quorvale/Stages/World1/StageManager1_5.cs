@@ -1,4 +1,3 @@
-using Quorvale.State;
 using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
@@ -57,7 +56,7 @@ public sealed class StageManager1_5 : StageScript
         await FallFromTheSky();
         await CarryHerOff();
         Save.isPoisonRabbitGone = true;
-        UserData.SaveData();
+        PlayerSave.Save();
         EndStage();
     }
 

@@ -1,5 +1,5 @@
 using Quorvale.Dialogue;
-using Quorvale.State;
+using Quorvale.UI;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -73,7 +73,7 @@ public sealed class StageManager2_11 : StageScript
         EndTalk();
         deck.Dispose();
         Save.allowJamkee = true;
-        UserData.SaveData();
+        PlayerSave.Save();
         EndStage();
         await ScamperOff();
     }

@@ -106,7 +106,6 @@ public sealed class StageManager2_20 : StageScript
     private async Task FlyToTheVillage()
     {
         pollutionMachine.HpBar.Node.Hide();
-        PutAwayTheBattleDisplay();
         Music(GeneratedSoundKeyList.BGMReminiscence);
         village = new JamsterVillage(World, testGround, SaucerX + FlightToTheVillage + FarewellView, seconds: 6);
         _ = skyFlicker.Fade(0, seconds: 6);

@@ -79,9 +79,8 @@ public sealed class StageManager5_10 : StageScript
             await Say(AxeRabbitL, Normal, 2);
             EndTalk();
 
-            // Aboard, the diskette is held up on the rim while the crew make out what it is.
+            // The diskette fades out on its way up and goes on rising, unseen, while the crew make out what it was.
             await BeamUp(diskette.Node);
-            HoldUpOnTheRim(diskette);
             LookAtTheSaucer();
             await Say(AxeRabbitL, Normal, 3);
             await Say(DarkRabbitR, Shy, 4, 5);
@@ -91,7 +90,6 @@ public sealed class StageManager5_10 : StageScript
             await Say(MechanicRabbitR, Normal, 10);
             EndTalk();
 
-            _ = diskette.Node.Fade(0, 0.25f);
             await Wait.Seconds(1);
             await OpenTheMemory(memory, quickCover: true);
             await Say(DarkRabbitL, SmallCry, 11, "PostIntro_2", 13);

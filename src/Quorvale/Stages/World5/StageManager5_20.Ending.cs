@@ -78,7 +78,6 @@ public sealed partial class StageManager5_20
         backdrop.Hide();
         endLandScape.Node.Show();
         endLandScape.ShowFaces("happy");
-        PutAwayTheBattleDisplay();
         CoverTo(0, 2);
         await Wait.Seconds(2.5);
 
