@@ -60,6 +60,11 @@ public abstract partial class Boss
         var soldier = EnemyFactory.Stand(world, Soldier, post + x, stagger: (y - 19.5f) * 2 * EnemyFactory.MostStagger);
         soldier.Node.Depth -= EnemyFactory.MostStagger + 1;
         soldier.Figure.SetGrounded(true);
+        if (!GuardsItsFront && look.FootSoldiersNumbers is { } height)
+        {
+            soldier.Figure.NumberHeight = height;
+        }
+
         Effects.Dust(world, soldier.Figure.Feet, soldier.Figure.EffectScale);
         await Wait.Seconds(SummonShakeDelay);
         Battle.Camera.CameraEffectShakeSmall();

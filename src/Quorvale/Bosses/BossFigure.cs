@@ -29,7 +29,8 @@ public sealed class BossFigure
     public bool IsHalfDestroyed { get; private set; }
 
     /// <summary>Somewhere in front of it: a crowd's numbers must neither pile up nor hide what it is about to do.</summary>
-    public Vector2 DamagePos => boss.Position + new Vector2(-look.Width / 2 - 12, look.Top * Rng.Cosmetic(0.35f, 0.85f));
+    public Vector2 DamagePos =>
+        boss.Position + new Vector2(-look.Width / 2 - look.NumbersAhead, look.Top * Rng.Cosmetic(look.NumbersHeight.Low, look.NumbersHeight.High));
 
     public Vector2 Middle => boss.Position + new Vector2(0, look.Top / 2.5f);
 

@@ -19,4 +19,16 @@ public sealed record BossLook(string Name, float Width, float Top)
     public string Debris { get; init; } = "Scrap";
 
     public string ExplosionSound { get; init; } = GeneratedSoundKeyList.BossExplosion;
+
+    /// <summary>How far before its front its own damage numbers stand, so that those beside them stay off its face.</summary>
+    public float NumbersAhead { get; init; } = 12;
+
+    /// <summary>Between which heights, as shares of <see cref="Top"/>, its own damage numbers stand: each at one of its own.</summary>
+    public (float Low, float High) NumbersHeight { get; init; } = (0.35f, 0.85f);
+
+    /// <summary>
+    /// How high over their pivots the soldiers that it stands at its feet show their damage numbers, where over their
+    /// heads they would lie across its face. Null leaves them over their heads.
+    /// </summary>
+    public float? FootSoldiersNumbers { get; init; }
 }

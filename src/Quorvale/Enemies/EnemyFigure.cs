@@ -40,6 +40,7 @@ public sealed class EnemyFigure
         Bar = ProgressBar.Create(bar.Ordered(Layers.Bars), Palette.Coral);
         icons = enemy.Child("Poisoned Effect", barWidth / 2, look.Top + BarGap + 8).Add(new DebuffEffectUI());
         PackBars.Current.Add(this);
+        NumberHeight = look.Top + BarGap + 4;
     }
 
     public Sprite Sprite { get; }
@@ -47,7 +48,10 @@ public sealed class EnemyFigure
     /// <summary>Hidden until the enemy wakes.</summary>
     public ProgressBar Bar { get; }
 
-    public Vector2 DamagePos => enemy.Position + place + new Vector2(-look.Width / 4, look.Top + BarGap + 4);
+    public Vector2 DamagePos => enemy.Position + place + new Vector2(-look.Width / 4, NumberHeight);
+
+    /// <summary>How high over its pivot its damage numbers stand: just over its bar, unless its stage wants them lower.</summary>
+    public float NumberHeight { get; set; }
 
     public Vector2 Feet => enemy.Position + place - new Vector2(0, EnemyLook.PivotHeight);
 

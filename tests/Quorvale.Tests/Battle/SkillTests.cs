@@ -181,6 +181,27 @@ public sealed class SkillTests : IDisposable
         Assert.Equal((Power, 0, 3), (Lost(near), Lost(far), boss.Events.Count));
     }
 
+    /// <summary>
+    /// The wave throws what its ring on the ground spans, 74 to either side of its middle 80 ahead, however small the
+    /// mushroom is drawn: an enemy whose edge is just inside is thrown and hurt, one just beyond is left alone.
+    /// </summary>
+    [Theory]
+    [InlineData(80 - 74 - EnemyHalfWidth + 1, true)]
+    [InlineData(80 - 74 - EnemyHalfWidth - 1, false)]
+    [InlineData(80 + 74 + EnemyHalfWidth - 1, true)]
+    [InlineData(80 + 74 + EnemyHalfWidth + 1, false)]
+    public void TheMushroomThrowsAllThatItsRingSpans(float ahead, bool thrown)
+    {
+        Charge(RabbitType.MushRabbit);
+        var enemy = Enemy(ahead);
+
+        // Gone, so that its own blows do not add to what the wave deals.
+        button.TryDoRabbitSkill();
+        caster.Node.Destroy();
+        field.Game.Run(1);
+        Assert.Equal((thrown, thrown ? Power : 0), (enemy.isStun, Lost(enemy)));
+    }
+
     [Fact]
     public void EachOfAHundredDropsHurtsWhatItFallsThroughAfterItsCloneIsGone()
     {

@@ -151,6 +151,57 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
         Assert.All(soldiers, x => Assert.InRange(x, guardsItsFront ? -81 : -25, guardsItsFront ? -31 : 25));
     }
 
+    /// <summary>
+    /// Skills and blows on the imprisoner and on the soldiers at its feet, all at once: no number, as it pops up and
+    /// rises, lies across its eye or the window of its cell over their helmets.
+    /// </summary>
+    [Fact]
+    public void TheImprisonersNumbersAndThoseOfItsGuardsStayOffItsFace()
+    {
+        // From its drawing: the eye, and the cell from there up to the top of its bars.
+        var face = new Rect(new Vector2(-37, 51), new Vector2(30, 76));
+
+        using var field = new Battlefield();
+        var boss = Boss.Stand<VUZEImprisoner>(field.Battle, x: 400);
+        boss.Soldier = EnemyKind.VUZEWatcherSoldierSuperior;
+        field.Battle.AddWall("Wall", 0);
+        field.Land(RabbitType.BigRabbit);
+        boss.AttackRabbits().Forget();
+        field.Game.Run(9.2);
+        var guards = field.Game.Scene.All<BaseEnemy>().ToList();
+        Assert.InRange(guards.Count, 6, 7);
+
+        var (shown, across) = (0, new List<string>());
+        for (var step = 0; step < 60; step++)
+        {
+            // A skill on them all every fifth of a second, and plain blows between.
+            foreach (var target in guards.Select(guard => guard.Node).Append(boss.Node))
+            {
+                if (step % 12 == 0)
+                {
+                    SkillTargets.Hit(target, 964);
+                }
+                else if (step % 4 == 0)
+                {
+                    target.Get<IDamageable>()!.GetDamage(152, false);
+                }
+            }
+
+            field.Game.Step();
+            foreach (var label in field.Game.Scene.All<DamageText>().Select(number => number.Node.Get<Label>()!))
+            {
+                shown++;
+                if (Rect.Around(label.Node.Position - boss.Node.Position, label.TextSize).Overlaps(face))
+                {
+                    across.Add($"{label.Text} at {label.Node.Position - boss.Node.Position}");
+                }
+            }
+        }
+
+        Assert.True(shown > 100);
+        Assert.Empty(across);
+    }
+
     /// <summary>The killing hit hands over to the stage once, however many blows follow it.</summary>
     [Theory]
     [InlineData(nameof(VUZEBrainWasher))]
