@@ -70,5 +70,11 @@ public sealed class BattleHud
         Apply();
     }
 
+    /// <summary>
+    /// How high from the middle of the screen a bubble may reach: to the top row's lower edge, or, as a close-up or a film
+    /// fades the row out, up to the top of the screen.
+    /// </summary>
+    internal float Ceiling(float margin) => float.Lerp(Screen.Height / 2 - margin, RowBottom, faded * topRow);
+
     private void Apply() => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = faded * topRow;
 }
