@@ -282,6 +282,14 @@ public sealed class BullsAndCowsGame : Component
         sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
         battle.Deck.AutoButton.Node.Show();
         battle.Deck.SetAutoBattleMode(formerAutoMode ?? BattleAutoMode.Disabled);
+
+        // A reminder of an earlier alarm goes with the door.
+        if (reminder is not null)
+        {
+            reminder.Cancel();
+            battle.Banner.Close();
+        }
+
         isFirstRabbitScreening = false;
     }
 
