@@ -18,19 +18,38 @@ public sealed class HoldTests : RehearsalFixture
         Deck,
     }
 
-    /// <summary>A script frees the view and then shakes it: the view follows again when the shake ends.</summary>
-    [Fact]
-    public void AShakeAfterTheViewIsFreedEndsWithItFollowing()
+    /// <summary>
+    /// A script frees the view and then shakes it: the view follows again when the shake ends, though the hold is still
+    /// taken, and letting go of the hold, before the shake's end or after it, leaves it following.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShakeAfterTheViewIsFreedEndsWithItFollowing(bool letGoDuringTheShake)
     {
         Begin();
         var camera = Battle.Camera;
-        using var view = stage.Take(Kind.View);
+        var view = stage.Take(Kind.View);
         Assert.False(camera.shouldFollowTarget);
         camera.CameraEffectShake();
-        Game.Run(0.9);
-        Assert.False(camera.shouldFollowTarget);
+        Game.Run(0.5);
+        if (letGoDuringTheShake)
+        {
+            view.Dispose();
+            Assert.True(camera.shouldFollowTarget);
+        }
+
+        Game.Run(0.4);
+        Assert.Equal(letGoDuringTheShake, camera.shouldFollowTarget);
         Game.Run(0.2);
         Assert.True(camera.shouldFollowTarget);
+
+        view.Dispose();
+        var x = camera.Node.X;
+        Saucer.Node.X += 300;
+        Game.Run(3);
+        Assert.True(camera.shouldFollowTarget);
+        Assert.True(camera.Node.X > x + 100);
     }
 
     /// <summary>
