@@ -223,7 +223,7 @@ public sealed class BullsAndCowsGame : Component
     /// room over the lamp for the saucer's bubble: the clone at the door, the slot it fills and the field that the alarm wipes
     /// are all seen as the verdict is read.
     /// </summary>
-    /// <remarks>A reminder still up from the last alarm stays up through the verdict: only the next alarm cuts it short.</remarks>
+    /// <remarks>A reminder still up from the last alarm stays up through the verdict: only the next alarm or the door cuts it short.</remarks>
     private void WatchTheVerdict(BaseRabbit rabbit) =>
         spotlight.TurnOn(Node.Position + new Vector2(DoorX, VerdictViewY), VerdictShot, Node, rabbit.Node);
 
