@@ -15,18 +15,8 @@ public sealed class CameraBehaviour(Node target) : Component
 
     private float maxLimitX = float.PositiveInfinity;
 
-    private bool follows = true;
-    private int stillHolds;
-
-    /// <summary>
-    /// Every shake switches it off, and on again when it ends. While anything holds the view still it stays off, whatever
-    /// is set meanwhile.
-    /// </summary>
-    public bool shouldFollowTarget
-    {
-        get => follows && stillHolds == 0;
-        set => follows = value;
-    }
+    /// <summary>Every shake switches it off, and on again when it ends, whatever it was before.</summary>
+    public bool shouldFollowTarget { get; set; } = true;
 
     public float targetFollowOffset { get; set; } = DefaultFollowOffset;
 
@@ -61,15 +51,6 @@ public sealed class CameraBehaviour(Node target) : Component
             Node.LocalX = Math.Clamp(LookAheadX, 0, maxLimitX);
         }
     }
-
-    /// <summary>
-    /// Keeps the view where it is while the saucer moves, until <see cref="LetGoOfTheView"/>. Holds count: the view follows
-    /// again once the last is let go, and a shake that ends in between does not start it.
-    /// </summary>
-    public void HoldTheViewStill() => stillHolds++;
-
-    /// <summary>Lets go of one hold of <see cref="HoldTheViewStill"/>.</summary>
-    public void LetGoOfTheView() => stillHolds = Math.Max(0, stillHolds - 1);
 
     /// <summary>The bottom of the view stays put, so a closer shot lifts the road clear of the text box.</summary>
     /// <param name="shot">How much of the usual view it takes in.</param>

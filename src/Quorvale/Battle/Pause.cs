@@ -8,9 +8,8 @@ public sealed class Pause : Component
     private bool pause;
     private bool holdsTime;
     private int timeScale = 1;
-    private int rabbitLocks;
 
-    /// <summary>Raised with the new state; the deck bar dims and locks itself by it.</summary>
+    /// <summary>Raised with the state at every call of either; the deck bar dims and locks itself by it.</summary>
     public event Action<bool>? RabbitPauseChanged;
 
     public event Action<bool>? MenuToggled;
@@ -63,35 +62,24 @@ public sealed class Pause : Component
     }
 
     /// <summary>
-    /// Locks the deck and stops the clones. Locks count: the deck is free again only once each lock taken has been let go by
-    /// its own <see cref="RabbitResume"/>.
+    /// Locks the deck and, while the scene's first wall still stands, holds the clones at it. It is a flag, not a count: a
+    /// second call while it is on sets the same again.
     /// </summary>
     public void RabbitPause()
     {
         RabbitBlocker?.Show();
-        if (rabbitLocks++ == 0)
-        {
-            SetRabbitPause(true);
-        }
+        SetRabbitPause(true);
     }
 
-    /// <summary>Lets go of one lock of the deck. With none taken there is nothing to let go, and nothing changes.</summary>
+    /// <summary>
+    /// Frees the deck, however many times it was locked, and takes down the first wall for good, so that a later rabbit
+    /// pause only locks the deck. It does so whether or not the rabbit pause was on.
+    /// </summary>
     public void RabbitResume()
-    {
-        if (rabbitLocks == 0 || --rabbitLocks > 0)
-        {
-            return;
-        }
-
-        DropRabbitBlocker();
-        SetRabbitPause(false);
-    }
-
-    /// <summary>Takes down the wall of the first rabbit pause, whether or not it has been used.</summary>
-    public void DropRabbitBlocker()
     {
         RabbitBlocker?.Destroy();
         RabbitBlocker = null;
+        SetRabbitPause(false);
     }
 
     private void Set(bool isPaused, bool holdsTime)

@@ -11,7 +11,6 @@ public abstract partial class Boss : IDamageable, BossIDamageable
 
     private readonly CancellationTokenSource cancellationTokenSource = new();
     private bool isDead;
-    private bool holdsTheCrew;
 
     /// <summary>Raised at the killing hit with the death sequence, at whose end the stage takes over.</summary>
     public event Action<Task>? Killed;
@@ -94,19 +93,6 @@ public abstract partial class Boss : IDamageable, BossIDamageable
         }
     }
 
-    /// <summary>
-    /// Lets go of the lock that its death put on the deck, once; the stage's talk after the fight does, where the crew
-    /// may move again before the stage ends.
-    /// </summary>
-    public void LetGoOfTheCrew()
-    {
-        if (holdsTheCrew)
-        {
-            holdsTheCrew = false;
-            Battle.Pause.RabbitResume();
-        }
-    }
-
     /// <summary>What else its blast does, as its wreck falls.</summary>
     protected virtual void AtTheBlast()
     {
@@ -122,7 +108,6 @@ public abstract partial class Boss : IDamageable, BossIDamageable
         gameManager.isBossBattleEnd = true;
         Battle.StageFailManager.IsFightWon = true;
         Battle.Pause.RabbitPause();
-        holdsTheCrew = true;
         Announcing = null;
         rainMaker?.Node.Destroy();
 

@@ -61,5 +61,33 @@ public sealed class FollowingTests : IDisposable
         Assert.Equal(1, stage.Game.RunUntil(() => CameraX > 0), 0.04);
     }
 
+    /// <summary>
+    /// A shake ends with following on, whatever it was when the shake began: switched off by a script, or off for another
+    /// shake that is still running.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AShakeEndsWithTheCameraFollowing(bool switchedOffFirst, bool overlapping)
+    {
+        var camera = stage.Battle.Camera;
+        Lead(RabbitType.AxeRabbit, 100);
+        camera.shouldFollowTarget = !switchedOffFirst;
+        if (overlapping)
+        {
+            camera.CameraEffectShakeForSeconds(3);
+            stage.Game.Run(0.5);
+        }
+
+        camera.CameraEffectShake();
+        stage.Game.Run(0.9);
+        Assert.False(camera.shouldFollowTarget);
+
+        // The first shake to end switches following back on, while a longer one still runs.
+        stage.Game.Run(0.2);
+        Assert.True(camera.shouldFollowTarget);
+    }
+
     private void Lead(RabbitType type, float x) => stage.Battle.RabbitTracker.Add(type, stage.Battle.CloneRoot.Child("Leader", x));
 }

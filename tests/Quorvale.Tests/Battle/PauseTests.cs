@@ -4,7 +4,7 @@ namespace Quorvale.Tests.Battle;
 
 public sealed class PauseTests : IDisposable
 {
-    private readonly Battlefield field = new();
+    private readonly Battlefield field = new(deck: [RabbitType.AxeRabbit]);
 
     public void Dispose() => field.Dispose();
 
@@ -59,5 +59,42 @@ public sealed class PauseTests : IDisposable
         pause.RabbitPause();
         field.Game.Run(1);
         Assert.True(clone.Node.X > -40);
+    }
+
+    /// <summary>The rabbit pause is a flag, not a count: a second pause sets the same again, and one resume frees the deck.</summary>
+    /// <param name="pauses">How many times the deck is paused before the one resume.</param>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void OneResumeFreesTheDeckHoweverOftenItWasPaused(int pauses, bool hasBlocker)
+    {
+        var pause = field.Battle.Pause;
+        if (hasBlocker)
+        {
+            field.Battle.PlaceRabbitBlocker(x: -60);
+        }
+
+        field.Game.Run(1.5);
+        var button = field.Battle.Deck.Buttons[0];
+        for (var i = 0; i < pauses; i++)
+        {
+            pause.RabbitPause();
+            Assert.True(pause.rabbitPause);
+            Assert.False(button.Button.Interactable);
+            Assert.Equal(hasBlocker, pause.RabbitBlocker is { Active: true });
+        }
+
+        pause.RabbitResume();
+        field.Game.Step();
+        Assert.False(pause.rabbitPause);
+        Assert.True(button.Button.Interactable);
+
+        // Even a resume that nothing paused takes the wall down for good.
+        Assert.Null(pause.RabbitBlocker);
+        var before = field.Battle.RabbitCounter.rabbitTotalCount;
+        button.TrySpawnClone();
+        Assert.Equal(before + 1, field.Battle.RabbitCounter.rabbitTotalCount);
     }
 }

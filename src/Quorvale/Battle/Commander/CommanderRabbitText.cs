@@ -17,17 +17,22 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     private Node bubble = null!;
     private Node box = null!;
     private Label label = null!;
+    private BattleHud hud = null!;
     private bool isOver;
 
     /// <summary>Raised with the key of every banner that is shown.</summary>
     public event Action<string>? Shown;
 
     /// <summary>The outcome's notice closes the bubble: an order or a warning means nothing once the battle is over.</summary>
-    public void Construct(StageEndManager stageEndManager) => stageEndManager.Ended += () =>
+    public void Construct(StageEndManager stageEndManager, BattleScene battle)
     {
-        isOver = true;
-        bubble.Hide();
-    };
+        hud = battle.Hud;
+        stageEndManager.Ended += () =>
+        {
+            isOver = true;
+            bubble.Hide();
+        };
+    }
 
     /// <summary>
     /// Shows a text for a while. Banners share the one bubble: the first to end hides it. One that is stopped early leaves
@@ -42,6 +47,9 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
         await Wait.Seconds(seconds).Unless(stop);
         bubble.Hide();
     }
+
+    /// <summary>Takes the bubble down at once, for a banner that was stopped early and left it up.</summary>
+    public void Close() => bubble.Hide();
 
     /// <summary>Shows texts one after the other, each for its while, in a bubble that stays up from the first to the last.</summary>
     public async Task Show(IReadOnlyList<(string Key, double Seconds)> texts)
@@ -82,7 +90,7 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
 
     /// <summary>
     /// Follows the saucer, but a pan or a close shot that takes the saucer away leaves the box at the edge of the
-    /// screen, below the HUD's top row.
+    /// screen, below the HUD's top row while that shows.
     /// </summary>
     protected override void LateUpdate()
     {
@@ -92,7 +100,7 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
         var topRight = scene.ToScreen(place + new Vector2(Padding + box.Size.X, SpeechBubble.Height));
         var shift = new Vector2(
             MathF.Max(0, -Screen.Width / 2 + Margin - left.X) - MathF.Max(0, topRight.X - Screen.Width / 2 + Margin),
-            MathF.Min(0, BattleHud.RowBottom - topRight.Y));
+            MathF.Min(0, hud.Ceiling(Margin) - topRight.Y));
         Node.Position = shift == Vector2.Zero ? place : scene.ToWorld(scene.ToScreen(place) + shift);
     }
 }

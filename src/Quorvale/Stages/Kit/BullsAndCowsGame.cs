@@ -45,8 +45,8 @@ public sealed class BullsAndCowsGame : Component
     private const float GlareSeconds = 0.35f;
 
     /// <summary>The share of the usual view that a verdict is watched in, and the height over the road that it centres.</summary>
-    private const float VerdictShot = 0.85f;
-    private const float VerdictViewY = 9.5f;
+    private const float VerdictShot = 0.97f;
+    private const float VerdictViewY = 11.8f;
 
     private readonly RabbitType[] answerRabbitTypes = [RabbitType.None, RabbitType.None, RabbitType.None];
     private readonly Sprite?[] slots = new Sprite?[AnswerRabbitCount];
@@ -219,22 +219,15 @@ public sealed class BullsAndCowsGame : Component
     }
 
     /// <summary>
-    /// The view closes in on the gate as near as its height allows, from the lamp on top down to the nearest of the lanes at
-    /// the top of the box: the clone at the door, the slot it fills and the field that the alarm wipes are all seen as the
-    /// verdict is read.
+    /// The view closes in on the gate, from the lamp on top down to the nearest of the lanes at the top of the box, and leaves
+    /// room over the lamp for the saucer's bubble: the clone at the door, the slot it fills and the field that the alarm wipes
+    /// are all seen as the verdict is read.
     /// </summary>
-    /// <remarks>The saucer's bubble, held at the edge of so close a view, would stand over the slots: it waits meanwhile.</remarks>
-    private void WatchTheVerdict(BaseRabbit rabbit)
-    {
+    /// <remarks>A reminder still up from the last alarm stays up through the verdict: only the next alarm or the door cuts it short.</remarks>
+    private void WatchTheVerdict(BaseRabbit rabbit) =>
         spotlight.TurnOn(Node.Position + new Vector2(DoorX, VerdictViewY), VerdictShot, Node, rabbit.Node);
-        battle.Banner.Node.Hide();
-    }
 
-    private void EndTheVerdict()
-    {
-        spotlight.TurnOff();
-        battle.Banner.Node.Show();
-    }
+    private void EndTheVerdict() => spotlight.TurnOff();
 
     /// <summary>The alarm's red glare pulses over the whole screen, under the talk, for as long as the alarm is on.</summary>
     private async Task SoundTheGlare()
@@ -289,6 +282,14 @@ public sealed class BullsAndCowsGame : Component
         sfx.Play(GeneratedSoundKeyList.SaucerDoorOpen);
         battle.Deck.AutoButton.Node.Show();
         battle.Deck.SetAutoBattleMode(formerAutoMode ?? BattleAutoMode.Disabled);
+
+        // A reminder of an earlier alarm goes with the door.
+        if (reminder is not null)
+        {
+            reminder.Cancel();
+            battle.Banner.Close();
+        }
+
         isFirstRabbitScreening = false;
     }
 

@@ -47,6 +47,16 @@ public abstract partial class StageScript
         MoveView(BossFollowOffset, seconds: 3);
     }
 
-    /// <summary>The dodge that a boss's blow at the saucer opens, once any talk is over.</summary>
-    internal Task<bool> BossDodge(float limit, int bobs, Node threat) => Dodge(limit, bobs, threat: threat);
+    /// <summary>
+    /// The dodge that a boss's blow at the saucer opens, once any talk is over. The view stops following the saucer while
+    /// time stands still for it, and follows again as the dodge is decided.
+    /// </summary>
+    internal async Task<bool> BossDodge(float limit, int bobs, Node threat)
+    {
+        await Dialogue.WaitForTurn();
+        using (FreeView())
+        {
+            return await Dodge(limit, bobs, threat: threat);
+        }
+    }
 }

@@ -31,7 +31,10 @@ public abstract partial class StageScript
     /// <param name="beamsFirst">The figure is beamed aboard before the welcome, not after it.</param>
     /// <param name="stopsTime">The battle stands still while the prompt is open.</param>
     /// <param name="deck">The talk's hold on the deck, which <paramref name="freesDeck"/> lets go of.</param>
-    /// <param name="locksDeck">Locks the deck again once the prompt is answered, for a talk that freed it before asking.</param>
+    /// <param name="locksDeck">
+    /// Takes the rabbit pause again once the prompt is answered: a hold of its own for a talk that freed the deck before
+    /// asking, or once more on the talk's <paramref name="deck"/>.
+    /// </param>
     /// <param name="decorate">Drops something on the prompt as it opens.</param>
     /// <param name="approach">How far the saucer flies on to beam the figure up; without it, to right above the figure.</param>
     /// <param name="bobsAfter">Whether the saucer hovers again once it is back; otherwise it hangs still to the end.</param>
@@ -41,7 +44,11 @@ public abstract partial class StageScript
         DeckFreed freesDeck = DeckFreed.Never, float? approach = null, bool bobsAfter = true)
     {
         await Ask(prompt, stopsTime, decorate);
-        if (locksDeck)
+        if (locksDeck && deck is not null)
+        {
+            HoldTheCrewAgain();
+        }
+        else if (locksDeck)
         {
             deck = HoldTheCrew();
         }

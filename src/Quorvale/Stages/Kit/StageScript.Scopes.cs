@@ -1,5 +1,4 @@
 using Quorvale.Battle;
-using Quorvale.Bosses;
 
 namespace Quorvale.Stages;
 
@@ -21,8 +20,9 @@ public sealed class Held : IDisposable
     }
 }
 
-// Directions that hold something of the battle for a while, and always put it back. Holds count, as the deck's locks do:
-// what two scopes hold stays held until both have ended, in whichever order they end.
+// Directions that hold something of the battle for a while, and always put it back. The stage's event flags count: what two
+// scopes hold stays held until both have ended, in whichever order they end. The view and the deck do not: each is a flag
+// of the battle's own, which a hold sets as it is taken and sets back as it is let go, whatever another still holds.
 public abstract partial class StageScript
 {
     /// <summary>How far ahead of the saucer the view lies, unless a stage moves it.</summary>
@@ -52,18 +52,24 @@ public abstract partial class StageScript
     /// <summary>Until the scope ends, nothing clears the stage: neither the last kill nor <see cref="EndStage"/>.</summary>
     protected Held HoldTheClear() => Hold(ClearHeld);
 
-    /// <summary>Until the scope ends, the view stays where it is while the saucer moves, even as a shake comes and goes.</summary>
+    /// <summary>
+    /// The view stops following the saucer, and follows it again when the scope ends. A shake that ends meanwhile has it
+    /// follow again at once, as every shake does.
+    /// </summary>
     protected Held FreeView()
     {
         var camera = Camera;
-        camera.HoldTheViewStill();
-        return Hold(camera.LetGoOfTheView);
+        camera.shouldFollowTarget = false;
+        return Hold(() => camera.shouldFollowTarget = true);
     }
 
     /// <summary>From here to the end of the stage, the view stays where it is while the saucer sails off.</summary>
     protected void LeaveTheViewBehind() => Camera.shouldFollowTarget = false;
 
-    /// <summary>Until the scope ends, the deck is locked and the clones wait where they are.</summary>
+    /// <summary>
+    /// The rabbit pause: the deck is locked and, during the stage's first, the clones wait at its wall. The scope's end lets
+    /// go of it, however many holds took it.
+    /// </summary>
     /// <param name="wall">Where they wait, if not where they stand. A stage's first lock brings a wall of its own.</param>
     protected Held HoldTheCrew(float? wall = null)
     {
@@ -81,16 +87,22 @@ public abstract partial class StageScript
     protected void HoldTheCrewToTheEnd() => Pause.RabbitPause();
 
     /// <summary>
-    /// From here on no lock of the deck brings a wall: the clones walk on under each. It takes down the wall that a stage's
-    /// first lock would bring, which no lock has yet.
+    /// Takes the rabbit pause once more where the story does so with the crew already held: it changes nothing then, and
+    /// locks the deck again if something has freed it meanwhile.
     /// </summary>
-    protected void NoWallForTheCrew() => Pause.DropRabbitBlocker();
+    protected void HoldTheCrewAgain() => Pause.RabbitPause();
 
     /// <summary>
-    /// The lock that a boss's death put on the deck, which the stage takes over to let go of in its own time, or at the
-    /// latest with its outcome.
+    /// Lets go of the rabbit pause, whether or not anything took it: the deck is free, and the wall that a stage's first
+    /// lock would bring is gone for good.
     /// </summary>
-    protected Held HeldByTheWreck(Boss boss) => Hold(boss.LetGoOfTheCrew);
+    protected void LetGoOfTheCrew() => Pause.RabbitResume();
+
+    /// <summary>
+    /// The rabbit pause that a boss's death took, which the stage lets go of in its own time, or at the latest with its
+    /// outcome.
+    /// </summary>
+    protected Held HeldByTheWreck() => Hold(Pause.RabbitResume);
 
     private Held Hold(Counted counted)
     {

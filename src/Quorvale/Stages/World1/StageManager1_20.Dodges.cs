@@ -84,6 +84,7 @@ public sealed partial class StageManager1_20
 
     private async Task OnLastDodgeFail()
     {
+        HoldTheCrewAgain();
         _ = Saucer.Hull.Node.MoveXBy(Careen, seconds: 1);
         _ = Saucer.Rider.Node.MoveXBy(Careen, seconds: 1);
         await Plummet();

@@ -143,6 +143,7 @@ public sealed partial class StageManager1_20 : StageScript
         await Say(DarkRabbitL, Sweat, 74, 75);
         await Say(AxeRabbitR, Sweat, 76);
         EndTalk();
+        HoldTheCrewAgain();
     }
 
     private async Task<bool> SurviveItsRage()

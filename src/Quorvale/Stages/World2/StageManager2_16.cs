@@ -53,7 +53,7 @@ public sealed class StageManager2_16 : StageScript
 
     private async Task BossDeadDialog()
     {
-        using (HeldByTheWreck(gooMachine))
+        using (HoldTheCrew())
         {
             LookAt(new Vector2(MachineX, StageSet.RoadY + 15));
             await Say(AlienRabbitL, SmallAnger, 9, 10);

@@ -55,7 +55,7 @@ public sealed class StageManager3_15 : StageScript
     /// <summary>The dying machine holds the crew; the talk lets them go, and the stage is won.</summary>
     private async Task BossDeadDialog()
     {
-        var crew = HeldByTheWreck(washer);
+        var crew = HeldByTheWreck();
         LookAt(new Vector2(WasherX, StageSet.RoadY + 15));
         await Say(AxeRabbitL, Normal, 11);
         await Say(GhostRabbitR, SmallAnger, 12);

@@ -83,7 +83,7 @@ public sealed class StageManager3_16 : StageScript
         await Say(AxeRabbitL, Normal, 21);
         EndTalk();
         await Recruit(RabbitType.MushRabbit, RecruitButton3_16, Welcome, beamUp: simon.Node, rise: 70, beamsFirst: true,
-            stopsTime: true, deck: deck, freesDeck: DeckFreed.AtTheEnd);
+            stopsTime: true, deck: deck, locksDeck: true, freesDeck: DeckFreed.AtTheEnd);
     }
 
     /// <summary>Aboard, Simon says his thanks and lies down at once, and stays down.</summary>

@@ -112,7 +112,7 @@ public sealed class StageManager3_20 : StageScript
     /// <summary>The Vault is open, and VUZE's headquarters is on the line.</summary>
     private async Task BossDeadDialog()
     {
-        using (HeldByTheWreck(imprisoner))
+        using (HoldTheCrew())
         {
             LookAtTheSaucer();
             await Say(MushRabbitL, Normal, 41, 42, 43);

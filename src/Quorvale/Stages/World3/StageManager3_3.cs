@@ -55,6 +55,7 @@ public sealed class StageManager3_3 : StageScript
             await Say(DarkRabbitR, Sad, 5, 6);
             await Say(AxeRabbitL, Sad, 7);
             EndTalk();
+            HoldTheCrewAgain();
 
             _ = zazu.Node.MoveXBy(-ZazuDrift, 10).Eased(Ease.Linear);
             await Wait.Seconds(11);

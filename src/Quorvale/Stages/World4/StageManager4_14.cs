@@ -66,7 +66,7 @@ public sealed class StageManager4_14 : StageScript
 
     private async Task BossDeadDialog()
     {
-        var crew = HeldByTheWreck(scythe);
+        var crew = HeldByTheWreck();
         LookAtTheSaucer();
         await Say(AxeRabbitL, Sweat, ItsOver);
         await Say(PoisonRabbitR, SmallCry, 15);

@@ -119,7 +119,7 @@ public sealed class StageManager4_19 : StageScript
         await Say(GhostRabbitR, Sweat, 39);
         EndTalk();
         PayOut(GreatMoney);
-        NoWallForTheCrew();
+        LetGoOfTheCrew();
     }
 
     private async Task ScrapeABit()
@@ -137,7 +137,7 @@ public sealed class StageManager4_19 : StageScript
         await Say(CapitalistCheeseR, Sad, 55);
         EndTalk();
         PayOut(LittleMoney);
-        NoWallForTheCrew();
+        LetGoOfTheCrew();
     }
 
     /// <summary>The money is gone, and Dudu is let down to take it out of the Cheese's hide.</summary>

@@ -151,6 +151,7 @@ public sealed class StageManager4_2 : StageScript
             await Say(GhostRabbitL, Normal, 11, 12);
             await Say(AxeRabbitR, Normal, Stock.What);
             EndTalk();
+            HoldTheCrewAgain();
 
             // The view turns back to what has come up behind them, and stays on it while they take it in.
             Array.ForEach(machines, machine => machine.Node.Show());

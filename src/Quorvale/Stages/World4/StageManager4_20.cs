@@ -119,6 +119,7 @@ public sealed class StageManager4_20 : StageScript
         await Say(DarkRabbitL, Normal, Stock.Silence);
         await Say(AxeRabbitR, Normal, 24);
         EndTalk();
+        HoldTheCrewToTheEnd();
         extractor.HpBar.Node.Hide();
         await Wait.Seconds(0.5);
 

@@ -118,7 +118,7 @@ public sealed class StageManager4_5 : StageScript
         EndTalk();
 
         await Recruit(RabbitType.BigRabbit, RecruitButton4_5, Welcome, beamUp: dudu.Node, rise: 70, beamsFirst: true,
-            stopsTime: true, deck: deck, freesDeck: DeckFreed.AtTheEnd);
+            stopsTime: true, deck: deck, locksDeck: true, freesDeck: DeckFreed.AtTheEnd);
     }
 
     private async Task Welcome()

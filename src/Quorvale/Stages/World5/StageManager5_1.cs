@@ -188,7 +188,7 @@ public sealed class StageManager5_1 : StageScript
     private async Task BossDeadDialog()
     {
         desk.HpBar.Node.Hide();
-        var crew = HeldByTheWreck(desk);
+        var crew = HoldTheCrew();
         await Say(AxeRabbitL, Upset, 52, 53);
         await Say(DarkRabbitR, Normal, 54);
         await Say(AxeRabbitL, Normal, Stock.Bewildered);

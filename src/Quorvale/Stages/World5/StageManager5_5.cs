@@ -52,7 +52,7 @@ public sealed class StageManager5_5 : StageScript
         await Say(AxeRabbitR, SmallAnger, 6);
         await Say(NewGooRabbitL, SmallAnger, 7);
         EndTalk();
-        NoWallForTheCrew();
+        LetGoOfTheCrew();
         await Banner(Banners.Go);
     }
 

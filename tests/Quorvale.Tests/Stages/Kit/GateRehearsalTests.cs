@@ -100,6 +100,52 @@ public sealed class GateRehearsalTests : RehearsalFixture
         Assert.Equal([], Game.Transcript.Errors);
     }
 
+    /// <summary>A reminder still up when the next clone is judged stays up through the verdict, clear of the slots.</summary>
+    [Fact]
+    public void AReminderStaysUpThroughTheNextVerdict()
+    {
+        Begin(BattleAutoMode.Disabled, order: [0, 0, 0]);
+        StartTheGate();
+        var bubble = Battle.Banner.Node.Children.Single(child => child.Name == "Text");
+        Send(RabbitType.DarkRabbit);
+        Assert.True(bubble.Active);
+
+        var next = Summon(RabbitType.AxeRabbit);
+        next.Node.X = GateRehearsalStage.GateX - 30;
+        Game.RunUntil(() => Game.Player.TalkPanel().HasPages);
+        Game.Run(1);
+        Assert.True(bubble.Active);
+        Assert.True(Battle.Pause.IsPaused);
+
+        // The bubble's lower edge lies above the gate's lamp, so that the slots under it stay in sight.
+        var slots = Gate.Node.Children.Single(child => child.Name == "Slots");
+        Assert.True(Game.Scene.ToScreen(bubble.Position).Y > Game.Scene.ToScreen(slots.Position).Y + 8);
+        Assert.Equal([], Game.Transcript.Errors);
+    }
+
+    /// <summary>A reminder still up as the third right rabbit opens the door goes down with the door, not 2 s after it rose.</summary>
+    [Fact]
+    public void TheDoorTakesAReminderDownAsItOpens()
+    {
+        Begin(BattleAutoMode.Disabled, order: [0, 0, 0]);
+        StartTheGate();
+        var bubble = Battle.Banner.Node.Children.Single(child => child.Name == "Text");
+        Send(RabbitType.DarkRabbit);
+        var raised = Clock.Time;
+
+        // Three of Zad, one behind the other just before the gate, each judged while time stands still.
+        var clones = Enumerable.Range(0, BullsAndCowsGame.AnswerRabbitCount).Select(_ => Summon(RabbitType.AxeRabbit)).ToList();
+        foreach (var (place, clone) in clones.Index())
+        {
+            clone.Node.X = GateRehearsalStage.GateX - 22 - 12 * place;
+        }
+
+        ReadUntil(() => Gate.IsOpen);
+        Assert.True(Clock.Time < raised + 2, "the door opened after the reminder's 2 s, so the test shows nothing");
+        Assert.False(bubble.Active);
+        Assert.Equal([], Game.Transcript.Errors);
+    }
+
     [Fact]
     public void LeavingWithTheDoorShutRestoresTheModeTheGateFound()
     {

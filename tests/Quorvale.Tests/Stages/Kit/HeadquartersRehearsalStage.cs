@@ -278,7 +278,7 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
 
     private async Task BossDeadDialog()
     {
-        var crew = HeldByTheWreck(Boss);
+        var crew = HeldByTheWreck();
         WipeRabbits();
         await Land(seconds: 1);
         await StepOut(Zavo, 35, seconds: 1, passenger: true);

@@ -2,7 +2,10 @@ using Quorvale.Stages;
 
 namespace Quorvale.Tests.Stages.Kit;
 
-/// <summary>Holds count: what two scopes hold stays held until both have ended, in whichever order, and shakes do not undo them.</summary>
+/// <summary>
+/// The stage's event flags count: what two scopes hold stays held until both have ended. The view and the deck are flags: a
+/// hold sets one as it is taken and sets it back as it is let go, and a shake that ends has the view follow again.
+/// </summary>
 public sealed class HoldTests : RehearsalFixture
 {
     private readonly HoldStage stage = new();
@@ -15,9 +18,46 @@ public sealed class HoldTests : RehearsalFixture
         Deck,
     }
 
-    /// <summary>A hold of the view taken half a second into a shake keeps it still past the shake's end, and lets it follow once over.</summary>
+    /// <summary>
+    /// A script frees the view and then shakes it: the view follows again when the shake ends, though the hold is still
+    /// taken, and letting go of the hold, before the shake's end or after it, leaves it following.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShakeAfterTheViewIsFreedEndsWithItFollowing(bool letGoDuringTheShake)
+    {
+        Begin();
+        var camera = Battle.Camera;
+        var view = stage.Take(Kind.View);
+        Assert.False(camera.shouldFollowTarget);
+        camera.CameraEffectShake();
+        Game.Run(0.5);
+        if (letGoDuringTheShake)
+        {
+            view.Dispose();
+            Assert.True(camera.shouldFollowTarget);
+        }
+
+        Game.Run(0.4);
+        Assert.Equal(letGoDuringTheShake, camera.shouldFollowTarget);
+        Game.Run(0.2);
+        Assert.True(camera.shouldFollowTarget);
+
+        view.Dispose();
+        var x = camera.Node.X;
+        Saucer.Node.X += 300;
+        Game.Run(3);
+        Assert.True(camera.shouldFollowTarget);
+        Assert.True(camera.Node.X > x + 100);
+    }
+
+    /// <summary>
+    /// A hold of the view taken half a second into a shake: the shake's end has it follow, and letting go of the hold never
+    /// leaves it still, as putting back what the hold found during the shake would.
+    /// </summary>
     [Fact]
-    public void AHoldTakenInsideAShakeKeepsTheViewStillAndFreesItAfter()
+    public void AHoldTakenInsideAShakeNeverLeavesTheViewStill()
     {
         Begin();
         var camera = Battle.Camera;
@@ -25,47 +65,23 @@ public sealed class HoldTests : RehearsalFixture
         Game.Run(0.5);
         var view = stage.Take(Kind.View);
         Game.Run(1);
-        Assert.False(camera.shouldFollowTarget);
-
-        // The view stays where it is while the saucer moves on.
-        var x = camera.Node.X;
-        Saucer.Node.X += 300;
-        Game.Run(1);
-        Assert.Equal(x, camera.Node.X, tolerance: 0.01f);
+        Assert.True(camera.shouldFollowTarget);
 
         view.Dispose();
+        var x = camera.Node.X;
+        Saucer.Node.X += 300;
         Game.Run(3);
         Assert.True(camera.shouldFollowTarget);
         Assert.True(camera.Node.X > x + 100);
     }
 
-    /// <summary>A shake that starts and ends within a hold does not set the view following before the hold ends.</summary>
-    [Fact]
-    public void AShakeWithinAHoldDoesNotFreeTheView()
-    {
-        Begin();
-        var camera = Battle.Camera;
-        using (stage.Take(Kind.View))
-        {
-            camera.CameraEffectShake();
-            Game.Run(1.5);
-            Assert.False(camera.shouldFollowTarget);
-        }
-
-        Assert.True(camera.shouldFollowTarget);
-    }
-
-    /// <summary>Two holds of the same thing, released in the order they were taken or the other way round.</summary>
+    /// <summary>The event flags stay held until both holds have ended, released in either order.</summary>
     [Theory]
-    [InlineData(Kind.View, true)]
-    [InlineData(Kind.View, false)]
     [InlineData(Kind.NoFailure, true)]
     [InlineData(Kind.NoFailure, false)]
     [InlineData(Kind.NoClear, true)]
     [InlineData(Kind.NoClear, false)]
-    [InlineData(Kind.Deck, true)]
-    [InlineData(Kind.Deck, false)]
-    public void OverlappingHoldsLastUntilTheLastIsLetGo(Kind kind, bool firstOut)
+    public void OverlappingEventHoldsLastUntilTheLastIsLetGo(Kind kind, bool firstOut)
     {
         Begin();
         Assert.False(IsHeld(kind));
@@ -80,19 +96,25 @@ public sealed class HoldTests : RehearsalFixture
         Assert.False(IsHeld(kind));
     }
 
-    /// <summary>Letting go of a lock of the deck that nothing took changes nothing: the next lock still locks it.</summary>
-    [Fact]
-    public void LettingGoOfALockNothingTookChangesNothing()
+    /// <summary>Two holds of the view or the deck: the first let go, in either order, frees it, and the second changes nothing.</summary>
+    [Theory]
+    [InlineData(Kind.View, true)]
+    [InlineData(Kind.View, false)]
+    [InlineData(Kind.Deck, true)]
+    [InlineData(Kind.Deck, false)]
+    public void OverlappingHoldsOfAFlagEndWithTheFirstLetGo(Kind kind, bool firstOut)
     {
         Begin();
-        Battle.Pause.RabbitResume();
-        Battle.Pause.RabbitResume();
-        using (stage.Take(Kind.Deck))
-        {
-            Assert.True(Battle.Pause.rabbitPause);
-        }
+        var first = stage.Take(kind);
+        var second = stage.Take(kind);
+        Assert.True(IsHeld(kind));
+        (firstOut ? first : second).Dispose();
+        Game.Step();
+        Assert.False(IsHeld(kind));
 
-        Assert.False(Battle.Pause.rabbitPause);
+        (firstOut ? second : first).Dispose();
+        Game.Step();
+        Assert.False(IsHeld(kind));
     }
 
     private bool IsHeld(Kind kind) => kind switch

@@ -91,6 +91,8 @@ public sealed class JoddRehearsalTests(ITestOutputHelper output)
         {
             if (dialogue.Dodge.IsOpen)
             {
+                // The view stops following while time stands still for the dodge.
+                Assert.False(battle.Camera.shouldFollowTarget);
                 player.Act();
             }
             else
@@ -101,6 +103,15 @@ public sealed class JoddRehearsalTests(ITestOutputHelper output)
 
         game.Step(6);
         game.Picture("Jodd's laser strikes");
+
+        // The blow's shake over, the view follows again.
+        var struck = Clock.Time;
+        while (Clock.Time < struck + 1.2 && !dialogue.Dodge.IsOpen)
+        {
+            game.Step();
+        }
+
+        Assert.True(dialogue.Dodge.IsOpen || battle.Camera.shouldFollowTarget);
         while (!battle.StageEndManager.HasOutcome && Clock.Time < start + 600)
         {
             if (dialogue.Dodge.IsOpen)
