@@ -1,3 +1,4 @@
+using Quorvale.Battle;
 using Quorvale.Scenes;
 using Quorvale.State;
 
@@ -20,6 +21,7 @@ public static class Game
         GameLoop.Start(seed);
         Platform.Current = platform;
         PlayerData.Reset();
+        CloneFigure.Reset();
         CollectionBackToLobbySceneLoader.Reset();
         GameSettingScene.PreviousSceneName = "";
         SceneCatalog.Register();

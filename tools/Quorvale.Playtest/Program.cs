@@ -6,7 +6,7 @@ const string Usage = """
       play STAGE             one stage, with the crew and levels that a player has by then
       campaign [--to STAGE]  New Game onward, spending only coins it has earned
       tour [NAME]            open every screen, panel and popup, or those of one stop
-      monkey [--minutes N]   random input from random points of progress
+      monkey [--minutes N]   random input from random points of progress, for N minutes of game time (not real time)
       sprites [FOLDER]       contact sheets of all art, or of one folder of Sprites; --silhouette fills them black
       sounds                 every sound as a .wav file
       bench [--window]       what a step costs, what drawing a settled frame allocates and, in a window,

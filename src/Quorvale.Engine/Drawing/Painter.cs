@@ -212,6 +212,13 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws the figures' pieces held back so far, so that what comes next lies over them.</summary>
     public void Flush() => quads.Draw(Canvas);
 
+    /// <summary>How many pixels the figures' pieces that went to the driver since this was last set cover.</summary>
+    public float PixelsDrawn
+    {
+        get => quads.Drawn;
+        set => quads.Drawn = value;
+    }
+
     /// <summary>Stretches the middle of a drawing so that it fills a size, keeping its corners as they are.</summary>
     public void Sliced(Drawing drawing, in Matrix3x2 toPixels, Vector2 size, float border, Color tint)
     {

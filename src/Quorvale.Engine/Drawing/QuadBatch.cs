@@ -41,6 +41,9 @@ internal sealed partial class QuadBatch(SKPaint paint)
     private int rows;
     private int open;
 
+    /// <summary>How many pixels the pieces that the meshes sent to the driver cover, once what was hidden was left out.</summary>
+    public float Drawn { get; set; }
+
     /// <summary>Whether anything held back lies within a rectangle of pixels, so that what is drawn there now must wait.</summary>
     public bool Covers(Rect pixels)
     {
@@ -184,6 +187,7 @@ internal sealed partial class QuadBatch(SKPaint paint)
         canvas.ResetMatrix();
         for (var i = 0; i < open; i++)
         {
+            Drawn += meshes[i].Area();
             meshes[i].Draw(canvas, paint);
         }
 
@@ -316,6 +320,8 @@ internal sealed partial class QuadBatch(SKPaint paint)
         private int solidCount;
 
         public int Count => quads.Count;
+
+        public float Area() => quads.Area();
 
         public bool HasSolids => solidCount > 0;
 

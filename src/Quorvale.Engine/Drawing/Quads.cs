@@ -16,6 +16,19 @@ internal sealed class Quads
 
     public int Count { get; set; }
 
+    /// <summary>How many pixels the pieces cover together, where they lie over each other as often as they do.</summary>
+    public float Area()
+    {
+        var area = 0f;
+        for (var at = 0; at < Count * 4; at += 4)
+        {
+            var (a, b, c, d) = (Positions[at], Positions[at + 1], Positions[at + 2], Positions[at + 3]);
+            area += MathF.Abs((c.X - a.X) * (d.Y - b.Y) - (d.X - b.X) * (c.Y - a.Y)) / 2;
+        }
+
+        return area;
+    }
+
     /// <summary>Makes room for one more, and gives the index of its first corner.</summary>
     public int Grow()
     {

@@ -286,7 +286,7 @@ public sealed class CloneTests : IDisposable
 
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
-        Assert.Equal(0, DrawBench.BytesPerFrame(field.Game, renderer, surface));
+        Assert.Equal(0, DrawBench.BytesPerFrame(field.Game, renderer, surface, warmUpFrames: 120, frames: 60));
         Assert.Equal("Hold the line!", talk.TextPanel.Box.VisibleText);
         Assert.NotNull(Screen.Filter);
     }

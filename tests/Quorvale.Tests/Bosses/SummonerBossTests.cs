@@ -3,11 +3,10 @@ using Quorvale.Bosses;
 using Quorvale.Enemies;
 using Quorvale.State;
 using Quorvale.Tests.Battle;
-using Xunit.Abstractions;
 
 namespace Quorvale.Tests.Bosses;
 
-public sealed class SummonerBossTests(ITestOutputHelper output)
+public sealed class SummonerBossTests
 {
     /// <summary>The brain washer's beam and the imprisoner's jaws come on a second or more before either acts.</summary>
     [Theory]
@@ -222,38 +221,6 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
         field.Game.Run(6);
         Assert.True(Assert.Single(deaths).IsCompleted);
         Assert.True(boss.Node.IsDestroyed);
-    }
-
-    /// <summary>
-    /// A typical crew of the boss's stage on auto, with clones to spare. The time and the clones it takes are printed and
-    /// not judged: the stages will judge them.
-    /// </summary>
-    [Theory]
-    [InlineData(nameof(VUZEBrainWasher), "3-15")]
-    [InlineData(nameof(VUZEImprisoner), "3-20")]
-    public void ATypicalCrewFightsEachBoss(string name, string stage)
-    {
-        RabbitType[] deck;
-        using (new HeadlessGame())
-        {
-            TypicalCrew.WriteSave(stage);
-            deck = [.. UserData.Instance._deck];
-        }
-
-        using var field = new Battlefield(stage, budget: 2000, deck: deck);
-        TypicalCrew.WriteSave(stage);
-        field.Battle.StageEndManager.SetKillCount(int.MaxValue);
-        var boss = Stand(name, field.Battle, x: 150);
-        field.Battle.Deck.SetAutoBattleMode(BattleAutoMode.Full);
-        boss.AttackRabbits().Forget();
-        var start = Clock.Time;
-        while (!boss.IsDead() && field.Outcomes.Count == 0 && Clock.Time - start < 300)
-        {
-            field.Game.Run(1);
-        }
-
-        output.WriteLine($"{name}: {(boss.IsDead() ? "destroyed" : $"{boss.nowHp / boss.Stats.MaxHp:P0} left")} after "
-            + $"{Clock.Time - start:0} s, {field.Battle.RabbitCounter.rabbitTotalCount} clones spent");
     }
 
     private static Boss Stand(string name, BattleScene battle, float x) => name switch

@@ -91,13 +91,18 @@ public sealed class DrawingTests : EngineTest
             }
         });
         var opaque = Picture(renderer, surface);
+        var drawnOverOpaque = renderer.PixelsDrawn;
 
         // All but opaque, nothing hides what lies under it, and each pixel may only differ by what shows through.
         front.ForEach(sprite => sprite.Alpha = 0.99f);
         var seeThrough = Picture(renderer, surface);
+        var drawnSeeThrough = renderer.PixelsDrawn;
 
         var worst = opaque.Zip(seeThrough, (a, b) => Math.Abs(a - b)).Max();
         Assert.True(worst <= 4, $"a pixel differs by {worst}");
+
+        // The far layers lie wholly under the near ones, and most of each rabbit under the ones in front of it.
+        Assert.True(drawnOverOpaque < drawnSeeThrough * 0.8, $"{drawnOverOpaque:0} pixels of {drawnSeeThrough:0} were drawn");
     }
 
     [Theory]

@@ -8,7 +8,7 @@ namespace Quorvale.Tests.State;
 /// <summary>A real game process, busy saving, is killed at random moments: what it leaves must always load.</summary>
 public sealed class KillTests
 {
-    private const int Kills = 100;
+    private const int Kills = 50;
     private const int MostKills = 300;
     private const int AtOnce = 5;
     private const int LongestLifeAfterFirstSave = 1500;

@@ -51,16 +51,17 @@ public static class DrawBench
     }
 
     /// <summary>The mean allocation of drawing one frame, after frames enough for every texture to be made and kept.</summary>
-    public static long BytesPerFrame(HeadlessGame game, Renderer renderer, SKSurface surface)
+    public static long BytesPerFrame(
+        HeadlessGame game, Renderer renderer, SKSurface surface, int warmUpFrames = WarmUpFrames, int frames = Frames)
     {
-        for (var i = 0; i < WarmUpFrames; i++)
+        for (var i = 0; i < warmUpFrames; i++)
         {
             game.Step();
             renderer.Draw(surface);
         }
 
         long bytes = 0;
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             game.Step();
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -68,6 +69,6 @@ public static class DrawBench
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        return bytes / Frames;
+        return bytes / frames;
     }
 }

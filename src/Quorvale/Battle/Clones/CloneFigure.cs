@@ -66,11 +66,12 @@ public sealed class CloneFigure
     private static readonly (float Scale, float Alpha, Color Shade) WreckLook = (0.8f, 0.6f, new(0.72f, 0.7f, 0.82f));
     private static readonly (float Scale, float Alpha, Color Shade) SoulLook = (0.7f, 0.55f, Color.White);
 
-    private static float lastPlace = Rng.Cosmetic(0, 1);
+    /// <summary>Where in the crowd the last clone was put; none yet in a game just started.</summary>
+    private static float? lastPlace;
 
     private readonly Node clone;
     private readonly RabbitType type;
-    private readonly float placeInCrowd = lastPlace = (lastPlace + PlaceStep) % 1;
+    private readonly float placeInCrowd = NextPlace();
     private readonly Node shadow;
     private readonly float shadowWidth;
     private Color laneShade = Color.White;
@@ -78,6 +79,9 @@ public sealed class CloneFigure
     private Node? ghostDusk;
     private Tween? flash;
     private Wait? woundIsOld;
+
+    /// <summary>A new game puts its first clone wherever the seed says, as if none had been summoned before it.</summary>
+    public static void Reset() => lastPlace = null;
 
     public CloneFigure(Node clone, RabbitType type)
     {
@@ -95,6 +99,8 @@ public sealed class CloneFigure
         shadow.Scale = new Vector2(shadowWidth, 1);
         Bar = ProgressBar.Create(Root.Child("Progress Bar", 0, BarY, active: false).Sized(11, 1.9f), Palette.Leaf);
     }
+
+    private static float NextPlace() => (lastPlace = ((lastPlace ?? Rng.Cosmetic(0, 1)) + PlaceStep) % 1).Value;
 
     /// <summary>The middle of the figure as it is drawn.</summary>
     public Node Root { get; }
