@@ -169,9 +169,12 @@ public sealed class CloneTests : IDisposable
         field.Game.Run(2);
         Buff(clone, "big ghost bubble");
 
-        // Grown, it stands behind the crew and the enemy rather than over them.
+        // Grown five times over, with its bar across its chest, it stands behind the crew and the enemy rather than over them.
         Assert.True(clone.Figure.Root.Order < Layers.Actors);
-        Assert.Equal(2.5, field.Game.RunUntil(() => !clone.InvincibleBuff.isInvincible), 0.02);
+        field.Game.Run(1);
+        Assert.Equal((new Vector2(5), 35), (clone.Figure.Body.Scale, clone.Figure.Bar.Node.LocalY));
+        Assert.Equal(Color.White, clone.Figure.Body.Tint.WithAlpha(1));
+        Assert.Equal(1.5, field.Game.RunUntil(() => !clone.InvincibleBuff.isInvincible), 0.02);
         Assert.Equal(0.5, field.Game.RunUntil(() => !clone.GhostBuff.isGhost), 0.02);
         Assert.Equal(1, field.Game.RunUntil(() => !clone.BigBuff.isBig), 0.02);
         field.Game.Run(1.1);
@@ -180,17 +183,34 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
-    public void AGhostIsHalfTransparentOverADuskBetweenItsLaneAndTheOneBehind()
+    public void AGhostIsItsOwnDrawingAtHalfItsOpacityAndNothingMore()
     {
         var clone = field.Land(RabbitType.AxeRabbit);
+        var drawn = clone.Node.All<Graphic>().Count();
         clone.GhostBuff.StartBuff(3);
-        var dusk = clone.Node.All<Sprite>().Single(sprite => sprite.Path == "Sprites/Effects/GhostDusk").Node;
 
-        Assert.Equal(0.5f, clone.Figure.Sprite.Node.Alpha);
-        Assert.True(dusk.IsShown);
-        Assert.InRange(dusk.Depth!.Value, clone.Node.Depth!.Value + 0.01f, clone.Node.Depth.Value + 0.99f);
+        Assert.Equal((Color.White.WithAlpha(0.5f), drawn), (clone.Figure.Sprite.Node.Tint, clone.Node.All<Graphic>().Count()));
         field.Game.RunUntil(() => !clone.GhostBuff.isGhost);
-        Assert.Equal((1f, false), (clone.Figure.Sprite.Node.Alpha, dusk.IsShown));
+        Assert.Equal(Color.White, clone.Figure.Sprite.Node.Tint);
+    }
+
+    [Fact]
+    public void EveryBubbledCloneOfACrowdWardsOffABlowWithAGuardOfItsOwn()
+    {
+        var crowd = Enumerable.Range(0, 12).Select(_ => field.Battle.Summon(RabbitType.TearRabbit)).ToList();
+        field.Game.Run(3);
+        crowd.ForEach(clone => clone.InvincibleBuff.StartInvincible(2.5f));
+        var hp = crowd.ConvertAll(clone => clone.nowHp);
+
+        crowd.ForEach(clone => clone.GetDamage(30, false));
+
+        var guards = field.Game.Scene.All<DamageText>().Select(text => text.Node).ToList();
+        Assert.Equal(Enumerable.Repeat("GUARD", crowd.Count), field.Numbers);
+        Assert.All(crowd, (clone, i) =>
+        {
+            Assert.Equal(hp[i], clone.nowHp);
+            Assert.Equal(clone.Figure.DamagePos.X, guards[i].X, 0.01f);
+        });
     }
 
     [Fact]
