@@ -183,6 +183,23 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
+    public void DuduGrowsFiveTimesOverInASecondWithHisBarAcrossHisChest()
+    {
+        var clone = field.Land(RabbitType.BigRabbit);
+        clone.BigBuff.StartBuff(3);
+
+        field.Game.Run(0.5);
+        Assert.InRange(clone.Figure.Body.Scale.Y, 1.5f, 4.5f);
+        Assert.InRange(clone.Figure.Bar.Node.LocalY, CloneFigure.BarY + 1, 34);
+        field.Game.Run(0.5);
+        Assert.Equal((new Vector2(5), 35), (clone.Figure.Body.Scale, clone.Figure.Bar.Node.LocalY));
+
+        // Grown, he is drawn opaque and in his own colours, wherever in the crowd he stands.
+        field.Game.Run(1);
+        Assert.Equal((Color.White, Color.White), (clone.Figure.Body.Tint, clone.Figure.Sprite.Node.Tint));
+    }
+
+    [Fact]
     public void AGhostIsItsOwnDrawingAtHalfItsOpacityAndNothingMore()
     {
         var clone = field.Land(RabbitType.AxeRabbit);
