@@ -137,11 +137,19 @@ public sealed class CloneTests : IDisposable
 
         var lanes = clones.GroupBy(clone => clone.randomY).Where(lane => lane.Count() > 1).ToList();
         Assert.NotEmpty(lanes);
-        foreach (var lane in lanes)
+
+        // Ghosts too, so that those at the front stand light over those behind.
+        foreach (var form in new[] { "plain", "ghost" })
         {
-            var (first, last) = (lane.MaxBy(clone => clone.Figure.Root.LocalX)!, lane.MinBy(clone => clone.Figure.Root.LocalX)!);
-            var (lit, dim) = (first.Figure.Body.Tint.R, last.Figure.Body.Tint.R);
-            Assert.True(lane.Key == -94 ? lit == dim : lit > dim, $"lane {lane.Key}: {lit} at the front, {dim} at the rear");
+            foreach (var lane in lanes)
+            {
+                var (first, last) = (lane.MaxBy(clone => clone.Figure.Root.LocalX)!, lane.MinBy(clone => clone.Figure.Root.LocalX)!);
+                var (lit, dim) = (first.Figure.Body.Tint.R, last.Figure.Body.Tint.R);
+                Assert.True(lane.Key == -94 ? lit == dim : lit > dim, $"{form}, lane {lane.Key}: {lit} at the front, {dim} at the rear");
+            }
+
+            clones.ForEach(clone => clone.GhostBuff.StartBuff(3));
+            field.Game.Step();
         }
     }
 

@@ -124,8 +124,9 @@ public sealed class CloneFigure
     }
 
     /// <summary>
-    /// Half see-through, it reads by its own drawing: in its own colours, so that a crowd of ghosts is not dimmed into a
-    /// murk, and with a heavier outline, which still draws the figure when the crowd behind shows through its fill.
+    /// Half see-through, it reads by its own drawing: with a heavier outline, which still draws the figure when the crowd
+    /// behind shows through its fill, and dimmed by its lane and its place like any clone, so that the ghosts at the front
+    /// stand light over the ghosts behind them and a crowd of them is not one tangle of outlines.
     /// </summary>
     public bool IsGhostly
     {
@@ -177,7 +178,7 @@ public sealed class CloneFigure
     private void Shade()
     {
         var rearness = farness * Math.Clamp(-Root.LocalX / DeepestCrowd, 0, 1);
-        var shade = IsGrown || IsGhostly ? Color.White : laneShade * Color.Lerp(Color.White, RearShade, rearness);
+        var shade = IsGrown ? Color.White : laneShade * Color.Lerp(Color.White, RearShade, rearness);
         Body.Tint = shade.WithAlpha(Body.Tint.A);
     }
 
