@@ -54,6 +54,12 @@ public sealed class CloneFigure
 
     private const float GhostlyOutline = 1.35f;
 
+    /// <summary>
+    /// How much of what its lane and place would dim it a ghost is dimmed: the crowd behind, which shows through it, is
+    /// dim already.
+    /// </summary>
+    private const float GhostlyDimming = 0.5f;
+
     // In a crowd a bar lies over the face of the clone behind, so there it shows only for a while after a wound.
     private const int SmallestCrowd = 8;
     private const double BarSecondsInCrowd = 1.5;
@@ -125,8 +131,8 @@ public sealed class CloneFigure
 
     /// <summary>
     /// Half see-through, it reads by its own drawing: with a heavier outline, which still draws the figure when the crowd
-    /// behind shows through its fill, and dimmed by its lane and its place like any clone, so that the ghosts at the front
-    /// stand light over the ghosts behind them and a crowd of them is not one tangle of outlines.
+    /// behind shows through its fill, and dimmed a little by its lane and its place, so that the ghosts at the front stand
+    /// light over the ghosts behind them and a crowd of them is neither one tangle of outlines nor a dark knot.
     /// </summary>
     public bool IsGhostly
     {
@@ -178,7 +184,8 @@ public sealed class CloneFigure
     private void Shade()
     {
         var rearness = farness * Math.Clamp(-Root.LocalX / DeepestCrowd, 0, 1);
-        var shade = IsGrown ? Color.White : laneShade * Color.Lerp(Color.White, RearShade, rearness);
+        var shade = laneShade * Color.Lerp(Color.White, RearShade, rearness);
+        shade = IsGrown ? Color.White : IsGhostly ? Color.Lerp(Color.White, shade, GhostlyDimming) : shade;
         Body.Tint = shade.WithAlpha(Body.Tint.A);
     }
 
