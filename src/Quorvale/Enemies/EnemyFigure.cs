@@ -123,12 +123,8 @@ public sealed class EnemyFigure
         Bar.SetMaxAndValue(maxHp, hp);
     }
 
-    /// <summary>Brings its bar and icons in or out by this much of their full opacity.</summary>
-    internal void FadeBar(float by)
-    {
-        bar.Alpha = Math.Clamp(bar.Alpha + by, 0, 1);
-        icons.Node.Alpha = bar.Alpha;
-    }
+    /// <summary>Brings its bar in or out by this much of its full opacity. Its icons stay as they are.</summary>
+    internal void FadeBar(float by) => bar.Alpha = Math.Clamp(bar.Alpha + by, 0, 1);
 
     internal void Shake()
     {

@@ -2,8 +2,8 @@ namespace Quorvale.Enemies;
 
 /// <summary>
 /// Lets the HP bars of a pack give way to each other. Of bars that would lie on or just over one another, only the
-/// foremost shows, with the icons beside it; the others fade until the pack thins out, so that a pack reads as one
-/// row of bars over many faces and not as a ladder of red over the one behind it.
+/// foremost shows; the others fade until the pack thins out, so that a pack reads as one row of bars over many faces
+/// and not as a ladder of red over the one behind it. A poisoned or stunned enemy shows its icons all the same.
 /// </summary>
 internal sealed class PackBars : Component
 {

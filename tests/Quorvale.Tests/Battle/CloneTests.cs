@@ -137,11 +137,19 @@ public sealed class CloneTests : IDisposable
 
         var lanes = clones.GroupBy(clone => clone.randomY).Where(lane => lane.Count() > 1).ToList();
         Assert.NotEmpty(lanes);
-        foreach (var lane in lanes)
+
+        // Ghosts too, so that those at the front stand light over those behind.
+        foreach (var form in new[] { "plain", "ghost" })
         {
-            var (first, last) = (lane.MaxBy(clone => clone.Figure.Root.LocalX)!, lane.MinBy(clone => clone.Figure.Root.LocalX)!);
-            var (lit, dim) = (first.Figure.Body.Tint.R, last.Figure.Body.Tint.R);
-            Assert.True(lane.Key == -94 ? lit == dim : lit > dim, $"lane {lane.Key}: {lit} at the front, {dim} at the rear");
+            foreach (var lane in lanes)
+            {
+                var (first, last) = (lane.MaxBy(clone => clone.Figure.Root.LocalX)!, lane.MinBy(clone => clone.Figure.Root.LocalX)!);
+                var (lit, dim) = (first.Figure.Body.Tint.R, last.Figure.Body.Tint.R);
+                Assert.True(lane.Key == -94 ? lit == dim : lit > dim, $"{form}, lane {lane.Key}: {lit} at the front, {dim} at the rear");
+            }
+
+            clones.ForEach(clone => clone.GhostBuff.StartBuff(3));
+            field.Game.Step();
         }
     }
 
@@ -169,9 +177,12 @@ public sealed class CloneTests : IDisposable
         field.Game.Run(2);
         Buff(clone, "big ghost bubble");
 
-        // Grown, it stands behind the crew and the enemy rather than over them.
+        // Grown five times over, with its bar across its chest, it stands behind the crew and the enemy rather than over them.
         Assert.True(clone.Figure.Root.Order < Layers.Actors);
-        Assert.Equal(2.5, field.Game.RunUntil(() => !clone.InvincibleBuff.isInvincible), 0.02);
+        field.Game.Run(1);
+        Assert.Equal((new Vector2(5), 35), (clone.Figure.Body.Scale, clone.Figure.Bar.Node.LocalY));
+        Assert.Equal(Color.White, clone.Figure.Body.Tint.WithAlpha(1));
+        Assert.Equal(1.5, field.Game.RunUntil(() => !clone.InvincibleBuff.isInvincible), 0.02);
         Assert.Equal(0.5, field.Game.RunUntil(() => !clone.GhostBuff.isGhost), 0.02);
         Assert.Equal(1, field.Game.RunUntil(() => !clone.BigBuff.isBig), 0.02);
         field.Game.Run(1.1);
@@ -180,17 +191,51 @@ public sealed class CloneTests : IDisposable
     }
 
     [Fact]
-    public void AGhostIsHalfTransparentOverADuskBetweenItsLaneAndTheOneBehind()
+    public void DuduGrowsFiveTimesOverInASecondWithHisBarAcrossHisChest()
+    {
+        var clone = field.Land(RabbitType.BigRabbit);
+        clone.BigBuff.StartBuff(3);
+
+        field.Game.Run(0.5);
+        Assert.InRange(clone.Figure.Body.Scale.Y, 1.5f, 4.5f);
+        Assert.InRange(clone.Figure.Bar.Node.LocalY, CloneFigure.BarY + 1, 34);
+        field.Game.Run(0.5);
+        Assert.Equal((new Vector2(5), 35), (clone.Figure.Body.Scale, clone.Figure.Bar.Node.LocalY));
+
+        // Grown, he is drawn opaque and in his own colours, wherever in the crowd he stands.
+        field.Game.Run(1);
+        Assert.Equal((Color.White, Color.White), (clone.Figure.Body.Tint, clone.Figure.Sprite.Node.Tint));
+    }
+
+    [Fact]
+    public void AGhostIsItsOwnDrawingAtHalfItsOpacityAndNothingMore()
     {
         var clone = field.Land(RabbitType.AxeRabbit);
+        var drawn = clone.Node.All<Graphic>().Count();
         clone.GhostBuff.StartBuff(3);
-        var dusk = clone.Node.All<Sprite>().Single(sprite => sprite.Path == "Sprites/Effects/GhostDusk").Node;
 
-        Assert.Equal(0.5f, clone.Figure.Sprite.Node.Alpha);
-        Assert.True(dusk.IsShown);
-        Assert.InRange(dusk.Depth!.Value, clone.Node.Depth!.Value + 0.01f, clone.Node.Depth.Value + 0.99f);
+        Assert.Equal((Color.White.WithAlpha(0.5f), drawn), (clone.Figure.Sprite.Node.Tint, clone.Node.All<Graphic>().Count()));
         field.Game.RunUntil(() => !clone.GhostBuff.isGhost);
-        Assert.Equal((1f, false), (clone.Figure.Sprite.Node.Alpha, dusk.IsShown));
+        Assert.Equal(Color.White, clone.Figure.Sprite.Node.Tint);
+    }
+
+    [Fact]
+    public void EveryBubbledCloneOfACrowdWardsOffABlowWithAGuardOfItsOwn()
+    {
+        var crowd = Enumerable.Range(0, 12).Select(_ => field.Battle.Summon(RabbitType.TearRabbit)).ToList();
+        field.Game.Run(3);
+        crowd.ForEach(clone => clone.InvincibleBuff.StartInvincible(2.5f));
+        var hp = crowd.ConvertAll(clone => clone.nowHp);
+
+        crowd.ForEach(clone => clone.GetDamage(30, false));
+
+        var guards = field.Game.Scene.All<DamageText>().Select(text => text.Node).ToList();
+        Assert.Equal(Enumerable.Repeat("GUARD", crowd.Count), field.Numbers);
+        Assert.All(crowd, (clone, i) =>
+        {
+            Assert.Equal(hp[i], clone.nowHp);
+            Assert.Equal(clone.Figure.DamagePos.X, guards[i].X, 0.01f);
+        });
     }
 
     [Fact]

@@ -60,6 +60,12 @@ public sealed class EnemyTests : Road
         Assert.Equal([true, false, false, false, false], pack.Select(Shows));
         Assert.All(loners, loner => Assert.True(Shows(loner)));
 
+        // A bar that gives way takes nothing of its icons with it.
+        pack[2].StartGetPoisonDamage(1);
+        pack[3].GetStun(2).Forget();
+        Game.Run(0.5);
+        Assert.All([pack[2].Node.Find("Poison")!, pack[3].Node.Find("Stun")!], icon => Assert.True(IsSeen(icon)));
+
         pack[0].Node.Destroy();
         Game.Run(0.5);
         Assert.Equal([true, false, false, false], pack.Skip(1).Select(Shows));
@@ -169,5 +175,16 @@ public sealed class EnemyTests : Road
         Battle.StageEndManager.SetKillCount(1);
         EnemyFactory.Stand(World, EnemyMachineBomb, x: 0).GetDamage(IDamageable.Lethal, false);
         Assert.False(Clears());
+    }
+
+    private static bool IsSeen(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            alpha *= at.Alpha;
+        }
+
+        return node.IsShown && alpha > 0.9f;
     }
 }

@@ -2,23 +2,21 @@ using Quorvale.UI;
 
 namespace Quorvale.Battle;
 
-/// <summary>The big form: three times the size, three times as strong and a third as easily hurt.</summary>
+/// <summary>The big form: five times the size, three times as strong and a third as easily hurt.</summary>
 public sealed class BigBuff(CloneFigure figure) : TimedBuff
 {
     public const double PowerUpAmount = 3;
     public const double DefenceUpAmount = 3;
 
     private const float GrowSeconds = 1;
+    private const float BigScale = 5;
 
-    // Big, he towers at the back, behind the crew and the enemy, so that he hides neither the saucer, nor the clones he
-    // shields, nor the face of what they fight, and the blows on it are not written over his; any larger and he would
-    // fill half the screen.
-    private const float BigScale = 3;
+    /// <summary>Across his chest, where the bar of a clone five times its size stands.</summary>
+    private const float BigBarY = 35;
+
+    // Grown, he towers behind the crew and the enemy, so that he hides neither the saucer, nor the clones he shields,
+    // nor the face of what they fight.
     private const int BigOrder = Layers.Actors - 2;
-    private const float BigStepBack = 26;
-
-    /// <summary>Just over his head, and not across his face.</summary>
-    private const float BigBarY = CloneFigure.Height * BigScale - CloneFigure.Height / 2 + 3;
 
     private Tween? running;
 
@@ -30,20 +28,19 @@ public sealed class BigBuff(CloneFigure figure) : TimedBuff
     protected override void Begin()
     {
         figure.Root.Order = BigOrder;
-        figure.StepBack = BigStepBack;
-        Resize(BigScale, BigBarY, outline: 0.5f);
+        figure.IsGrown = true;
+        Resize(BigScale, BigBarY);
     }
 
     protected override void End()
     {
-        Resize(scale: 1, CloneFigure.BarY, outline: 1);
-        figure.StepBack = 0;
+        figure.IsGrown = false;
+        Resize(scale: 1, CloneFigure.BarY);
         running!.OnComplete(() => figure.Root.Order = null);
     }
 
-    private void Resize(float scale, float barY, float outline)
+    private void Resize(float scale, float barY)
     {
-        figure.Sprite.OutlineScale = outline;
         running?.Kill();
         running = Tween.Sequence(Node)
             .Append(figure.Body.ScaleTo(scale, GrowSeconds))

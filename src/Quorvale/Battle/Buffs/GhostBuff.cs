@@ -6,9 +6,7 @@ public sealed class GhostBuff(CloneFigure figure) : TimedBuff
     public const double PowerUpAmount = 2;
     public const double DefenceUpAmount = 2;
 
-    // A whole crowd turns at once. Half gone, each clone's outline would show through the next and the crowd turn to milk,
-    // so each is seen over a dusk of its own that hides most of the crowd behind it, under a faint cool veil.
-    private static readonly Color GhostTint = new(0.88f, 0.96f, 1, 0.5f);
+    private static readonly Color Ghostly = Color.White.WithAlpha(0.5f);
 
     public bool isGhost => IsOn;
 
@@ -16,13 +14,13 @@ public sealed class GhostBuff(CloneFigure figure) : TimedBuff
 
     protected override void Begin()
     {
-        figure.Sprite.Node.Tint = GhostTint;
-        figure.DuskBehind(true);
+        figure.Sprite.Node.Tint = Ghostly;
+        figure.IsGhostly = true;
     }
 
     protected override void End()
     {
         figure.Sprite.Node.Tint = Color.White;
-        figure.DuskBehind(false);
+        figure.IsGhostly = false;
     }
 }

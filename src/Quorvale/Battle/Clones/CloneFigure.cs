@@ -49,8 +49,16 @@ public sealed class CloneFigure
 
     private const float ShuffleSpeed = 30;
 
-    /// <summary>Behind every clone of its lane, and in front of the lane behind.</summary>
-    private const float DuskDepth = 0.5f;
+    /// <summary>About the square root of how much smaller a grown figure's outline is drawn for each unit of its size.</summary>
+    private const float GrownOutline = 0.45f;
+
+    private const float GhostlyOutline = 1.35f;
+
+    /// <summary>
+    /// How much of what its lane and place would dim it a ghost is dimmed: the crowd behind, which shows through it, is
+    /// dim already.
+    /// </summary>
+    private const float GhostlyDimming = 0.5f;
 
     // In a crowd a bar lies over the face of the clone behind, so there it shows only for a while after a wound.
     private const int SmallestCrowd = 8;
@@ -76,7 +84,6 @@ public sealed class CloneFigure
     private readonly float shadowWidth;
     private Color laneShade = Color.White;
     private float farness;
-    private Node? ghostDusk;
     private Tween? flash;
     private Wait? woundIsOld;
 
@@ -114,8 +121,34 @@ public sealed class CloneFigure
 
     public Vector2 DamagePos => Root.Position + new Vector2(0, NumberY);
 
-    /// <summary>How much farther back than its place in the crowd it is drawn, which it shuffles to as it does to that.</summary>
-    public float StepBack { get; set; }
+    /// <summary>
+    /// Grown, it stands out by its own drawing: in its own colours, however far back in the crowd it stands, and with an
+    /// outline thinner for its size but still the heaviest on the field.
+    /// </summary>
+    public bool IsGrown
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyle();
+        }
+    }
+
+    /// <summary>
+    /// Half see-through, it reads by its own drawing: with a heavier outline, which still draws the figure when the crowd
+    /// behind shows through its fill, and dimmed a little by its lane and its place, so that the ghosts at the front stand
+    /// light over the ghosts behind them and a crowd of them is neither one tangle of outlines nor a dark knot.
+    /// </summary>
+    public bool IsGhostly
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyle();
+        }
+    }
 
     /// <summary>Stands the figure as near or as far as its lane, with its shadow just behind its feet.</summary>
     public void StandIn(float lane)
@@ -127,7 +160,6 @@ public sealed class CloneFigure
         (laneShade, farness) = (Color.Lerp(BackShade, Color.White, nearness), 1 - nearness);
         Shade();
         shadow.Depth = clone.Depth + 2;
-        ghostDusk?.Depth = clone.Depth + DuskDepth;
     }
 
     /// <summary>Keeps the shadow on the lane under a clone that is this high above it, the smaller the higher.</summary>
@@ -145,7 +177,7 @@ public sealed class CloneFigure
     public void FallIn(int armySize, bool isAtEase)
     {
         var (depthPerClone, deepest) = isAtEase ? (DepthPerCloneAtEase, DeepestAtEase) : (CrowdDepthPerClone, DeepestCrowd);
-        var goal = -MathF.Pow(placeInCrowd, FrontThinning) * MathF.Min(deepest, depthPerClone * (armySize - 1)) - StepBack;
+        var goal = -MathF.Pow(placeInCrowd, FrontThinning) * MathF.Min(deepest, depthPerClone * (armySize - 1));
         var step = ShuffleSpeed * Clock.Delta;
         Root.LocalX += Math.Clamp(goal - Root.LocalX, -step, step);
         Shade();
@@ -158,18 +190,15 @@ public sealed class CloneFigure
     private void Shade()
     {
         var rearness = farness * Math.Clamp(-Root.LocalX / DeepestCrowd, 0, 1);
-        Body.Tint = (laneShade * Color.Lerp(Color.White, RearShade, rearness)).WithAlpha(Body.Tint.A);
+        var shade = laneShade * Color.Lerp(Color.White, RearShade, rearness);
+        shade = IsGrown ? Color.White : IsGhostly ? Color.Lerp(Color.White, shade, GhostlyDimming) : shade;
+        Body.Tint = shade.WithAlpha(Body.Tint.A);
     }
 
-    /// <summary>
-    /// Lays a soft dusk just behind the figure, or takes it away: a clone that is half see-through shows the crowd behind
-    /// it, and through a crowd of them every outline shows through every other, so that none can be told apart.
-    /// </summary>
-    public void DuskBehind(bool isShown)
+    private void Restyle()
     {
-        ghostDusk ??= Body.Child("Ghost Dusk", 0, Height / 2, active: false).Add(new Sprite("Sprites/Effects/GhostDusk")).Node;
-        ghostDusk.Depth = clone.Depth + DuskDepth;
-        ghostDusk.Active = isShown;
+        Sprite.OutlineScale = (IsGrown ? GrownOutline : 1) * (IsGhostly ? GhostlyOutline : 1);
+        Shade();
     }
 
     public void ShowWound()
