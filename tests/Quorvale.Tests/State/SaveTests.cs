@@ -140,14 +140,14 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatFailsIsLoggedAndKeepsTheOldFile()
+    public void AWriteThatFailsReachesItsCallerAndKeepsTheOldFile()
     {
         UserData.CreateNew();
         Directory.CreateDirectory(UserData.SavePath + ".tmp");
 
-        UserDataManager.Instance.AddCoin(7);
+        var failure = Assert.Throws<FileNotWrittenException>(() => UserDataManager.Instance.AddCoin(7));
 
-        Assert.Single(folder.Errors);
+        Assert.Contains(UserData.SavePath, failure.Message);
         UserData.LoadData();
         Assert.Equal(0, UserData.Instance._coin);
     }
