@@ -40,11 +40,17 @@ public abstract partial class Boss
     {
         for (var i = 0; i < count && !until.IsCancellationRequested; i++)
         {
-            var x = Node.X - look.Width / 2 - DropGap + Rng.Range(-DropSpread, DropSpread);
-            var stagger = (Rng.Range(0f, 1f) * 2 - 1) * EnemyFactory.MostStagger;
-            EnemyFactory.Aloft(Node.Parent!, Soldier, x, stagger).Fall().Forget();
+            Drop();
             await Wait.Seconds(seconds / count).Unless(until);
         }
+    }
+
+    /// <summary>Drops a soldier from the sky before its front.</summary>
+    protected void Drop()
+    {
+        var x = Node.X - look.Width / 2 - DropGap + Rng.Range(-DropSpread, DropSpread);
+        var stagger = (Rng.Range(0f, 1f) * 2 - 1) * EnemyFactory.MostStagger;
+        EnemyFactory.Aloft(Node.Parent!, Soldier, x, stagger).Fall().Forget();
     }
 
     /// <summary>
