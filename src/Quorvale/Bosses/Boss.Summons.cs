@@ -7,7 +7,8 @@ namespace Quorvale.Bosses;
 public abstract partial class Boss
 {
     private const int SummonSpread = 25;
-    private const float SummonGap = 14;
+    // A machine that guards its front stands its soldiers this far before it, clear of the clones that crowd its hull.
+    private const float SummonGap = 80;
     private const double SummonShakeDelay = 0.1;
 
     // Soldiers dropped from above land well before its front, where the foremost clones stand.

@@ -130,7 +130,7 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Soldiers stand at the machine's feet, within 25 of its middle, or where a stage has them guard it, just before its
+    /// Soldiers stand at the machine's feet, within 25 of its middle, or where a stage has them guard it, 80 before its
     /// front (it is 84 wide), so that the clones meet them first.
     /// </summary>
     [Theory]
@@ -148,7 +148,7 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
 
         var soldiers = field.Game.Scene.All<BaseEnemy>().Select(soldier => soldier.Node.X - boss.Node.X).ToList();
         Assert.NotEmpty(soldiers);
-        Assert.All(soldiers, x => Assert.InRange(x, guardsItsFront ? -81 : -25, guardsItsFront ? -31 : 25));
+        Assert.All(soldiers, x => Assert.InRange(x, guardsItsFront ? -147 : -25, guardsItsFront ? -97 : 25));
     }
 
     /// <summary>The killing hit hands over to the stage once, however many blows follow it.</summary>
