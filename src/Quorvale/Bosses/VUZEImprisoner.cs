@@ -21,6 +21,9 @@ public sealed class VUZEImprisoner() : Boss(
     private const int Mouthful = 7;
     private const int SquadSize = 5;
 
+    private bool isBannerUp;
+    private bool isDevouring;
+
     /// <summary>Whether a devour has stopped the saucer trailing the clones, which it does for the rest of the stage.</summary>
     public bool HasDevoured { get; private set; }
 
@@ -40,17 +43,34 @@ public sealed class VUZEImprisoner() : Boss(
                 continue;
             }
 
+            isDevouring = true;
             await Devour();
+            isDevouring = false;
             StopWarning();
             await WhileAlive(Wait.Seconds(SquadDelay).While(Node));
             StartSummon(1, SquadSize, Dying).Forget();
         }
     }
 
-    /// <summary>Its bar goes at the killing hit.</summary>
+    /// <summary>
+    /// Its bar goes at the killing hit, and so does the banner of a warning under way; a devour cut short still calls
+    /// off its warning.
+    /// </summary>
     protected override Task Die()
     {
         HpBar.Node.Hide();
+        if (isBannerUp)
+        {
+            isBannerUp = false;
+            Battle.Banner.Hide();
+        }
+
+        if (isDevouring)
+        {
+            isDevouring = false;
+            StopWarning();
+        }
+
         return base.Die();
     }
 
@@ -82,8 +102,10 @@ public sealed class VUZEImprisoner() : Boss(
         Announce("Warning", WarningSeconds);
         Figure.Sprite.Animator.SetTrigger("Warning");
         Sfx.Play(GeneratedSoundKeyList.LaserWarning);
-        Battle.Banner.Show(WarningBanner, BannerSeconds).Forget();
+        Battle.Banner.Show(WarningBanner, BannerSeconds, Dying).Forget();
+        isBannerUp = true;
         await WhileAlive(Wait.Seconds(BannerSeconds).While(Node));
+        isBannerUp = false;
         await WhileAlive(Wait.Seconds(WarningSeconds - BannerSeconds).While(Node));
         Announced();
     }

@@ -151,6 +151,25 @@ public sealed class SummonerBossTests(ITestOutputHelper output)
         Assert.All(soldiers, x => Assert.InRange(x, guardsItsFront ? -147 : -25, guardsItsFront ? -97 : 25));
     }
 
+    /// <summary>The imprisoner killed while its banner warns takes the banner down with it, and no devour follows.</summary>
+    [Fact]
+    public void TheImprisonersBannerGoesWithItsWarningAtTheKillingHit()
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<VUZEImprisoner>(field.Battle, x: 400);
+        boss.AttackRabbits().Forget();
+        field.Game.RunUntil(() => boss.Announcing is not null);
+        field.Game.Run(0.5);
+        Assert.True(field.Battle.Banner.IsUp);
+
+        boss.GetDamage(IDamageable.Lethal, false);
+        Assert.False(field.Battle.Banner.IsUp);
+        field.Land(RabbitType.BigRabbit);
+        field.Game.Run(3);
+        Assert.False(field.Battle.Banner.IsUp);
+        Assert.False(boss.HasDevoured);
+    }
+
     /// <summary>The killing hit hands over to the stage once, however many blows follow it.</summary>
     [Theory]
     [InlineData(nameof(VUZEBrainWasher))]
