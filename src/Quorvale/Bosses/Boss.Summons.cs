@@ -12,8 +12,10 @@ public abstract partial class Boss
     private const double SummonShakeDelay = 0.1;
 
     // Soldiers dropped from above land well before its front, where the foremost clones stand.
-    private const int DropSpread = 50;
     private const float DropGap = 60;
+
+    /// <summary>How far either way of their mark its dropped soldiers may land.</summary>
+    protected virtual int DropSpread => 50;
 
     /// <summary>The soldier that it puts out, if it summons; a stage may choose another of the four.</summary>
     public EnemyKind Soldier { get; set; } = EnemyKind.VUZEWatcherSoldier;

@@ -69,6 +69,9 @@ public sealed class Jodd() : Boss(
     /// </summary>
     public Func<float, int, Node, Task<bool>>? Dodge { get; set; }
 
+    /// <summary>Its bombs drop within forty of each other.</summary>
+    protected override int DropSpread => 20;
+
     /// <summary>Whether it is in the fight: it takes no hit before its stage wakes it, nor after its death.</summary>
     public bool IsAwake => Enabled;
 

@@ -22,6 +22,9 @@ public sealed class VUZESoulExtractor() : Boss(
     /// <summary>The claw that it puts out over the clones, hidden but for its extractions.</summary>
     public Node Claw { get; private set; } = null!;
 
+    /// <summary>Its soldiers drop close together, within twenty of each other.</summary>
+    protected override int DropSpread => 10;
+
     /// <summary>Its bar stays until its stage hides it.</summary>
     protected override bool FadesItsBar => false;
 

@@ -316,6 +316,30 @@ public sealed class BossTimelineTests
         Assert.Equal(hasClone ? bomb * Jodd.BombCount : 0, bombs.Count(time => time < cycle));
     }
 
+    /// <summary>
+    /// Soldiers and bombs dropped from above land about their mark, no wider apart than their boss drops them: the soul
+    /// extractor's within 20 and Jodd's within 40, where the scythe machine's spread over 100.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(VUZESoulExtractor), 20)]
+    [InlineData(nameof(Jodd), 40)]
+    public void DroppedSoldiersLandAsWideApartAsTheirBossDropsThem(string name, double width)
+    {
+        using var field = Field(hasClone: true);
+        Boss boss = name == nameof(Jodd)
+            ? Boss.Stand<Jodd>(field.Battle, x: 150)
+            : Boss.Stand<VUZESoulExtractor>(field.Battle, x: 400);
+        (boss as Jodd)?.Dodge = (_, _, _) => Task.FromResult(true);
+        List<float> landings = [];
+        HashSet<BaseEnemy> seen = [];
+        field.Game.Stepped += () => landings.AddRange(field.Game.Scene.All<BaseEnemy>().Where(seen.Add).Select(enemy => enemy.Node.X));
+        boss.AttackRabbits().Forget();
+        field.Game.Run(150);
+
+        Assert.True(landings.Count >= 8, $"{landings.Count} drops");
+        Assert.InRange(landings.Max() - landings.Min(), width / 2, width - 1);
+    }
+
     private static readonly IEqualityComparer<double> Near =
         EqualityComparer<double>.Create((a, b) => Math.Abs(a - b) < Within, _ => 0);
 
