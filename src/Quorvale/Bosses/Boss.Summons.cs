@@ -7,12 +7,15 @@ namespace Quorvale.Bosses;
 public abstract partial class Boss
 {
     private const int SummonSpread = 25;
-    private const float SummonGap = 14;
+    // A machine that guards its front stands its soldiers this far before it, clear of the clones that crowd its hull.
+    private const float SummonGap = 80;
     private const double SummonShakeDelay = 0.1;
 
     // Soldiers dropped from above land well before its front, where the foremost clones stand.
-    private const int DropSpread = 50;
     private const float DropGap = 60;
+
+    /// <summary>How far either way of their mark its dropped soldiers may land.</summary>
+    protected virtual int DropSpread => 50;
 
     /// <summary>The soldier that it puts out, if it summons; a stage may choose another of the four.</summary>
     public EnemyKind Soldier { get; set; } = EnemyKind.VUZEWatcherSoldier;
@@ -40,11 +43,17 @@ public abstract partial class Boss
     {
         for (var i = 0; i < count && !until.IsCancellationRequested; i++)
         {
-            var x = Node.X - look.Width / 2 - DropGap + Rng.Range(-DropSpread, DropSpread);
-            var stagger = (Rng.Range(0f, 1f) * 2 - 1) * EnemyFactory.MostStagger;
-            EnemyFactory.Aloft(Node.Parent!, Soldier, x, stagger).Fall().Forget();
+            Drop();
             await Wait.Seconds(seconds / count).Unless(until);
         }
+    }
+
+    /// <summary>Drops a soldier from the sky before its front.</summary>
+    protected void Drop()
+    {
+        var x = Node.X - look.Width / 2 - DropGap + Rng.Range(-DropSpread, DropSpread);
+        var stagger = (Rng.Range(0f, 1f) * 2 - 1) * EnemyFactory.MostStagger;
+        EnemyFactory.Aloft(Node.Parent!, Soldier, x, stagger).Fall().Forget();
     }
 
     /// <summary>

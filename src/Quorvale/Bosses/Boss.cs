@@ -12,7 +12,8 @@ public abstract partial class Boss(BossStats stats, BossLook look) : Component
 {
     private GameManager gameManager = null!;
 
-    // Paces the special attacks, each of which sets it back to 0. It runs from the scene's start, and stops at death.
+    // Paces the special attacks of the goo and pollution machines and the brain washer, which set it back to 0. It runs
+    // from the scene's start, stands still while the game is paused, and stops at death.
     private float time;
 
     public BossStats Stats => stats;

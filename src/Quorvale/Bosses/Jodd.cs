@@ -69,14 +69,14 @@ public sealed class Jodd() : Boss(
     /// </summary>
     public Func<float, int, Node, Task<bool>>? Dodge { get; set; }
 
+    /// <summary>Its bombs drop within forty of each other.</summary>
+    protected override int DropSpread => 20;
+
     /// <summary>Whether it is in the fight: it takes no hit before its stage wakes it, nor after its death.</summary>
     public bool IsAwake => Enabled;
 
     /// <summary>The meteors of its rains so far.</summary>
     public int MeteorsFallen { get; private set; }
-
-    /// <summary>It runs its own cycle, so it has no table.</summary>
-    protected override IReadOnlyList<Special> Attacks => [];
 
     /// <summary>Puts it into the fight, tagged and able to be hurt. Its attacks wait for <see cref="AttackRabbits"/>.</summary>
     public void Wake()
@@ -85,19 +85,17 @@ public sealed class Jodd() : Boss(
         Node.Tag = Tags.Enemy;
     }
 
-    /// <summary>Five seconds of volleys, then a special drawn at random, for as long as it lives.</summary>
+    /// <summary>
+    /// Five seconds of volleys, then a special drawn at random, for as long as it lives. The killing hit ends it at its
+    /// next wait or check.
+    /// </summary>
     public override async Task AttackRabbits()
     {
         Wake();
         Figure.Sprite.Animator.Play("Idle");
-        while (!IsDead())
+        while (!Node.IsDestroyed)
         {
             await Volleys(VolleySeconds);
-            if (IsDead())
-            {
-                return;
-            }
-
             switch (Rng.Range(1, 4))
             {
                 case 1:
@@ -182,12 +180,16 @@ public sealed class Jodd() : Boss(
 
     private int TenthOf(double hp) => (int)Math.Ceiling(hp * 10 / Stats.MaxHp);
 
-    /// <summary>Volleys for as long as one may start within <paramref name="seconds"/>, less the rest after it.</summary>
+    /// <summary>
+    /// Volleys for as long as no more than <paramref name="seconds"/>, less the <paramref name="rest"/> after one, have
+    /// passed: each waits out its rest, or a frame when there is no clone.
+    /// </summary>
     private async Task Volleys(double seconds, double rest = 0)
     {
-        var start = Clock.Time;
-        while (!IsDead() && seconds - rest >= Clock.Time - start)
+        var since = Clock.Time;
+        while (!HasPassed(since, seconds - rest))
         {
+            await StopIfKilled();
             await WhileAlive(Volley().While(Node));
         }
     }
@@ -195,7 +197,7 @@ public sealed class Jodd() : Boss(
     /// <summary>It winds up, and the banner follows a second in. It fights on through the warning.</summary>
     private async Task Warn(string trigger, double seconds)
     {
-        Announce(VolleySeconds, seconds, trigger);
+        Announce(trigger, seconds);
         Figure.Sprite.Animator.SetTrigger(trigger);
         SoundTheWarning();
         if (trigger == "LaserReady")
@@ -206,7 +208,7 @@ public sealed class Jodd() : Boss(
         }
 
         await Volleys(seconds, Stats.AttackSpeed);
-        Announcing = null;
+        Announced();
     }
 
     /// <summary>The rain falls through the next volleys; once begun, nothing stops it.</summary>

@@ -18,51 +18,53 @@ public sealed class VUZEBrainWasher() : Boss(
     private const double SquadDelay = 0.5;
     private const int SquadSize = 5;
 
-    /// <summary>Its soldiers keep coming through its death throes, and stop only when it blows up.</summary>
-    public override bool FiresAfterKillingHit => true;
+    /// <summary>The seconds of its counter after which the next pass scans.</summary>
+    private const double ScanAfter = 10;
 
     /// <summary>Whether its beam is on.</summary>
     public bool IsScanning { get; private set; }
 
     /// <summary>
-    /// A sweep of the beam ten seconds apart. The beam comes on a second before it looks, and not at all on an empty field.
+    /// Each pass: once its counter has passed ten seconds, the counter starts again and the beam sweeps the clone in front,
+    /// if there is one, while the loop goes on a frame later; otherwise, while there are clones, a soldier and five
+    /// seconds' rest, and with none a frame. It has no token: through its death throes, its counter held at 0, soldiers
+    /// still come, and it stops when it blows up.
     /// </summary>
-    protected override IReadOnlyList<Special> Attacks =>
-    [
-        Special(every: 10, warning: ScanSeconds, act: Look, sound: GeneratedSoundKeyList.LaserScan) with { OnWarning = Aim },
-    ];
-
-    /// <summary>A soldier, then five seconds' rest; with no clone on the field it waits.</summary>
-    protected override Wait Strike()
+    public override async Task AttackRabbits()
     {
-        if (Battle.RabbitTracker.GetNearestRabbits(Stats.MaxAttackEnemyCount).Count == 0)
+        while (!Node.IsDestroyed)
         {
-            return Wait.NextFrame();
-        }
+            var clones = Battle.RabbitTracker.GetNearestRabbits(Stats.MaxAttackEnemyCount);
+            if (CounterPassed(ScanAfter))
+            {
+                ResetCounter();
+                if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is not null)
+                {
+                    SetBeam(true);
+                    Detect().Forget();
+                }
 
-        StartSummon(1, 1).Forget();
-        return Wait.Seconds(Stats.AttackSpeed);
-    }
-
-    private void Aim()
-    {
-        if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is not null)
-        {
-            SetBeam(true);
-        }
-    }
-
-    private void Look()
-    {
-        if (IsScanning)
-        {
-            Detect().Forget();
+                await Wait.NextFrame().While(Node);
+            }
+            else if (clones.Count > 0)
+            {
+                StartSummon(1, 1).Forget();
+                await Wait.Seconds(Stats.AttackSpeed).While(Node);
+            }
+            else
+            {
+                await Wait.NextFrame().While(Node);
+            }
         }
     }
 
     /// <summary>Only the clone in front is looked at: one in ghost form shields the whole field.</summary>
     private async Task Detect()
     {
+        Announce("Scan", ScanSeconds);
+        Sfx.Play(GeneratedSoundKeyList.LaserScan);
+        await Wait.Seconds(ScanSeconds);
+        Announced();
         if (Battle.RabbitTracker.GetFrontmostRabbitTransform()?.Get<Battle.BaseRabbit>() is not { } rabbit)
         {
             SetBeam(false);

@@ -13,12 +13,40 @@ public sealed class VUZEGooMachine() : Boss(
         ExplosionSound = GeneratedSoundKeyList.GooBossExplosion,
     })
 {
-    /// <summary>It spits on, harmlessly, through its death throes, and stops only when it blows up.</summary>
-    public override bool FiresAfterKillingHit => true;
+    /// <summary>The seconds of its counter after which the next pass throws.</summary>
+    private const double ThrowAfter = 7;
 
-    /// <summary>A throw of goo some eight seconds apart, the ladle swinging for one second before it.</summary>
-    protected override IReadOnlyList<Special> Attacks =>
-    [
-        Special(every: 8, warning: 1, act: Downpour, trigger: "Throw", sound: GeneratedSoundKeyList.LaserWarning),
-    ];
+    /// <summary>How long the ladle swings before the goo falls.</summary>
+    private const double WindUpSeconds = 1;
+
+    /// <summary>
+    /// Volleys, a second apart, until its counter has passed seven seconds at the top of a pass; then the ladle swings for a
+    /// second, the goo falls and the counter starts again. It has no token: it spits on, harmlessly, through its death
+    /// throes, with its counter held at 0, and stops when it blows up.
+    /// </summary>
+    public override async Task AttackRabbits()
+    {
+        while (!Node.IsDestroyed)
+        {
+            if (!CounterPassed(ThrowAfter))
+            {
+                await Volley().While(Node);
+                continue;
+            }
+
+            Announce("Throw", WindUpSeconds);
+            Figure.Sprite.Animator.SetTrigger("Throw");
+            Sfx.Play(GeneratedSoundKeyList.LaserWarning);
+            await Wait.Seconds(WindUpSeconds).While(Node);
+            Announced();
+            if (IsDead())
+            {
+                // The rain went with the killing hit, and the loop with the rain.
+                return;
+            }
+
+            Downpour();
+            ResetCounter();
+        }
+    }
 }

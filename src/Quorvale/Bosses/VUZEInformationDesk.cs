@@ -60,21 +60,16 @@ public sealed class VUZEInformationDesk() : Boss(
     /// <summary>The fires of its death that are burning.</summary>
     public int FiresLit => fires.Count(static fire => fire.Active);
 
-    /// <summary>It runs its own cycle, so it has no table.</summary>
-    protected override IReadOnlyList<Special> Attacks => [];
-
-    /// <summary>Wakes it, and from then on, until its death, its HP counts. Then four seconds of rest and an attack, over and over.</summary>
+    /// <summary>
+    /// Wakes it, and from then on, until its death, its HP counts. Then rest until more than four seconds have passed, and
+    /// an attack, over and over. The killing hit ends it at its next rest; an attack under way lands all its blows first.
+    /// </summary>
     public override async Task AttackRabbits()
     {
         Enabled = true;
-        while (!IsDead())
+        while (!Node.IsDestroyed)
         {
-            await WhileAlive(Wait.Seconds(RestSeconds).While(Node));
-            if (IsDead() || Node.IsDestroyed)
-            {
-                return;
-            }
-
+            await NormalAttackFor4Seconds();
             await (Rng.Range(1, 3) == 1 ? Crush() : Punch());
         }
     }
@@ -151,10 +146,21 @@ public sealed class VUZEInformationDesk() : Boss(
         mask = Node.AddSprite(BossLook.Folder + "InformationDeskMask").Node;
     }
 
+    /// <summary>Frame by frame, until more than four seconds have passed: it deals no blow meanwhile.</summary>
+    private async Task NormalAttackFor4Seconds()
+    {
+        var since = Clock.Time;
+        while (!HasPassed(since, RestSeconds))
+        {
+            await StopIfKilled();
+            await WhileAlive(Wait.NextFrame().While(Node));
+        }
+    }
+
     /// <summary>The arm comes down three times on the floor; the clones on the field as it first lands take all three.</summary>
     private async Task Crush()
     {
-        WarnOf(CrushSeconds);
+        WarnOf("Crush", CrushSeconds);
         Pose("crush");
         Figure.Sprite.Animator.SetTrigger("Crush");
         await Wait.Seconds(CrushBlowsAt[0]);
@@ -167,26 +173,26 @@ public sealed class VUZEInformationDesk() : Boss(
         }
 
         Pose("idle");
-        Announcing = null;
+        Announced();
     }
 
     /// <summary>The arm draws back and drives its fist into the floor, which throws every clone there.</summary>
     private async Task Punch()
     {
-        WarnOf(PunchSeconds);
+        WarnOf("Punch", PunchSeconds);
         Pose("punch");
         Figure.Sprite.Animator.SetTrigger("Punch");
         await Wait.Seconds(PunchLandsAt);
         Strike(Battle.Scene.Tagged(Tags.Rabbit), PunchBlow);
         await Wait.Seconds(PunchSeconds - PunchLandsAt);
         Pose("idle");
-        Announcing = null;
+        Announced();
     }
 
     /// <summary>Its attacks begin at once, and the banner follows a second in.</summary>
-    private void WarnOf(double seconds)
+    private void WarnOf(string attack, double seconds)
     {
-        Announce(RestSeconds, seconds);
+        Announce(attack, seconds);
         SoundTheWarning();
     }
 

@@ -17,14 +17,15 @@ public sealed class VUZEScytheMachine() : Boss(
     private const double IdleSeconds = 5;
     private const double WarningSeconds = 4;
     private const double ChopDelay = 0.25;
+    private const double SummonRest = 1;
     private const int ChopCount = 10;
     private const float DodgeLimit = 1.2f;
     private const int ArrowBobs = 6;
     private static readonly Vector2 SmokeAt = new(-50, 14);
     private static readonly Vector2 SpearFrom = new(-34, 74);
 
-    /// <summary>The three blows, which it announces for four seconds each.</summary>
-    private static readonly string[] Blows = ["Chop", "Spear", "Summon"];
+    /// <summary>The wind-ups of its three blows, which it announces for four seconds each.</summary>
+    private static readonly string[] Blows = ["ChopReady", "SpearReady", "SummonReady"];
 
     private Node spear = null!;
 
@@ -40,29 +41,40 @@ public sealed class VUZEScytheMachine() : Boss(
     /// <summary>Its bar stays until its stage hides it.</summary>
     protected override bool FadesItsBar => false;
 
-    /// <summary>It runs its own cycle, so it has no table.</summary>
-    protected override IReadOnlyList<Special> Attacks => [];
-
-    /// <summary>Five seconds of rest ending in smoke, then one of its three blows drawn at random, for as long as it lives.</summary>
+    /// <summary>
+    /// Five seconds of rest ending in smoke, then one of its three blows drawn at random, each after its warning, for as
+    /// long as it lives. The killing hit ends it at its next wait or check.
+    /// </summary>
     public override async Task AttackRabbits()
     {
         Figure.Sprite.Animator.Play("Idle");
-        while (!IsDead())
+        while (!Node.IsDestroyed)
         {
-            await WhileAlive(Wait.Seconds(IdleSeconds).While(Node));
+            await Past(IdleSeconds);
             ReleaseSmoke();
-            var blow = Rng.Range(0, Blows.Length);
-            Announce(IdleSeconds, WarningSeconds, Blows[blow] + "Ready");
-            switch (blow)
+            switch (Rng.Range(0, Blows.Length))
             {
                 case 0:
-                    await ChopUnlessCountered();
+                    if (await StartChopWarningFor4Seconds())
+                    {
+                        Figure.Sprite.Animator.SetTrigger("CounterFalse");
+                        await Chop();
+                    }
+                    else
+                    {
+                        Figure.Sprite.Animator.SetTrigger("CounterTrue");
+                        Sfx.Play(GeneratedSoundKeyList.Break);
+                    }
+
                     break;
                 case 1:
+                    await Warn(Blows[1]);
+                    Figure.Sprite.Animator.SetTrigger("Spear");
                     await Spear();
                     break;
                 default:
-                    await SummonAfterWarning();
+                    await Warn(Blows[2]);
+                    await SummonUnlessTheFieldIsEmpty();
                     break;
             }
         }
@@ -92,32 +104,62 @@ public sealed class VUZEScytheMachine() : Boss(
         Battle.Scene.World.Child("Smoke", Node.Position + SmokeAt).Add(new VUZESmokeMachineSmoke());
     }
 
-    /// <summary>The banner shows from one second into each warning to half a second before its end.</summary>
-    private void Warn(string trigger)
+    /// <summary>
+    /// A wind-up of a little over four seconds, frame by frame, with the banner from one second into it to three and a half.
+    /// </summary>
+    private async Task Warn(string trigger)
     {
+        WindUp(trigger);
+        await Past(WarningSeconds);
+        Announced();
+    }
+
+    private void WindUp(string trigger)
+    {
+        Announce(trigger, WarningSeconds);
         Figure.Sprite.Animator.SetTrigger(trigger);
         SoundTheWarning();
     }
 
     private Node? FrontmostBigRabbit => Battle.RabbitTracker.GetFrontmostTypeRabbitTransform(RabbitType.BigRabbit);
 
-    /// <summary>A big rabbit in front of the others who is big at any moment of the wind-up stops the chop.</summary>
-    private async Task ChopUnlessCountered()
+    /// <summary>
+    /// The chop's wind-up, looked at every frame from its first: the big rabbit in front of the others, big at any of them
+    /// before more than four seconds have passed, turns the chop aside.
+    /// </summary>
+    /// <returns>Whether the chop goes ahead.</returns>
+    private async Task<bool> StartChopWarningFor4Seconds()
     {
-        Warn("ChopReady");
-        var end = Clock.Time + WarningSeconds;
-        await WhileAlive(Wait.Until(() => Clock.Time > end || IsBig(FrontmostBigRabbit)).While(Node));
-        Announcing = null;
+        WindUp(Blows[0]);
+        var since = Clock.Time;
+        while (!HasPassed(since, WarningSeconds))
+        {
+            if (IsBig(FrontmostBigRabbit))
+            {
+                Announced();
+                return false;
+            }
+
+            await WhileAlive(Wait.NextFrame().While(Node));
+        }
+
+        Announced();
+        return true;
+    }
+
+    /// <summary>
+    /// A big rabbit who has grown big just as the wind-up ended makes the machine shudder and nobody is hurt; otherwise the
+    /// ten foremost clones die a quarter of a second later, through any shield.
+    /// </summary>
+    private async Task Chop()
+    {
         if (IsBig(FrontmostBigRabbit))
         {
-            Figure.Sprite.Animator.SetTrigger("CounterTrue");
-            Sfx.Play(GeneratedSoundKeyList.Break);
             _ = Figure.Sprite.Node.Shake(1, strength: 1, vibrato: 50, fadeOut: false);
             return;
         }
 
-        Figure.Sprite.Animator.SetTrigger("CounterFalse");
-        await WhileAlive(Wait.Seconds(ChopDelay));
+        await WhileAlive(Wait.Seconds(ChopDelay).While(Node));
         Sfx.Play(GeneratedSoundKeyList.RockSmash);
         Battle.Camera.CameraEffectShakeSmall();
         foreach (var rabbit in Battle.RabbitTracker.GetNearestRabbits(ChopCount))
@@ -126,33 +168,24 @@ public sealed class VUZEScytheMachine() : Boss(
         }
     }
 
-    private async Task SummonAfterWarning()
+    /// <summary>A soldier dropped onto the road, and a second's rest; on an empty field it goes back to rest at once.</summary>
+    private async Task SummonUnlessTheFieldIsEmpty()
     {
-        Warn("SummonReady");
-        await WhileAlive(Wait.Seconds(WarningSeconds).While(Node));
-        Announcing = null;
         if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is null)
         {
             Figure.Sprite.Animator.SetTrigger("BackToIdle");
             return;
         }
 
-        await StartDrop(1, 1, Dying);
+        Drop();
         Figure.Sprite.Animator.SetTrigger("BackToIdle");
+        await WhileAlive(Wait.Seconds(SummonRest).While(Node));
     }
 
     /// <summary>The spear flies at the saucer; dodged, the saucer ducks under it, and missed, it is struck.</summary>
     private async Task Spear()
     {
-        Warn("SpearReady");
-        await WhileAlive(Wait.Seconds(WarningSeconds).While(Node));
-        Announcing = null;
-        if (Dying.IsCancellationRequested)
-        {
-            return;
-        }
-
-        Figure.Sprite.Animator.SetTrigger("Spear");
+        await StopIfKilled();
         var saucer = Battle.Saucer;
         spear.LocalPosition = SpearFrom;
         spear.Rotation = float.RadiansToDegrees(MathF.Atan2(spear.Position.Y - saucer.Node.Y, spear.Position.X - saucer.Node.X));

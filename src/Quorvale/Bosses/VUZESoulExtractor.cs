@@ -13,7 +13,7 @@ public sealed class VUZESoulExtractor() : Boss(
     new BossStats(MaxHp: 600000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
     new BossLook("SoulExtractor", Width: 104, Top: 118))
 {
-    private const double ExtractWarningSeconds = 4;
+    private const double WarningSeconds = 4;
     private const double ClawSeconds = 5;
     private const double BlastCount = 8;
     private const double SecondsPerBlast = 0.1;
@@ -22,14 +22,14 @@ public sealed class VUZESoulExtractor() : Boss(
     /// <summary>The claw that it puts out over the clones, hidden but for its extractions.</summary>
     public Node Claw { get; private set; } = null!;
 
+    /// <summary>Its soldiers drop close together, within twenty of each other.</summary>
+    protected override int DropSpread => 10;
+
     /// <summary>Its bar stays until its stage hides it.</summary>
     protected override bool FadesItsBar => false;
 
     /// <summary>Its last blast takes every clone with it, so its stage waits longer before it takes over.</summary>
     protected override double SecondsAfterBlast => 4;
-
-    /// <summary>It runs its own cycle, so it has no table.</summary>
-    protected override IReadOnlyList<Special> Attacks => [];
 
     /// <summary>
     /// Puts out what grabs the clones in its claw's place: a stage lays its claw here, which works each time it is shown.
@@ -41,25 +41,39 @@ public sealed class VUZESoulExtractor() : Boss(
         Claw.Hide();
     }
 
-    /// <summary>A breath of one and a half seconds, then the claw or a soldier, drawn at random, for as long as it lives.</summary>
+    /// <summary>
+    /// A breath, then the claw or a soldier, drawn at random, for as long as it lives. The killing hit ends it at its next
+    /// wait or check; an extraction under way runs to its end first.
+    /// </summary>
     public override async Task AttackRabbits()
     {
-        while (!IsDead())
+        while (!Node.IsDestroyed)
         {
-            await WhileAlive(Wait.Seconds(Stats.AttackSpeed).While(Node));
+            await NormalAttackFor1Seconds();
             if (Rng.Range(0, 2) == 0)
             {
-                await Warn("ExtractReady", ExtractWarningSeconds);
+                await StartExtractWarningFor4Seconds();
                 await Extract();
             }
             else
             {
-                await Warn("SummonReady", ExtractWarningSeconds - Stats.AttackSpeed);
+                await StartSummonWarningFor4Seconds();
                 if (Battle.RabbitTracker.GetFrontmostRabbitTransform() is not null)
                 {
                     await StartDrop(1, 1, Dying);
                 }
             }
+        }
+    }
+
+    /// <summary>Rests a step at a time for as long as no more than a second has passed: one step of 1.5 s.</summary>
+    private async Task NormalAttackFor1Seconds()
+    {
+        var since = Clock.Time;
+        while (!HasPassed(since, 1))
+        {
+            await StopIfKilled();
+            await WhileAlive(Wait.Seconds(Stats.AttackSpeed).While(Node));
         }
     }
 
@@ -71,14 +85,45 @@ public sealed class VUZESoulExtractor() : Boss(
         Claw.Hide();
     }
 
-    /// <summary>The banner shows from one second in to three and a half, even if the warning is shorter.</summary>
-    private async Task Warn(string trigger, double seconds)
+    /// <summary>
+    /// The extraction's wind-up: four seconds in steps of at most 1.5, with the banner from one second in to three and a
+    /// half.
+    /// </summary>
+    private async Task StartExtractWarningFor4Seconds()
     {
-        Announce(Stats.AttackSpeed, seconds, trigger);
+        WindUp("ExtractReady");
+        var since = Clock.Time;
+        for (var left = WarningSeconds; left > Rounding; left = WarningSeconds - (Clock.Time - since))
+        {
+            await StopIfKilled();
+            await WhileAlive(Wait.Seconds(Math.Min(left, Stats.AttackSpeed)).While(Node));
+        }
+
+        Announced();
+    }
+
+    /// <summary>
+    /// The summon's wind-up: steps of 1.5 s for as long as one may start within four seconds less one step, so three in
+    /// all, with the banner still up as the soldier drops.
+    /// </summary>
+    private async Task StartSummonWarningFor4Seconds()
+    {
+        WindUp("SummonReady");
+        var since = Clock.Time;
+        while (!HasPassed(since, WarningSeconds - Stats.AttackSpeed))
+        {
+            await StopIfKilled();
+            await WhileAlive(Wait.Seconds(Stats.AttackSpeed).While(Node));
+        }
+
+        Announced();
+    }
+
+    private void WindUp(string trigger)
+    {
+        Announce(trigger, WarningSeconds);
         Figure.Sprite.Animator.SetTrigger(trigger);
         SoundTheWarning();
-        await WhileAlive(Wait.Seconds(seconds).While(Node));
-        Announcing = null;
     }
 
     /// <summary>Its death does not cut an extraction short.</summary>

@@ -8,9 +8,6 @@ namespace Quorvale.Tests.Bosses;
 
 public sealed class BossTests
 {
-    private static readonly IEqualityComparer<double> Near =
-        EqualityComparer<double>.Create((a, b) => Math.Abs(a - b) < 0.1, _ => 0);
-
     [Fact]
     public void ABossBreaksBelowHalfDiesOnceAndPaysAtTheBlast()
     {
@@ -111,7 +108,7 @@ public sealed class BossTests
     [Theory]
     [InlineData(nameof(VUZEGooMachine))]
     [InlineData(nameof(VUZEPollutionMachine))]
-    public void ABossFiresAfterItsKillingHitOnlyIfItSaysSoAndThenHarmlessly(string name)
+    public void OnlyTheGooMachineFiresAfterItsKillingHitAndThenHarmlessly(string name)
     {
         using var field = new Battlefield();
         var boss = Stand(name, field.Battle, x: -100);
@@ -128,7 +125,7 @@ public sealed class BossTests
         boss.GetDamage(IDamageable.Lethal, false);
         field.Game.RunUntil(() => boss.Node.IsDestroyed);
         var after = shots.Count - earlier;
-        Assert.True(boss.FiresAfterKillingHit ? after >= 12 : after == 0, $"{after} shots after the killing hit");
+        Assert.True(boss is VUZEGooMachine ? after >= 12 : after == 0, $"{after} shots after the killing hit");
         Assert.Equal(left, clones.Select(clone => clone.nowHp));
     }
 
@@ -174,77 +171,6 @@ public sealed class BossTests
         };
         field.Game.Run(40);
         Assert.InRange(landings, 4, 5);
-    }
-
-    [Theory]
-    [InlineData(0, false, 4)]
-    [InlineData(10, false, 1.5)]
-    [InlineData(10, true, 4)]
-    public void ASpecialLandsWhenItsCounterComesRoundAndIsWoundUpUntilThen(double idle, bool fromIntro, double first)
-    {
-        using var field = new Battlefield();
-        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 100);
-        boss.IsPacedFromItsIntro = fromIntro;
-        var drill = boss.Line("drill", every: 4, warning: 1.5);
-        boss.Table.Add(drill);
-        field.Game.Run(idle);
-
-        var start = Clock.Time;
-        var woundUp = 0;
-        field.Game.Stepped += () => woundUp += boss.Announcing == drill ? 1 : 0;
-        boss.AttackRabbits().Forget();
-        field.Game.Run(first + 8.5);
-        Assert.Equal([first, first + 4, first + 8], boss.Landed.Select(landed => landed.Time - start), Near);
-        Assert.InRange(woundUp, (3 * 1.5 - 0.05) * Clock.StepsPerSecond, (3 * 1.5 + 0.05) * Clock.StepsPerSecond);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void UnderAnAlarmTheBossFightsOnAndWoundUpItHoldsItsFire(bool isAlarm)
-    {
-        using var field = new Battlefield();
-        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 0);
-        boss.Table.Add(boss.Line("drill", every: 6, warning: 2.5, alarm: isAlarm ? "alarm" : null));
-        var clone = field.Land(RabbitType.BigRabbit);
-        boss.AttackRabbits().Forget();
-        field.Game.RunUntil(() => boss.Announcing is not null);
-
-        var before = clone.nowHp;
-        field.Game.Run(2.4);
-        Assert.Empty(boss.Landed);
-        Assert.Equal(isAlarm, clone.nowHp < before);
-        field.Game.Run(1.2);
-        Assert.Single(boss.Landed);
-    }
-
-    [Fact]
-    public void OfTheAttacksThatFallDueTogetherOneIsDrawnEachTime()
-    {
-        using var field = new Battlefield();
-        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 100);
-        boss.Table.AddRange([boss.Line("left", every: 4, warning: 1), boss.Line("right", every: 4, warning: 1)]);
-        boss.AttackRabbits().Forget();
-
-        field.Game.Run(40.5);
-        Assert.Equal(10, boss.Landed.Count);
-        Assert.All(boss.Landed.Skip(1).Zip(boss.Landed), pair => Assert.Equal(4, pair.First.Time - pair.Second.Time, 0.1));
-        Assert.All(["left", "right"], name => Assert.True(boss.Landed.Count(landed => landed.Name == name) >= 2));
-    }
-
-    /// <summary>A follow-up waits for the attack before it to be over, and the counter starts again at that end.</summary>
-    [Fact]
-    public void AFollowUpLandsAfterTheAttackThatItFollows()
-    {
-        using var field = new Battlefield();
-        var boss = Boss.Stand<PracticeMachine>(field.Battle, x: 100);
-        boss.Table.Add(boss.Line("grab", every: 4, warning: 1, lasts: 2).Then(after: 2, warning: 1, act: boss.Act("toss", 0)));
-        var start = Clock.Time;
-        boss.AttackRabbits().Forget();
-
-        field.Game.Run(16.5);
-        Assert.Equal(["grab", "toss", "grab", "toss", "grab"], boss.Landed.Select(landed => landed.Name));
-        Assert.Equal([4, 8, 10, 14, 16], boss.Landed.Select(landed => landed.Time - start), Near);
     }
 
     /// <summary>

@@ -129,7 +129,7 @@ public sealed class SummonerBossTests
     }
 
     /// <summary>
-    /// Soldiers stand at the machine's feet, within 25 of its middle, or where a stage has them guard it, just before its
+    /// Soldiers stand at the machine's feet, within 25 of its middle, or where a stage has them guard it, 80 before its
     /// front (it is 84 wide), so that the clones meet them first.
     /// </summary>
     [Theory]
@@ -147,7 +147,26 @@ public sealed class SummonerBossTests
 
         var soldiers = field.Game.Scene.All<BaseEnemy>().Select(soldier => soldier.Node.X - boss.Node.X).ToList();
         Assert.NotEmpty(soldiers);
-        Assert.All(soldiers, x => Assert.InRange(x, guardsItsFront ? -81 : -25, guardsItsFront ? -31 : 25));
+        Assert.All(soldiers, x => Assert.InRange(x, guardsItsFront ? -147 : -25, guardsItsFront ? -97 : 25));
+    }
+
+    /// <summary>The imprisoner killed while its banner warns takes the banner down with it, and no devour follows.</summary>
+    [Fact]
+    public void TheImprisonersBannerGoesWithItsWarningAtTheKillingHit()
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<VUZEImprisoner>(field.Battle, x: 400);
+        boss.AttackRabbits().Forget();
+        field.Game.RunUntil(() => boss.Announcing is not null);
+        field.Game.Run(0.5);
+        Assert.True(field.Battle.Banner.IsUp);
+
+        boss.GetDamage(IDamageable.Lethal, false);
+        Assert.False(field.Battle.Banner.IsUp);
+        field.Land(RabbitType.BigRabbit);
+        field.Game.Run(3);
+        Assert.False(field.Battle.Banner.IsUp);
+        Assert.False(boss.HasDevoured);
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public sealed class StageStopwatch : IDisposable
     private readonly HeadlessGame game;
     private readonly Boss? boss;
     private DeathTimer? fogTimer;
-    private readonly HashSet<(string?, string?, double)> kinds = [];
+    private readonly HashSet<Special> kinds = [];
     private Special? announced;
 
     public StageStopwatch(HeadlessGame game, BattleScene battle)
@@ -51,7 +51,7 @@ public sealed class StageStopwatch : IDisposable
             if (boss.Announcing is { } special && special != announced)
             {
                 BossSpecials++;
-                kinds.Add((special.Trigger, special.Alarm, special.Warning));
+                kinds.Add(special);
             }
 
             announced = boss.Announcing;

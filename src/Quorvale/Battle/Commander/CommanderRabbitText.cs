@@ -48,8 +48,11 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
         bubble.Hide();
     }
 
-    /// <summary>Takes the bubble down at once, for a banner that was stopped early and left it up.</summary>
-    public void Close() => bubble.Hide();
+    /// <summary>Whether a text is up.</summary>
+    public bool IsUp => bubble.Active;
+
+    /// <summary>Takes down the text that is up, as whoever stopped its banner early does.</summary>
+    public void Hide() => bubble.Hide();
 
     /// <summary>Shows texts one after the other, each for its while, in a bubble that stays up from the first to the last.</summary>
     public async Task Show(IReadOnlyList<(string Key, double Seconds)> texts)

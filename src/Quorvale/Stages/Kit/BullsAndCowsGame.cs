@@ -287,7 +287,7 @@ public sealed class BullsAndCowsGame : Component
         if (reminder is not null)
         {
             reminder.Cancel();
-            battle.Banner.Close();
+            battle.Banner.Hide();
         }
 
         isFirstRabbitScreening = false;
