@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Quorvale.Desktop;
 
 /// <summary>Feeds the mixer to the default device, which SDL follows as devices come and go. With none, the game is silent.</summary>
-public sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe partial class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 512 * Mixer.Channels;
 
@@ -18,6 +18,7 @@ public sealed unsafe class AudioDevice : IDisposable
             channels = Mixer.Channels,
             freq = Mixer.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -30,6 +31,36 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>
+    /// On a machine with no sound card, ALSA writes a dozen lines to the terminal as SDL looks for one, which read like a
+    /// failed start. The game says in its log that it plays silent; ALSA's own lines go nowhere.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = snd_lib_error_set_handler(&IgnoreAlsa);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without ALSA there is nothing to quieten.
+        }
+    }
+
+    [LibraryImport("libasound.so.2")]
+    private static partial int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler);
+
+    // ALSA hands the rest of its message as arguments after the format, which are left unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
