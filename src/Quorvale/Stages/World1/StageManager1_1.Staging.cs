@@ -80,7 +80,9 @@ public sealed partial class StageManager1_1
         zad.Show("face", "normal");
         (axeRabbit.isMovingRight, axeRabbit.speed) = (right, AxeRabbit1_1.WalkingSpeed);
         ViewFollows(ahead: right ? 50 : -120);
-        _ = Frame(right ? Medium : Wide, seconds: 0.5f);
+
+        // Wide, a view that leads by as little as 50 still leaves Zad between the seats when he stops to talk.
+        _ = Frame(Wide, seconds: 0.5f);
     }
 
     private async Task DropMoon(BaseEnemy moon, double pause, bool smoulders = false)

@@ -214,6 +214,10 @@ public sealed partial class StageManager1_1 : StageScript
     private async Task FindNoWayOut()
     {
         await DropMoon(enemyMoon, pause: 0.25);
+
+        // Back from the left, the view still leads him by far: it takes in him and the moon, nearer him than the middle, so
+        // that he stands clear of his seat and the moon in full view.
+        LookBetween(Vector2.Lerp(zad.Node.Position, enemyMoon.Node.Position, 0.3f), zad.Node, enemyMoon.Node);
         await Say(AxeRabbitL, Sweat, 30);
         await Say(AxeRabbitL, Normal, 31);
         EndTalk();
