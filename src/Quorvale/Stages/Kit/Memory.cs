@@ -22,7 +22,7 @@ public sealed class Memory
     public const float ExtractorX = 40;
 
     /// <summary>Where Jodd's loudspeaker hangs in a picture, clear of his portrait on the right.</summary>
-    public const float SpeakerX = 55;
+    public const float SpeakerX = 25;
 
     /// <summary>The cylinder stands on a base that reaches lower than a rabbit's feet.</summary>
     private const float CylinderBaseY = 9 * FigureScale;

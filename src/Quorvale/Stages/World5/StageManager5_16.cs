@@ -20,7 +20,7 @@ public sealed class StageManager5_16 : StageScript
     private const float WallX = QuakeZoneX + 560;
 
     /// <summary>Where Zavo listens to the loudspeaker, and how far he walks back to his desk.</summary>
-    private const float ListensX = -5;
+    private const float ListensX = -25;
 
     private const float BackToTheDesk = -60;
 

@@ -25,7 +25,7 @@ public sealed class StageManager5_17 : StageScript
     private const float UpToTheCylinder = 150;
 
     /// <summary>Where he stands before the loudspeaker, and how far he slinks off from it.</summary>
-    private const float ListensX = -5;
+    private const float ListensX = -25;
 
     private const float SlinksOff = -60;
 
