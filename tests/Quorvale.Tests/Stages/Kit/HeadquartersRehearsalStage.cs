@@ -289,6 +289,9 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         await TakeOff(1.5f);
         Dov.Node.X = SaucerX + RecruitAhead;
         Dov.Node.Show();
+
+        // He stands where the saucer's beam will reach him, under the right seat: the talk looks at him, as 5-7's does.
+        LookAt(Dov.Node);
         await Say(MechanicRabbitR, Normal, 14);
         EndTalk();
         crew.Dispose();
