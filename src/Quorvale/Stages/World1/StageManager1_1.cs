@@ -185,10 +185,12 @@ public sealed partial class StageManager1_1 : StageScript
     private async Task MeetTheCheeseOnTheRight()
     {
         await DropMoon(enemyMoon, pause: 0.5);
+        LookAtZadAndThe(enemyMoon);
         await RememberTheSign();
         await Say(AxeRabbitL, Sweat, 20, 21);
         EndTalk();
         await Fight();
+        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, SmallCry, 22, 23);
         EndTalk();
         await Rescue();
@@ -215,14 +217,13 @@ public sealed partial class StageManager1_1 : StageScript
     {
         await DropMoon(enemyMoon, pause: 0.25);
 
-        // Back from the left, the view still leads him by far: it takes in him and the moon, nearer him than the middle, so
-        // that he stands clear of his seat and the moon in full view.
-        LookBetween(Vector2.Lerp(zad.Node.Position, enemyMoon.Node.Position, 0.3f), zad.Node, enemyMoon.Node);
+        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, Sweat, 30);
         await Say(AxeRabbitL, Normal, 31);
         EndTalk();
         FormAQueue();
         await Fight();
+        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, SmallCry, 22, 33, 23);
         EndTalk();
         ScatterTheQueue();
