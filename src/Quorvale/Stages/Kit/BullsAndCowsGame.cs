@@ -232,8 +232,7 @@ public sealed class BullsAndCowsGame : Component
     /// <remarks>The saucer's bubble, held at the edge of so close a view, would stand over the slots: it waits meanwhile.</remarks>
     private void WatchTheVerdict(BaseRabbit rabbit)
     {
-        var (place, shot) = WholeView;
-        spotlight.TurnOn(place, shot, Node, rabbit.Node);
+        spotlight.TurnOn(Node.Position + new Vector2(DoorX, VerdictViewY), VerdictShot, Node, rabbit.Node);
         battle.Banner.Node.Hide();
     }
 
