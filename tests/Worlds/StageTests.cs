@@ -149,7 +149,7 @@ public sealed class StageTests
         using var game = new HeadlessGame(Options.Parse(options.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         Play.Stage(game, stage);
         Assert.Empty(game.Transcript.Errors);
-        Assert.Contains(game.Transcript.Events, line => line.EndsWith(heard, StringComparison.Ordinal));
+        Assert.True(game.Transcript.HasSaid(heard));
         Assert.Equal([$"{outcome} {stage}"], game.Transcript.Events.Where(line => line.Split(' ')[0] is "clear" or "fail"));
     }
 

@@ -49,10 +49,7 @@ public sealed class TextPanel : Component
         set => background.Color = value ? Palette.Veil : Color.Clear;
     }
 
-    /// <summary>Where a point of the world will be seen once a close-up has settled; null while the view stays as it is.</summary>
-    public Func<Vector2, Vector2>? Framing { get; set; }
-
-    /// <summary>What the talk is about, as drawn: the speakers' portraits stand clear of it where they can.</summary>
+    /// <summary>What the talk is about, as drawn.</summary>
     public IReadOnlyList<Node> Subjects { get; set; } = [];
 
     /// <summary>Covers the screen during a talk, so that a tap anywhere turns the page.</summary>

@@ -17,11 +17,11 @@ public sealed class CheeseInvestmentTests
         using var game = new HeadlessGame(new Options { Answers = [answer] });
         using var player = new StagePlayer(game);
         player.Enter("4-13");
-        player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitL Shy StageManager4_13.cs_25"));
+        player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitL Shy StageManager4_13.cs_25 left"));
         UserData.Instance._coin = coins;
 
         Assert.True(player.Finish().IsCleared);
-        Assert.Contains(game.Transcript.Events, line => line.EndsWith(heard, StringComparison.Ordinal));
+        Assert.True(game.Transcript.HasSaid(heard));
         UserData.LoadData();
         var paid = invests ? 500 : 0;
         Assert.Equal((coins - paid, invests), (UserData.Instance._coin, UserData.Instance.invested4_13));

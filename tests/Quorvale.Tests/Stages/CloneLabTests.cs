@@ -143,7 +143,7 @@ public sealed class CloneLabTests
             .MaxBy(spot => spot.Count())?.ToList() ?? [];
 
     private static bool Heard(StageRun run, string key) =>
-        run.Game.Transcript.Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
+        run.Game.Transcript.HasSaid(key);
 
     private static List<BaseRabbit> Clones(StageRun run) =>
         [.. run.Game.Scene.All<BaseRabbit>().Where(clone => !clone.isDead && clone.Node.Tag == Tags.Rabbit)];

@@ -23,9 +23,9 @@ public sealed class CoinLotteryTests
         try
         {
             player.Enter("4-19");
-            player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitL Sad StageManager4_19.cs_27"));
+            player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitL Sad StageManager4_19.cs_27 left"));
             var before = UserData.Instance._coin;
-            player.PlayUntil(() => game.Transcript.Events.Any(line => line.EndsWith(last, StringComparison.Ordinal)));
+            player.PlayUntil(() => game.Transcript.HasSaid(last));
             var heard = Clock.Time;
             player.PlayUntil(() => UserData.Instance._coin != before || Clock.Time > heard + 8);
 

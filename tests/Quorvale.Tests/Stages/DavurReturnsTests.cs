@@ -39,7 +39,7 @@ public sealed class DavurReturnsTests
     public void AStageLostWhileDavurBoardsLeavesHimAway()
     {
         using var run = new StageRun("5-11");
-        run.Player.PlayUntil(() => run.Game.Transcript.Events.Count(line => line.EndsWith(LastLine, StringComparison.Ordinal)) == 2);
+        run.Player.PlayUntil(() => run.Game.Transcript.TimesSaid(LastLine) == 2);
         run.Player.PlayUntil(() => Clock.Scale > 0);
 
         // The two walk to the saucer, which rises for 1.5 s; the field empties as it is almost up.

@@ -38,7 +38,7 @@ public sealed class EndingTests
 
         Assert.Empty(run.Game.Transcript.Errors);
         Assert.Equal(SceneNames.EndingCredits, run.Game.Scene.Name);
-        Assert.Contains(run.Game.Transcript.Events, line => line.EndsWith(heard, StringComparison.Ordinal));
+        Assert.True(run.Game.Transcript.HasSaid(heard));
         Assert.Equal(["clear " + Stage], run.Game.Transcript.Events.Where(line => line.Split(' ')[0] is "clear" or "fail"));
         Assert.Equal((isNarrated, false), (narrations > 0, isNoticed));
         Assert.True(UserDataManager.Instance.IsClearedStage(Stage));

@@ -64,5 +64,5 @@ public sealed class FactoryEntranceTests
     }
 
     private static bool Said(StageRun run, string line) =>
-        run.Game.Transcript.Events.Any(@event => @event.EndsWith(line, StringComparison.Ordinal));
+        run.Game.Transcript.HasSaid(line);
 }

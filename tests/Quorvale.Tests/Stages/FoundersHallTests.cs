@@ -51,7 +51,7 @@ public sealed class FoundersHallTests
 
         var result = run.Player.Finish();
         Assert.True(result.IsCleared, result.ToString());
-        Assert.DoesNotContain(run.Game.Transcript.Events, line => line.Split(' ')[1] is "say");
+        Assert.DoesNotContain(run.Game.Transcript.Events, line => line.StartsWith("say ", StringComparison.Ordinal));
         Assert.Empty(run.Game.Transcript.Errors);
     }
 }

@@ -37,7 +37,7 @@ public sealed class HangoverCureTests
         using var player = new StagePlayer(game);
         player.Enter("2-15");
         game.Scene.Scope.Resolve<StageScript>().ShowDialog(BottleZone).Forget();
-        player.PlayUntil(() => game.Transcript.Events.Contains("say DarkRabbitR Sweat StageManager2_15.cs_42"));
+        player.PlayUntil(() => game.Transcript.Events.Contains("say DarkRabbitR Sweat StageManager2_15.cs_42 right"));
 
         Assert.Empty(game.Scene.Tagged(Tags.Enemy));
         Assert.Empty(game.Scene.Tagged(Tags.Swamp));

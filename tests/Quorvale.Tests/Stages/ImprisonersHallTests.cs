@@ -29,7 +29,7 @@ public sealed class ImprisonersHallTests
         run.Player.PlayUntil(() => run.Game.Transcript.HasSaid("StageManager3_20.cs_41"));
         Assert.True(run.Battle.Pause.rabbitPause);
         run.AssertEndsOnce("the imprisoner fallen");
-        Assert.Equal(2, run.Game.Transcript.Events.Count(line => line.EndsWith("StageManager3_20.cs_49", StringComparison.Ordinal)));
+        Assert.Equal(2, run.Game.Transcript.TimesSaid("StageManager3_20.cs_49"));
         Assert.Contains("clear 3-20", run.Game.Transcript.Events);
     }
 }

@@ -11,7 +11,7 @@ public sealed class InformationDeskStageTests
     {
         using var game = new HeadlessGame(new Options { Seed = 1 });
         Assert.True(Play.Stage(game, "5-1").IsCleared);
-        Assert.Contains(game.Transcript.Events, line => line.EndsWith("StageManager5_1.cs_88", StringComparison.Ordinal));
+        Assert.True(game.Transcript.HasSaid("StageManager5_1.cs_88"));
 
         UserData.LoadData();
         Assert.True(UserData.Instance.isDarkRabbitGone);

@@ -26,7 +26,7 @@ public sealed class JamkeeTests
             Assert.True(player.Finish().IsCleared);
         }
 
-        Assert.Equal(isGhost, game.Transcript.Events.Contains("say JamkeeDeadR Normal StageManager2_14.cs_14"));
+        Assert.Equal(isGhost, game.Transcript.Events.Contains("say JamkeeDeadR Normal StageManager2_14.cs_14 right"));
         Assert.Empty(game.Transcript.Errors);
     }
 }

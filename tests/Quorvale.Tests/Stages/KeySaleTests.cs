@@ -17,7 +17,7 @@ public sealed class KeySaleTests
         using var game = new HeadlessGame(new Options { Answers = [answer] });
         using var player = new StagePlayer(game);
         player.Enter("3-7");
-        player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitL Sweat StageManager3_7.cs_25"));
+        player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitL Sweat StageManager3_7.cs_25 left"));
         UserData.Instance._coin = coins;
 
         player.PlayUntil(() => game.Transcript.Events.Any(line => line.StartsWith("answer ", StringComparison.Ordinal)));

@@ -11,13 +11,13 @@ public sealed class LabGateStageTests
 
     private static readonly string[] OwnPages =
     [
-        "say DarkRabbitR Shy StageManager5_BullsAndCows.cs_22",
-        "say UnknownR Normal StageManager5_BullsAndCows.cs_23",
-        "say UnknownR Normal StageManager5_BullsAndCows.cs_24",
-        "say UnknownR Normal StageManager5_BullsAndCows.cs_25",
-        "say UnknownR Normal StageManager5_BullsAndCows.cs_26",
-        "say AxeRabbitL Normal StageManager5_BullsAndCows.cs_27",
-        "say PoisonRabbitR Sweat StageManager5_BullsAndCows.cs_28",
+        "say DarkRabbitR Shy StageManager5_BullsAndCows.cs_22 right",
+        "say UnknownR Normal StageManager5_BullsAndCows.cs_23 none",
+        "say UnknownR Normal StageManager5_BullsAndCows.cs_24 none",
+        "say UnknownR Normal StageManager5_BullsAndCows.cs_25 none",
+        "say UnknownR Normal StageManager5_BullsAndCows.cs_26 none",
+        "say AxeRabbitL Normal StageManager5_BullsAndCows.cs_27 left",
+        "say PoisonRabbitR Sweat StageManager5_BullsAndCows.cs_28 right",
     ];
 
     /// <summary>
@@ -44,8 +44,8 @@ public sealed class LabGateStageTests
         Assert.All(OwnPages, page => Assert.Equal("", LanguageManager.GetText(page.Split(' ')[^1])));
         var events = game.Transcript.Events.ToList();
         Assert.Equal(OwnPages, events.Where(line => line.Contains("StageManager5_BullsAndCows", StringComparison.Ordinal)));
-        Assert.Contains("say UnknownR Normal Minigame.BullsAndCows.3", events);
-        Assert.Contains("say UnknownR Normal Minigame.BullsAndCows.4", events);
+        Assert.Contains("say UnknownR Normal Minigame.BullsAndCows.3 none", events);
+        Assert.Contains("say UnknownR Normal Minigame.BullsAndCows.4 none", events);
         Assert.Contains("킬카운트 : 0", kills);
     }
 }

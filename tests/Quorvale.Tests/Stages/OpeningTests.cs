@@ -89,5 +89,5 @@ public sealed class OpeningTests
     }
 
     private static List<string> PagesRead(HeadlessGame game) =>
-        [.. game.Transcript.Events.Where(line => line.Contains("StageManager1_2.cs_")).Select(line => line.Split("cs_")[1])];
+        [.. game.Transcript.Events.Where(line => line.Contains("StageManager1_2.cs_")).Select(line => line.Split("cs_")[1].Split(' ')[0])];
 }

@@ -59,7 +59,7 @@ public sealed class StoryClockTests
 
             for (; read < run.Game.Transcript.Events.Count; read++)
             {
-                foreach (var cue in new[] { from, to }.Where(cue => run.Game.Transcript.Events[read].EndsWith(cue, StringComparison.Ordinal)))
+                foreach (var cue in new[] { from, to }.Where(cue => Transcript.Names(run.Game.Transcript.Events[read], cue)))
                 {
                     Hear(cue);
                 }

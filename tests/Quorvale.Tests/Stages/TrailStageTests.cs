@@ -28,7 +28,7 @@ public sealed class TrailStageTests
         using var game = new HeadlessGame();
         Play.Stage(game, "1-7");
         var events = game.Transcript.Events.ToList();
-        Assert.InRange(events.IndexOf("say AxeRabbitR Embarrassed StageManager1_7.cs_19"), 0, events.IndexOf("clear 1-7"));
+        Assert.InRange(events.IndexOf("say AxeRabbitR Embarrassed StageManager1_7.cs_19 right"), 0, events.IndexOf("clear 1-7"));
     }
 
     [Fact]

@@ -21,9 +21,9 @@ public sealed class TrialStageTests
 
         Assert.True(result.IsCleared, result.ToString());
         Assert.Empty(game.Transcript.Errors);
-        Assert.Contains("say AxeRabbitR Normal StageManager3_0.cs_2", game.Transcript.Events);
-        Assert.Contains("say PoisonRabbitL BigCry StageManager3_0.cs_21", game.Transcript.Events);
-        Assert.Equal(1, game.Transcript.Events.Count(line => line == "say AxeRabbitR Normal StageManager3_0.cs_35"));
+        Assert.Contains("say AxeRabbitR Normal StageManager3_0.cs_2 right", game.Transcript.Events);
+        Assert.Contains("say PoisonRabbitL BigCry StageManager3_0.cs_21 left", game.Transcript.Events);
+        Assert.Equal(1, game.Transcript.Events.Count(line => line == "say AxeRabbitR Normal StageManager3_0.cs_35 right"));
     }
 
     /// <summary>Two clones that reach the second talk in one step start it once, so it counts one kill of the six.</summary>
@@ -47,7 +47,7 @@ public sealed class TrialStageTests
         player.Finish();
         Log.Written -= Note;
 
-        Assert.Equal(1, game.Transcript.Events.Count(line => line == "say AxeRabbitR Normal StageManager3_0.cs_35"));
+        Assert.Equal(1, game.Transcript.Events.Count(line => line == "say AxeRabbitR Normal StageManager3_0.cs_35 right"));
         Assert.Equal(["킬카운트 : 5", "킬카운트 : 4", "킬카운트 : 3", "킬카운트 : 2", "킬카운트 : 1", "킬카운트 : 0"],
             counts.Where(message => message.StartsWith("킬카운트 :", StringComparison.Ordinal)).Take(6));
         Assert.Empty(game.Transcript.Errors);

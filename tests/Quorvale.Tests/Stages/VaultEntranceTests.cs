@@ -58,7 +58,7 @@ public sealed class VaultEntranceTests
     }
 
     private static bool Said(StageRun run, string key) =>
-        run.Game.Transcript.Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
+        run.Game.Transcript.HasSaid(key);
 
     private static IEnumerable<JailBar> Bars(StageRun run) =>
         run.Game.Scene.World.Tree().Select(node => node.Get<JailBar>()).OfType<JailBar>();

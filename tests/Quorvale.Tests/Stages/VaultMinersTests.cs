@@ -49,5 +49,5 @@ public sealed class VaultMinersTests
     }
 
     private static bool Said(StageRun run, string key) =>
-        run.Game.Transcript.Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
+        run.Game.Transcript.HasSaid(key);
 }

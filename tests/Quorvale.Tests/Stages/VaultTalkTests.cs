@@ -45,7 +45,7 @@ public sealed class VaultTalkTests
         {
             run.AssertEndsOnce("on the road");
             var events = run.Game.Transcript.Events.ToList();
-            Assert.True(events.IndexOf("banner SecurityWarning_0") < events.FindIndex(line => line.EndsWith("StageManager3_13.cs_0", StringComparison.Ordinal)));
+            Assert.True(events.IndexOf("banner SecurityWarning_0") < events.FindIndex(line => Transcript.Names(line, "StageManager3_13.cs_0")));
             Assert.Contains("clear 3-13", events);
         }
 

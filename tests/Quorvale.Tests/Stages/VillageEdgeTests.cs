@@ -26,7 +26,7 @@ public sealed class VillageEdgeTests
         using var game = new HeadlessGame();
         using var player = new StagePlayer(game);
         player.Enter("2-18");
-        player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitR Sad StageManager2_18.cs_16"));
+        player.PlayUntil(() => game.Transcript.Events.Contains("say AxeRabbitR Sad StageManager2_18.cs_16 right"));
         var start = Clock.Time;
         player.PlayUntil(() => Clock.Time > start + 3.1);
 

@@ -10,7 +10,7 @@ public sealed class ZavoReturnsTests
     {
         using var game = new HeadlessGame(new Options { Seed = 1 });
         Assert.True(Play.Stage(game, "5-19").IsCleared);
-        Assert.Contains(game.Transcript.Events, line => line.EndsWith("StageManager5_19.cs_64", StringComparison.Ordinal));
+        Assert.True(game.Transcript.HasSaid("StageManager5_19.cs_64"));
 
         var crew = UserDataManager.Instance.GetRecruitedRabbitCount();
         UserData.LoadData();
@@ -30,7 +30,7 @@ public sealed class ZavoReturnsTests
     {
         using var run = new StageRun("5-19");
         Assert.True(UserData.Instance.isDarkRabbitGone);
-        run.Player.PlayUntil(() => run.Game.Transcript.Events.Any(line => line.EndsWith("StageManager5_19.cs_64", StringComparison.Ordinal))
+        run.Player.PlayUntil(() => run.Game.Transcript.HasSaid("StageManager5_19.cs_64")
             && !run.Game.Player.TalkPanel().HasPages);
         run.Game.Run(1.5);
         run.Battle.StageEndManager.FailStage().Forget();

@@ -46,7 +46,7 @@ public sealed class ZavosDiskTests
     public void TheLastKillCutsTheMemoryShort()
     {
         using var run = new StageRun("5-10");
-        run.Player.PlayUntil(() => run.Game.Transcript.Events.Any(line => line.EndsWith("StageManager5_10.cs_11", StringComparison.Ordinal)));
+        run.Player.PlayUntil(() => run.Game.Transcript.HasSaid("StageManager5_10.cs_11"));
         var memory = run.Game.Scene.Find("Memory")!;
         Assert.True(memory.Active);
         Assert.False(run.Battle.Hud.Budget.Node.Active);
@@ -60,6 +60,6 @@ public sealed class ZavosDiskTests
         Assert.False(memory.Active);
         Assert.True(run.Battle.Hud.Budget.Node.Active && run.Battle.Deck.Node.Active);
         run.AssertEndsOnce("the last kill made while the memory plays");
-        Assert.DoesNotContain(run.Game.Transcript.Events, line => line.EndsWith("StageManager5_10.cs_14", StringComparison.Ordinal));
+        Assert.False(run.Game.Transcript.HasSaid("StageManager5_10.cs_14"));
     }
 }

@@ -47,7 +47,15 @@ public sealed class Transcript : IDisposable
         }
     }
 
-    public bool HasSaid(string key) => Events.Any(line => line.EndsWith(key, StringComparison.Ordinal));
+    /// <summary>Whether a line, such as a page or an answer, has named this key.</summary>
+    public bool HasSaid(string key) => TimesSaid(key) > 0;
+
+    /// <summary>How many lines have named this key.</summary>
+    public int TimesSaid(string key) => Events.Count(line => Names(line, key));
+
+    /// <summary>Whether a line ends with this key; a page names it before the side of its portrait.</summary>
+    public static bool Names(string line, string key) => line.EndsWith(key, StringComparison.Ordinal)
+        || (line.StartsWith("say ", StringComparison.Ordinal) && line.AsSpan(0, line.LastIndexOf(' ')).EndsWith(key, StringComparison.Ordinal));
 
     public void Dispose()
     {
@@ -71,7 +79,15 @@ public sealed class Transcript : IDisposable
         }
     }
 
-    private void OnPage(Page page) => Write("say", $"{page.Portrait?.ToString() ?? "None"} {page.Emotion} {page.Line.Key}");
+    /// <summary>A page's line ends with the side of the box on which its portrait is drawn, or none for a voice unseen.</summary>
+    private void OnPage(Page page) =>
+        Write("say", $"{page.Portrait?.ToString() ?? "None"} {page.Emotion} {page.Line.Key} {SideDrawn(page)}");
+
+    private static string SideDrawn(Page page) =>
+        page.Portrait is { } portrait && SceneLoader.Active.Scope.Find<DialogueLayer>() is { } dialogue
+            && StagingCheck.SideDrawn(dialogue, portrait) is { } side
+            ? side.ToString().ToLowerInvariant()
+            : "none";
 
     private void OnAnswer(Line line) => Write("answer", line.Key);
 

@@ -5,8 +5,9 @@ using Quorvale.Stages;
 namespace Quorvale.Playtest;
 
 /// <summary>
-/// Fails a run in which a speaker's portrait covers that speaker's own figure, on the road or in a scene laid over it, or
-/// what the talk is about; or in which a question covers what the talk looks at.
+/// Fails a run in which a speaker's portrait is drawn on another side of the box than the one it names, or covers that
+/// speaker in person, on the road or in a scene laid over it, or what the talk is about; or in which a question covers what
+/// the talk looks at.
 /// Each page and question is judged as it stands in its last frame in which the view stood still. A page whose view the
 /// player drags, or that opens while a dragged view still slides back, is framed by the player and not by the stage, and
 /// so are the pages that the same speaker goes on with.
@@ -50,10 +51,21 @@ internal sealed class StagingCheck : IDisposable
     internal static IEnumerable<Sprite> FiguresOf(Scene scene, DialogueLayer dialogue, Speaker speaker) =>
         RabbitPortrait.FiguresOf(scene.World, dialogue.Portraits.Overlay, speaker);
 
+    /// <summary>The side of the box on which the portrait of the page is drawn, read from where its seat stands.</summary>
+    internal static RabbitPosition? SideDrawn(DialogueLayer dialogue, Portrait portrait)
+    {
+        var seat = dialogue.Portraits.Figure?.Node;
+        while (seat is not null && seat.Name != portrait.ToString())
+        {
+            seat = seat.Parent;
+        }
+
+        return seat is null ? null : seat.LocalX < 0 ? RabbitPosition.Left : RabbitPosition.Right;
+    }
+
     /// <summary>
-    /// The share of the speaker's most hidden figure that the portrait covers, and that figure. Where the player's clones
-    /// crowd under both seats the portrait has nowhere better to stand, so a clone counts only while the other seat is
-    /// clear; the speaker in person always counts, since the stage decides where they stand.
+    /// The share of the speaker in person that the portrait covers, and that figure. The player's clones walk where the
+    /// player sends them, and the portrait keeps the side it names, so a clone does not count.
     /// </summary>
     internal static (float Share, Sprite? Figure) PortraitCover(Scene scene, DialogueLayer dialogue, Portrait portrait)
     {
@@ -65,31 +77,17 @@ internal sealed class StagingCheck : IDisposable
             return (0, null);
         }
 
-        var middle = (box.Min.X + box.Max.X) / 2;
-        var otherSeat = new Rect(new Vector2(2 * middle - cover.Max.X, cover.Min.Y), new Vector2(2 * middle - cover.Min.X, cover.Max.Y));
-        (float Share, Sprite? Figure) worst = (0, null), worstClone = (0, null);
-        var otherSeatHides = false;
-        foreach (var figure in FiguresOf(scene, dialogue, speaker))
+        (float Share, Sprite? Figure) worst = (0, null);
+        foreach (var figure in FiguresOf(scene, dialogue, speaker).Where(figure => !IsClone(figure.Node)))
         {
-            if (Drawn.On(figure) is not { } seen || Drawn.Above(seen, box.Max.Y) is not { } open)
+            if (Drawn.On(figure) is { } seen && Drawn.Above(seen, box.Max.Y) is { } open
+                && Drawn.Covered(open, cover) is var share && share > worst.Share)
             {
-                continue;
+                worst = (share, figure);
             }
-
-            var share = Drawn.Covered(open, cover);
-            if (IsClone(figure.Node))
-            {
-                worstClone = share > worstClone.Share ? (share, figure) : worstClone;
-            }
-            else
-            {
-                worst = share > worst.Share ? (share, figure) : worst;
-            }
-
-            otherSeatHides |= Drawn.Covered(open, otherSeat) > MostHidden;
         }
 
-        return otherSeatHides || worstClone.Share <= worst.Share ? worst : worstClone;
+        return worst;
     }
 
     /// <summary>The share of the most hidden thing that the talk is about that the portrait covers, and that thing.</summary>
@@ -189,7 +187,9 @@ internal sealed class StagingCheck : IDisposable
         {
             var (share, figure) = PortraitCover(game.Scene, dialogue, portrait);
             var (subjectShare, subject) = SubjectCover(dialogue);
-            portraitFault = share > MostHidden
+            portraitFault = SideDrawn(dialogue, portrait) is { } side && side != portrait.Side()
+                ? $"The portrait {portrait} is drawn on the {side.ToString().ToLowerInvariant()} of the box at \"{shown.Line.Key}\"."
+                : share > MostHidden
                 ? $"The portrait {portrait} covers {share:P0} of its own figure {figure!.Node} at \"{shown.Line.Key}\"."
                 : subjectShare > MostHidden
                     ? $"The portrait {portrait} covers {subjectShare:P0} of {subject}, which the talk is about, at \"{shown.Line.Key}\"."

@@ -66,6 +66,12 @@ public sealed class BullsAndCowsGame : Component
     private BattleAutoMode? formerAutoMode;
     private CancellationTokenSource? reminder;
 
+    /// <summary>
+    /// Where a view that takes in the whole gate looks, from the lamp on top down to the nearest of the lanes at the top of
+    /// the box, and how much of the usual view it takes in.
+    /// </summary>
+    public (Vector2 Place, float Shot) WholeView => (Node.Position + new Vector2(DoorX, VerdictViewY), VerdictShot);
+
     /// <summary>Raised as each clone is judged at the gate: its type, the place of the order it stood for, and the verdict.</summary>
     public event Action<RabbitType, int, bool>? Judged;
 

@@ -15,11 +15,23 @@ public sealed class Memory
     /// <summary>The size of the remembered figures: nearer than on the road.</summary>
     public const float FigureScale = 2;
 
+    /// <summary>
+    /// Where the extractor stands in a picture: as far right as keeps its cylinder clear of the portraits that speak from the
+    /// right, the held rabbit's own and Jodd's.
+    /// </summary>
+    public const float ExtractorX = 40;
+
+    /// <summary>Where Jodd's loudspeaker hangs in a picture, clear of his portrait on the right.</summary>
+    public const float SpeakerX = 25;
+
     /// <summary>The cylinder stands on a base that reaches lower than a rabbit's feet.</summary>
     private const float CylinderBaseY = 9 * FigureScale;
 
-    /// <summary>The extractor's controls stand to the right of its cylinder, away from whoever comes in.</summary>
-    private const float ControlsBeside = 58;
+    /// <summary>
+    /// The extractor's controls stand to the left of its cylinder, at hand for whoever comes in, so that the cylinder can
+    /// stand near the middle, clear of the portrait that speaks from the right.
+    /// </summary>
+    private const float ControlsBeside = -58;
 
     /// <summary>Where Jodd's loudspeaker hangs in a picture, once it has come down.</summary>
     public const float SpeakerHangsY = 34;
@@ -64,7 +76,7 @@ public sealed class Memory
         Picture(picture).AddSprite($"Sprites/{drawing}", x, 0, scale: FigureScale);
 
     /// <summary>
-    /// The extractor's cylinder at <paramref name="x"/>, on the picture's floor, with its controls beside it, and the rabbit
+    /// The extractor's cylinder at <paramref name="x"/>, on the picture's floor, with its controls on its left, and the rabbit
     /// floating in it turned to the left, towards whoever comes in. With <paramref name="spent"/> the switch has been
     /// thrown: the liquid is drained and the rabbit lies at its foot.
     /// </summary>

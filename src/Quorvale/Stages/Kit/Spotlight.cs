@@ -77,7 +77,7 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         {
             Raise(null);
             Subjects = textPanel.Subjects = [];
-            (panel.Enabled, textPanel.DimsScene, textPanel.Framing) = (false, true, null);
+            (panel.Enabled, textPanel.DimsScene) = (false, true);
         }
     }
 
@@ -89,7 +89,6 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         Subjects = figure is null ? subjects : [figure, .. subjects];
         textPanel.Subjects = Subjects;
         (panel.Enabled, textPanel.DimsScene, camera.Enabled) = (true, false, false);
-        textPanel.Framing = SeenOnceSettled;
     }
 
     protected override void Awake()
@@ -122,9 +121,6 @@ public sealed class Spotlight(CameraBehaviour camera, TextPanel textPanel) : Com
         veil.Set("strength", eased);
         hud.ShowTopRow(1 - eased);
     }
-
-    /// <summary>Where a point of the world is seen once the view has closed in.</summary>
-    private Vector2 SeenOnceSettled(Vector2 place) => (place - new Vector2(subject.X, ClosedInY)) / ClosedInShot;
 
     private void Raise(Node? figure)
     {

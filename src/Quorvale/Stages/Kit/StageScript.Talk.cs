@@ -103,6 +103,12 @@ public abstract partial class StageScript
     /// <param name="figure">Is brought to the front meanwhile.</param>
     protected void LookAt(Vector2 place, Node? figure = null) => spotlight.TurnOn(place, figure);
 
+    /// <summary>Looks at a place among a few figures that the talk is about together, nearer some of them than the middle.</summary>
+    protected void LookBetween(Vector2 place, params Node[] subjects) => spotlight.TurnOn(place, figure: null, subjects);
+
+    /// <summary>Looks at something too tall to be brought near, taking in that share of the usual view.</summary>
+    protected void LookAt(Vector2 place, float shot, params Node[] subjects) => spotlight.TurnOn(place, shot, subjects);
+
     /// <summary>Looks at one figure, or at the middle of a few that the talk is about together.</summary>
     protected void LookAt(params Node[] subjects)
     {

@@ -83,6 +83,13 @@ public sealed partial class StageManager1_1
         _ = Frame(right ? Medium : Wide, seconds: 0.5f);
     }
 
+    /// <summary>
+    /// The talk looks at Zad and the moon that stops him, nearer him than the middle: both stand above the box, and he
+    /// stands clear of his portrait on the left, however far the view led him.
+    /// </summary>
+    private void LookAtZadAndThe(BaseEnemy moon) =>
+        LookBetween(Vector2.Lerp(zad.Node.Position, moon.Node.Position, 0.3f), zad.Node, moon.Node);
+
     private async Task DropMoon(BaseEnemy moon, double pause, bool smoulders = false)
     {
         await Drop(moon.Node, moon.Figure.Sprite);

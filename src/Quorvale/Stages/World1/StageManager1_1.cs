@@ -185,10 +185,12 @@ public sealed partial class StageManager1_1 : StageScript
     private async Task MeetTheCheeseOnTheRight()
     {
         await DropMoon(enemyMoon, pause: 0.5);
+        LookAtZadAndThe(enemyMoon);
         await RememberTheSign();
         await Say(AxeRabbitL, Sweat, 20, 21);
         EndTalk();
         await Fight();
+        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, SmallCry, 22, 23);
         EndTalk();
         await Rescue();
@@ -214,11 +216,14 @@ public sealed partial class StageManager1_1 : StageScript
     private async Task FindNoWayOut()
     {
         await DropMoon(enemyMoon, pause: 0.25);
+
+        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, Sweat, 30);
         await Say(AxeRabbitL, Normal, 31);
         EndTalk();
         FormAQueue();
         await Fight();
+        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, SmallCry, 22, 33, 23);
         EndTalk();
         ScatterTheQueue();

@@ -104,7 +104,8 @@ public sealed class StageManager1_15 : StageScript
 
     private async Task InviteItAboard()
     {
-        LookAt(bombRabbit);
+        // The view takes in Zad with the bomb, so that he stands between the seats and not under his own.
+        LookAt(axeRabbit.Node, bombRabbit.Node);
         await Say(AxeRabbitL, Normal, 5, 6, 7);
         await Say(PoisonRabbitR, SmallAnger, TalkingBomb, 8, 9, 10);
         EndTalk();
@@ -113,7 +114,7 @@ public sealed class StageManager1_15 : StageScript
         _ = bombRabbit.Node.Shake(seconds: 3.7f, strength: 3, fadeOut: false);
         axeRabbit.Show("face", "surprised");
         await Wait.Seconds(2);
-        LookAt(bombRabbit);
+        LookAt(axeRabbit.Node, bombRabbit.Node);
         await Say(AxeRabbitL, Normal, 11);
         await Say(DarkRabbitR, Upset, 12);
         EndTalk();

@@ -25,11 +25,14 @@ public sealed class EndLandscape
     private const float EarthY = 50;
     private const float EarthCaptionBelow = 35;
 
-    /// <summary>The party's guests, from left to right, and where each stands; Zad, Zazu and PB stand apart.</summary>
+    /// <summary>
+    /// The party's guests and where each stands; Zad, Zazu and PB stand apart. Those who speak from
+    /// the left stand clear of its seat, and those who speak from both sides stand between the seats.
+    /// </summary>
     private static readonly (RabbitType Rabbit, float X, float Y)[] Guests =
     [
         (RabbitType.MechanicRabbit, -27, 8), (RabbitType.Davur, 43, 9), (RabbitType.TearRabbit, 64, 8),
-        (RabbitType.MushRabbit, -76, 0), (RabbitType.BigRabbit, -60, -3), (RabbitType.DarkRabbit, -44, -1),
+        (RabbitType.MushRabbit, -52, 0), (RabbitType.BigRabbit, -72, -3), (RabbitType.DarkRabbit, -38, -1),
         (RabbitType.PoisonRabbit, 55, -1), (RabbitType.NewGooRabbit, 74, 1),
     ];
 

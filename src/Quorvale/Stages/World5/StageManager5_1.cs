@@ -29,9 +29,9 @@ public sealed class StageManager5_1 : StageScript
 
     /// <summary>
     /// The loudspeaker comes down on the far side of the desk, where both are in view: on the near side the saucer over the
-    /// crew would hide it.
+    /// crew would hide it. It hangs close enough to the desk that Dr. Zodd's portrait on the right leaves it clear.
     /// </summary>
-    private const float SpeakerX = DeskX + 100;
+    private const float SpeakerX = DeskX + 70;
 
     private const float SpeakerDrop = 150;
 

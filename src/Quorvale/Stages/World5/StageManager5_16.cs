@@ -20,12 +20,12 @@ public sealed class StageManager5_16 : StageScript
     private const float WallX = QuakeZoneX + 560;
 
     /// <summary>Where Zavo listens to the loudspeaker, and how far he walks back to his desk.</summary>
-    private const float ListensX = 25;
+    private const float ListensX = -25;
 
     private const float BackToTheDesk = -60;
 
     /// <summary>Where he comes in to the extractor from, and how far he walks up to it.</summary>
-    private const float ComesInX = -135;
+    private const float ComesInX = -185;
 
     private const float UpToTheCylinder = 150;
 
@@ -66,11 +66,11 @@ public sealed class StageManager5_16 : StageScript
     {
         var memory = set.Memory(pictures: 2);
         memory.Figure(0, "Stages/World5/MemoryDesk", -100);
-        memory.Loudspeaker(0, 85);
+        memory.Loudspeaker(0, Memory.SpeakerX);
         listening = memory.Figure(0, "Rabbits/DarkRabbit", ListensX);
         listening.Show("face", "sad");
 
-        memory.Cylinder(1, 70);
+        memory.Cylinder(1, Memory.ExtractorX);
         visiting = memory.Figure(1, "Rabbits/DarkRabbit", ComesInX);
         visiting.Show("face", "sad");
         return memory;

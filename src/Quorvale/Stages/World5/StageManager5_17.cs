@@ -20,12 +20,12 @@ public sealed class StageManager5_17 : StageScript
     private const float WallX = QuakeZoneX + 520;
 
     /// <summary>Where Zavo comes in to the extractor from, and how far he walks up to it.</summary>
-    private const float ComesInX = -135;
+    private const float ComesInX = -185;
 
     private const float UpToTheCylinder = 150;
 
     /// <summary>Where he stands before the loudspeaker, and how far he slinks off from it.</summary>
-    private const float ListensX = 25;
+    private const float ListensX = -25;
 
     private const float SlinksOff = -60;
 
@@ -66,15 +66,15 @@ public sealed class StageManager5_17 : StageScript
     private Memory LayTheMemory(StageSet set)
     {
         var memory = set.Memory(pictures: 3);
-        memory.Cylinder(0, 70);
+        memory.Cylinder(0, Memory.ExtractorX);
         visiting = memory.Figure(0, "Rabbits/DarkRabbit", ComesInX);
 
         memory.Figure(1, "Stages/World5/MemoryDesk", -100);
-        memory.Loudspeaker(1, 85);
+        memory.Loudspeaker(1, Memory.SpeakerX);
         scolded = memory.Figure(1, "Rabbits/DarkRabbit", ListensX);
         scolded.Show("face", "sad");
 
-        memory.Cylinder(2, 70);
+        memory.Cylinder(2, Memory.ExtractorX);
         comingBack = memory.Figure(2, "Rabbits/DarkRabbit", ComesInX);
         comingBack.Show("face", "sad");
         return memory;

@@ -31,13 +31,13 @@ public sealed class StageManager5_18 : StageScript
 
     private const float SpeakerHangsHigher = 14;
 
-    private const float ComesInX = -135;
+    private const float ComesInX = -185;
     private const float UpToTheCylinder = 150;
 
     /// <summary>He hurries off to free Zad as the cover falls.</summary>
     private const float HurriesOff = -60;
 
-    private const float ComesBackX = -118;
+    private const float ComesBackX = -150;
     private const float BackToTheCylinder = 100;
     private const float LastSteps = 40;
 
@@ -79,10 +79,10 @@ public sealed class StageManager5_18 : StageScript
     private Memory LayTheMemory(StageSet set)
     {
         var memory = set.Memory(pictures: 2);
-        memory.Cylinder(0, 70);
+        memory.Cylinder(0, Memory.ExtractorX);
         promising = memory.Figure(0, "Rabbits/DarkRabbit", ComesInX);
 
-        memory.Cylinder(1, 70, spent: true);
+        memory.Cylinder(1, Memory.ExtractorX, spent: true);
         tooLate = memory.Figure(1, "Rabbits/DarkRabbit", ComesBackX);
 
         // It speaks from behind him as he faces the cylinder.

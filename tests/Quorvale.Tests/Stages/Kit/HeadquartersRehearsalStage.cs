@@ -134,10 +134,10 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
     private Memory LayTheLaterMemory(StageSet set)
     {
         var memory = set.Memory(pictures: 2);
-        memory.Cylinder(0, 70);
-        Walker = memory.Figure(0, "Rabbits/DarkRabbit", -135);
-        memory.Cylinder(1, 70, spent: true);
-        // It hangs between the seats, as in 5-18, so that Jodd's portrait keeps clear of it and of the extractor.
+        memory.Cylinder(0, Memory.ExtractorX);
+        Walker = memory.Figure(0, "Rabbits/DarkRabbit", -185);
+        memory.Cylinder(1, Memory.ExtractorX, spent: true);
+        // It hangs over the middle, as in 5-18, clear of the seats.
         SpeakerInTheMemory = memory.Loudspeaker(1, -40, SpeakerInTheMemoryDrop);
         SpeakerInTheMemory.FlipX = true;
         return memory;
@@ -289,6 +289,9 @@ internal sealed class HeadquartersRehearsalStage(int budget = 250) : StageScript
         await TakeOff(1.5f);
         Dov.Node.X = SaucerX + RecruitAhead;
         Dov.Node.Show();
+
+        // He stands where the saucer's beam will reach him, under the right seat: the talk looks at him, as 5-7's does.
+        LookAt(Dov.Node);
         await Say(MechanicRabbitR, Normal, 14);
         EndTalk();
         crew.Dispose();

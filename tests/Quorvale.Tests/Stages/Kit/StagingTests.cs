@@ -19,15 +19,32 @@ public sealed class StagingTests : IDisposable
     /// <param name="places">Where Zad stands in person; the view spans −178 to 178.</param>
     [Theory]
     [InlineData(false, -120f)]
-    [InlineData(false, 120f)]
-    [InlineData(false, 0f)]
-    [InlineData(true, -120f, 120f)]
-    public void APortraitGoesWhereItDoesNotCoverItsSpeakerOrPlayFails(bool fails, params float[] places)
+    [InlineData(true, 120f)]
+    [InlineData(true, 0f)]
+    [InlineData(false, -120f, 120f)]
+    public void APortraitStandsOnTheSideItNamesAndPlayFailsWhereItCoversItsSpeaker(bool clear, params float[] places)
     {
         var stage = new Staged(places, asks: null);
         Play(stage);
-        Assert.Equal(fails, Faults.Any(fault => fault.StartsWith("The portrait AxeRabbitL", StringComparison.Ordinal)));
-        Assert.Equal(fails ? RabbitPosition.Left : places[0] < 0 ? RabbitPosition.Right : RabbitPosition.Left, stage.SpokeFrom);
+        Assert.Equal(!clear, Faults.Any(fault => fault.StartsWith("The portrait AxeRabbitL", StringComparison.Ordinal)));
+        Assert.Equal(RabbitPosition.Left, stage.SpokeFrom);
+    }
+
+    /// <summary>Each portrait is drawn on the side of the box that its id names, and the transcript says which.</summary>
+    [Theory]
+    [InlineData(AxeRabbitL, "left")]
+    [InlineData(AxeRabbitR, "right")]
+    [InlineData(AlienRabbitR, "right")]
+    [InlineData(HumanAxeRabbitL, "left")]
+    [InlineData(AxeRabbitInCylinderR, "right")]
+    [InlineData(UnknownR, "none")]
+    public void APortraitIsDrawnOnTheSideItsIdNames(Portrait portrait, string side)
+    {
+        var stage = new Staged([], asks: null) { Speaks = portrait };
+        Play(stage);
+        Assert.Equal(side == "none" ? null : portrait.Side(), stage.SpokeFrom);
+        Assert.Contains($"say {portrait} Normal {Stock.Silence} {side}", game.Transcript.Events);
+        Assert.Empty(Faults);
     }
 
     /// <summary>
@@ -59,23 +76,24 @@ public sealed class StagingTests : IDisposable
     }
 
     /// <summary>
-    /// Zad is silent on the road, a screen scene shows Zad's figures where it says, and Zazu stands where the talk looks. A
-    /// portrait keeps clear of its speaker's figures in a scene laid over the road and then of what the talk is about;
-    /// where it cannot keep clear of both, play fails.
+    /// Zad is silent on the road, a screen scene shows Zad's figures where it says, and Zazu stands where the talk looks. The
+    /// portrait keeps the left side that it names; where it stands over its speaker's figures in a scene laid over the road, or
+    /// over what the talk is about, play fails.
     /// </summary>
     /// <param name="fault">The start of the fault that play finds, or null.</param>
     [Theory]
-    [InlineData(null, RabbitPosition.Right, new float[0], new[] { -65f })]
-    [InlineData("its own figure UI", RabbitPosition.Left, new[] { -120f, 120f }, new float[0])]
-    [InlineData(null, RabbitPosition.Right, new[] { -120f }, new float[0])]
-    [InlineData("which the talk is about", RabbitPosition.Right, new[] { -120f }, new[] { 65f })]
-    [InlineData("which the talk is about", RabbitPosition.Left, new float[0], new[] { -65f, 65f })]
-    public void APortraitKeepsClearOfItsFiguresOnTheScreenAndOfWhatTheTalkIsAbout(
-        string? fault, RabbitPosition side, float[] onScreen, float[] subjects)
+    [InlineData("which the talk is about", new float[0], new[] { -65f })]
+    [InlineData(null, new float[0], new[] { 65f })]
+    [InlineData("its own figure UI", new[] { -120f, 120f }, new float[0])]
+    [InlineData("its own figure UI", new[] { -120f }, new[] { 65f })]
+    [InlineData(null, new[] { 120f }, new[] { 65f })]
+    [InlineData("which the talk is about", new float[0], new[] { -65f, 65f })]
+    public void APortraitOverItsFiguresOnTheScreenOrOverWhatTheTalkIsAboutFailsPlay(
+        string? fault, float[] onScreen, float[] subjects)
     {
         var stage = new Staged([], asks: null) { OnScreen = onScreen, Subjects = subjects };
         Play(stage);
-        Assert.Equal(side, stage.SpokeFrom);
+        Assert.Equal(RabbitPosition.Left, stage.SpokeFrom);
         var found = Faults.Where(error => error.StartsWith("The portrait AxeRabbitL", StringComparison.Ordinal)).ToList();
         Assert.True(fault is null ? found.Count == 0 : found.Any(error => error.Contains(fault, StringComparison.Ordinal)),
             string.Join("; ", found));
@@ -83,19 +101,17 @@ public sealed class StagingTests : IDisposable
 
     /// <summary>
     /// Dr. Zodd is seen as his loudspeaker hanging over the road, turned as it is in the memories, and speaks as its larger
-    /// likeness: his portrait keeps clear of it, and where it cannot, play fails. Turned, it reaches further into the right seat
-    /// than it would as drawn.
+    /// likeness from the right: where it stands over the loudspeaker, play fails.
     /// </summary>
     [Theory]
-    [InlineData(false, RabbitPosition.Left, 120f)]
-    [InlineData(false, RabbitPosition.Right, -120f)]
-    [InlineData(false, RabbitPosition.Left, 42f)]
-    [InlineData(true, RabbitPosition.Right, -120f, 120f)]
-    public void ASpeakerSeenAsAnotherDrawingKeepsClearOfIt(bool fails, RabbitPosition side, params float[] loudspeakers)
+    [InlineData(true, 120f)]
+    [InlineData(false, -120f)]
+    [InlineData(true, -120f, 120f)]
+    public void ASpeakerSeenAsAnotherDrawingFailsPlayWhereThePortraitCoversIt(bool fails, params float[] loudspeakers)
     {
         var stage = new Staged([], asks: null) { Speaks = JoddSpeakerR, Loudspeakers = loudspeakers };
         Play(stage);
-        Assert.Equal(side, stage.SpokeFrom);
+        Assert.Equal(RabbitPosition.Right, stage.SpokeFrom);
         Assert.Equal(fails, Faults.Any(fault => fault.StartsWith("The portrait JoddSpeakerR covers", StringComparison.Ordinal)));
     }
 
@@ -190,7 +206,9 @@ public sealed class StagingTests : IDisposable
             }
 
             var talk = Say(Speaks, Normal, Stock.Silence);
-            SpokeFrom = Dialogue.Portraits.Figure!.Node.Position.X < 0 ? RabbitPosition.Left : RabbitPosition.Right;
+            SpokeFrom = Dialogue.Portraits.Figure is { } figure
+                ? figure.Node.Position.X < 0 ? RabbitPosition.Left : RabbitPosition.Right
+                : null;
             await talk;
             if (asks is { } kit)
             {
