@@ -12,6 +12,10 @@ public abstract partial class Boss : IDamageable, BossIDamageable
     private readonly CancellationTokenSource cancellationTokenSource = new();
     private bool isDead;
 
+    // Where the last plain number went up, in which frame and for how much: a skill's critical number for that same blow
+    // is drawn over it, so that a volley does not write every amount twice.
+    private (Vector2 At, long Frame, double Amount) lastNumber = (default, -1, 0);
+
     /// <summary>Raised at the killing hit with the death sequence, at whose end the stage takes over.</summary>
     public event Action<Task>? Killed;
 
@@ -37,11 +41,16 @@ public abstract partial class Boss : IDamageable, BossIDamageable
         }
 
         Battle.HitSparks.Emit();
-        DamageText.ShowDamage(Battle.Scene.World, Figure.DamagePos, amount);
+        lastNumber = (Figure.DamagePos, Clock.Frame, amount);
+        DamageText.ShowDamage(Battle.Scene.World, lastNumber.At, amount);
         Figure.Shake();
     }
 
-    public virtual void ShowCriticalDamage(double amount) => DamageText.ShowCriticalDamage(Battle.Scene.World, Figure.DamagePos, amount);
+    public virtual void ShowCriticalDamage(double amount)
+    {
+        var isSameBlow = lastNumber.Frame == Clock.Frame && lastNumber.Amount == amount;
+        DamageText.ShowCriticalDamage(Battle.Scene.World, isSameBlow ? lastNumber.At : Figure.DamagePos, amount);
+    }
 
     public virtual void GetSkillDamageTween() => Figure.FlashFromSkill();
 

@@ -28,9 +28,13 @@ public sealed class BossFigure
 
     public bool IsHalfDestroyed { get; private set; }
 
-    /// <summary>Somewhere in front of it: a crowd's numbers must neither pile up nor hide what it is about to do.</summary>
-    public Vector2 DamagePos =>
-        boss.Position + new Vector2(-look.Width / 2 - look.NumbersAhead, look.Top * Rng.Cosmetic(look.NumbersHeight.Low, look.NumbersHeight.High));
+    /// <summary>
+    /// Somewhere about its front, each at a place of its own: a crowd's numbers must neither stack into a ladder nor hide
+    /// what it is about to do.
+    /// </summary>
+    public Vector2 DamagePos => boss.Position + new Vector2(
+        -look.Width / 2 - look.NumbersAhead + Rng.Cosmetic(-look.NumbersAcross / 2, look.NumbersAcross / 2),
+        look.Top * Rng.Cosmetic(look.NumbersHeight.Low, look.NumbersHeight.High));
 
     public Vector2 Middle => boss.Position + new Vector2(0, look.Top / 2.5f);
 

@@ -23,6 +23,9 @@ public sealed record BossLook(string Name, float Width, float Top)
     /// <summary>How far before its front its own damage numbers stand, so that those beside them stay off its face.</summary>
     public float NumbersAhead { get; init; } = 12;
 
+    /// <summary>How wide a band, about that place, its damage numbers are spread over, so that a storm of blows is a cloud.</summary>
+    public float NumbersAcross { get; init; } = 48;
+
     /// <summary>Between which heights, as shares of <see cref="Top"/>, its own damage numbers stand: each at one of its own.</summary>
     public (float Low, float High) NumbersHeight { get; init; } = (0.35f, 0.85f);
 
