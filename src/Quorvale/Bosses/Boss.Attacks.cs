@@ -4,7 +4,7 @@ using Quorvale.State;
 
 namespace Quorvale.Bosses;
 
-// How a boss fights: its own loop of volleys, summons and warned blows, on the helpers here.
+// How a boss fights: its own loop of volleys, summons and warned blows, made of the steps here.
 public abstract partial class Boss
 {
     /// <summary>The banner that warns of a blow.</summary>
