@@ -20,7 +20,7 @@ public sealed class UnsavedNotice : Component
 
     private const float TextSize = 4.2f;
     private const float LeastTextSize = 3.6f;
-    private const float Padding = 0.55f;
+    private const float Padding = 0.4f;
     private const float SidePadding = 4;
 
     /// <summary>How far the strip runs on above the top edge, so that only its lower corners are seen rounded.</summary>

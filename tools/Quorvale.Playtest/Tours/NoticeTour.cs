@@ -39,6 +39,19 @@ public static class NoticeTour
             game.Load(SceneNames.Lobby);
             game.RunUntil(() => game.Player.TalkPanel().Box.IsPageComplete);
         }),
+        ("post-intro", game =>
+        {
+            UserData.CreateNew();
+            game.Load(SceneNames.PostIntro);
+            game.RunUntil(() => game.Player.Find("Exit") is not null);
+        }),
+        ("tea in the lobby", game =>
+        {
+            Saves.Before("1-10");
+            game.Load(SceneNames.Lobby);
+            game.Player.TalkWith(RabbitType.AxeRabbit);
+            game.RunUntil(() => game.Player.TalkPanel().Box.IsPageComplete);
+        }),
         ("battle", game =>
         {
             using var stage = new StagePlayer(game);
