@@ -6,12 +6,27 @@ namespace Quorvale.UI;
 /// Tells the player, over whatever scene follows, that the game could not be saved and where it was to go. It stays a
 /// while, however often the save fails meanwhile, and lets the pointer through.
 /// </summary>
+/// <remarks>
+/// It is one slim line hung from the top edge, between the buttons that every screen keeps in its top corners and
+/// above the counters, titles and bars just under that edge, so that it hides no control of any screen.
+/// </remarks>
 public sealed class UnsavedNotice : Component
 {
-    private const float Width = 300;
-    private const float TextWidth = 284;
-    private const float Padding = 5;
-    private const float BottomMargin = 4;
+    /// <summary>The widest the strip may be: it stays clear of the corner buttons, whose inner edges lie past ±151.</summary>
+    public const float MostWidth = 300;
+
+    /// <summary>Where the strip's lower edge lies, over the tops of the counters and title tabs under the top edge.</summary>
+    private const float Bottom = Screen.Height / 2 - TextSize - 2 * Padding;
+
+    private const float TextSize = 4.2f;
+    private const float LeastTextSize = 3.6f;
+    private const float Padding = 0.4f;
+    private const float SidePadding = 4;
+
+    /// <summary>How far the strip runs on above the top edge, so that only its lower corners are seen rounded.</summary>
+    private const float Overhang = 3;
+
+    private const string Ellipsis = "…";
     private const double ReadingSeconds = 8;
     private const double FadeSeconds = 0.3;
 
@@ -32,12 +47,13 @@ public sealed class UnsavedNotice : Component
 
         // Built afresh, so that it is written in the language of the moment.
         box?.Destroy();
-        box = Node.AddPanel("Notice", 0, 0, Width, 0, Palette.Plum);
-        var label = box.AddLabel(LanguageManager.Format("Save.NotWritten", path), size: 7, width: TextWidth);
-        var height = label.TextSize.Y + 2 * Padding;
-        label.Node.Sized(TextWidth, label.TextSize.Y);
-        box.Sized(Width, height);
-        box.Y = -Screen.Height / 2 + BottomMargin + height / 2;
+        box = Node.AddPanel("Notice", 0, 0, 0, 0, Palette.Plum, radius: 2.5f);
+        var label = box.AddLabel("", TextSize);
+        var width = OnOneLine(label, path) + 2 * SidePadding;
+        var height = Screen.Height / 2 + Overhang - Bottom;
+        box.Sized(width, height);
+        box.Y = Bottom + height / 2;
+        label.Node.Y = Bottom + Padding + TextSize / 2;
         Shown?.Invoke(path);
     }
 
@@ -55,6 +71,51 @@ public sealed class UnsavedNotice : Component
         if (left <= 0)
         {
             box.Hide();
+        }
+    }
+
+    /// <summary>
+    /// Writes the notice on one line that fits the strip, a little smaller if it must. A path too long even then loses
+    /// whole folders from its middle, keeping where it starts and as much of its end as fits; one whose file name alone
+    /// is too long loses letters instead. Gives the line's width.
+    /// </summary>
+    private static float OnOneLine(Label label, string path)
+    {
+        const float room = MostWidth - 2 * SidePadding;
+        label.Text = LanguageManager.Format("Save.NotWritten", path);
+        if (label.TextSize.X > room)
+        {
+            label.Size = MathF.Max(LeastTextSize, TextSize * room / label.TextSize.X);
+        }
+
+        foreach (var shorter in Shortened(path))
+        {
+            if (label.TextSize.X <= room)
+            {
+                break;
+            }
+
+            label.Text = LanguageManager.Format("Save.NotWritten", shorter);
+        }
+
+        label.Node.Sized(label.TextSize.X + 1, label.TextSize.Y);
+        return label.TextSize.X;
+    }
+
+    /// <summary>The path ever shorter: "C:\Users\…\Quorvale\save.soul", then by letters from the middle.</summary>
+    private static IEnumerable<string> Shortened(string path)
+    {
+        var breaks = Enumerable.Range(0, path.Length).Where(i => path[i] is '/' or '\\').ToList();
+        var head = breaks.Count > 2 ? path[..(breaks[1] + 1)] : "";
+        foreach (var start in breaks.Skip(2))
+        {
+            yield return head + Ellipsis + path[start..];
+        }
+
+        for (var cut = 1; cut < path.Length; cut++)
+        {
+            var kept = path.Length - cut;
+            yield return path[..(kept / 3)] + Ellipsis + path[(path.Length - (kept - (kept / 3)))..];
         }
     }
 }

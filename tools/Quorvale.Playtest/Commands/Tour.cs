@@ -17,6 +17,7 @@ public static class Tour
         ("journal", JournalTour.Visit),
         ("settings", SettingsTour.Visit),
         ("developer", DeveloperTour.Visit),
+        ("notice", NoticeTour.Visit),
     ];
 
     public static void Run(HeadlessGame game)
