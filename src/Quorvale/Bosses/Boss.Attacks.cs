@@ -42,11 +42,11 @@ public abstract partial class Boss
     /// <summary>Whether more than those seconds of game time have passed since then.</summary>
     protected static bool HasPassed(double since, double seconds) => Clock.Time - since > seconds + Rounding;
 
-    /// <summary>Waits frame by frame until more than those seconds have passed: a frame past them.</summary>
-    protected Wait Past(double seconds)
+    /// <summary>Waits frame by frame until those seconds of game time have passed: it ends in the frame that reaches them.</summary>
+    protected Wait Through(double seconds)
     {
         var since = Clock.Time;
-        return WhileAlive(Wait.Until(() => HasPassed(since, seconds)).While(Node));
+        return WhileAlive(Wait.Until(() => Clock.Time - since >= seconds - Rounding).While(Node));
     }
 
     /// <summary>Shows that a blow is coming, until <see cref="Announced"/>.</summary>

@@ -12,10 +12,6 @@ public abstract partial class Boss : IDamageable, BossIDamageable
     private readonly CancellationTokenSource cancellationTokenSource = new();
     private bool isDead;
 
-    // Where the last plain number went up, in which frame and for how much: a skill's critical number for that same blow
-    // is drawn over it, so that a volley does not write every amount twice.
-    private (Vector2 At, long Frame, double Amount) lastNumber = (default, -1, 0);
-
     /// <summary>Raised at the killing hit with the death sequence, at whose end the stage takes over.</summary>
     public event Action<Task>? Killed;
 
@@ -29,33 +25,42 @@ public abstract partial class Boss : IDamageable, BossIDamageable
     public virtual void GetDamage(double amount, bool ignoreInvincible)
     {
         nowHp = amount == IDamageable.Lethal ? 0 : Math.Max(0, nowHp - amount);
-        HpBar.SetValue(nowHp);
-        if (nowHp < stats.MaxHp / 2)
+        if (IsBelowHalf && !BreaksInItsShake)
         {
             Figure.HalfDestroy();
         }
 
+        HpBar.SetValue(nowHp);
         if (nowHp <= 0 && !isDead)
         {
             Kill();
         }
 
         Battle.HitSparks.Emit();
-        lastNumber = (Figure.DamagePos, Clock.Frame, amount);
-        DamageText.ShowDamage(Battle.Scene.World, lastNumber.At, amount);
-        Figure.Shake();
+        DamageText.ShowDamage(Battle.Scene.World, Figure.DamagePos, amount);
+        GetDamageTween();
     }
 
-    public virtual void ShowCriticalDamage(double amount)
-    {
-        var isSameBlow = lastNumber.Frame == Clock.Frame && lastNumber.Amount == amount;
-        DamageText.ShowCriticalDamage(Battle.Scene.World, isSameBlow ? lastNumber.At : Figure.DamagePos, amount);
-    }
+    public virtual void ShowCriticalDamage(double amount) => DamageText.ShowCriticalDamage(Battle.Scene.World, Figure.DamagePos, amount);
 
     public virtual void GetSkillDamageTween() => Figure.FlashFromSkill();
 
-    /// <summary>Whether its bar fades at the killing hit, rather than staying until its stage hides it.</summary>
-    protected virtual bool FadesItsBar => true;
+    /// <summary>Whether its half-destroyed trigger is fired by its hit shake, once the blow's number is up, not before.</summary>
+    protected virtual bool BreaksInItsShake => false;
+
+    private bool IsBelowHalf => nowHp < stats.MaxHp / 2;
+
+    /// <summary>The hit shake, started again from rest by each blow.</summary>
+    private void GetDamageTween()
+    {
+        Figure.RewindShake();
+        if (IsBelowHalf && BreaksInItsShake)
+        {
+            Figure.HalfDestroy();
+        }
+
+        Figure.Shake();
+    }
 
     /// <summary>How long after the blast its stage takes over.</summary>
     protected virtual double SecondsAfterBlast => 2;
@@ -64,11 +69,6 @@ public abstract partial class Boss : IDamageable, BossIDamageable
     protected virtual async Task Die()
     {
         Sfx.Play(GeneratedSoundKeyList.machineexplode);
-        if (FadesItsBar)
-        {
-            HpBar.FadeOut();
-        }
-
         Figure.Shudder(ShudderSeconds, Sfx).Forget();
         await BreakUp();
         await Wait.Seconds(SecondsUntilBlast);

@@ -18,6 +18,8 @@ public abstract partial class Boss(BossStats stats, BossLook look) : Component
 
     public BossStats Stats => stats;
 
+    public BossLook Look => look;
+
     public BossFigure Figure { get; private set; } = null!;
 
     /// <summary>Hidden until the stage shows it.</summary>

@@ -9,6 +9,7 @@ public sealed class BossFigure
 {
     private const float ShotSeconds = 0.14f;
     private const double SecondsPerBang = 0.3;
+    private static readonly Vector2 HitShake = new(3, 3);
 
     private readonly Node boss;
     private readonly BossLook look;
@@ -28,13 +29,11 @@ public sealed class BossFigure
 
     public bool IsHalfDestroyed { get; private set; }
 
-    /// <summary>
-    /// Somewhere about its front, each at a place of its own: a crowd's numbers must neither stack into a ladder nor hide
-    /// what it is about to do.
-    /// </summary>
-    public Vector2 DamagePos => boss.Position + new Vector2(
-        -look.Width / 2 - look.NumbersAhead + Rng.Cosmetic(-look.NumbersAcross / 2, look.NumbersAcross / 2),
-        look.Top * Rng.Cosmetic(look.NumbersHeight.Low, look.NumbersHeight.High));
+    /// <summary>Where its damage numbers appear: one point, which goes with it.</summary>
+    public Vector2 DamagePos => boss.Position + look.NumbersAt;
+
+    /// <summary>How many times its half-destroyed trigger has been fired.</summary>
+    public int HalfDestroyedTriggers { get; private set; }
 
     public Vector2 Middle => boss.Position + new Vector2(0, look.Top / 2.5f);
 
@@ -42,7 +41,7 @@ public sealed class BossFigure
 
     internal void ShootAt(Vector2 target)
     {
-        if (!isDying && Sprite.Animator.State == "Idle")
+        if (look.AnimatesItsVolleys && !isDying && Sprite.Animator.State == "Idle")
         {
             Sprite.Animator.SetTrigger("Attack");
         }
@@ -57,12 +56,14 @@ public sealed class BossFigure
         }
     }
 
-    /// <summary>Thirty clones land sixty blows a second, so it is slight.</summary>
+    /// <summary>The jolt of a blow, which the next blow starts again from rest.</summary>
     internal void Shake()
     {
-        shake?.Rewind();
-        shake = boss.Shake(0.05f, strength: 1, vibrato: 50).Loop(2, LoopType.Yoyo);
+        RewindShake();
+        shake = boss.Shake(0.05f, HitShake, vibrato: 50, randomness: 90, fadeOut: true).Loop(2, LoopType.Yoyo);
     }
+
+    internal void RewindShake() => shake?.Rewind();
 
     internal void FlashFromSkill()
     {
@@ -70,9 +71,16 @@ public sealed class BossFigure
         flash = Sprite.TintTo(Palette.SkillFlash, 0.1f).Loop(4, LoopType.Yoyo);
     }
 
-    /// <summary>Once, and only if the drawing has a broken hull.</summary>
+    /// <summary>Fires its half-destroyed trigger: the first time, its hull breaks open with a bang.</summary>
     internal void HalfDestroy()
     {
+        if (look.HalfDestroyedTrigger is not { } trigger)
+        {
+            return;
+        }
+
+        Sprite.Animator.SetTrigger(trigger);
+        HalfDestroyedTriggers++;
         if (IsHalfDestroyed || !Sprite.Drawing.Has("hull", "broken"))
         {
             return;

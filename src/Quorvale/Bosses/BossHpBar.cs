@@ -12,8 +12,6 @@ public sealed class BossHpBar(double maxHp) : Component
     private const float BarHeight = 9;
     private const float FillSeconds = 0.8f;
     private const float TrailResponse = 0.04f;
-    private const float EmptySeconds = 1.5f;
-    private const float FadeSeconds = 0.6f;
 
     private ProgressBar progressBar = null!;
     private ProgressBar trail = null!;
@@ -26,9 +24,6 @@ public sealed class BossHpBar(double maxHp) : Component
         hud.Node.Child("Boss HP", -4, BattleHud.RowY, active: false).Anchored(Anchors.Top).Add(new BossHpBar(maxHp));
 
     public void SetValue(double hp) => share = hp / maxHp;
-
-    /// <summary>Once the trail has drained, the bar gives the stage's name back rather than hang on empty.</summary>
-    public void FadeOut() => Node.Fade(0, FadeSeconds).After(EmptySeconds);
 
     protected override void Awake()
     {

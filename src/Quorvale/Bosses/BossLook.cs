@@ -15,19 +15,21 @@ public sealed record BossLook(string Name, float Width, float Top)
 
     public Vector2 Muzzle { get; init; }
 
+    /// <summary>Whether its drawing plays its attack at each volley; otherwise the shots fly from a drawing at rest.</summary>
+    public bool AnimatesItsVolleys { get; init; } = true;
+
     /// <summary>The drawing of which its last blast throws a shower.</summary>
     public string Debris { get; init; } = "Scrap";
 
     public string ExplosionSound { get; init; } = GeneratedSoundKeyList.BossExplosion;
 
-    /// <summary>How far before its front its own damage numbers stand, so that those beside them stay off its face.</summary>
-    public float NumbersAhead { get; init; } = 12;
+    /// <summary>
+    /// The one point, from its pivot, at which every damage number of its own appears, plain or big, all through its fight.
+    /// </summary>
+    public Vector2 NumbersAt { get; init; }
 
-    /// <summary>How wide a band, about that place, its damage numbers are spread over, so that a storm of blows is a cloud.</summary>
-    public float NumbersAcross { get; init; } = 48;
-
-    /// <summary>Between which heights, as shares of <see cref="Top"/>, its own damage numbers stand: each at one of its own.</summary>
-    public (float Low, float High) NumbersHeight { get; init; } = (0.35f, 0.85f);
+    /// <summary>The trigger that every blow leaving it below half its HP fires on its drawing. Null for a boss that has none.</summary>
+    public string? HalfDestroyedTrigger { get; init; } = "HalfDestroyed";
 
     /// <summary>
     /// How high over their pivots the soldiers that it stands at its feet show their damage numbers, where over their

@@ -14,7 +14,13 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class Jodd() : Boss(
     new BossStats(MaxHp: 900000, Power: 30, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 3, CoinReward: 30),
-    new BossLook("Jodd", Width: 120, Top: 128) { Shot = "JoddShot", Muzzle = new Vector2(-86, 60) })
+    new BossLook("Jodd", Width: 120, Top: 128)
+    {
+        Shot = "JoddShot",
+        Muzzle = new Vector2(-86, 60),
+        NumbersAt = new Vector2(-70, 44),
+        HalfDestroyedTrigger = null,
+    })
 {
     public const double VolleySeconds = 5;
     public const double MeteorWarningSeconds = 4;
@@ -99,14 +105,17 @@ public sealed class Jodd() : Boss(
             switch (Rng.Range(1, 4))
             {
                 case 1:
+                    Log.Info("Meteor 시작");
                     await Warn("MeteorReady", MeteorWarningSeconds);
                     Meteor();
                     break;
                 case 2:
+                    Log.Info("Laser 시작");
                     await Warn("LaserReady", LaserWarningSeconds);
                     await Laser();
                     break;
                 default:
+                    Log.Info("Summon 시작");
                     await Warn("SummonReady", SummonWarningSeconds);
                     if (!IsDead() && Battle.RabbitTracker.GetFrontmostRabbitTransform() is not null)
                     {

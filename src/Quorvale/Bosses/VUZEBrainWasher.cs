@@ -9,7 +9,7 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class VUZEBrainWasher() : Boss(
     new BossStats(MaxHp: 200000, Power: 100, Reach: 200, AttackSpeed: 5, MaxAttackEnemyCount: 8, CoinReward: 3000),
-    new BossLook("BrainWasher", Width: 84, Top: 92))
+    new BossLook("BrainWasher", Width: 84, Top: 92) { NumbersAt = new Vector2(-64, 66), HalfDestroyedTrigger = "Half Destroyed" })
 {
     private const double ScanSeconds = 1;
     private const double EscapeSeconds = 2;

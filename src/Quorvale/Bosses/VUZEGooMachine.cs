@@ -11,6 +11,7 @@ public sealed class VUZEGooMachine() : Boss(
         Muzzle = new Vector2(-24, 35),
         Debris = "GooShot",
         ExplosionSound = GeneratedSoundKeyList.GooBossExplosion,
+        NumbersAt = new Vector2(-58, 56),
     })
 {
     /// <summary>The seconds of its counter after which the next pass throws.</summary>

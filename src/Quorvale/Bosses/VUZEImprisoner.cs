@@ -10,7 +10,7 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class VUZEImprisoner() : Boss(
     new BossStats(MaxHp: 200000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 9, CoinReward: 5000),
-    new BossLook("Imprisoner", Width: 96, Top: 96) { NumbersAhead = 34, NumbersHeight = (0.6f, 0.8f), FootSoldiersNumbers = 12 })
+    new BossLook("Imprisoner", Width: 96, Top: 96) { NumbersAt = new Vector2(-82, 67), FootSoldiersNumbers = 12 })
 {
     private const double NormalSeconds = 10;
     private const double WarningSeconds = 2;

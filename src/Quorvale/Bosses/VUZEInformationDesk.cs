@@ -13,7 +13,7 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class VUZEInformationDesk() : Boss(
     new BossStats(MaxHp: 200000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
-    new BossLook("InformationDesk", Width: 96, Top: 104))
+    new BossLook("InformationDesk", Width: 96, Top: 104) { NumbersAt = new Vector2(-62, 42), HalfDestroyedTrigger = null })
 {
     /// <summary>How far below its place it lies until it rises.</summary>
     public const float SunkDepth = 80;
@@ -70,7 +70,16 @@ public sealed class VUZEInformationDesk() : Boss(
         while (!Node.IsDestroyed)
         {
             await NormalAttackFor4Seconds();
-            await (Rng.Range(1, 3) == 1 ? Crush() : Punch());
+            if (Rng.Range(1, 3) == 1)
+            {
+                Log.Info("Crush 시작");
+                await Crush();
+            }
+            else
+            {
+                Log.Info("Punch 시작");
+                await Punch();
+            }
         }
     }
 

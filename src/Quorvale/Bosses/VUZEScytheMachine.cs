@@ -12,7 +12,7 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class VUZEScytheMachine() : Boss(
     new BossStats(MaxHp: 500000, Power: 100, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 1500),
-    new BossLook("ScytheMachine", Width: 100, Top: 112))
+    new BossLook("ScytheMachine", Width: 100, Top: 112) { NumbersAt = new Vector2(-66, 70) })
 {
     private const double IdleSeconds = 5;
     private const double WarningSeconds = 4;
@@ -38,8 +38,8 @@ public sealed class VUZEScytheMachine() : Boss(
     /// </summary>
     public Func<float, int, Node, Task<bool>>? Dodge { get; set; }
 
-    /// <summary>Its bar stays until its stage hides it.</summary>
-    protected override bool FadesItsBar => false;
+    /// <summary>Its body's half-destroyed trigger goes with its hit shake.</summary>
+    protected override bool BreaksInItsShake => true;
 
     /// <summary>
     /// Five seconds of rest ending in smoke, then one of its three blows drawn at random, each after its warning, for as
@@ -50,7 +50,7 @@ public sealed class VUZEScytheMachine() : Boss(
         Figure.Sprite.Animator.Play("Idle");
         while (!Node.IsDestroyed)
         {
-            await Past(IdleSeconds);
+            await Through(IdleSeconds);
             ReleaseSmoke();
             switch (Rng.Range(0, Blows.Length))
             {
@@ -104,13 +104,11 @@ public sealed class VUZEScytheMachine() : Boss(
         Battle.Scene.World.Child("Smoke", Node.Position + SmokeAt).Add(new VUZESmokeMachineSmoke());
     }
 
-    /// <summary>
-    /// A wind-up of a little over four seconds, frame by frame, with the banner from one second into it to three and a half.
-    /// </summary>
+    /// <summary>A wind-up of four seconds, frame by frame, with the banner from one second into it to three and a half.</summary>
     private async Task Warn(string trigger)
     {
         WindUp(trigger);
-        await Past(WarningSeconds);
+        await Through(WarningSeconds);
         Announced();
     }
 

@@ -11,7 +11,7 @@ namespace Quorvale.Bosses;
 /// </summary>
 public sealed class VUZESoulExtractor() : Boss(
     new BossStats(MaxHp: 600000, Power: 120, Reach: 200, AttackSpeed: 1.5, MaxAttackEnemyCount: 20, CoinReward: 2000),
-    new BossLook("SoulExtractor", Width: 104, Top: 118))
+    new BossLook("SoulExtractor", Width: 104, Top: 118) { NumbersAt = new Vector2(-64, 71), HalfDestroyedTrigger = null })
 {
     private const double WarningSeconds = 4;
     private const double ClawSeconds = 5;
@@ -24,9 +24,6 @@ public sealed class VUZESoulExtractor() : Boss(
 
     /// <summary>Its soldiers drop close together, within twenty of each other.</summary>
     protected override int DropSpread => 10;
-
-    /// <summary>Its bar stays until its stage hides it.</summary>
-    protected override bool FadesItsBar => false;
 
     /// <summary>Its last blast takes every clone with it, so its stage waits longer before it takes over.</summary>
     protected override double SecondsAfterBlast => 4;

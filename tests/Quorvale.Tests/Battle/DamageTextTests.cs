@@ -62,39 +62,4 @@ public sealed class DamageTextTests
         // Drawn over the plain number that it stands on.
         Assert.True(shown.IndexOf(criticals[0]) > shown.FindIndex(label => label.Font != big));
     }
-
-    /// <summary>
-    /// A boss's numbers stand each at a place of its own about its front, but a skill's big number covers the plain one of
-    /// its own blow, as on any enemy; a big number with no blow of its amount in that frame finds a place of its own.
-    /// </summary>
-    [Fact]
-    public void ABossesBigNumberCoversThePlainNumberOfItsOwnBlow()
-    {
-        using var field = new Battlefield();
-        var boss = Boss.Stand<VUZEGooMachine>(field.Battle, x: 150);
-        field.Game.Run(0.5);
-        var big = FontLoader.Current(FontStyle.Critical);
-        List<Label> Shown() => field.Game.Scene.All<DamageText>().Select(text => text.Node.Get<Label>()!).ToList();
-
-        for (var blow = 0; blow < 8; blow++)
-        {
-            boss.GetDamage(500 + blow, false);
-            boss.ShowCriticalDamage(500 + blow);
-        }
-
-        var shown = Shown();
-        var plain = shown.Where(label => label.Font != big).ToList();
-        var criticals = shown.Where(label => label.Font == big).ToList();
-        Assert.Equal(8, criticals.Count);
-        Assert.All(criticals, (label, i) => Assert.Equal(plain[i].Node.Position, label.Node.Position));
-        Assert.True(plain.Select(label => label.Node.X).Distinct().Count() > 4, "the numbers are spread across, not stacked in a ladder");
-
-        boss.GetDamage(10, false);
-        boss.ShowCriticalDamage(20);
-        field.Game.Step();
-        boss.ShowCriticalDamage(10);
-        var last = Shown().Skip(shown.Count).ToList();
-        Assert.NotEqual(last[0].Node.X, last[1].Node.X);
-        Assert.NotEqual(last[0].Node.X, last[2].Node.X);
-    }
 }

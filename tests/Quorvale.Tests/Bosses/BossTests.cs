@@ -27,9 +27,7 @@ public sealed class BossTests
         Assert.True(boss.IsDead() && field.Battle.Pause.rabbitPause);
         Assert.Equal(0, boss.nowHp);
         Assert.Empty(SkillTargets.LiveEnemies());
-        Assert.Equal(1, boss.HpBar.Node.Alpha);
         Assert.Equal(3.5, field.Game.RunUntil(() => boss.Node.IsDestroyed), tolerance: 0.05);
-        Assert.Equal(0, boss.HpBar.Node.Alpha);
         Assert.Equal(2, field.Game.RunUntil(() => Assert.Single(deaths).IsCompleted), tolerance: 0.05);
         Assert.Equal(350, UserData.Instance._coin);
     }
@@ -130,18 +128,46 @@ public sealed class BossTests
     }
 
     /// <summary>
-    /// Every shower of rain and every cloud of smoke comes after a second or more of warning, whether the boss paces itself
-    /// by its volleys or, with no clone to shoot at, frame by frame.
+    /// The pollution machine's drawing plays nothing of its own through its volleys, smokes and rains, and warns of none:
+    /// below half its HP it breaks, and that is all its animator is asked for.
     /// </summary>
-    [Theory]
-    [InlineData(nameof(VUZEGooMachine), false)]
-    [InlineData(nameof(VUZEGooMachine), true)]
-    [InlineData(nameof(VUZEPollutionMachine), false)]
-    [InlineData(nameof(VUZEPollutionMachine), true)]
-    public void EverySpecialAttackIsAnnouncedASecondAhead(string name, bool hasClones)
+    [Fact]
+    public void ThePollutionMachinesDrawingOnlyBreaks()
     {
         using var field = new Battlefield();
-        var boss = Stand(name, field.Battle, x: 60);
+        var boss = Boss.Stand<VUZEPollutionMachine>(field.Battle, x: 60);
+        field.Land(RabbitType.GooRabbit).InvincibleBuff.StartInvincible(100);
+        boss.AttackRabbits().Forget();
+        HashSet<string?> states = [];
+        var (isAnnounced, smoked, rained) = (false, false, false);
+        field.Game.Stepped += () =>
+        {
+            states.Add(boss.Figure.Sprite.Animator.State);
+            isAnnounced |= boss.Announcing is not null;
+            smoked |= field.Game.Scene.All<VUZESmokeMachineSmoke>().Any();
+            rained |= field.Game.Scene.All<Rain>().Any();
+        };
+        field.Game.Run(20);
+        boss.GetDamage(boss.Stats.MaxHp * 0.6, false);
+        field.Game.Run(20);
+
+        Assert.True(smoked && rained);
+        Assert.Equal(["Idle"], states);
+        Assert.False(isAnnounced);
+        Assert.True(boss.Figure.IsHalfDestroyed);
+    }
+
+    /// <summary>
+    /// Every shower of goo comes after a second or more of warning, whether the goo machine paces itself by its volleys
+    /// or, with no clone to shoot at, frame by frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryThrowIsAnnouncedASecondAhead(bool hasClones)
+    {
+        using var field = new Battlefield();
+        var boss = Boss.Stand<VUZEGooMachine>(field.Battle, x: 60);
         if (hasClones)
         {
             field.Land(RabbitType.GooRabbit);

@@ -137,9 +137,10 @@ public sealed class BossTimelineTests
     }
 
     /// <summary>
-    /// The scythe machine waits until more than 5 s have passed, puffs its smoke and warns in the same frame, the banner a
-    /// second in; after more than 4 s of warning a chop falls 0.25 s later, a spear is dodged and the saucer ducks for
-    /// 2.5 s, and a summon on an empty field brings nothing. Then the next idle phase.
+    /// The scythe machine waits until 5 s have passed, puffs its smoke and warns in the same frame, the banner a second in;
+    /// a chop falls 0.25 s after its warning has run more than 4 s, a spear is thrown once its warning has run 4 s and the
+    /// saucer ducks for 2.5 s, and a summon on an empty field brings nothing 4 s into its warning. Then the next idle phase,
+    /// each of them ending in the very frame that reaches its seconds, never a frame later.
     /// </summary>
     [Fact]
     public void TheScytheMachinesCycleIsItsIdlePhaseItsWarningAndItsBlow()
@@ -172,21 +173,21 @@ public sealed class BossTimelineTests
 
         var kinds = blows.Where(blow => blow != "").ToList();
         Assert.Equal(["ChopReady", "SpearReady", "SummonReady"], kinds.Distinct().Order());
-        Assert.Equal(5 + Frame, smokes[0], Within);
+        Assert.Equal(5, smokes[0], Within);
         List<double> expectedDodges = [];
         for (var i = 0; i + 1 < smokes.Count; i++)
         {
             Assert.Equal(smokes[i] + 1, banners[i], Within);
-            var blow = kinds[i] switch
+            var (warning, blow) = kinds[i] switch
             {
-                "ChopReady" => 0.25,
-                "SpearReady" => 2.5,
-                _ => 0,
+                "ChopReady" => (4 + Frame, 0.25),
+                "SpearReady" => (4, 2.5),
+                _ => (4, 0),
             };
-            Assert.Equal(smokes[i] + 4 + Frame + blow + 5 + Frame, smokes[i + 1], Within);
+            Assert.Equal(smokes[i] + warning + blow + 5, smokes[i + 1], Within);
             if (kinds[i] == "SpearReady")
             {
-                expectedDodges.Add(smokes[i] + 4 + Frame);
+                expectedDodges.Add(smokes[i] + 4);
             }
         }
 

@@ -39,6 +39,32 @@ public sealed class InformationDeskTests
         Assert.Equal((0.0, shown), (desk.nowHp, field.Numbers.Count()));
     }
 
+    /// <summary>Each attack it draws goes into the log by its name as it begins, in that frame: "Crush 시작" or "Punch 시작".</summary>
+    [Fact]
+    public void EachAttackIsLoggedAsItBegins()
+    {
+        using var field = new Battlefield(budget: 400);
+        var desk = Boss.Stand<VUZEInformationDesk>(field.Battle, x: 400);
+        using var log = new LogLines(line => line.EndsWith(" 시작", StringComparison.Ordinal));
+        List<(long Frame, string Pose)> attacks = [];
+        var pose = desk.ArmPose;
+        field.Game.Stepped += () =>
+        {
+            if (desk.ArmPose != pose && desk.ArmPose != "idle")
+            {
+                attacks.Add((Clock.Frame, desk.ArmPose));
+            }
+
+            pose = desk.ArmPose;
+        };
+        desk.AttackRabbits().Forget();
+        field.Game.Run(60);
+
+        Assert.Equal(["crush", "punch"], attacks.Select(attack => attack.Pose).Distinct().Order());
+        var expected = attacks.Select(attack => (attack.Frame, char.ToUpperInvariant(attack.Pose[0]) + attack.Pose[1..] + " 시작"));
+        Assert.Equal(expected, log.Lines);
+    }
+
     /// <summary>
     /// After four seconds at rest it crushes (300 at 0.4, 1.0 and 1.6 s) or punches (500 at 1.3 s), at random, and every
     /// clone takes each blow however far from it it stands. The banner comes a second into each attack. A clone that comes

@@ -42,6 +42,38 @@ public sealed class JoddTests
     }
 
     /// <summary>
+    /// Each special he draws goes into the log by its name as its warning begins, in that frame: "Meteor 시작",
+    /// "Laser 시작" or "Summon 시작".
+    /// </summary>
+    [Fact]
+    public void EachSpecialIsLoggedAsItsWarningBegins()
+    {
+        using var field = new Battlefield(budget: 400);
+        var jodd = Boss.Stand<Jodd>(field.Battle, x: 150);
+        jodd.Dodge = (_, _, _) => Task.FromResult(true);
+        field.Battle.AddWall("Wall", 0);
+        field.Land(RabbitType.BigRabbit).InvincibleBuff.StartInvincible(1000);
+        using var log = new LogLines(line => line.EndsWith(" 시작", StringComparison.Ordinal));
+        List<(long Frame, string Trigger)> warnings = [];
+        Special? last = null;
+        field.Game.Stepped += () =>
+        {
+            if (jodd.Announcing is { } special && special != last)
+            {
+                warnings.Add((Clock.Frame, special.Trigger));
+            }
+
+            last = jodd.Announcing;
+        };
+        jodd.AttackRabbits().Forget();
+        field.Game.Run(120);
+
+        Assert.Equal(["LaserReady", "MeteorReady", "SummonReady"], warnings.Select(warning => warning.Trigger).Distinct().Order());
+        var expected = warnings.Select(warning => (warning.Frame, warning.Trigger[..^"Ready".Length] + " 시작"));
+        Assert.Equal(expected, log.Lines);
+    }
+
+    /// <summary>
     /// Five seconds of volleys, then one of his three specials at random, each wound up with the banner a second in. With a
     /// clone on the field the whole time the volleys last six seconds, the meteors' and the bombs' warnings three and the
     /// laser's one and a half.

@@ -28,6 +28,26 @@ public sealed class CreditTests : IDisposable
         Assert.Empty(game.Transcript.Errors);
     }
 
+    /// <summary>The line at which each flight ends writes into the log the tag of what reaches it.</summary>
+    [Theory]
+    [InlineData("Credit", "Title")]
+    [InlineData("CreditForEnding", null)]
+    public void TheFlightsEndLogsTheTagOfWhatReachesIt(string scene, string? next)
+    {
+        using var log = new LogLines(line => line == "CommanderRabbit");
+        game.Load(scene);
+        if (next is null)
+        {
+            game.RunUntil(() => !Flight.Enabled, limit: 120);
+        }
+        else
+        {
+            game.RunUntilScene(next, limit: 300);
+        }
+
+        Assert.Single(log.Lines);
+    }
+
     [Fact]
     public void ASecondClickDoesNotLengthenARabbitsReaction()
     {
