@@ -2,28 +2,27 @@ namespace Quorvale.Tests.Battle;
 
 public sealed class BannerTests
 {
+    /// <summary>However far the view goes from the saucer, the bubble stays 18 ahead of it, at its own height.</summary>
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(900, 1)]
-    [InlineData(600, 0.5f)]
-    [InlineData(-400, 0.6f)]
-    public void TheSaucersBubbleStaysOnScreenBelowTheTopRowWhereverTheViewGoes(float cameraX, float shot)
+    [InlineData(0)]
+    [InlineData(900)]
+    [InlineData(-400)]
+    public void TheSaucersBubbleKeepsBesideTheSaucerWhereverTheViewGoes(float cameraX)
     {
         using var field = new Battlefield();
         var camera = field.Battle.Camera;
         camera.Enabled = false;
         camera.Node.LocalX = cameraX;
-        camera.Zoom(shot);
+        var banner = field.Game.Scene.Find("Commander Rabbit Text")!;
+        var height = banner.Y;
         field.Battle.Banner.Show("CommanderRabbitText.WatchOutAndGo", seconds: 10).Forget();
         field.Game.Run(1);
 
-        var box = field.Game.Scene.Find("Commander Rabbit Text")!.Tree().First(node => node.Name == "Box");
-        var corners = new[] { -box.Size / 2, box.Size / 2 }.Select(corner => field.Game.Scene.ToScreen(box.ToWorld(corner))).ToArray();
-        var (low, high) = (Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
-        Assert.InRange(low.X, -Screen.Width / 2, Screen.Width / 2);
-        Assert.InRange(high.X, -Screen.Width / 2, Screen.Width / 2);
-        var pill = field.Battle.Hud.Coins.Node;
-        Assert.InRange(high.Y, low.Y, pill.Position.Y - pill.Size.Y / 2);
+        var saucer = field.Battle.Saucer.Node;
+        saucer.X += 120;
+        saucer.Y -= 30;
+        field.Game.Step();
+        Assert.Equal((saucer.X + 18, height), (banner.X, banner.Y));
     }
 
     [Fact]

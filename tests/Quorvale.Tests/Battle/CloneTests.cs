@@ -45,6 +45,37 @@ public sealed class CloneTests : IDisposable
         field.Game.RunUntil(() => clone.Node.X > stop, limit: 0.6);
     }
 
+    /// <summary>A clone struck down stays 0.25 s before it goes, and a blow that falls due meanwhile still lands.</summary>
+    [Theory]
+    [InlineData(0.3, 2)]
+    [InlineData(0.1, 1)]
+    public void ACloneStruckDownStillLandsABlowDueInItsLastMoment(double secondsAfterABlow, int blows)
+    {
+        var enemy = field.AddDummy(x: -80);
+        var clone = field.Land(RabbitType.AxeRabbit);
+        field.Game.RunUntil(() => enemy.Hits.Count == 1);
+        field.Game.Run(secondsAfterABlow);
+
+        clone.GetDamageSilent(IDamageable.Lethal);
+        field.Game.Run(1);
+        Assert.True(clone.Node.IsDestroyed);
+        Assert.Equal(blows, enemy.Hits.Count);
+    }
+
+    [Fact]
+    public void AHitFlashesTheCloneMagentaAndLeavesItAsItWas()
+    {
+        var clone = field.Land(RabbitType.AxeRabbit);
+        var drawing = clone.Figure.Sprite;
+        var before = drawing.Color;
+        clone.GetDamage(1, false);
+
+        field.Game.Run(0.2);
+        Assert.Equal([1, 0.34f, 0.835f], [drawing.Color.R, drawing.Color.G, drawing.Color.B], (x, y) => MathF.Abs(x - y) < 0.06f);
+        field.Game.Run(0.7);
+        Assert.Equal(before, drawing.Color);
+    }
+
     [Fact]
     public void ACloneHeldAtAZoneStillFightsAnEnemyThatDropsOnIt()
     {

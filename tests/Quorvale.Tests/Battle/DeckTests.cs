@@ -22,13 +22,6 @@ public sealed class DeckTests
                 field.Game.Player.Type(KeyCode.Q);
             });
         Play(
-            field => field.Game.Player.Type(KeyCode.Q),
-            field =>
-            {
-                field.Game.Player.Hold(KeyCode.LeftShift);
-                field.Game.Player.Click($"Button Add {type}");
-            });
-        Play(
             field => field.Game.Player.Click("AutoButton"),
             field =>
             {
@@ -163,15 +156,56 @@ public sealed class DeckTests
         Assert.Equal([RabbitType.AxeRabbit], summoned.Distinct());
     }
 
+    /// <summary>The skill key turns a hotkey into the skill, but never a click.</summary>
+    [Fact]
+    public void AClickSummonsEvenWithTheSkillKeyHeld()
+    {
+        using var field = Ready(RabbitType.AxeRabbit);
+        var fired = Skills(field);
+        field.AddDummy(x: -60);
+        field.Game.Player.Click("Button Add AxeRabbit");
+        field.Game.RunUntil(() => field.Battle.Deck.Buttons[0].IsCharged);
+
+        field.Game.Player.Hold(KeyCode.LeftShift);
+        field.Game.Player.Click("Button Add AxeRabbit");
+        field.Game.Run(1);
+        Assert.Equal(2, field.Battle.RabbitTracker.GetCount(RabbitType.AxeRabbit));
+        Assert.Empty(fired);
+    }
+
+    [Fact]
+    public void AKeysLabelIsTheNameOfItsKeyCode()
+    {
+        using var field = Ready(RabbitType.AxeRabbit);
+        LocalDataManager.SetKeyCode(0, KeyCode.Alpha1);
+        field.Game.Load(field.Game.Scene.Name);
+        var cap = field.Battle.Deck.Buttons[0].Node.Tree().First(node => node.Name == "Key Tag");
+        Assert.Equal("Alpha1", cap.All<Label>().Single().Text);
+        var notice = Quorvale.Stages.SkillKeyNotice1_2.AddTo(field.Game.Scene.World);
+        Assert.Equal("SKILL: LeftShift + Button", notice.All<Label>().Single().Text);
+    }
+
     [Fact]
     public void AutoBattleCyclesIsRememberedAndIsSwitchedOffByTheTutorial()
     {
         using var field = Ready(RabbitType.AxeRabbit);
-        foreach (var mode in new[] { BattleAutoMode.Half, BattleAutoMode.Full, BattleAutoMode.Disabled, BattleAutoMode.Half })
+        List<string> logged = [];
+        Log.Written += Note;
+        try
         {
-            field.Game.Player.Click("AutoButton");
-            Assert.Equal(mode, LocalDataManager.GetBattleAutoMode());
+            foreach (var mode in new[] { BattleAutoMode.Half, BattleAutoMode.Full, BattleAutoMode.Disabled, BattleAutoMode.Half })
+            {
+                field.Game.Player.Click("AutoButton");
+                Assert.Equal(mode, LocalDataManager.GetBattleAutoMode());
+                Assert.Equal(mode.ToString(), logged[^1]);
+            }
         }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        void Note(LogLevel level, string line) => logged.Add(line);
 
         Assert.NotEqual(0, SummonsIn("2-4"));
         Assert.Equal(0, SummonsIn("1-2"));

@@ -39,7 +39,7 @@ public sealed class FogTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(27)]
-    [InlineData(29.97)]
+    [InlineData(29.9)]
     public void Lifted_in_time_it_harms_nobody_and_leaves_nothing_behind(double after)
     {
         field.Game.Run(after);
@@ -52,15 +52,30 @@ public sealed class FogTests : IDisposable
         Assert.Empty(field.Game.Scene.All<DeathBackground>());
     }
 
+    /// <summary>Once the deck is locked for the wipe, 0.05 s before it, lifting the fog is too late.</summary>
     [Fact]
-    public void The_last_kill_stops_it()
+    public void Lifted_as_the_wipe_comes_it_still_wipes_out_the_clones()
+    {
+        field.Game.Run(29.97);
+        Assert.True(field.Battle.Pause.rabbitPause);
+        fog.Lift();
+        field.Game.Run(1);
+
+        Assert.True(clone.isDead);
+        Assert.Equal(["fail 2-13"], field.Outcomes);
+    }
+
+    /// <summary>Only the script lifts the fog: it outlasts a clear, but cannot fail the stage that it cleared.</summary>
+    [Fact]
+    public void It_outlasts_the_last_kill_but_the_stage_stays_cleared()
     {
         field.Battle.StageEndManager.SetKillCount(1);
         field.Game.Run(29.5);
         field.Battle.StageEndManager.Kill().Forget();
         field.Game.Run(2);
 
-        Assert.False(clone.isDead);
+        Assert.True(clone.isDead);
         Assert.Equal(["clear 2-13"], field.Outcomes);
+        Assert.NotEmpty(field.Game.Scene.All<DeathTimer>());
     }
 }

@@ -176,4 +176,53 @@ public sealed class OutcomeTests
         Assert.Equal(["10"], warnedAt);
         Assert.Equal("8", field.Battle.Hud.Budget.Label.Text);
     }
+
+    /// <summary>
+    /// The shake swings 30 times a second between points 3 from the counter's place, and its last swing of each second
+    /// comes home: a quarter of the way from home on the step before a turn ends. A summon starts the turn over.
+    /// </summary>
+    [Fact]
+    public void EverySummonWithTenOrFewerLeftShakesTheCounterAfresh()
+    {
+        using var field = new Battlefield(budget: 12);
+        var counter = field.Battle.RabbitCounter;
+        counter.RabbitTotalCountPlus();
+        counter.RabbitTotalCountPlus();
+        field.Game.Run(0.5);
+        counter.RabbitTotalCountPlus();
+
+        List<int> homecomings = [];
+        for (var step = 1; step <= 150; step++)
+        {
+            field.Game.Step();
+            if (MathF.Abs(field.Battle.Hud.Budget.Node.ShakeOffset.Length() - 0.75f) < 1e-3f)
+            {
+                homecomings.Add(step);
+            }
+        }
+
+        Assert.Equal([59, 119], homecomings);
+    }
+
+    [Fact]
+    public void TheCelebrationHopsWhateverStandsOnTheCloneGroundAndSetsItDownWhereItWas()
+    {
+        using var field = new Battlefield();
+        var stone = field.Battle.CloneRoot.Child("Stone", 0, 30);
+        field.Battle.StageEndManager.EndStage().Forget();
+
+        var highest = 0f;
+        for (var hop = 0; hop < 5; hop++)
+        {
+            for (var step = 0; step < 24; step++)
+            {
+                field.Game.Step();
+                highest = MathF.Max(highest, stone.LocalY);
+            }
+
+            Assert.Equal(30, stone.LocalY, 0.01f);
+        }
+
+        Assert.InRange(highest, 70, 109);
+    }
 }

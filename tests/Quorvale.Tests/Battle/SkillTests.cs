@@ -217,6 +217,65 @@ public sealed class SkillTests : IDisposable
         Assert.Empty(field.Game.Scene.All<NewGooRabbitSkillEffect>());
     }
 
+    /// <summary>
+    /// The rain falls from where the last skill began. At ten times the speed a bar fills again before its rain has all
+    /// fallen, and the drops still to come fall from the new skill's clone.
+    /// </summary>
+    [Fact]
+    public void ANewRainTakesOverTheDropsStillToComeOfAnEarlierOne()
+    {
+        Charge(RabbitType.NewGooRabbit);
+        Clock.Scale = 10;
+        try
+        {
+            button.TryDoRabbitSkill();
+            field.Game.RunUntil(() => button.IsCharged);
+
+            caster.Node.LocalX += 400;
+            var from = caster.Node.LocalX;
+            button.TryDoRabbitSkill();
+            field.Game.Step();
+            Assert.InRange(field.Battle.CloneRoot.Children.Last(child => child.Name == "Goo Drop").LocalX, from, from + 299);
+        }
+        finally
+        {
+            Clock.Scale = 1;
+        }
+    }
+
+    [Fact]
+    public void TheTearsLastSkillTimeIsZeroUntilItsFirstSkill()
+    {
+        Charge(RabbitType.TearRabbit);
+        var tear = (TearRabbitFunction)button;
+        Assert.Equal(0, tear.LastSkillTime);
+
+        button.TryDoRabbitSkill();
+        Assert.Equal(Clock.Time, tear.LastSkillTime);
+    }
+
+    /// <summary>No sound was made for Davur's lever: the sound player notes the missing clip, and the skill goes on.</summary>
+    [Fact]
+    public void DavursLeverOnlySpendsTheBarAndNotesItsMissingSound()
+    {
+        Charge(RabbitType.Davur);
+        List<(LogLevel, string)> logged = [];
+        Log.Written += Note;
+        try
+        {
+            button.TryDoRabbitSkill();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(0, button.currentSp);
+        Assert.Contains((LogLevel.Warning, "audio clip is null! "), logged);
+
+        void Note(LogLevel level, string line) => logged.Add((level, line));
+    }
+
     [Fact]
     public void DovBuildsTwoRobotsACloneForFreeAndChargesOnlyOnceTheyAreGone()
     {

@@ -98,18 +98,24 @@ public abstract partial class BaseRabbit(RabbitType rabbitType, float offsetY = 
             Figure.FallIn(rabbitTracker.Count, isAtEase: collisionTracker.GetAny(Tags.DialogCollider) is not null);
         }
 
-        if (!hasLanded || isDead || Clock.Delta == 0)
+        if (!hasLanded || Clock.Delta == 0)
         {
             return;
         }
 
+        // A clone that has had its death blow still lands a blow that falls due before its body goes.
         if (nextBlow is { IsCompleted: true })
         {
             Attack();
         }
-        else if (nextBlow is null && TouchedEnemy() is not null && Power >= 1)
+        else if (nextBlow is null && !isDead && TouchedEnemy() is not null && Power >= 1)
         {
             nextBlow = Wait.Seconds(SecondsPerBlow - Clock.Delta); // They met at the end of the last step.
+        }
+
+        if (isDead)
+        {
+            return;
         }
 
         SetWalking(Speed > 0 && nextBlow is null && collisionTracker.GetAny() is null);

@@ -64,8 +64,7 @@ public sealed class CloneFigure
     private const int SmallestCrowd = 8;
     private const double BarSecondsInCrowd = 1.5;
 
-    // A tint can only darken, and a whole crowd is often hit at once: a deeper one would run them together.
-    private static readonly Color HitTint = new(1, 0.7f, 0.78f);
+    private static readonly Color HitTint = new(1, 0.34f, 0.835f);
     private static readonly Color BackShade = new(0.68f, 0.66f, 0.8f);
 
     /// <summary>How much darker a back lane stands at the rear of the deepest crowd than at its front.</summary>

@@ -11,22 +11,16 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     private const float Padding = 7;
     private const float TailInset = 8;
 
-    /// <summary>How close the box may come to the edges of the screen.</summary>
-    private const float Margin = 2;
-
     private Node bubble = null!;
-    private Node box = null!;
     private Label label = null!;
-    private BattleHud hud = null!;
     private bool isOver;
 
     /// <summary>Raised with the key of every banner that is shown.</summary>
     public event Action<string>? Shown;
 
     /// <summary>The outcome's notice closes the bubble: an order or a warning means nothing once the battle is over.</summary>
-    public void Construct(StageEndManager stageEndManager, BattleScene battle)
+    public void Construct(StageEndManager stageEndManager)
     {
-        hud = battle.Hud;
         stageEndManager.Ended += () =>
         {
             isOver = true;
@@ -79,31 +73,18 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     private void Word(string key)
     {
         label.Text = LanguageManager.GetText(key);
-        box = SpeechBubble.FitBox(label, Padding);
+        var box = SpeechBubble.FitBox(label, Padding);
         box.LocalX = box.Size.X / 2 - TailInset;
         Shown?.Invoke(key);
     }
 
     protected override void Awake()
     {
+        Node.Position = new Vector2(saucer.Node.X + Ahead, Saucer.FlyingY + Above);
         bubble = Node.Child("Text", x: TailInset + Padding, active: false).Ordered(Layers.Bars + 2);
         label = SpeechBubble.Draw(bubble, boxY: SpeechBubble.Height / 2, tailX: 0);
-        box = label.Node.Parent!;
     }
 
-    /// <summary>
-    /// Follows the saucer, but a pan or a close shot that takes the saucer away leaves the box at the edge of the
-    /// screen, below the HUD's top row while that shows.
-    /// </summary>
-    protected override void LateUpdate()
-    {
-        var scene = SceneLoader.Active;
-        var place = new Vector2(saucer.Node.X + Ahead, Saucer.FlyingY + Above);
-        var left = scene.ToScreen(place + new Vector2(Padding, 0));
-        var topRight = scene.ToScreen(place + new Vector2(Padding + box.Size.X, SpeechBubble.Height));
-        var shift = new Vector2(
-            MathF.Max(0, -Screen.Width / 2 + Margin - left.X) - MathF.Max(0, topRight.X - Screen.Width / 2 + Margin),
-            MathF.Min(0, hud.Ceiling(Margin) - topRight.Y));
-        Node.Position = shift == Vector2.Zero ? place : scene.ToWorld(scene.ToScreen(place) + shift);
-    }
+    /// <summary>Keeps beside the saucer along X, at its own height.</summary>
+    protected override void LateUpdate() => Node.X = saucer.Node.X + Ahead;
 }

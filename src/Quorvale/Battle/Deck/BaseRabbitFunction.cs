@@ -3,15 +3,13 @@ using Quorvale.State;
 namespace Quorvale.Battle;
 
 /// <summary>A deck button's rules: it summons clones of one rabbit, charges while any lives, and fires that rabbit's skill.</summary>
-/// <param name="skillSoundPath">Null for a silent skill.</param>
-public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? skillSoundPath) : Component
+public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string skillSoundPath) : Component
 {
     private const double WarmUpSeconds = 1;
     private const float RetireSeconds = 1;
     private const double ShortestDragSeconds = 0.05;
     private const float ShortestDragPixels = 0.25f;
 
-    private readonly KeyCode rabbitSkillKeyMapping = LocalDataManager.GetKeyCode(LocalDataManager.SkillKeySlot);
     private Wait nextFill;
     private bool isDragging;
     private double dragStartTime;
@@ -51,19 +49,6 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     private bool CanPullLever => Button.Interactable && LiveCount > 0;
 
     public void Construct(BattleScene battle, Sfx sfx) => (Battle, Sfx) = (battle, sfx);
-
-    /// <summary>By a click or by its key: summons, or fires the skill while the skill modifier is held.</summary>
-    public void Press()
-    {
-        if (Input.IsHeld(rabbitSkillKeyMapping))
-        {
-            OnKeyboardTrigger();
-        }
-        else
-        {
-            TrySpawnClone();
-        }
-    }
 
     public void TrySpawnClone()
     {
@@ -105,10 +90,7 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
         }
 
         Button.ShowSkill();
-        if (skillSoundPath is not null)
-        {
-            Sfx.Play(skillSoundPath);
-        }
+        Sfx.Play(skillSoundPath);
 
         Battle.Deck.RaiseSkillFired(this);
     }
@@ -124,7 +106,7 @@ public abstract partial class BaseRabbitFunction(RabbitType rabbitType, string? 
     protected override void Awake()
     {
         Button = Node.Add(new RabbitButton(Node, rabbitType, MaxCloneCount));
-        Button.Clicked += Press;
+        Button.Clicked += TrySpawnClone;
         Button.DragBegan += OnBeginDrag;
         Button.Dragged += OnDrag;
         Button.DragEnded += OnEndDrag;

@@ -16,7 +16,7 @@ public static class KeyTag
             return;
         }
 
-        var name = KeyNames.Of(key);
+        var name = key.ToString();
         var cap = face.Child("Key Tag");
         cap.Add(new Panel(Palette.Ink, radius: 1.8f));
         var label = cap.AddLabel(name, size: name.Length < LongName ? 5 : 3.4f);

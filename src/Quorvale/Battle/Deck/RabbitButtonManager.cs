@@ -120,10 +120,15 @@ public sealed class RabbitButtonManager : Component
         }
     }
 
-    private void OnClickButtonAutoBattleMode() => SetAutoBattleMode(battleAutoMode switch
+    /// <summary>Steps on from the stored mode, and writes the stored mode to the log.</summary>
+    private void OnClickButtonAutoBattleMode()
     {
-        BattleAutoMode.Half => BattleAutoMode.Full,
-        BattleAutoMode.Full => BattleAutoMode.Disabled,
-        _ => BattleAutoMode.Half,
-    });
+        SetAutoBattleMode(LocalDataManager.GetBattleAutoMode() switch
+        {
+            BattleAutoMode.Half => BattleAutoMode.Full,
+            BattleAutoMode.Full => BattleAutoMode.Disabled,
+            _ => BattleAutoMode.Half,
+        });
+        Log.Info(LocalDataManager.GetBattleAutoMode().ToString());
+    }
 }

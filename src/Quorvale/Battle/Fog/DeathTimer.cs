@@ -79,12 +79,6 @@ public sealed class DeathTimer(StageEndManager stageEndManager, Pause pause) : C
 
         pause.RabbitPause();
         await Wait.Seconds(WipeDelay);
-        if (isVanished)
-        {
-            pause.RabbitResume();
-            return;
-        }
-
         Wipe.HitAll(Tags.Rabbit);
         stageEndManager.FailStage().Forget();
     }

@@ -1,6 +1,6 @@
 namespace Quorvale.Battle;
 
-/// <summary>The toxic fog of the Jamsters' village: a time limit, which ends by itself the moment that the stage is won.</summary>
+/// <summary>The toxic fog of the Jamsters' village: a time limit, which only the stage's script lifts.</summary>
 public sealed class Fog
 {
     private readonly DeathTimer deathTimer;
@@ -10,8 +10,6 @@ public sealed class Fog
     {
         deathTimer = battle.Hud.Node.Child("Death Timer", active: false).Add(new DeathTimer(battle.StageEndManager, battle.Pause));
         deathBackground = battle.Scene.Camera.Child("Smoke Background Parent").Add(new DeathBackground());
-        battle.StageEndManager.Won += () => Lift();
-        battle.StageEndManager.Ended += deathTimer.Vanish;
     }
 
     /// <summary>Unless the fog is lifted within that time, every clone dies and the stage is lost.</summary>

@@ -7,6 +7,7 @@ public sealed class RabbitCounter(HudPill pill, CommanderRabbitText commanderRab
     private static readonly Color WarningColor = new(1, 0.3f, 1);
 
     private bool commanderHasWarned;
+    private Tween? rabbitCounterTweener;
 
     public event Action? Summoned;
 
@@ -27,9 +28,9 @@ public sealed class RabbitCounter(HudPill pill, CommanderRabbitText commanderRab
     {
         var left = rabbitTotalLimit - ++rabbitTotalCount;
         pill.Show(left);
-        if (left <= FewLeft && !commanderHasWarned)
+        if (left <= FewLeft)
         {
-            CommanderRabbitWarning();
+            Warn();
         }
 
         Summoned?.Invoke();
@@ -37,11 +38,21 @@ public sealed class RabbitCounter(HudPill pill, CommanderRabbitText commanderRab
 
     protected override void Awake() => pill.Node.Hide();
 
+    /// <summary>Every summon from here on shakes the counter afresh; the saucer speaks up only the first time.</summary>
+    private void Warn()
+    {
+        pill.Label.Color = WarningColor;
+        rabbitCounterTweener?.Kill();
+        rabbitCounterTweener = pill.Node.Shake(1, strength: 3, fadeOut: false).Loop(Tween.Forever).Unscaled();
+        if (!commanderHasWarned)
+        {
+            CommanderRabbitWarning();
+        }
+    }
+
     private void CommanderRabbitWarning()
     {
         commanderHasWarned = true;
-        pill.Label.Color = WarningColor;
-        pill.Node.Shake(1, strength: 3, fadeOut: false).Loop(Tween.Forever).Unscaled();
         pill.Icon.ScaleTo(1.25f, 0.3f).Loop(Tween.Forever, LoopType.Yoyo).Unscaled();
         commanderRabbitText.Show("CommanderRabbitText.ShortOfClones").Forget();
     }

@@ -159,22 +159,25 @@ public sealed class StageEndManager(StageEndNotice notice, Node cloneRoot) : Com
         Cleared?.Invoke(stage);
     }
 
-    /// <summary>One clone after another leaps for joy. Only the way up counts towards the duration.</summary>
+    /// <summary>
+    /// Whatever stands on the clone ground leaps for joy, one after another, and comes down where it was. Only the way up
+    /// counts towards the duration.
+    /// </summary>
     private async Task StageEndJump(double duration)
     {
         for (var counted = 0.0; counted < duration; counted += HalfHopSeconds)
         {
-            var clones = cloneRoot.Children.Where(child => child.Tag == Tags.Rabbit).ToList();
-            if (clones.Count == 0)
+            var height = Rng.Range(40, 80);
+            if (cloneRoot.Children.Count == 0)
             {
                 await Wait.Seconds(CelebrationSeconds);
                 return;
             }
 
-            var clone = Rng.Pick(clones);
-            var ground = clone.Get<BaseRabbit>()?.randomY ?? clone.LocalY;
-            await clone.MoveLocalY(ground + Rng.Range(40, 80), HalfHopSeconds).Eased(Ease.OutCubic);
-            await clone.MoveLocalY(ground, HalfHopSeconds).Eased(Ease.InCubic);
+            var child = Rng.Pick(cloneRoot.Children);
+            var ground = child.LocalY;
+            await child.MoveLocalY(ground + height, HalfHopSeconds).Eased(Ease.OutCubic);
+            await child.MoveLocalY(ground, HalfHopSeconds).Eased(Ease.InCubic);
         }
     }
 }

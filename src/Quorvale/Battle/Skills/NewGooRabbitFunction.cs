@@ -10,9 +10,12 @@ public sealed class NewGooRabbitFunction() : BaseRabbitFunction(RabbitType.NewGo
     private const double SecondsPerDrop = 0.01;
     private const int RainWidth = 300;
 
+    /// <summary>Where the rain falls from: set by each skill, and taken up by the later drops of any rain still falling.</summary>
+    private float frontmostLocalX;
+
     protected override async Task DoRabbitSkill(BaseRabbit caster)
     {
-        var startX = caster.Node.LocalX;
+        frontmostLocalX = caster.Node.LocalX;
         ShowEffect("GooCloud", caster, x: 0, y: 100);
         Flourish();
         await Wait.Seconds(GatherSeconds);
@@ -20,7 +23,7 @@ public sealed class NewGooRabbitFunction() : BaseRabbitFunction(RabbitType.NewGo
         Sfx.Play(GeneratedSoundKeyList.NewGooRabbitRain);
         for (var i = 0; i < DropCount; i++)
         {
-            Battle.CloneRoot.Child("Goo Drop", startX + Rng.Range(0, RainWidth), Rng.Range(75, 105))
+            Battle.CloneRoot.Child("Goo Drop", frontmostLocalX + Rng.Range(0, RainWidth), Rng.Range(75, 105))
                 .Add(new NewGooRabbitSkillEffect(SkillPower));
             await Wait.Seconds(SecondsPerDrop);
         }

@@ -8,8 +8,8 @@ public sealed class TearRabbitFunction() : BaseRabbitFunction(RabbitType.TearRab
     private const double SplashSeconds = 0.3;
     private const float InvincibleSeconds = 2.5f;
 
-    /// <summary>On the game clock.</summary>
-    public double LastSkillTime { get; private set; } = double.NegativeInfinity;
+    /// <summary>On the game clock; 0 before the first.</summary>
+    public double LastSkillTime { get; private set; }
 
     protected override async Task DoRabbitSkill(BaseRabbit caster)
     {

@@ -25,7 +25,7 @@ internal sealed class GameSettingSceneKeyMappingCell
 
     public void Show(bool isChanging)
     {
-        keyMappingText.Text = KeyNames.Of(Key);
+        keyMappingText.Text = Key.ToString();
         cap.Color = isChanging ? Palette.Mint : Color.White;
         arrow.Active = isChanging;
     }

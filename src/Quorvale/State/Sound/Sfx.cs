@@ -12,6 +12,13 @@ public sealed class Sfx : Component
 
     public void PlayWithPitch(string path, float pitch)
     {
+        // No resource has an empty name: a sound that was never made is only noted, where a lost one is a fault.
+        if (path.Length == 0)
+        {
+            Log.Warning($"audio clip is null! {path}");
+            return;
+        }
+
         if (AudioClip.Load(path) is not { } clip)
         {
             return;

@@ -14,7 +14,7 @@ public static class SkillKeyNotice1_2
     {
         var notice = ui.Child("Skill Key Notice", 45, -63, active: !Platform.Current.IsPhone);
         notice.Add(HudPill.Backing());
-        var text = notice.AddLabel($"SKILL: {KeyNames.Of(LocalDataManager.GetKeyCode(LocalDataManager.SkillKeySlot))} + Button",
+        var text = notice.AddLabel($"SKILL: {LocalDataManager.GetKeyCode(LocalDataManager.SkillKeySlot)} + Button",
             size: 5.5f, y: 0.4f);
         return notice.Sized(text.TextSize.X + 2 * Padding, Height);
     }
