@@ -52,9 +52,8 @@ public sealed class CameraBehaviour(Node target) : Component
         }
     }
 
-    /// <summary>The bottom of the view stays put, so a closer shot lifts the road clear of the text box.</summary>
-    /// <param name="shot">How much of the usual view it takes in.</param>
-    public void Zoom(float shot) => Node.Scaled(shot).LocalY = (shot - 1) * Screen.Height / 2;
+    /// <summary>The nearest X to that one at which the view shows nothing beyond either end of the stage.</summary>
+    public float WithinStage(float x) => Math.Clamp(x, 0, maxLimitX);
 
     public void CameraEffectShake() => Shake(ShakePower, seconds: 1);
 

@@ -3,17 +3,16 @@ namespace Quorvale.Tests.Battle;
 public sealed class BannerTests
 {
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(900, 1)]
-    [InlineData(600, 0.5f)]
-    [InlineData(-400, 0.6f)]
-    public void TheSaucersBubbleStaysOnScreenBelowTheTopRowWhereverTheViewGoes(float cameraX, float shot)
+    [InlineData(0)]
+    [InlineData(900)]
+    [InlineData(600)]
+    [InlineData(-400)]
+    public void TheSaucersBubbleStaysOnScreenBelowTheTopRowWhereverTheViewGoes(float cameraX)
     {
         using var field = new Battlefield();
         var camera = field.Battle.Camera;
         camera.Enabled = false;
         camera.Node.LocalX = cameraX;
-        camera.Zoom(shot);
         field.Battle.Banner.Show("CommanderRabbitText.WatchOutAndGo", seconds: 10).Forget();
         field.Game.Run(1);
 

@@ -121,15 +121,15 @@ internal sealed class StagingCheck : IDisposable
     internal static float QuestionCover(Scene scene, DialogueLayer dialogue)
     {
         var card = dialogue.Choice.IsOpen ? dialogue.Choice.Card : dialogue.Prompt.IsOpen ? dialogue.Prompt.Card : null;
-        if (card is null || scene.All<Spotlight>().FirstOrDefault() is not { IsOn: true } spotlight)
+        if (card is null || scene.All<TalkView>().FirstOrDefault() is not { IsOn: true } talkView)
         {
             return 0;
         }
 
-        var subject = spotlight.Subjects.Select(Drawn.Around).Where(box => box is not null).Select(box => box!.Value).ToList();
+        var subject = talkView.Subjects.Select(Drawn.Around).Where(box => box is not null).Select(box => box!.Value).ToList();
         if (subject.Count == 0)
         {
-            var (corner, opposite) = (scene.ToScreen(spotlight.Place - SpotSize / 2), scene.ToScreen(spotlight.Place + SpotSize / 2));
+            var (corner, opposite) = (scene.ToScreen(talkView.Place - SpotSize / 2), scene.ToScreen(talkView.Place + SpotSize / 2));
             subject.Add(new Rect(corner, opposite));
         }
 
@@ -181,7 +181,7 @@ internal sealed class StagingCheck : IDisposable
         var viewSlides = camera is { shouldFollowTarget: true } && viewX is { } before
             && MathF.Abs(camera.Node.LocalX - before) > SettledStep;
         viewX = camera?.Node.LocalX;
-        var viewMoves = viewSlides || game.Scene.All<Spotlight>().FirstOrDefault() is { IsMoving: true };
+        var viewMoves = viewSlides || game.Scene.All<TalkView>().FirstOrDefault() is { IsMoving: true };
         if (page is { Portrait: { } portrait } shown && shown != framedByPlayer && dialogue.TextPanel.HasPages
             && dialogue.TextPanel.Box.IsPageComplete && !viewMoves)
         {

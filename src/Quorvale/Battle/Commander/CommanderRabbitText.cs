@@ -17,16 +17,14 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     private Node bubble = null!;
     private Node box = null!;
     private Label label = null!;
-    private BattleHud hud = null!;
     private bool isOver;
 
     /// <summary>Raised with the key of every banner that is shown.</summary>
     public event Action<string>? Shown;
 
     /// <summary>The outcome's notice closes the bubble: an order or a warning means nothing once the battle is over.</summary>
-    public void Construct(StageEndManager stageEndManager, BattleScene battle)
+    public void Construct(StageEndManager stageEndManager)
     {
-        hud = battle.Hud;
         stageEndManager.Ended += () =>
         {
             isOver = true;
@@ -92,8 +90,8 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
     }
 
     /// <summary>
-    /// Follows the saucer, but a pan or a close shot that takes the saucer away leaves the box at the edge of the
-    /// screen, below the HUD's top row while that shows.
+    /// Follows the saucer, but a pan that takes the saucer away leaves the box at the edge of the screen, below the HUD's
+    /// top row.
     /// </summary>
     protected override void LateUpdate()
     {
@@ -103,7 +101,7 @@ public sealed class CommanderRabbitText(Saucer saucer) : Component
         var topRight = scene.ToScreen(place + new Vector2(Padding + box.Size.X, SpeechBubble.Height));
         var shift = new Vector2(
             MathF.Max(0, -Screen.Width / 2 + Margin - left.X) - MathF.Max(0, topRight.X - Screen.Width / 2 + Margin),
-            MathF.Min(0, hud.Ceiling(Margin) - topRight.Y));
+            MathF.Min(0, BattleHud.RowBottom - topRight.Y));
         Node.Position = shift == Vector2.Zero ? place : scene.ToWorld(scene.ToScreen(place) + shift);
     }
 }

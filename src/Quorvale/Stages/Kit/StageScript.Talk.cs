@@ -99,25 +99,22 @@ public abstract partial class StageScript
     protected Task SayOverPictures(Portrait portrait, RabbitEmotion emotion, string[] pictures, params LineKey[] pages) =>
         Dialogue.SayWithPictures(portrait, emotion, Lines(pages), pictures);
 
-    /// <summary>Until <see cref="EndTalk"/>, the view closes in on what the talk is about, and the veil spares it.</summary>
+    /// <summary>Until <see cref="EndTalk"/>, the view stands along the road over what the talk is about.</summary>
     /// <param name="figure">Is brought to the front meanwhile.</param>
-    protected void LookAt(Vector2 place, Node? figure = null) => spotlight.TurnOn(place, figure);
+    protected void LookAt(Vector2 place, Node? figure = null) => talkView.TurnOn(place, figure);
 
     /// <summary>Looks at a place among a few figures that the talk is about together, nearer some of them than the middle.</summary>
-    protected void LookBetween(Vector2 place, params Node[] subjects) => spotlight.TurnOn(place, figure: null, subjects);
-
-    /// <summary>Looks at something too tall to be brought near, taking in that share of the usual view.</summary>
-    protected void LookAt(Vector2 place, float shot, params Node[] subjects) => spotlight.TurnOn(place, shot, subjects);
+    protected void LookBetween(Vector2 place, params Node[] subjects) => talkView.TurnOn(place, figure: null, subjects);
 
     /// <summary>Looks at one figure, or at the middle of a few that the talk is about together.</summary>
     protected void LookAt(params Node[] subjects)
     {
         var middle = subjects.Aggregate(Vector2.Zero, (sum, subject) => sum + subject.Position) / subjects.Length;
-        spotlight.TurnOn(middle, figure: null, subjects);
+        talkView.TurnOn(middle, figure: null, subjects);
     }
 
     /// <summary>Looks at an enemy, which the clones may be firing on at that very moment.</summary>
-    protected void LookAt(BaseEnemy enemy) => spotlight.TurnOn(enemy.Node.Position, enemy.Node);
+    protected void LookAt(BaseEnemy enemy) => talkView.TurnOn(enemy.Node.Position, enemy.Node);
 
     /// <summary>Looks at something that lies on the road.</summary>
     protected void LookAt(float x) => LookAt(new Vector2(x, StageSet.RoadY - 8));
@@ -128,7 +125,7 @@ public abstract partial class StageScript
     /// <summary>Closes a run of <c>Say</c> steps.</summary>
     protected void EndTalk()
     {
-        spotlight.TurnOff();
+        talkView.TurnOff();
         Dialogue.Close();
     }
 
@@ -173,7 +170,7 @@ public abstract partial class StageScript
         var answered = new TaskCompletionSource();
         await Dialogue.WaitForTurn();
         var priced = price is { } coins ? Line.Of($"{Table.Name}.Selection.{first}", coins) : Answer(first);
-        await Dialogue.Choice.ShowSelections(priced, Answer(second), answered.SetResult, keepsSceneLit: spotlight.IsOn);
+        await Dialogue.Choice.ShowSelections(priced, Answer(second), answered.SetResult, keepsSceneLit: talkView.IsOn);
         await answered.Task;
         return Dialogue.Choice.ChosenAnswer == 1 ? first : second;
     }
@@ -183,7 +180,7 @@ public abstract partial class StageScript
     protected async Task<bool> Ask(Prompt prompt, bool stopsTime = false, Action<PromptCard>? decorate = null)
     {
         await Dialogue.WaitForTurn();
-        var answer = Dialogue.Prompt.Ask(prompt, stopsTime, keepsSceneLit: spotlight.IsOn);
+        var answer = Dialogue.Prompt.Ask(prompt, stopsTime, keepsSceneLit: talkView.IsOn);
         decorate?.Invoke(new PromptCard(Dialogue.Prompt));
         return await answer == PromptPanel.Yes;
     }
