@@ -22,10 +22,13 @@ public sealed class TalkView(CameraBehaviour camera, TextPanel textPanel) : Comp
     public bool IsOn { get; private set; }
 
     /// <summary>Whether the view is still swinging over or back.</summary>
-    public bool IsMoving => progress is > 0 and < 1;
+    public bool IsMoving => IsOn ? progress < 1 : progress > 0;
 
     /// <summary>The point that the talk is about.</summary>
     public Vector2 Place { get; private set; }
+
+    /// <summary>Whether the view stands right over that point, rather than as near to it as the stage's ends let it.</summary>
+    public bool ReachesThePlace => aimX == Place.X;
 
     /// <summary>What the talk is about, as drawn; none when it is about a spot on the road.</summary>
     public IReadOnlyList<Node> Subjects { get; private set; } = [];
