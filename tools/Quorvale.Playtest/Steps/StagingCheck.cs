@@ -172,7 +172,7 @@ internal sealed class StagingCheck : IDisposable
         viewX = camera?.Node.LocalX;
         var talkView = game.Scene.All<TalkView>().FirstOrDefault();
         var viewMoves = viewSlides || talkView is { IsMoving: true };
-        var isFramedByTheStage = talkView is { IsOn: true, ReachesThePlace: true } || dialogue.Portraits.Overlay is { IsShown: true };
+        var isFramedByTheStage = talkView is { ReachesThePlace: true } || dialogue.Portraits.Overlay is { IsShown: true };
         if (page is { Portrait: { } portrait } shown && shown != framedByPlayer && dialogue.TextPanel.HasPages
             && dialogue.TextPanel.Box.IsPageComplete && !viewMoves)
         {

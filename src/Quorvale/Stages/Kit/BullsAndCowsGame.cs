@@ -44,8 +44,6 @@ public sealed class BullsAndCowsGame : Component
     private const float GlareAlpha = 0.3f;
     private const float GlareSeconds = 0.35f;
 
-    /// <summary>The height over the road of the point that a talk about the gate looks at.</summary>
-    private const float VerdictViewY = 11.8f;
 
     private readonly RabbitType[] answerRabbitTypes = [RabbitType.None, RabbitType.None, RabbitType.None];
     private readonly Sprite?[] slots = new Sprite?[AnswerRabbitCount];
@@ -65,8 +63,8 @@ public sealed class BullsAndCowsGame : Component
     private BattleAutoMode? formerAutoMode;
     private CancellationTokenSource? reminder;
 
-    /// <summary>Where a talk about the whole gate looks: over its door.</summary>
-    public Vector2 WholeView => Node.Position + new Vector2(DoorX, VerdictViewY);
+    /// <summary>Where along the road a talk about the gate looks: at its door.</summary>
+    public float DoorPlace => Node.Position.X + DoorX;
 
     /// <summary>Raised as each clone is judged at the gate: its type, the place of the order it stood for, and the verdict.</summary>
     public event Action<RabbitType, int, bool>? Judged;
@@ -226,7 +224,7 @@ public sealed class BullsAndCowsGame : Component
     /// </summary>
     /// <remarks>A reminder still up from the last alarm stays up through the verdict: only the next alarm or the door cuts it short.</remarks>
     private void WatchTheVerdict(BaseRabbit rabbit) =>
-        talkView.TurnOn(WholeView, figure: null, Node, rabbit.Node);
+        talkView.TurnOn(DoorPlace, figure: null, Node, rabbit.Node);
 
     private void EndTheVerdict() => talkView.TurnOff();
 

@@ -17,6 +17,7 @@ public sealed class TalkView(CameraBehaviour camera, TextPanel textPanel) : Comp
     private float homeX;
     private bool homeFollows;
     private float aimX;
+    private bool reachesThePlace;
     private float progress;
 
     public bool IsOn { get; private set; }
@@ -24,18 +25,13 @@ public sealed class TalkView(CameraBehaviour camera, TextPanel textPanel) : Comp
     /// <summary>Whether the view is still swinging over or back.</summary>
     public bool IsMoving => IsOn ? progress < 1 : progress > 0;
 
-    /// <summary>The point that the talk is about.</summary>
-    public Vector2 Place { get; private set; }
+    /// <summary>Whether the view stands right over the place, rather than as near to it as the stage's ends let it.</summary>
+    public bool ReachesThePlace => IsOn && reachesThePlace;
 
-    /// <summary>Whether the view stands right over that point, rather than as near to it as the stage's ends let it.</summary>
-    public bool ReachesThePlace => aimX == Place.X;
-
-    /// <summary>What the talk is about, as drawn; none when it is about a spot on the road.</summary>
-    public IReadOnlyList<Node> Subjects { get; private set; } = [];
-
+    /// <param name="x">Where along the road the talk looks.</param>
     /// <param name="figure">Is drawn over any shot or spark that the talk has frozen in front of it.</param>
     /// <param name="subjects">The figures that stand there.</param>
-    public void TurnOn(Vector2 place, Node? figure = null, params Node[] subjects)
+    public void TurnOn(float x, Node? figure = null, params Node[] subjects)
     {
         Raise(figure);
         if (!IsOn && progress == 0)
@@ -44,10 +40,9 @@ public sealed class TalkView(CameraBehaviour camera, TextPanel textPanel) : Comp
         }
 
         camera.shouldFollowTarget = false;
-        Place = place;
-        aimX = camera.WithinStage(place.X);
-        Subjects = figure is null ? subjects : [figure, .. subjects];
-        textPanel.Subjects = Subjects;
+        aimX = camera.WithinStage(x);
+        reachesThePlace = aimX == x;
+        textPanel.Subjects = figure is null ? subjects : [figure, .. subjects];
         IsOn = true;
     }
 
@@ -56,7 +51,7 @@ public sealed class TalkView(CameraBehaviour camera, TextPanel textPanel) : Comp
         if (IsOn)
         {
             Raise(null);
-            Subjects = textPanel.Subjects = [];
+            textPanel.Subjects = [];
             IsOn = false;
         }
     }

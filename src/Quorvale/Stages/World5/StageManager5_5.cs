@@ -58,7 +58,7 @@ public sealed class StageManager5_5 : StageScript
 
     private async Task ExplainTheGate()
     {
-        LookBetween(gate.WholeView, gate.Node);
+        LookBetween(gate.DoorPlace, gate.Node);
         await Say(UnknownR, Normal, 8);
         await Say(GhostRabbitL, SmallAnger, 9);
         await Say(DarkRabbitR, Shy, 10, 11, 12);

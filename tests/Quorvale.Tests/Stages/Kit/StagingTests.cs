@@ -209,12 +209,12 @@ public sealed class StagingTests : IDisposable
 
             if (Looks)
             {
-                LookAt(new Vector2(0, StageSet.RoadY));
+                LookAt(0);
             }
 
             if (Zazus.Count > 0)
             {
-                LookAt(new Vector2(0, StageSet.RoadY), Zazus[0].Node);
+                LookAt(0, Zazus[0].Node);
                 if (Zazus.Count > 1)
                 {
                     LookAt([.. Zazus.Select(zazu => zazu.Node)]);
