@@ -1,6 +1,9 @@
 namespace Quorvale.Battle;
 
-/// <summary>Keeps the view ahead of the saucer and inside the stage, lets the player drag it further on, and shakes it.</summary>
+/// <summary>
+/// Keeps the view ahead of the saucer and inside the stage, lets the player drag it further on, and shakes it. The view
+/// moves only along X, at its one scale, with its height held at 0.
+/// </summary>
 public sealed class CameraBehaviour(Node target) : Component
 {
     public const float DefaultFollowOffset = 120;
@@ -74,7 +77,7 @@ public sealed class CameraBehaviour(Node target) : Component
         var x = float.Lerp(Node.LocalX, MathF.Max(aim, LookAheadX), CameraFollowSpeed);
         if (x > 0)
         {
-            Node.LocalX = MathF.Min(x, maxLimitX);
+            (Node.LocalX, Node.LocalY) = (MathF.Min(x, maxLimitX), 0);
         }
     }
 
