@@ -1,6 +1,9 @@
 namespace Quorvale.Battle;
 
-/// <summary>Keeps the view ahead of the saucer and inside the stage, lets the player drag it further on, and shakes it.</summary>
+/// <summary>
+/// Keeps the view ahead of the saucer and inside the stage, lets the player drag it further on, and shakes it. The view
+/// moves only along X, at its one scale, with its height held at 0.
+/// </summary>
 public sealed class CameraBehaviour(Node target) : Component
 {
     public const float DefaultFollowOffset = 120;
@@ -52,9 +55,8 @@ public sealed class CameraBehaviour(Node target) : Component
         }
     }
 
-    /// <summary>The bottom of the view stays put, so a closer shot lifts the road clear of the text box.</summary>
-    /// <param name="shot">How much of the usual view it takes in.</param>
-    public void Zoom(float shot) => Node.Scaled(shot).LocalY = (shot - 1) * Screen.Height / 2;
+    /// <summary>The nearest X to that one at which the view shows nothing beyond either end of the stage.</summary>
+    public float WithinStage(float x) => Math.Clamp(x, 0, maxLimitX);
 
     public void CameraEffectShake() => Shake(ShakePower, seconds: 1);
 
@@ -75,7 +77,7 @@ public sealed class CameraBehaviour(Node target) : Component
         var x = float.Lerp(Node.LocalX, MathF.Max(aim, LookAheadX), CameraFollowSpeed);
         if (x > 0)
         {
-            Node.LocalX = MathF.Min(x, maxLimitX);
+            (Node.LocalX, Node.LocalY) = (MathF.Min(x, maxLimitX), 0);
         }
     }
 

@@ -15,9 +15,9 @@ public sealed class LobbyGateTests
         using var run = new StageRun("5-5");
         var gate = run.Game.Scene.All<BullsAndCowsGame>().Single();
         var panel = run.Game.Scene.Scope.Resolve<DialogueLayer>().TextPanel;
-        var spotlight = run.Game.Scene.All<Spotlight>().Single();
+        var talkView = run.Game.Scene.All<TalkView>().Single();
         run.Player.PlayUntil(() => run.Game.Transcript.HasSaid("StageManager5_5.cs_10") && panel.Box.IsPageComplete
-            && !spotlight.IsMoving);
+            && !talkView.IsMoving);
 
         var seen = Drawn.Around(gate.Node);
         Assert.NotNull(seen);

@@ -23,6 +23,45 @@ public sealed class OpeningTests
         Assert.Equal("1-2", UserData.Instance._lastSelectedStage);
     }
 
+    /// <summary>
+    /// On either road, the view of the first stage follows Zad and nothing else moves it: it stands still while its follow
+    /// is off, closes in on Zad's place plus the follow offset while it is on, keeps its one scale and height, and the
+    /// script sets no offset but 20, 50 and −120.
+    /// </summary>
+    [Theory]
+    [InlineData("1")]
+    [InlineData("2,2,2,2")]
+    public void TheFirstStagesViewOnlyFollowsZadAsFarAheadAsTheScriptSays(string answers)
+    {
+        using var game = new HeadlessGame(Options.Parse(["--answers", answers]));
+        using var player = new StagePlayer(game);
+        player.Enter("1-1");
+        var camera = game.Scene.Scope.Resolve<BattleScene>().Camera;
+        var zad = game.Scene.All<AxeRabbit1_1>().Single().Node;
+        var (offsets, strays) = (new HashSet<float>(), new List<string>());
+        var (before, followed, aimed) = (camera.Node.X, camera.shouldFollowTarget, zad.X + camera.targetFollowOffset);
+
+        // A script step can switch the follow or change its offset just after the view has moved in the same frame.
+        bool Toward(float x, float aim) => MathF.Abs(x - aim) <= MathF.Abs(before - aim) + 0.01f && (x - before) * (aim - before) >= 0;
+        game.Stepped += () =>
+        {
+            var (x, aim) = (camera.Node.X, zad.X + camera.targetFollowOffset);
+            offsets.Add(camera.targetFollowOffset);
+            var isFollowed = x == before
+                || ((followed || camera.shouldFollowTarget) && (Toward(x, aim) || Toward(x, aimed)));
+            if (!isFollowed || camera.overrideTarget != zad || camera.Node.Scale != Vector2.One || camera.Node.LocalY != 0)
+            {
+                strays.Add(FormattableString.Invariant($"{Clock.Time:0.00}: {before} to {x}, aiming at {aim}"));
+            }
+
+            (before, followed, aimed) = (x, camera.shouldFollowTarget, aim);
+        };
+        player.Finish();
+
+        Assert.Empty(strays);
+        Assert.Subset(new HashSet<float> { 20, 50, -120 }, offsets);
+    }
+
     [Theory]
     [InlineData(false, "2 3 4 5 6 7 8 9 10 11 12 13 14")]
     [InlineData(true, "2 3 5 6 7 8 9 67 12 14")]

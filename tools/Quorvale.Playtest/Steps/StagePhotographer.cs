@@ -12,7 +12,7 @@ internal sealed class StagePhotographer : IDisposable
     private const double SetPieceInterval = 0.9;
     private const double BattleInterval = 10;
     private const int PropEntranceSteps = 30;
-    private const int CloseUpSteps = 35;
+    private const int SwingSteps = 35;
     private const int CrowdCountSteps = 15;
 
     private readonly HeadlessGame game;
@@ -40,11 +40,13 @@ internal sealed class StagePhotographer : IDisposable
             wantedPage = Path.GetFileName(prop.Path);
         }
 
-        // A talk leaves the scene lit when it is about something there: a close-up, or a lesson on the deck.
-        var isSceneLit = !game.Scene.Scope.Resolve<DialogueLayer>().TextPanel.DimsScene;
+        // A talk is about something there when its view swings over to it, or when it leaves the scene lit for a lesson
+        // on the deck.
+        var isSceneLit = !game.Scene.Scope.Resolve<DialogueLayer>().TextPanel.DimsScene
+            || game.Scene.All<TalkView>().FirstOrDefault() is { IsOn: true };
         if (isSceneLit && !wasSceneLit)
         {
-            game.Step(CloseUpSteps);
+            game.Step(SwingSteps);
             wantedPage ??= "subject";
         }
 

@@ -5,20 +5,22 @@ using Quorvale.Stages;
 namespace Quorvale.Playtest;
 
 /// <summary>
-/// Fails a run in which a speaker's portrait is drawn on another side of the box than the one it names, or covers that
-/// speaker in person, on the road or in a scene laid over it, or what the talk is about; or in which a question covers what
-/// the talk looks at.
+/// Fails a run in which the view is ever scaled or lifted off its height, or a speaker's portrait is drawn on another side
+/// of the box than the one it names. Where the stage itself frames a page (a talk that looks at something, whose place
+/// along the road the script picks, or a scene laid over the road), it also fails a portrait that covers its speaker in
+/// person or what the talk is about.
+/// A page read where the view follows what the stage's camera follows, where the stage's own camera steps put it, or where
+/// the end of the stage stops a talk's view short of what it looks at, is the stage's picture as it stands: whatever a
+/// portrait or the box covers there is not judged. So every page of 1-1, whose view only follows Zad, is judged only by
+/// the portrait's side. Nor is a question judged by what it covers: it takes the box's place, under the road's height.
 /// Each page and question is judged as it stands in its last frame in which the view stood still. A page whose view the
 /// player drags, or that opens while a dragged view still slides back, is framed by the player and not by the stage, and
 /// so are the pages that the same speaker goes on with.
 /// </summary>
 internal sealed class StagingCheck : IDisposable
 {
-    /// <summary>A figure is covered when more than this share of what is seen of it lies under the portrait or card.</summary>
+    /// <summary>A figure is covered when more than this share of what is seen of it lies under the portrait.</summary>
     public const float MostHidden = 0.25f;
-
-    /// <summary>A spot on the road that a talk looks at is taken to be about as big as a clone.</summary>
-    private static readonly Vector2 SpotSize = new(32, 32);
 
     /// <summary>How long a view that the player has let go of takes to follow the saucer again, even while time stands still.</summary>
     private const long StepsToSettle = 60;
@@ -29,10 +31,10 @@ internal sealed class StagingCheck : IDisposable
     private readonly HeadlessGame game;
     private Page? page;
     private string? portraitFault;
-    private string? questionFault;
     private Page? framedByPlayer;
     private long? lastDrag;
     private float? viewX;
+    private bool isViewOff;
 
     public StagingCheck(HeadlessGame game)
     {
@@ -117,26 +119,6 @@ internal sealed class StagingCheck : IDisposable
         return worst;
     }
 
-    /// <summary>The share of what the talk looks at that the open question's card covers.</summary>
-    internal static float QuestionCover(Scene scene, DialogueLayer dialogue)
-    {
-        var card = dialogue.Choice.IsOpen ? dialogue.Choice.Card : dialogue.Prompt.IsOpen ? dialogue.Prompt.Card : null;
-        if (card is null || scene.All<Spotlight>().FirstOrDefault() is not { IsOn: true } spotlight)
-        {
-            return 0;
-        }
-
-        var subject = spotlight.Subjects.Select(Drawn.Around).Where(box => box is not null).Select(box => box!.Value).ToList();
-        if (subject.Count == 0)
-        {
-            var (corner, opposite) = (scene.ToScreen(spotlight.Place - SpotSize / 2), scene.ToScreen(spotlight.Place + SpotSize / 2));
-            subject.Add(new Rect(corner, opposite));
-        }
-
-        var drawnCard = Drawn.Of(card);
-        return subject.Max(box => Drawn.Covered(box, drawnCard));
-    }
-
     private static Rect? Union(Rect? all, Rect? box) =>
         all is { } some && box is { } other ? new Rect(Vector2.Min(some.Min, other.Min), Vector2.Max(some.Max, other.Max)) : all ?? box;
 
@@ -178,10 +160,19 @@ internal sealed class StagingCheck : IDisposable
         // A page read while the view still closes in, or slides back to the saucer (after a shake that held it where the
         // player had dragged it, say), is judged by where things stood when it last stood still.
         var camera = game.Scene.Scope.Find<CameraBehaviour>();
+        if (camera is not null && (camera.Node.Scale != Vector2.One || camera.Node.LocalY != 0) && !isViewOff)
+        {
+            isViewOff = true;
+            game.Transcript.Error(
+                $"The view stands at scale {camera.Node.Scale.X} and height {camera.Node.LocalY} in {game.Scene.Name}: it only moves along the road.");
+        }
+
         var viewSlides = camera is { shouldFollowTarget: true } && viewX is { } before
             && MathF.Abs(camera.Node.LocalX - before) > SettledStep;
         viewX = camera?.Node.LocalX;
-        var viewMoves = viewSlides || game.Scene.All<Spotlight>().FirstOrDefault() is { IsMoving: true };
+        var talkView = game.Scene.All<TalkView>().FirstOrDefault();
+        var viewMoves = viewSlides || talkView is { IsMoving: true };
+        var isFramedByTheStage = talkView is { ReachesThePlace: true } || dialogue.Portraits.Overlay is { IsShown: true };
         if (page is { Portrait: { } portrait } shown && shown != framedByPlayer && dialogue.TextPanel.HasPages
             && dialogue.TextPanel.Box.IsPageComplete && !viewMoves)
         {
@@ -189,6 +180,7 @@ internal sealed class StagingCheck : IDisposable
             var (subjectShare, subject) = SubjectCover(dialogue);
             portraitFault = SideDrawn(dialogue, portrait) is { } side && side != portrait.Side()
                 ? $"The portrait {portrait} is drawn on the {side.ToString().ToLowerInvariant()} of the box at \"{shown.Line.Key}\"."
+                : !isFramedByTheStage ? null
                 : share > MostHidden
                 ? $"The portrait {portrait} covers {share:P0} of its own figure {figure!.Node} at \"{shown.Line.Key}\"."
                 : subjectShare > MostHidden
@@ -198,18 +190,6 @@ internal sealed class StagingCheck : IDisposable
         else if (!dialogue.TextPanel.HasPages)
         {
             Commit();
-        }
-
-        if (dialogue.IsAsking)
-        {
-            var share = QuestionCover(game.Scene, dialogue);
-            questionFault = share > MostHidden
-                ? $"The question covers {share:P0} of what the talk looks at in {game.Scene.Name}." : null;
-        }
-        else if (questionFault is not null)
-        {
-            game.Transcript.Error(questionFault);
-            questionFault = null;
         }
     }
 

@@ -11,8 +11,6 @@ public sealed class BattleHud
     /// <summary>The lower edge of the top row, the boss's taller bar included, from the middle of the screen.</summary>
     internal const float RowBottom = Screen.Height / 2 + RowY - 7.5f;
 
-    private float topRow = 1;
-
     public BattleHud(Scene scene, Pause pause)
     {
         Node = scene.Ui.Child("HUD").Sized(Screen.Width, Screen.Height).Ordered(Layers.Hud);
@@ -39,16 +37,4 @@ public sealed class BattleHud
 
     /// <summary>Puts the counters and the title out of sight, or back; the pause button stays.</summary>
     public void ShowCounters(bool isShown) => Coins.Node.Active = Budget.Node.Active = Name.Active = isShown;
-
-    /// <summary>
-    /// How much of the counters and the title shows, from 0 to 1. A close-up fades them out, so that nothing that it
-    /// brings near the top of the screen slides under them.
-    /// </summary>
-    public void ShowTopRow(float share) => Coins.Node.Alpha = Budget.Node.Alpha = Name.Alpha = topRow = share;
-
-    /// <summary>
-    /// How high from the middle of the screen a bubble may reach: to the top row's lower edge, or, as a close-up fades
-    /// the row out, up to the top of the screen.
-    /// </summary>
-    internal float Ceiling(float margin) => float.Lerp(Screen.Height / 2 - margin, RowBottom, topRow);
 }

@@ -44,9 +44,6 @@ public sealed class BullsAndCowsGame : Component
     private const float GlareAlpha = 0.3f;
     private const float GlareSeconds = 0.35f;
 
-    /// <summary>The share of the usual view that a verdict is watched in, and the height over the road that it centres.</summary>
-    private const float VerdictShot = 0.97f;
-    private const float VerdictViewY = 11.8f;
 
     private readonly RabbitType[] answerRabbitTypes = [RabbitType.None, RabbitType.None, RabbitType.None];
     private readonly Sprite?[] slots = new Sprite?[AnswerRabbitCount];
@@ -56,7 +53,7 @@ public sealed class BullsAndCowsGame : Component
     private Node slotRow = null!;
     private Label counterText = null!;
     private Node glare = null!;
-    private Spotlight spotlight = null!;
+    private TalkView talkView = null!;
     private BattleScene battle = null!;
     private Pause pause = null!;
     private DialogueLayer dialogue = null!;
@@ -66,11 +63,8 @@ public sealed class BullsAndCowsGame : Component
     private BattleAutoMode? formerAutoMode;
     private CancellationTokenSource? reminder;
 
-    /// <summary>
-    /// Where a view that takes in the whole gate looks, from the lamp on top down to the nearest of the lanes at the top of
-    /// the box, and how much of the usual view it takes in.
-    /// </summary>
-    public (Vector2 Place, float Shot) WholeView => (Node.Position + new Vector2(DoorX, VerdictViewY), VerdictShot);
+    /// <summary>Where along the road a talk about the gate looks: at its door.</summary>
+    public float DoorPlace => Node.Position.X + DoorX;
 
     /// <summary>Raised as each clone is judged at the gate: its type, the place of the order it stood for, and the verdict.</summary>
     public event Action<RabbitType, int, bool>? Judged;
@@ -115,8 +109,8 @@ public sealed class BullsAndCowsGame : Component
         [.. buttons.Where(button => button.Node.IsShown && RabbitData.GetRabbitSpec(button.RabbitType).speed > 0)
             .Select(button => button.RabbitType)];
 
-    public void Construct(BattleScene battle, Pause pause, DialogueLayer dialogue, Sfx sfx, Spotlight spotlight) =>
-        (this.battle, this.pause, this.dialogue, this.sfx, this.spotlight) = (battle, pause, dialogue, sfx, spotlight);
+    public void Construct(BattleScene battle, Pause pause, DialogueLayer dialogue, Sfx sfx, TalkView talkView) =>
+        (this.battle, this.pause, this.dialogue, this.sfx, this.talkView) = (battle, pause, dialogue, sfx, talkView);
 
     /// <summary>Draws the order, announces the check and switches auto battle off. Nothing happens with no rabbit to draw.</summary>
     public async Task StartGame()
@@ -225,15 +219,14 @@ public sealed class BullsAndCowsGame : Component
     }
 
     /// <summary>
-    /// The view closes in on the gate, from the lamp on top down to the nearest of the lanes at the top of the box, and leaves
-    /// room over the lamp for the saucer's bubble: the clone at the door, the slot it fills and the field that the alarm wipes
-    /// are all seen as the verdict is read.
+    /// The view stands over the gate's door: the clone at the door, the slot it fills and the field that the alarm wipes are
+    /// all seen as the verdict is read.
     /// </summary>
     /// <remarks>A reminder still up from the last alarm stays up through the verdict: only the next alarm or the door cuts it short.</remarks>
     private void WatchTheVerdict(BaseRabbit rabbit) =>
-        spotlight.TurnOn(Node.Position + new Vector2(DoorX, VerdictViewY), VerdictShot, Node, rabbit.Node);
+        talkView.TurnOn(DoorPlace, figure: null, Node, rabbit.Node);
 
-    private void EndTheVerdict() => spotlight.TurnOff();
+    private void EndTheVerdict() => talkView.TurnOff();
 
     /// <summary>The alarm's red glare pulses over the whole screen, under the talk, for as long as the alarm is on.</summary>
     private async Task SoundTheGlare()

@@ -12,7 +12,7 @@ public abstract partial class StageScript
     protected async Task<int> AskWhich(Prompt prompt)
     {
         await Dialogue.WaitForTurn();
-        var pressed = await Dialogue.Prompt.Ask(prompt, stopsTime: false, keepsSceneLit: spotlight.IsOn);
+        var pressed = await Dialogue.Prompt.Ask(prompt, stopsTime: false, keepsSceneLit: talkView.IsOn);
         var labels = prompt.Answers.Select(answer => Line.Of(answer).Text).ToList();
         return labels.IndexOf(labels[pressed]);
     }

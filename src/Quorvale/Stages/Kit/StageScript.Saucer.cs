@@ -56,7 +56,7 @@ public abstract partial class StageScript
     }
 
     /// <summary>Before a <c>Say</c>: the talk is about the saucer itself.</summary>
-    protected void LookAtTheSaucer() => LookAt(Saucer.Hull.Node.Position, figure: Saucer.Node);
+    protected void LookAtTheSaucer() => LookAt(Saucer.Hull.Node.Position.X, Saucer.Node);
 
     protected void RaiseDustUnderTheSaucer() => RaiseDust(Saucer.Node);
 }

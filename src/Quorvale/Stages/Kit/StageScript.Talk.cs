@@ -99,36 +99,29 @@ public abstract partial class StageScript
     protected Task SayOverPictures(Portrait portrait, RabbitEmotion emotion, string[] pictures, params LineKey[] pages) =>
         Dialogue.SayWithPictures(portrait, emotion, Lines(pages), pictures);
 
-    /// <summary>Until <see cref="EndTalk"/>, the view closes in on what the talk is about, and the veil spares it.</summary>
-    /// <param name="figure">Is brought to the front meanwhile.</param>
-    protected void LookAt(Vector2 place, Node? figure = null) => spotlight.TurnOn(place, figure);
+    /// <summary>Until <see cref="EndTalk"/>, the view stands over that place on the road, which the talk is about.</summary>
+    protected void LookAt(float x) => talkView.TurnOn(x);
+
+    /// <summary>Looks at that place, where a figure that the talk is about stands, brought to the front meanwhile.</summary>
+    protected void LookAt(float x, Node figure) => talkView.TurnOn(x, figure);
 
     /// <summary>Looks at a place among a few figures that the talk is about together, nearer some of them than the middle.</summary>
-    protected void LookBetween(Vector2 place, params Node[] subjects) => spotlight.TurnOn(place, figure: null, subjects);
-
-    /// <summary>Looks at something too tall to be brought near, taking in that share of the usual view.</summary>
-    protected void LookAt(Vector2 place, float shot, params Node[] subjects) => spotlight.TurnOn(place, shot, subjects);
+    protected void LookBetween(float x, params Node[] subjects) => talkView.TurnOn(x, figure: null, subjects);
 
     /// <summary>Looks at one figure, or at the middle of a few that the talk is about together.</summary>
     protected void LookAt(params Node[] subjects)
     {
-        var middle = subjects.Aggregate(Vector2.Zero, (sum, subject) => sum + subject.Position) / subjects.Length;
-        spotlight.TurnOn(middle, figure: null, subjects);
+        var middle = subjects.Sum(subject => subject.Position.X) / subjects.Length;
+        talkView.TurnOn(middle, figure: null, subjects);
     }
 
     /// <summary>Looks at an enemy, which the clones may be firing on at that very moment.</summary>
-    protected void LookAt(BaseEnemy enemy) => spotlight.TurnOn(enemy.Node.Position, enemy.Node);
-
-    /// <summary>Looks at something that lies on the road.</summary>
-    protected void LookAt(float x) => LookAt(new Vector2(x, StageSet.RoadY - 8));
-
-    /// <summary>Looks at the roadside, where a figure on a stand is then seen with the whole of its stand.</summary>
-    protected void LookAtTheVerge(float x) => LookAt(new Vector2(x, StageSet.VergeY));
+    protected void LookAt(BaseEnemy enemy) => talkView.TurnOn(enemy.Node.Position.X, enemy.Node);
 
     /// <summary>Closes a run of <c>Say</c> steps.</summary>
     protected void EndTalk()
     {
-        spotlight.TurnOff();
+        talkView.TurnOff();
         Dialogue.Close();
     }
 
@@ -173,7 +166,7 @@ public abstract partial class StageScript
         var answered = new TaskCompletionSource();
         await Dialogue.WaitForTurn();
         var priced = price is { } coins ? Line.Of($"{Table.Name}.Selection.{first}", coins) : Answer(first);
-        await Dialogue.Choice.ShowSelections(priced, Answer(second), answered.SetResult, keepsSceneLit: spotlight.IsOn);
+        await Dialogue.Choice.ShowSelections(priced, Answer(second), answered.SetResult, keepsSceneLit: talkView.IsOn);
         await answered.Task;
         return Dialogue.Choice.ChosenAnswer == 1 ? first : second;
     }
@@ -183,7 +176,7 @@ public abstract partial class StageScript
     protected async Task<bool> Ask(Prompt prompt, bool stopsTime = false, Action<PromptCard>? decorate = null)
     {
         await Dialogue.WaitForTurn();
-        var answer = Dialogue.Prompt.Ask(prompt, stopsTime, keepsSceneLit: spotlight.IsOn);
+        var answer = Dialogue.Prompt.Ask(prompt, stopsTime, keepsSceneLit: talkView.IsOn);
         decorate?.Invoke(new PromptCard(Dialogue.Prompt));
         return await answer == PromptPanel.Yes;
     }

@@ -30,20 +30,11 @@ public abstract partial class StageScript
     /// <summary>From here to the end of the stage, the view lies that far ahead of what it keeps to.</summary>
     protected void KeepTheViewAhead(float by) => Camera.targetFollowOffset = by;
 
-    /// <summary>Puts the view at once over that place, taking in that share of the usual shot.</summary>
-    protected void ViewAt(float x, float shot)
-    {
-        Camera.Node.X = x;
-        Camera.Zoom(shot);
-    }
+    /// <summary>Moves the view along the road to that place, which it leaves again as soon as it follows.</summary>
+    protected Tween PanTo(float x, float seconds) => Camera.Node.MoveX(x, seconds);
 
-    /// <summary>Closes in on, or draws back to, that share of the usual shot.</summary>
-    /// <param name="from">The shot it starts from; without it, the present one.</param>
-    protected Tween Frame(float shot, float seconds, float? from = null) =>
-        Tween.Value(from ?? Camera.Node.Scale.X, shot, seconds, Camera.Zoom).Eased(Ease.InOutSine);
-
-    /// <summary>Swings the view over to that place, which it leaves again as soon as it follows.</summary>
-    protected Tween PanTo(float x, float seconds) => Camera.Node.MoveX(x, seconds).Eased(Ease.InOutSine);
+    /// <summary>Where the view stands along the road.</summary>
+    protected float ViewX => Camera.Node.X;
 
     /// <summary>A drawing that hangs in front of the view and goes along with it.</summary>
     protected Sprite PinToTheView(string drawing) => Camera.Node.AddSprite(drawing);

@@ -8,7 +8,7 @@ namespace Quorvale.Stages;
 public abstract partial class StageScript : Component
 {
     private readonly List<Task> scripts = [];
-    private Spotlight spotlight = null!;
+    private TalkView talkView = null!;
 
     /// <summary>One of the stage's scripts is under way, or the player is being asked something.</summary>
     public bool IsStoryRunning => Dialogue.IsAsking || scripts.Exists(static script => !script.IsCompleted);
@@ -53,7 +53,7 @@ public abstract partial class StageScript : Component
         Battle = new BattleScene(scene);
         Dialogue = DialogueLayer.AddTo(scene);
         KeepHudLiveThroughTalks();
-        spotlight = scene.Scope.Register(scene.Ui.Child("Spotlight").Add(new Spotlight(Camera, Dialogue.TextPanel)));
+        talkView = scene.Scope.Register(scene.Ui.Child("TalkView").Add(new TalkView(Camera, Dialogue.TextPanel)));
         StageFailManager.IsStoryRunning = () => IsStoryRunning;
         StageEndManager.Lost += Dialogue.Silence;
         StageEndManager.Lost += LetGo;

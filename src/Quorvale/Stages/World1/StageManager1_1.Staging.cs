@@ -8,11 +8,6 @@ namespace Quorvale.Stages;
 // The camera work and the stunts of the first stage, which is a film and not a battle.
 public sealed partial class StageManager1_1
 {
-    // How much of the usual view a shot takes in.
-    private const float CloseUp = 0.55f;
-    private const float Medium = 0.7f;
-    private const float Wide = 1;
-
     private const float FallSeconds = 0.5f;
     private const float ReadingDistance = 28;
     private const float TalkingDistance = 50;
@@ -22,16 +17,11 @@ public sealed partial class StageManager1_1
     {
         PlayAsAFilm();
         ViewKeepsTo(zad.Node, ahead: 20, follows: false);
-        ViewAt(PileX + 6, CloseUp);
+
+        // Where the scene sets the view down: as far ahead of where Zad stands up as it keeps once it follows him.
+        Camera.Node.X = StandsUpX + ViewAhead;
         World.Tint = Color.Black;
         World.TintTo(Color.White, 1).Eased(Ease.InQuad);
-    }
-
-    /// <summary>In real time, as the game's stands still while Zad talks about the ceiling.</summary>
-    private void RevealTheSky()
-    {
-        _ = Frame(Wide, seconds: 2, from: CloseUp).Unscaled();
-        PanTo(StandsUpX + ViewAhead, seconds: 2).Unscaled();
     }
 
     private void RollTheTumbleweedBy()
@@ -80,15 +70,7 @@ public sealed partial class StageManager1_1
         zad.Show("face", "normal");
         (axeRabbit.isMovingRight, axeRabbit.speed) = (right, AxeRabbit1_1.WalkingSpeed);
         ViewFollows(ahead: right ? 50 : -120);
-        _ = Frame(right ? Medium : Wide, seconds: 0.5f);
     }
-
-    /// <summary>
-    /// The talk looks at Zad and the moon that stops him, nearer him than the middle: both stand above the box, and he
-    /// stands clear of his portrait on the left, however far the view led him.
-    /// </summary>
-    private void LookAtZadAndThe(BaseEnemy moon) =>
-        LookBetween(Vector2.Lerp(zad.Node.Position, moon.Node.Position, 0.3f), zad.Node, moon.Node);
 
     private async Task DropMoon(BaseEnemy moon, double pause, bool smoulders = false)
     {
@@ -152,7 +134,7 @@ public sealed partial class StageManager1_1
         zad.Show("face", "surprised");
     }
 
-    /// <summary>The real Zavo leaves the dome and walks over, and the camera closes in on the two of them.</summary>
+    /// <summary>The real Zavo leaves the dome and walks over.</summary>
     private async Task ZavoStepsOut()
     {
         RaiseDustUnderTheSaucer();
@@ -162,8 +144,6 @@ public sealed partial class StageManager1_1
             axeRabbit.Enabled = false;
             zavo.Node.Order = Layers.Saucer + 1;
             _ = Tween.Value(0, MathF.PI, 0.6f, arc => zavo.Node.Y = StageSet.RoadY + 22 * MathF.Sin(arc)).Eased(Ease.Linear);
-            MoveView(followOffset: 36, seconds: 2);
-            _ = Frame(Medium, seconds: 2);
         });
         zad.Show("face", "normal");
         await Wait.Seconds(0.5);
@@ -173,7 +153,6 @@ public sealed partial class StageManager1_1
     private async Task SetOffTogether()
     {
         StageEndManager.EndStage1_1().Forget();
-        _ = Frame(Wide, seconds: 0.6f);
         zad.Show("face", "happy");
         zad.Node.Order = Layers.Saucer + 2;
         await zad.Node.Hop(height: 12, seconds: 0.5f, jumps: 2);

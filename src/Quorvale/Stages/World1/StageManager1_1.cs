@@ -96,7 +96,6 @@ public sealed partial class StageManager1_1 : StageScript
         await CallOut();
         await ReadTheFirstSign();
         await ReadTheSecondSign();
-        LookAt(firstSign.Node, tiltedSign.Node);
         trustsTheSigns = await Choose() == 1;
         EndTalk();
         await AfterAnswer();
@@ -131,7 +130,6 @@ public sealed partial class StageManager1_1 : StageScript
     private async Task CallOut()
     {
         await Say(AxeRabbitL, Normal, 3);
-        RevealTheSky();
         await Say(AxeRabbitL, Normal, 2, 5, 6);
         EndTalk();
         await Wait.Seconds(1);
@@ -149,12 +147,11 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task ReadTheFirstSign()
     {
-        _ = Frame(Medium, seconds: 1);
         await Wait.Seconds(0.5);
         await DropSign(firstSign, startle: 10);
         await Say(AxeRabbitL, SmallAnger, 8);
         EndTalk();
-        ViewFollows();
+        ViewFollows(ahead: 20);
         await WalkUpTo(firstSign, seconds: 1.5f, thenWait: 0.6);
         await Caption(9, 10);
         await Say(AxeRabbitL, Sweat, 11);
@@ -185,12 +182,10 @@ public sealed partial class StageManager1_1 : StageScript
     private async Task MeetTheCheeseOnTheRight()
     {
         await DropMoon(enemyMoon, pause: 0.5);
-        LookAtZadAndThe(enemyMoon);
         await RememberTheSign();
         await Say(AxeRabbitL, Sweat, 20, 21);
         EndTalk();
         await Fight();
-        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, SmallCry, 22, 23);
         EndTalk();
         await Rescue();
@@ -198,8 +193,6 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task MeetTheCheeseOnTheLeft()
     {
-        KeepTheViewAhead(-40);
-        _ = Frame(Medium, seconds: 1.2f);
         await DropMoon(enemyMoon2, pause: 0.5, smoulders: true);
         await RememberTheSign();
         await Say(AxeRabbitL, Sweat, 28, 29);
@@ -216,14 +209,11 @@ public sealed partial class StageManager1_1 : StageScript
     private async Task FindNoWayOut()
     {
         await DropMoon(enemyMoon, pause: 0.25);
-
-        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, Sweat, 30);
         await Say(AxeRabbitL, Normal, 31);
         EndTalk();
         FormAQueue();
         await Fight();
-        LookAtZadAndThe(enemyMoon);
         await Say(AxeRabbitL, SmallCry, 22, 33, 23);
         EndTalk();
         ScatterTheQueue();
@@ -239,7 +229,6 @@ public sealed partial class StageManager1_1 : StageScript
 
     private async Task Rescue()
     {
-        _ = Frame(Wide, seconds: 1.5f);
         Sfx.Play(GeneratedSoundKeyList.FlyingSaucerUp);
         await Saucer.Root.MoveYBy(-SaucerDescent, 2);
         await Say(AxeRabbitL, Normal, 24);

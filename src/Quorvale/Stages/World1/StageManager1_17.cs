@@ -37,7 +37,7 @@ public sealed class StageManager1_17 : StageScript
     private async Task HearTheTearOut()
     {
         await Say(AxeRabbitL, Sad, Phew, 1);
-        LookAtTheVerge(LastBoltX);
+        LookAt(LastBoltX);
         await Say(DarkRabbitR, Normal, 2, 3);
         await Say(TearRabbitR, Shy, 4, 5);
         await Say(AxeRabbitL, Sad, 6);

@@ -49,7 +49,7 @@ public sealed partial class StageManager1_20
         ShakeTheView();
         MoveSaucer(60, isSwift: true);
         await Wait.Seconds(1.25);
-        LookAt(arm.Node.Position + new Vector2(30, 0));
+        LookAt(arm.Node.Position.X + 30);
         await Say(AxeRabbitL, Normal, Stock.Oh, 21);
         await Say(DarkRabbitL, Sweat, 22);
         EndTalk();

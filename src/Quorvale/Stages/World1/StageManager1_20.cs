@@ -98,7 +98,7 @@ public sealed partial class StageManager1_20 : StageScript
         _ = poisonEliminator.Node.MoveX(SaucerAtShowdownX + Standoff, 1.5f).Eased(Ease.InCubic);
         _ = poisonEliminator.Node.MoveYBy(LurkingHeight, seconds: 2);
         await Wait.Seconds(1);
-        LookAt(new Vector2(FirstClashX, StageSet.RoadY));
+        LookAt(FirstClashX);
         await Say(DarkRabbitR, Normal, 13);
         await Go(10);
     }

@@ -47,7 +47,7 @@ public sealed class StageManager1_7 : StageScript
             await Wait.Seconds(0.5);
             cleaner.Descend(Ease.OutQuad);
             await Wait.Seconds(2.5);
-            LookAt(cleaner.Face);
+            LookAt(cleaner.Face.X);
             await Say(AxeRabbitR, SmallAnger, 14);
             await Say(DarkRabbitL, Normal, 15, 16);
             EndTalk();

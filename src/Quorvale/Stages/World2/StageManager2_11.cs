@@ -49,7 +49,7 @@ public sealed class StageManager2_11 : StageScript
     private async Task PickUpJamkee()
     {
         var deck = HoldTheCrew();
-        LookAtTheVerge(JamkeeX);
+        LookAt(JamkeeX);
         await Say(AlienRabbitR, Normal, 0);
         EndTalk();
         await BeamUp(jamkee.Node);

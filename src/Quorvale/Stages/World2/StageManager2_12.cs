@@ -45,7 +45,7 @@ public sealed class StageManager2_12 : StageScript
     private async Task FindSlimey()
     {
         var deck = HoldTheCrew();
-        LookAtTheVerge(SlimeyX);
+        LookAt(SlimeyX);
         await Say(DavurL, Normal, 0, 1, 2);
         await Say(AxeRabbitL, Normal, 3);
         await Say(GooRabbitR, Normal, Stock.Silence);

@@ -45,7 +45,7 @@ public sealed class StageManager2_14 : StageScript
 
     private async Task MeetTheGhost()
     {
-        LookAtTheVerge(JamkeeX);
+        LookAt(JamkeeX);
         await Say(AlienRabbitL, SmallAnger, 0);
         await Say(JamkeeDeadR, Normal, Stock.Silence);
         await Say(AlienRabbitL, SmallCry, 2, 3);

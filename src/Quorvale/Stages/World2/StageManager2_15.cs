@@ -73,7 +73,7 @@ public sealed class StageManager2_15 : StageScript
 
     private async Task FindTheBottle()
     {
-        LookAtTheVerge(BottleX);
+        LookAt(BottleX);
         await Say(AxeRabbitL, Normal, Stock.Huh, 16);
         await Say(AxeRabbitL, Normal, 17);
         EndTalk();

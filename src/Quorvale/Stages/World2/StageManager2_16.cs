@@ -39,7 +39,7 @@ public sealed class StageManager2_16 : StageScript
 
     public override async Task ShowDialog(int dialogNumber)
     {
-        LookAt(gooMachine.Figure.Middle);
+        LookAt(gooMachine.Figure.Middle.X);
         await Say(AxeRabbitL, Normal, 0);
         await Say(AlienRabbitR, SmallAnger, 1, 2);
         await Say(AlienRabbitR, BigAnger, 3, 4);
@@ -55,7 +55,7 @@ public sealed class StageManager2_16 : StageScript
     {
         using (HoldTheCrew())
         {
-            LookAt(new Vector2(MachineX, StageSet.RoadY + 15));
+            LookAt(MachineX);
             await Say(AlienRabbitL, SmallAnger, 9, 10);
             await Say(AxeRabbitR, Normal, 11, 12);
             await Say(DarkRabbitL, Normal, 13, 14, 15);

@@ -63,7 +63,7 @@ public sealed class StageManager2_20 : StageScript
     {
         pollutionMachine.AttackRabbits().Forget();
         Fog.Rise(seconds: 120);
-        LookAt(pollutionMachine.Figure.Middle);
+        LookAt(pollutionMachine.Figure.Middle.X);
         await Say(AxeRabbitL, Normal, 0);
         await Say(DarkRabbitR, Normal, 1, 2, 3);
         await Say(AxeRabbitL, Normal, Stock.Okay);

@@ -40,7 +40,7 @@ public sealed class StageManager2_9 : StageScript
     {
         using (HoldTheCrew())
         {
-            LookAtTheVerge(JamkooX);
+            LookAt(JamkooX);
             await Say(PoisonRabbitL, Normal, 0);
             await Say(AxeRabbitL, Shy, 1);
             await Say(AlienRabbitR, Normal, 2);

@@ -34,7 +34,7 @@ public sealed class StageManager3_15 : StageScript
     /// <summary>The talk runs beside the battle; the machine wakes without a banner, its mark lit while it does.</summary>
     private async Task FaceTheWasher()
     {
-        LookAt(washer.Figure.Middle);
+        LookAt(washer.Figure.Middle.X);
         await Say(AxeRabbitL, Normal, 0);
         await Say(GhostRabbitR, Normal, 1, 2);
         await Say(AlienRabbitL, Unhappy, 3, 4);
@@ -56,7 +56,7 @@ public sealed class StageManager3_15 : StageScript
     private async Task BossDeadDialog()
     {
         var crew = HeldByTheWreck();
-        LookAt(new Vector2(WasherX, StageSet.RoadY + 15));
+        LookAt(WasherX);
         await Say(AxeRabbitL, Normal, 11);
         await Say(GhostRabbitR, SmallAnger, 12);
         await Say(AxeRabbitL, Normal, Stock.SomethingWrong);

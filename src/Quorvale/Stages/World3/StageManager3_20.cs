@@ -75,7 +75,7 @@ public sealed class StageManager3_20 : StageScript
     /// <summary>Zazu asks them to turn back, Zad will not, and the bars lift before the machine that holds the souls.</summary>
     private async Task OpenTheConfinementSystem()
     {
-        LookAt(imprisoner.Figure.Middle);
+        LookAt(imprisoner.Figure.Middle.X);
         await Say(AxeRabbitL, SmallAnger, 13);
         await Say(GhostRabbitR, Normal, Stock.Silence, 15, 16, 17);
         await Say(AxeRabbitL, Normal, 18);

@@ -50,7 +50,7 @@ public sealed class StageManager4_14 : StageScript
         using (HoldTheCrew())
         {
             await BossDrop(scythe);
-            LookAt(scythe.Figure.Middle);
+            LookAt(scythe.Figure.Middle.X);
             await Say(PoisonRabbitL, BigAnger, 4);
             await Say(AlienRabbitR, Sweat, 5, 6);
             await Say(GhostRabbitL, SmallAnger, Stock.Scream);

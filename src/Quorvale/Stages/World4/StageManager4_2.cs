@@ -31,6 +31,10 @@ public sealed class StageManager4_2 : StageScript
     private const float EndX = DoorX + 90;
 
     /// <summary>How far the arm reaches out for the saucer, and draws back after it misses.</summary>
+    /// <summary>Where the machines' group stands; the view turns to 64 beyond it, the group's middle.</summary>
+    private const float MachinesX = SecondPaperZoneX - 256;
+    private const float GroupViewLead = 64;
+
     private const float ArmReach = 150;
 
     /// <summary>How far short of the saucer the arm's pincer comes into view: it lunges on through where the saucer was.</summary>
@@ -153,15 +157,20 @@ public sealed class StageManager4_2 : StageScript
             EndTalk();
             HoldTheCrewAgain();
 
-            // The view turns back to what has come up behind them, and stays on it while they take it in.
+            // The view turns back to what has come up behind them, stays on it while they take it in, and comes back.
             Array.ForEach(machines, machine => machine.Node.Show());
-            LookAt([.. machines.Select(machine => machine.Node)]);
-            await Wait.Seconds(1.5);
-            await Say(AxeRabbitR, BigAnger, 14);
-            await Say(PoisonRabbitR, BigAnger, 15, 16, 17);
-            await Say(DarkRabbitR, Sweat, 18);
-            EndTalk();
-            await Wait.Seconds(0.5);
+            using (FreeView())
+            {
+                var before = ViewX;
+                _ = PanTo(MachinesX + GroupViewLead, seconds: 1);
+                await Wait.Seconds(1.5);
+                await Say(AxeRabbitR, BigAnger, 14);
+                await Say(PoisonRabbitR, BigAnger, 15, 16, 17);
+                await Say(DarkRabbitR, Sweat, 18);
+                EndTalk();
+                _ = PanTo(before, seconds: 0.5f);
+                await Wait.Seconds(0.5);
+            }
         }
 
         await Wait.Seconds(0.5);

@@ -89,7 +89,7 @@ public sealed class StageManager4_20 : StageScript
             EndTalk();
 
             await BossDrop(extractor, crushes: machine.Node);
-            LookAt(extractor.Figure.Middle);
+            LookAt(extractor.Figure.Middle.X);
             await Say(PoisonRabbitL, SmallAnger, 12);
             await Say(AxeRabbitR, Sweat, 13, 14);
             EndTalk();

@@ -30,6 +30,13 @@ public sealed class StageManager4_8 : StageScript
     private const float EndX = GoneZoneX + 40;
 
     /// <summary>How far the claw comes down from above the view to hang over the hopper, and then sinks into it.</summary>
+    /// <summary>Where the soldiers' group stands; the view turns to 64 beyond it, the group's middle.</summary>
+    private const float SoldiersX = ShredderZoneX - 254;
+    private const float GroupViewLead = 64;
+
+    /// <summary>How far the view turns back to the shredder once the soldiers are gone.</summary>
+    private const float LookBack = 200;
+
     private const float ClawDive = 250;
     private const float ClawSink = 200;
 
@@ -122,20 +129,29 @@ public sealed class StageManager4_8 : StageScript
         }
     }
 
-    /// <summary>The soldiers behind, then the claws' beam: the view stays on the soldiers while the crew take them in.</summary>
+    /// <summary>
+    /// The soldiers behind, then the claws' beam: the view turns to the soldiers and stays on them while the crew take them
+    /// in, and comes back.
+    /// </summary>
     private async Task CornerTheCrew()
     {
         Array.ForEach(soldiers, soldier => soldier.Node.Show());
-        LookAt([.. soldiers.Select(soldier => soldier.Node)]);
-        await Wait.Seconds(2);
-        await Say(GhostRabbitL, BigAnger, 7, 8);
-        await Say(AxeRabbitR, Upset, 9, 10);
-        await Say(AlienRabbitL, Sweat, 11, 12);
-        await Say(MushRabbitL, SmallCry, 13, 14);
-        await Say(AxeRabbitR, Sweat, 15);
-        await Say(BigRabbitL, Normal, 16);
-        EndTalk();
-        await Wait.Seconds(0.5);
+        using (FreeView())
+        {
+            var before = ViewX;
+            _ = PanTo(SoldiersX + GroupViewLead, seconds: 1);
+            await Wait.Seconds(2);
+            await Say(GhostRabbitL, BigAnger, 7, 8);
+            await Say(AxeRabbitR, Upset, 9, 10);
+            await Say(AlienRabbitL, Sweat, 11, 12);
+            await Say(MushRabbitL, SmallCry, 13, 14);
+            await Say(AxeRabbitR, Sweat, 15);
+            await Say(BigRabbitL, Normal, 16);
+            EndTalk();
+            _ = PanTo(before, seconds: 0.5f);
+            await Wait.Seconds(0.5);
+        }
+
         beam.Show();
         await Wait.Seconds(1);
         await Say(AxeRabbitL, SmallCry, 17, 18);
@@ -191,9 +207,11 @@ public sealed class StageManager4_8 : StageScript
             await Say(AxeRabbitL, Normal, Whoa);
             EndTalk();
 
-            // The soldiers who followed the crew went the way of the Cheese.
+            // The soldiers who followed the crew went the way of the Cheese. The view turns back to the shredder, and
+            // stays there to the end.
             Array.ForEach(soldiers, soldier => soldier.Node.Hide());
-            LookAt(grinder.Node);
+            LeaveTheViewBehind();
+            _ = PanTo(ViewX - LookBack, seconds: 1);
             await Wait.Seconds(3);
             await Say(AxeRabbitL, Sweat, 28, 29);
             await Say(GhostRabbitR, Sweat, 30);

@@ -20,12 +20,6 @@ public sealed class StageManager4_9 : StageScript
     /// <summary>The packer hangs over the foremost clone when the zone fires, so that the crew set it off as it shows.</summary>
     private const float PackerX = MachineZoneX + 4;
 
-    /// <summary>
-    /// How far above the road the view closes in on the machine: low enough that the two buttons at its foot, and their
-    /// signs, clear the top of the box, and high enough that its lamp stays in view.
-    /// </summary>
-    private const float MachineMiddle = 16;
-
     private const float EndX = 2500;
 
     private Sprite machine = null!;
@@ -76,7 +70,7 @@ public sealed class StageManager4_9 : StageScript
 
     private async Task FindTheMachine()
     {
-        LookAt(machine.Node.Position + new Vector2(0, MachineMiddle), machine.Node);
+        LookAt(machine.Node.Position.X, machine.Node);
         await Say(GhostRabbitL, Normal, 12);
         await Say(DarkRabbitR, Normal, 13);
         await Say(AxeRabbitL, Normal, 14);
@@ -102,7 +96,7 @@ public sealed class StageManager4_9 : StageScript
             await Wait.Seconds(0.2);
             Sfx.Play(GeneratedSoundKeyList.RockSmash);
             await Wait.Seconds(2);
-            LookAt(machine.Node.Position + new Vector2(0, MachineMiddle), machine.Node);
+            LookAt(machine.Node.Position.X, machine.Node);
             await Say(PoisonRabbitR, Sweat, 15, 16, 17);
             await Say(AxeRabbitL, Shy, 18, 19);
             await Say(BigRabbitL, Shy, 20, 21);

@@ -145,7 +145,7 @@ public sealed class StageManager5_1 : StageScript
     private async Task MeetTheDesk()
     {
         var deck = HoldTheCrew();
-        LookAt(desk.Figure.Middle);
+        LookAt(desk.Figure.Middle.X);
         await Say(AxeRabbitL, Normal, Um, 16);
         await Say(InformationDeskR, Normal, Hello);
         await Say(AxeRabbitL, Normal, Hello);

@@ -112,7 +112,7 @@ public sealed partial class StageManager5_20 : StageScript
 
         _ = joddSpeaker.Node.Shake(1, new Vector2(2, 2), vibrato: 50, randomness: 90, fadeOut: false);
         await Wait.Seconds(1);
-        LookAt(jodd.Figure.Middle);
+        LookAt(jodd.Figure.Middle.X);
         await Say(AxeRabbitL, Upset, 34);
         await Say(DarkRabbitL, Normal, 35, 36);
         await Say(AxeRabbitL, Shy, 37);

@@ -58,9 +58,7 @@ public sealed class StageManager5_5 : StageScript
 
     private async Task ExplainTheGate()
     {
-        // The gate stands too tall for a close-up: the view takes it in whole, with its slots and the lamp on top.
-        var (place, shot) = gate.WholeView;
-        LookAt(place, shot, gate.Node);
+        LookBetween(gate.DoorPlace, gate.Node);
         await Say(UnknownR, Normal, 8);
         await Say(GhostRabbitL, SmallAnger, 9);
         await Say(DarkRabbitR, Shy, 10, 11, 12);

@@ -37,7 +37,7 @@ internal sealed class JoddRehearsalStage : StageScript
     private async Task Meet()
     {
         Pause.RabbitPause();
-        LookAt(Jodd.Figure.Middle);
+        LookAt(Jodd.Figure.Middle.X);
         await Say(AxeRabbitL, Sweat, 0);
         EndTalk();
         Pause.RabbitResume();

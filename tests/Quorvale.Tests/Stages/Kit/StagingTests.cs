@@ -16,15 +16,21 @@ public sealed class StagingTests : IDisposable
 
     private IEnumerable<string> Faults => game.Transcript.Errors.Where(error => error.Contains("cover", StringComparison.Ordinal));
 
+    /// <summary>
+    /// Where the talk places the view, a portrait over its speaker fails play; where the view stays where it follows the
+    /// saucer, that is the stage's picture as it stands.
+    /// </summary>
+    /// <param name="looks">Whether the talk looks at the middle of the road, which puts the view there.</param>
     /// <param name="places">Where Zad stands in person; the view spans −178 to 178.</param>
     [Theory]
-    [InlineData(false, -120f)]
-    [InlineData(true, 120f)]
-    [InlineData(true, 0f)]
-    [InlineData(false, -120f, 120f)]
-    public void APortraitStandsOnTheSideItNamesAndPlayFailsWhereItCoversItsSpeaker(bool clear, params float[] places)
+    [InlineData(false, true, -120f)]
+    [InlineData(true, true, 120f)]
+    [InlineData(true, true, 0f)]
+    [InlineData(false, true, -120f, 120f)]
+    [InlineData(true, false, -120f)]
+    public void APortraitStandsOnTheSideItNamesAndPlayFailsWhereItCoversItsSpeaker(bool clear, bool looks, params float[] places)
     {
-        var stage = new Staged(places, asks: null);
+        var stage = new Staged(places) { Looks = looks };
         Play(stage);
         Assert.Equal(!clear, Faults.Any(fault => fault.StartsWith("The portrait AxeRabbitL", StringComparison.Ordinal)));
         Assert.Equal(RabbitPosition.Left, stage.SpokeFrom);
@@ -40,7 +46,7 @@ public sealed class StagingTests : IDisposable
     [InlineData(UnknownR, "none")]
     public void APortraitIsDrawnOnTheSideItsIdNames(Portrait portrait, string side)
     {
-        var stage = new Staged([], asks: null) { Speaks = portrait };
+        var stage = new Staged([]) { Speaks = portrait };
         Play(stage);
         Assert.Equal(side == "none" ? null : portrait.Side(), stage.SpokeFrom);
         Assert.Contains($"say {portrait} Normal {Stock.Silence} {side}", game.Transcript.Events);
@@ -54,7 +60,7 @@ public sealed class StagingTests : IDisposable
     [Fact]
     public void APortraitOverItsSpeakerInAViewThatThePlayerDraggedIsTheirOwnFraming()
     {
-        var stage = new Staged([-120], asks: null, waits: true);
+        var stage = new Staged([-120], waits: true) { Looks = true };
         TypicalCrew.WriteSave("1-2");
         game.Load("StageStaging", stage.Build);
         game.Player.PressAt(new Vector2(170, 60));
@@ -82,16 +88,16 @@ public sealed class StagingTests : IDisposable
     /// </summary>
     /// <param name="fault">The start of the fault that play finds, or null.</param>
     [Theory]
-    [InlineData("which the talk is about", new float[0], new[] { -65f })]
-    [InlineData(null, new float[0], new[] { 65f })]
+    [InlineData("which the talk is about", new float[0], new[] { -130f })]
+    [InlineData(null, new float[0], new[] { 130f })]
     [InlineData("its own figure UI", new[] { -120f, 120f }, new float[0])]
-    [InlineData("its own figure UI", new[] { -120f }, new[] { 65f })]
-    [InlineData(null, new[] { 120f }, new[] { 65f })]
-    [InlineData("which the talk is about", new float[0], new[] { -65f, 65f })]
+    [InlineData("its own figure UI", new[] { -120f }, new[] { 130f })]
+    [InlineData(null, new[] { 120f }, new[] { 130f })]
+    [InlineData("which the talk is about", new float[0], new[] { -130f, 130f })]
     public void APortraitOverItsFiguresOnTheScreenOrOverWhatTheTalkIsAboutFailsPlay(
         string? fault, float[] onScreen, float[] subjects)
     {
-        var stage = new Staged([], asks: null) { OnScreen = onScreen, Subjects = subjects };
+        var stage = new Staged([]) { OnScreen = onScreen, Subjects = subjects };
         Play(stage);
         Assert.Equal(RabbitPosition.Left, stage.SpokeFrom);
         var found = Faults.Where(error => error.StartsWith("The portrait AxeRabbitL", StringComparison.Ordinal)).ToList();
@@ -109,7 +115,7 @@ public sealed class StagingTests : IDisposable
     [InlineData(true, -120f, 120f)]
     public void ASpeakerSeenAsAnotherDrawingFailsPlayWhereThePortraitCoversIt(bool fails, params float[] loudspeakers)
     {
-        var stage = new Staged([], asks: null) { Speaks = JoddSpeakerR, Loudspeakers = loudspeakers };
+        var stage = new Staged([]) { Speaks = JoddSpeakerR, Loudspeakers = loudspeakers, Looks = true };
         Play(stage);
         Assert.Equal(RabbitPosition.Right, stage.SpokeFrom);
         Assert.Equal(fails, Faults.Any(fault => fault.StartsWith("The portrait JoddSpeakerR covers", StringComparison.Ordinal)));
@@ -119,19 +125,21 @@ public sealed class StagingTests : IDisposable
     [Fact]
     public void AFigureOnTheRoadBehindASceneLaidOverItIsNotSeen()
     {
-        var stage = new Staged([-120], asks: null) { OnScreen = [] };
+        var stage = new Staged([-120]) { OnScreen = [] };
         Play(stage);
         Assert.Equal(RabbitPosition.Left, stage.SpokeFrom);
         Assert.Empty(Faults);
     }
 
+    /// <summary>The view only moves along the road: one that a stage scales or lifts off its height fails play.</summary>
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void AQuestionThatCoversWhatTheTalkLooksAtFailsPlay(bool fails, bool throughTheKit)
+    [InlineData(false, 1f, 0f)]
+    [InlineData(true, 0.6f, 0f)]
+    [InlineData(true, 1f, -20f)]
+    public void AViewScaledOrLiftedFailsPlay(bool fails, float scale, float height)
     {
-        Play(new Staged([60], asks: throughTheKit));
-        Assert.Equal(fails, Faults.Any(fault => fault.StartsWith("The question", StringComparison.Ordinal)));
+        Play(new Staged([]) { Shot = (scale, height) });
+        Assert.Equal(fails, game.Transcript.Errors.Any(error => error.StartsWith("The view stands at", StringComparison.Ordinal)));
     }
 
     public void Dispose()
@@ -147,10 +155,9 @@ public sealed class StagingTests : IDisposable
         player.Finish();
     }
 
-    /// <summary>Zad stands on the road, says a line from the left, and is asked about himself.</summary>
-    /// <param name="asks">Null for no question; else whether it is asked as the stages ask it, or laid out over the middle.</param>
+    /// <summary>Zad stands on the road and says a line from the left.</summary>
     /// <param name="waits">The talk begins three seconds in, not at once.</param>
-    private sealed class Staged(float[] places, bool? asks, bool waits = false) : StageScript
+    private sealed class Staged(float[] places, bool waits = false) : StageScript
     {
         public List<Sprite> Figures { get; } = [];
 
@@ -159,11 +166,14 @@ public sealed class StagingTests : IDisposable
         /// <summary>Where a scene laid over the road shows Zad, across the screen; null for no such scene.</summary>
         public float[]? OnScreen { get; init; }
 
-        /// <summary>
-        /// Where Zazu stands for each figure that the talk is about, on a road seen closer by a half and more as the view
-        /// closes in on its middle.
-        /// </summary>
+        /// <summary>Where Zazu stands for each figure that the talk is about, which it looks at from the middle of the road.</summary>
         public float[] Subjects { get; init; } = [];
+
+        /// <summary>Whether the talk looks at the middle of the road.</summary>
+        public bool Looks { get; init; }
+
+        /// <summary>The scale and height that the view is given as the stage opens.</summary>
+        public (float Scale, float Height) Shot { get; init; } = (1, 0);
 
         /// <summary>Who says the line.</summary>
         public Portrait Speaks { get; init; } = AxeRabbitL;
@@ -184,6 +194,7 @@ public sealed class StagingTests : IDisposable
         protected override async Task Open()
         {
             Pause.RabbitPause();
+            Camera.Node.Scaled(Shot.Scale).LocalY = Shot.Height;
             if (waits)
             {
                 await Wait.Seconds(3);
@@ -196,9 +207,14 @@ public sealed class StagingTests : IDisposable
                 LayOverTheRoad(scene);
             }
 
+            if (Looks)
+            {
+                LookAt(0);
+            }
+
             if (Zazus.Count > 0)
             {
-                LookAt(new Vector2(0, StageSet.RoadY), Zazus[0].Node);
+                LookAt(0, Zazus[0].Node);
                 if (Zazus.Count > 1)
                 {
                     LookAt([.. Zazus.Select(zazu => zazu.Node)]);
@@ -210,17 +226,8 @@ public sealed class StagingTests : IDisposable
                 ? figure.Node.Position.X < 0 ? RabbitPosition.Left : RabbitPosition.Right
                 : null;
             await talk;
-            if (asks is { } kit)
-            {
-                LookAt(Figures[0].Node);
-                _ = await (kit ? Ask(StageManager1_3.RecruitButton1_3) : AskOverTheMiddle());
-            }
-
             EndTalk();
             EndStage();
         }
-
-        private async Task<bool> AskOverTheMiddle() =>
-            await Dialogue.Prompt.Ask(StageManager1_3.RecruitButton1_3) == PromptPanel.Yes;
     }
 }
