@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Scenes;
 using Quorvale.State;
 using static Quorvale.State.RabbitType;
@@ -40,6 +41,39 @@ public sealed class LobbyTests : IDisposable
         Assert.False(Player.TalkPanel().HasPages);
         Assert.True(SaveOnDisk().viewedLobbyTutorial);
         Assert.All(locked, name => Assert.NotNull(Player.Find(name)));
+    }
+
+    // The slots are shown by the unseen voice with time stopped; the page on the lab and the diary is the dark rabbit's,
+    // in the same step as the one before, with time running and nothing lit.
+    [Fact]
+    public void The_tutorial_speaks_each_page_as_its_step_says()
+    {
+        var pages = new List<string>();
+        void Note(Page page)
+        {
+            var lit = game.Scene.Find("Lab Button")!.Tint == Color.White;
+            pages.Add($"{page.Line.Key} {page.Portrait} {page.Emotion} {(Clock.Scale == 0 ? "paused" : "running")}{(lit ? " lab lit" : "")}");
+        }
+
+        TextPanel.PageShown += Note;
+        try
+        {
+            Enter(before: "1-2");
+            Player.FinishLobbyTutorial();
+        }
+        finally
+        {
+            TextPanel.PageShown -= Note;
+        }
+
+        string[] expected =
+        [
+            "Saucer1_2Tutorial_1_7 UnknownR Normal paused", "Saucer1_2Tutorial_1_8 UnknownR Normal paused",
+            "Saucer1_2Tutorial_1_9 UnknownR Normal paused", "Saucer1_2Tutorial_2_4 UnknownR Normal paused",
+            "Saucer1_2Tutorial_2_7 DarkRabbitR Normal running", "Saucer1_2Tutorial_2_8 DarkRabbitR Normal running",
+            "Saucer1_2Tutorial_2_9 AxeRabbitL Shy running",
+        ];
+        Assert.Equal(expected, pages.Where(page => expected.Any(line => line.Split(' ')[0] == page.Split(' ')[0])));
     }
 
     [Fact]
