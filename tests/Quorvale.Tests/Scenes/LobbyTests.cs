@@ -244,6 +244,28 @@ public sealed class LobbyTests : IDisposable
         Assert.All(Player.LobbyCrew(), aboard => Assert.NotNull(Player.Find(aboard.ToString())));
     }
 
+    // Each card's bubble goes 1.5 s after each click on it, and leaves the other cards' bubbles be.
+    [Fact]
+    public void Each_click_on_a_card_hides_its_bubble_by_itself_after_a_second_and_a_half()
+    {
+        Saves.Complete();
+        game.Load(SceneNames.Lobby);
+        game.Run(0.5);
+        Node Bubble(RabbitType type) =>
+            game.Scene.Find(type.ToString())!.Parent!.Children.Single(child => child.Get<Monologue>() is not null);
+        Player.Click("AxeRabbit");
+        game.Run(0.5);
+        Player.Click("DarkRabbit");
+        Assert.Equal((true, true), (Bubble(AxeRabbit).Active, Bubble(DarkRabbit).Active));
+
+        game.Run(0.6);
+        Player.Click("AxeRabbit");
+        game.Run(0.5);
+        Assert.Equal((false, true), (Bubble(AxeRabbit).Active, Bubble(DarkRabbit).Active));
+        game.Run(0.5);
+        Assert.False(Bubble(DarkRabbit).Active);
+    }
+
     [Theory]
     [InlineData(GhostRabbit, false)]
     [InlineData(AxeRabbit, true)]
