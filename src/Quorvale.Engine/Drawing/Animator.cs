@@ -25,6 +25,9 @@ public sealed class Animator
     /// <summary>The length of the state that is playing.</summary>
     public float Seconds => current?.Seconds ?? 0;
 
+    /// <summary>How far the state that is playing has come, from 0 to 1 (and past it, for one that holds at its end).</summary>
+    public float Progress => current is { Seconds: > 0 } motion ? (float)(time / motion.Seconds) : 1;
+
     public bool Has(string state) => Find(state) is not null;
 
     /// <summary>Starts a state, which becomes the resting one if it loops. One that the drawing lacks is passed over.</summary>

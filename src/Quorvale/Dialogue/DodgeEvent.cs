@@ -12,9 +12,9 @@ public sealed class DodgeEvent(Node parent, Pause pause)
 
     /// <summary>With each bob a ring swells out of the arrow's dark disc, so that it stands out of a bright field.</summary>
     private const float HaloSwell = 1.25f;
-    private const float BarX = 41.5f;
-    private const float BarUnderWords = 12;
-    private const float LeastPull = 3;
+
+    /// <summary>The countdown hangs this far over the saucer, whichever way the arrow points.</summary>
+    public const float BarAbove = 20;
     private const float PawStroke = 14;
     private static readonly Vector2 BarSize = new(44, 4);
     private static readonly Vector2 GripSize = new(72, 48);
@@ -32,7 +32,9 @@ public sealed class DodgeEvent(Node parent, Pause pause)
     /// <param name="bobs">How often the arrow bobs in that time.</param>
     /// <param name="threat">What is coming at it, which is lifted out as well.</param>
     /// <param name="worded">Whether the arrow says which way in words; without them the paw and the arrow tell it.</param>
-    public async Task<bool> Run(Node saucer, float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true)
+    /// <param name="holdsOnMiss">A miss leaves it all up, with time stopped, until <see cref="Close"/>.</param>
+    public async Task<bool> Run(
+        Node saucer, float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true, bool holdsOnMiss = false)
     {
         pause.SetPause();
         sheet.DestroyChildren();
@@ -50,22 +52,26 @@ public sealed class DodgeEvent(Node parent, Pause pause)
         AddLikeness(grip.Node, saucer).LocalPosition = Vector2.Zero;
         AddPaw(display, upward);
         AddArrow(display, upward, limit, bobs, worded);
-        AddTimer(display, (upward ? ArrowDistance : -ArrowDistance) - BarUnderWords, limit);
+        AddTimer(display, BarAbove, limit);
         Begun?.Invoke(grip);
 
-        // A player who sees the blow coming has hold of the saucer before there is a copy to press.
-        var heldAt = Input.Pointer;
-        var isHeld = Input.PointerHeld && grip.Covers(heldAt);
-        bool HasDodged()
+        await Wait.FirstOf(Wait.Until(() => dragged), Wait.UnscaledSeconds(limit));
+        if (dragged || !holdsOnMiss)
         {
-            isHeld &= Input.PointerHeld;
-            return dragged |= isHeld && Vector2.Distance(heldAt, Input.Pointer) >= LeastPull;
+            Close();
         }
 
-        await Wait.FirstOf(Wait.Until(HasDodged), Wait.UnscaledSeconds(limit));
-        sheet.Hide();
-        pause.SetResume();
         return dragged;
+    }
+
+    /// <summary>Takes the dodge down and lets time run again.</summary>
+    public void Close()
+    {
+        if (sheet.Active)
+        {
+            sheet.Hide();
+            pause.SetResume();
+        }
     }
 
     private static Node AddLikeness(Node parent, Node original)
@@ -110,7 +116,7 @@ public sealed class DodgeEvent(Node parent, Pause pause)
 
     private static void AddTimer(Node display, float y, float limit)
     {
-        var track = display.AddPanel("QTE Timer", BarX, y, BarSize.X + 3, BarSize.Y + 3, Palette.Cream);
+        var track = display.AddPanel("QTE Timer", 0, y, BarSize.X + 3, BarSize.Y + 3, Palette.Cream);
         var fill = track.Child("Progress");
         fill.Add(new Panel(Palette.Coral, BarSize.Y / 2));
         Tween.Value(0, BarSize.X, limit, width => fill.Sized(width, BarSize.Y).LocalX = (width - BarSize.X) / 2, fill)

@@ -46,7 +46,6 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
             return;
         }
 
-        SetEnemy();
         isPoisoned = true;
         Figure.ShowPoison();
         SufferPoison(damage).Forget();
@@ -113,10 +112,7 @@ public partial class BaseEnemy : IDamageable, IPoisonDamageable
         }
 
         Figure.LeaveRemains();
-        if (Stats.CoinReward > 0)
-        {
-            Figure.DropCoins();
-        }
+        Figure.DropCoins();
 
         Vanish();
         coinManager.AddCoin(Stats.CoinReward);

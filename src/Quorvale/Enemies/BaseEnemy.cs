@@ -59,20 +59,15 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
     }
 
     /// <summary>Hurts those of the foremost clones that are within reach; one that is not is not replaced by another.</summary>
-    /// <returns>Whether anyone was hit.</returns>
-    public bool HitForemost(int count, double reach, double power)
+    public void HitForemost(int count, double reach, double power)
     {
-        var hasHit = false;
         foreach (var rabbit in rabbitTracker.GetNearestRabbits(count))
         {
             if (Vector2.Distance(rabbit.Position, Node.Position) < reach)
             {
                 rabbit.Get<IDamageable>()?.GetDamage(power, ignoreInvincible: false);
-                hasHit = true;
             }
         }
-
-        return hasHit;
     }
 
     /// <summary>Runs once, when it wakes. An actor starts its own business here.</summary>
@@ -114,13 +109,28 @@ public partial class BaseEnemy(EnemyStats stats, EnemyLook look) : Component
         while (true)
         {
             await Wait.Seconds(stats.AttackSpeed).While(Node);
-            if (!isDead && !isStun && IsAnyoneNear() && HitForemost(stats.MaxAttackEnemyCount, stats.Reach, stats.Power))
+            if (isDead || isStun || rabbitTracker.GetFrontmostRabbitTransform() is not { } frontmost)
             {
-                Figure.Sprite.Animator.Play("Attack", from: 0.1f);
+                continue;
             }
+
+            // Only an enemy that someone has come near sorts the army; it swings at any living army all the same.
+            if (frontmost.X > Node.X - stats.Reach)
+            {
+                HitForemost(stats.MaxAttackEnemyCount, stats.Reach, stats.Power);
+            }
+
+            SwingAgain();
         }
     }
 
-    /// <summary>Spares the enemies far down the road from sorting the whole army on every beat.</summary>
-    private bool IsAnyoneNear() => rabbitTracker.GetFrontmostRabbitTransform()?.X > Node.X - stats.Reach;
+    /// <summary>Starts the swing over, unless the last one is still under way.</summary>
+    private void SwingAgain()
+    {
+        var animator = Figure.Sprite.Animator;
+        if (animator.State != "Attack" || animator.Progress > 0.95f)
+        {
+            animator.Play("Attack", from: 0.1f);
+        }
+    }
 }

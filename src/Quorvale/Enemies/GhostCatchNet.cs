@@ -75,10 +75,18 @@ public sealed class GhostCatchNet : Component
     /// <summary>The catch that every skill attempt makes first: it takes the stray ghost if it is in the net.</summary>
     public void CatchTest()
     {
-        if (!Node.IsShown || netCollision is not { Name: StrayGhostName } caught || !caught.IsShown)
+        if (!Node.IsShown)
         {
             return;
         }
+
+        Log.Info("유령채 시작!");
+        if (netCollision is not { Name: StrayGhostName } caught || !caught.IsShown)
+        {
+            return;
+        }
+
+        Log.Info("유령 잡혔어요!");
 
         // Hiding the ghost takes it out of the net at once, so a second attempt in the same moment catches nothing.
         netCollision = null;

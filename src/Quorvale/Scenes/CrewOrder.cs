@@ -22,6 +22,11 @@ internal static class CrewOrder
     {
         var own = rabbit == NewGooRabbit ? GooRabbit : rabbit;
         var order = direction > 0 ? Places : Places.Reverse();
+        if (!Places.Contains(own))
+        {
+            return order.FirstOrDefault(isEligible, own);
+        }
+
         return order.Concat(order).SkipWhile(place => place != own).Skip(1).FirstOrDefault(isEligible, own);
     }
 }

@@ -27,6 +27,4 @@ public sealed class GameManager
     public void FlagRecruit(RabbitType type) => recruits.Add(type);
 
     public void ClearRecruit(RabbitType type) => recruits.Remove(type);
-
-    public void ClearRecruits() => recruits.Clear();
 }

@@ -129,10 +129,11 @@ public sealed class QuestionTests : DialogueFixture
         Assert.False(ResultOf(dodge));
     }
 
+    // A press that was down before the copy of the saucer was there did not begin on it, wherever it was.
     [Theory]
-    [InlineData(0, true)]
+    [InlineData(0, false)]
     [InlineData(90, false)]
-    public void APressJustBeforeTheDodgeCountsIfItIsOnTheSaucer(float aside, bool isDodged)
+    public void APressFromBeforeTheDodgeDoesNotDodge(float aside, bool isDodged)
     {
         var saucer = Game.Scene.World.AddSprite("Sprites/Saucer/Saucer", SaucerSpot.X, SaucerSpot.Y).Node;
         Game.Player.PressAt(SaucerSpot + new Vector2(aside, 0));
@@ -143,6 +144,37 @@ public sealed class QuestionTests : DialogueFixture
         Game.Player.MoveTo(SaucerSpot + new Vector2(0, -10));
         Game.RunUntil(() => dodge.IsCompleted);
         Assert.Equal(isDodged, ResultOf(dodge));
+    }
+
+    // The countdown hangs 20 over the saucer, whichever way the arrow points.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDodgesCountdownHangsOverTheSaucer(bool upward)
+    {
+        var saucer = Game.Scene.World.AddSprite("Sprites/Saucer/Saucer", SaucerSpot.X, SaucerSpot.Y).Node;
+        _ = Layer.Dodge.Run(saucer, limit: 2, bobs: 4, upward);
+        Game.Step();
+        var bar = Game.Scene.Ui.Tree().Single(node => node.Name == "QTE Timer");
+        Assert.Equal(saucer.ScreenPosition + new Vector2(0, 20), bar.ScreenPosition);
+    }
+
+    // A miss that is to bring the saucer down leaves the dodge up and time stopped, until the crash takes them down.
+    [Fact]
+    public void AHeldMissKeepsTheDodgeUpUntilItIsClosed()
+    {
+        var saucer = Game.Scene.World.AddSprite("Sprites/Saucer/Saucer", SaucerSpot.X, SaucerSpot.Y).Node;
+        var missed = Layer.Dodge.Run(saucer, limit: 1, bobs: 4, holdsOnMiss: true);
+        Game.RunUntil(() => missed.IsCompleted);
+        Game.Run(0.5);
+        Assert.Equal((false, true, 0f), (ResultOf(missed), Layer.Dodge.IsOpen, Clock.Scale));
+        Layer.Dodge.Close();
+        Assert.Equal((false, 1f), (Layer.Dodge.IsOpen, Clock.Scale));
+
+        var made = Layer.Dodge.Run(saucer, limit: 2, bobs: 4, holdsOnMiss: true);
+        Game.Step();
+        Game.Player.Drag(SaucerSpot, SaucerSpot + new Vector2(10, 0));
+        Assert.Equal((true, false, 1f), (ResultOf(made), Layer.Dodge.IsOpen, Clock.Scale));
     }
 
     private static Rect Box(Node node) => Rect.Around(node.Position, node.Size);

@@ -99,6 +99,66 @@ public sealed class EnemyTests : Road
         Assert.Equal([0, 100, 100, 0], targets.Select(target => target.Hits.Sum()));
     }
 
+    // It swings on every beat while any clone lives, whether or not the blow reaches anyone.
+    [Theory]
+    [InlineData(-45f, true)]
+    [InlineData(-300f, true)]
+    [InlineData(null, false)]
+    public void It_swings_on_every_beat_while_an_army_lives(float? cloneX, bool swings)
+    {
+        var enemy = EnemyFactory.Stand(World, EnemyMoonBig, x: 0);
+        var target = cloneX is { } x ? TargetAt(x) : null;
+        Game.Run(2.4);
+        Assert.Equal("Idle", enemy.Figure.Sprite.Animator.State);
+        Game.Run(0.2);
+        Assert.Equal(swings ? "Attack" : "Idle", enemy.Figure.Sprite.Animator.State);
+        Assert.Equal(cloneX > -70, target?.Hits.Count > 0);
+    }
+
+    [Fact]
+    public void Each_blow_throws_its_own_spark_off_the_frontmost_clone()
+    {
+        var enemies = new[] { EnemyFactory.Stand(World, EnemyMoonSmall, x: 0), EnemyFactory.Stand(World, EnemyMoonSmall, x: 20) };
+        Node[] Sparks() => [.. World.Children.Where(node => node.Name == "HitSpark")];
+        foreach (var enemy in enemies)
+        {
+            enemy.GetDamage(1, false);
+        }
+
+        Assert.Empty(Sparks());
+        var front = TargetAt(-40);
+        TargetAt(-60);
+        foreach (var enemy in enemies.Concat(enemies))
+        {
+            enemy.GetDamage(1, false);
+        }
+
+        Assert.Equal(4, Sparks().Length);
+        Assert.All(Sparks(), spark => Assert.Equal(front.Node.Position + new Vector2(10, 30), spark.Position));
+    }
+
+    // 1-1's small moons pay nothing, and their coins still fly.
+    [Theory]
+    [InlineData(EnemyMoonSmall1_1)]
+    [InlineData(EnemyMoonSmall)]
+    public void Its_death_throws_a_coin_whatever_it_pays(EnemyKind kind)
+    {
+        EnemyFactory.Stand(World, kind, x: 0).GetDamage(IDamageable.Lethal, false);
+        Assert.Single(World.Children, node => node.Name == "CoinBurst");
+    }
+
+    [Fact]
+    public void A_poison_before_its_first_frame_does_not_wake_it()
+    {
+        var enemy = EnemyFactory.Stand(World, new Probe(), x: 0);
+        enemy.StartGetPoisonDamage(5);
+        Assert.Equal((0, 65), (enemy.Inits, enemy.nowHp));
+        Game.Step();
+        Assert.Equal(1, enemy.Inits);
+        enemy.GetDamage(5, false);
+        Assert.Equal(1, enemy.Inits);
+    }
+
     [Fact]
     public void A_clone_at_exactly_its_reach_is_spared()
     {
@@ -186,5 +246,12 @@ public sealed class EnemyTests : Road
         }
 
         return node.IsShown && alpha > 0.9f;
+    }
+
+    private sealed class Probe() : BaseEnemy(EnemyStats.Of(EnemyMoonSmall), EnemyLook.Of(EnemyMoonSmall))
+    {
+        public int Inits { get; private set; }
+
+        protected override void Init() => Inits++;
     }
 }

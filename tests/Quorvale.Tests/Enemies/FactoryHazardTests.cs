@@ -110,6 +110,36 @@ public sealed class FactoryHazardTests
         Assert.Equal(Vector2.Zero, beam.Node.ShakeOffset);
     }
 
+    /// <summary>A claw comes down 4 ahead of its clone, there from the start of its fall, not swinging across to it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachClawIsOverItsCloneFromTheStart(bool isPacker)
+    {
+        using var field = new Battlefield(budget: 100);
+        Node clawParent;
+        if (isPacker)
+        {
+            var packer = FlatCheesePacker.Place(field.Game.Scene.World, MachineX, claws: 5);
+            packer.Show();
+            clawParent = packer.ClawParent;
+        }
+        else
+        {
+            var security = VUZESecurity.Place(field.Game.Scene.World, 80, SecurityMake.VUZESecurity, claws: 5);
+            security.Show();
+            clawParent = security.ClawParent;
+        }
+
+        var crew = Summon(field, 5);
+        var claws = clawParent.Children.ToList();
+        var rests = claws.Select(claw => claw.X).ToList();
+        field.Game.RunUntil(() => claws.Where((claw, i) => claw.X != rests[i]).Any());
+        var moved = claws.Where((claw, i) => claw.X != rests[i]).ToList();
+        Assert.Equal(5, moved.Count);
+        Assert.All(moved, claw => Assert.Contains(crew, clone => Math.Abs(clone.Node.X + 4 - claw.X) < 0.5f));
+    }
+
     /// <summary>The packer wraps as many clones as it has claws, once, and hurts nobody.</summary>
     [Fact]
     public void ThePackerWrapsOneCloneAClawAndHarmsNobody()
@@ -192,7 +222,7 @@ public sealed class FactoryHazardTests
             field.Game.Run(0.05);
             foreach (var soul in souls)
             {
-                Assert.InRange(soul.Node.Y, FloatingRabbitSoul.LowestY, FloatingRabbitSoul.HighestY);
+                Assert.InRange(soul.Node.Y, 70, 99);
                 Assert.InRange(soul.Node.X, saucerX - 30, saucerX + 350);
                 Assert.InRange(soul.Node.Children[0].Get<Sprite>()!.Color.A, 0, 0.71f);
                 places.Add(soul.Node.Y);

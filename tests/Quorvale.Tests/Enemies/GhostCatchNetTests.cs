@@ -11,8 +11,11 @@ public sealed class GhostCatchNetTests : IDisposable
     private readonly List<string> banners = [];
     private readonly GhostCatchNet net;
 
+    private readonly List<string> lines = [];
+
     public GhostCatchNetTests()
     {
+        Log.Written += Note;
         Battle.StageEndManager.SetKillCount(100);
         Battle.Banner.Shown += banners.Add;
         net = GhostCatchNet.Create(World, x: 40);
@@ -28,7 +31,19 @@ public sealed class GhostCatchNetTests : IDisposable
 
     private float GhostOffset => MathF.Abs(net.StrayGhost.X - net.Node.X);
 
-    public void Dispose() => battlefield.Dispose();
+    public void Dispose()
+    {
+        Log.Written -= Note;
+        battlefield.Dispose();
+    }
+
+    private void Note(LogLevel level, string line)
+    {
+        if (line is "유령채 시작!" or "유령 잡혔어요!")
+        {
+            lines.Add(line);
+        }
+    }
 
     private void TrySkill() => Battle.Deck.Buttons[0].TryDoRabbitSkill();
 
@@ -38,6 +53,7 @@ public sealed class GhostCatchNetTests : IDisposable
     public void A_skill_tried_while_the_ghost_is_in_the_net_catches_it_once_even_when_the_bar_refuses(bool isInside)
     {
         net.Node.Show();
+        Game.Step();
         Game.RunUntil(() => isInside ? GhostOffset < 5 : GhostOffset > GhostCatchNet.Roam - 5);
         Assert.False(Battle.Deck.Buttons[0].IsCharged);
         TrySkill();
@@ -47,6 +63,7 @@ public sealed class GhostCatchNetTests : IDisposable
 
         Assert.Equal((isInside ? GhostCatchNet.Reward : 0, isInside), (Coins, net.IsCaught));
         Assert.Equal(!isInside, net.StrayGhost.IsShown);
+        Assert.Equal(isInside ? ["유령채 시작!", "유령 잡혔어요!", "유령채 시작!", "유령채 시작!"] : ["유령채 시작!", "유령채 시작!", "유령채 시작!"], lines);
         Game.Run(GhostCatchNet.WindowSeconds + 2);
         Assert.Equal(isInside ? [GhostCatchNet.CaughtBanner] : [GhostCatchNet.MissedBanner], banners);
     }
@@ -88,5 +105,6 @@ public sealed class GhostCatchNetTests : IDisposable
         Game.Run(2);
         TrySkill();
         Assert.Equal(0, Coins);
+        Assert.Empty(lines);
     }
 }

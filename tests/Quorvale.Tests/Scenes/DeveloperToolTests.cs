@@ -32,6 +32,24 @@ public sealed class DeveloperToolTests
         Assert.Equal((true, 100), (save.IsHavingRabbit(RabbitType.BigRabbit), save._rabbitLevelDict[RabbitType.BigRabbit]));
     }
 
+    // Clearing every stage a second time clears nothing new, and writes the save all the same.
+    [Fact]
+    public void ClearingEveryStageAgainStillWritesTheSave()
+    {
+        using var game = new HeadlessGame(new Options { IsDevelopment = true });
+        Saves.Before("1-2");
+        game.Load("WorldMap");
+        game.Player.Click("Cheats");
+        game.Player.Click("Clear every stage");
+        var written = File.GetLastWriteTimeUtc(UserData.SavePath);
+        File.SetLastWriteTimeUtc(UserData.SavePath, written.AddHours(-1));
+        game.Player.Click("Clear every stage");
+
+        Assert.True(File.GetLastWriteTimeUtc(UserData.SavePath) > written.AddMinutes(-1));
+        UserData.LoadData();
+        Assert.Equal(100, UserData.Instance._clearedStageList.Count);
+    }
+
     [Fact]
     public void TheVoiceTestGivesSeventeenSpeakersATurn()
     {

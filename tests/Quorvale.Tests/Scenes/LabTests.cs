@@ -1,5 +1,6 @@
 using Quorvale.State;
 using Quorvale.Text;
+using Quorvale.UI;
 using static Quorvale.State.RabbitType;
 
 namespace Quorvale.Tests.Scenes;
@@ -70,6 +71,27 @@ public sealed class LabTests : IDisposable
         Player.Click("Level Up");
 
         Assert.Equal(to, Assert.Single(Save._rabbitLevelDict, entry => entry.Value > 1).Key);
+    }
+
+    // The arrow keys step through the crew with the console down too: the rabbit still walking out of the chamber turns
+    // into the next one, and the console comes up for whoever is clicked next.
+    [Fact]
+    public void TheArrowKeysWorkWithTheConsoleDown()
+    {
+        Saves.Before("1-4", coins: 100);
+        game.Load("Lab");
+        Player.Type(KeyCode.RightArrow);
+        Player.Type(KeyCode.LeftArrow);
+        Player.OpenPod(DarkRabbit);
+        Player.Type(KeyCode.Escape);
+        Player.Type(KeyCode.RightArrow);
+        var inTheChamber = game.Scene.Ui.Find("Chamber")!.All<Sprite>().Select(sprite => sprite.Path).ToList();
+        Assert.Contains(PoisonRabbit.Drawing(), inTheChamber);
+        Assert.DoesNotContain(DarkRabbit.Drawing(), inTheChamber);
+
+        Player.OpenPod(AxeRabbit);
+        Player.Click("Level Up");
+        Assert.Equal(AxeRabbit, Assert.Single(Save._rabbitLevelDict, entry => entry.Value > 1).Key);
     }
 
     [Fact]

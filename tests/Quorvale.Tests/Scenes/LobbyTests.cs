@@ -1,3 +1,4 @@
+using Quorvale.Dialogue;
 using Quorvale.Scenes;
 using Quorvale.State;
 using static Quorvale.State.RabbitType;
@@ -40,6 +41,39 @@ public sealed class LobbyTests : IDisposable
         Assert.False(Player.TalkPanel().HasPages);
         Assert.True(SaveOnDisk().viewedLobbyTutorial);
         Assert.All(locked, name => Assert.NotNull(Player.Find(name)));
+    }
+
+    // The slots are shown by the unseen voice with time stopped; the page on the lab and the diary is the dark rabbit's,
+    // in the same step as the one before, with time running and nothing lit.
+    [Fact]
+    public void The_tutorial_speaks_each_page_as_its_step_says()
+    {
+        var pages = new List<string>();
+        void Note(Page page)
+        {
+            var lit = game.Scene.Find("Lab Button")!.Tint == Color.White;
+            pages.Add($"{page.Line.Key} {page.Portrait} {page.Emotion} {(Clock.Scale == 0 ? "paused" : "running")}{(lit ? " lab lit" : "")}");
+        }
+
+        TextPanel.PageShown += Note;
+        try
+        {
+            Enter(before: "1-2");
+            Player.FinishLobbyTutorial();
+        }
+        finally
+        {
+            TextPanel.PageShown -= Note;
+        }
+
+        string[] expected =
+        [
+            "Saucer1_2Tutorial_1_7 UnknownR Normal paused", "Saucer1_2Tutorial_1_8 UnknownR Normal paused",
+            "Saucer1_2Tutorial_1_9 UnknownR Normal paused", "Saucer1_2Tutorial_2_4 UnknownR Normal paused",
+            "Saucer1_2Tutorial_2_7 DarkRabbitR Normal running", "Saucer1_2Tutorial_2_8 DarkRabbitR Normal running",
+            "Saucer1_2Tutorial_2_9 AxeRabbitL Shy running",
+        ];
+        Assert.Equal(expected, pages.Where(page => expected.Any(line => line.Split(' ')[0] == page.Split(' ')[0])));
     }
 
     [Fact]
@@ -208,6 +242,28 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(dashes, TextsOn("Rabbit Card").Count(text => text == "--"));
         Assert.Equal(talks, Player.Find("Talk") is not null);
         Assert.All(Player.LobbyCrew(), aboard => Assert.NotNull(Player.Find(aboard.ToString())));
+    }
+
+    // Each card's bubble goes 1.5 s after each click on it, and leaves the other cards' bubbles be.
+    [Fact]
+    public void Each_click_on_a_card_hides_its_bubble_by_itself_after_a_second_and_a_half()
+    {
+        Saves.Complete();
+        game.Load(SceneNames.Lobby);
+        game.Run(0.5);
+        Node Bubble(RabbitType type) =>
+            game.Scene.Find(type.ToString())!.Parent!.Children.Single(child => child.Get<Monologue>() is not null);
+        Player.Click("AxeRabbit");
+        game.Run(0.5);
+        Player.Click("DarkRabbit");
+        Assert.Equal((true, true), (Bubble(AxeRabbit).Active, Bubble(DarkRabbit).Active));
+
+        game.Run(0.6);
+        Player.Click("AxeRabbit");
+        game.Run(0.5);
+        Assert.Equal((false, true), (Bubble(AxeRabbit).Active, Bubble(DarkRabbit).Active));
+        game.Run(0.5);
+        Assert.False(Bubble(DarkRabbit).Active);
     }
 
     [Theory]

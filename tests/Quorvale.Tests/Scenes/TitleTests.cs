@@ -33,7 +33,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void StartingOverAsksFirstAndForgetsTheOldGamesRecruits()
+    public void StartingOverAsksFirstAndLeavesTheRunsRecruitFlagsBe()
     {
         using var game = new HeadlessGame();
         Saves.Before("2-3", coins: 77);
@@ -52,8 +52,35 @@ public sealed class TitleTests
         game.Player.Click("Skip");
         game.Player.Click("Exit");
         Assert.NotNull(game.Scene.Find("AxeRabbit Recruit Confirm"));
-        Assert.Empty(gameManager.PendingRecruits);
+        Assert.Equal([RabbitType.AlienRabbit], gameManager.PendingRecruits);
         Assert.Equal(0, UserData.Instance._coin);
+    }
+
+    // The save file is asked when the buttons come up, not when the title opened.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLoadButtonShowsIfThereIsASaveWhenTheButtonsComeUp(bool hasSaveAtFirst)
+    {
+        using var game = new HeadlessGame();
+        if (hasSaveAtFirst)
+        {
+            Saves.Before("2-3");
+        }
+
+        game.Restart();
+        if (hasSaveAtFirst)
+        {
+            File.Delete(UserData.SavePath);
+        }
+        else
+        {
+            Saves.Before("2-3");
+        }
+
+        game.Player.Type(KeyCode.A);
+        Assert.Equal(!hasSaveAtFirst, game.Player.Find("Load") is not null);
+        Assert.Equal(hasSaveAtFirst ? 0 : -44, game.Player.Find("New Game")!.Node.LocalX);
     }
 
     [Fact]

@@ -24,6 +24,29 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal("1-3", UserDataManager.Instance.GetLastVisitedStage());
     }
 
+    // Arriving, the view slides the whole way from where it stands to the chosen stage in 0.3 s, and Zad is on it at once.
+    [Fact]
+    public void TheMapSlidesToTheChosenStageAndZadStandsOnItAtOnce()
+    {
+        Saves.Before("4-12");
+        game.Load("WorldMap");
+        var view = game.Scene.All<ScrollView>().First();
+        var marker = game.Scene.Find("Stage Select Rabbit")!;
+        var offsets = new List<float>();
+        for (var i = 0; i < 24; i++)
+        {
+            offsets.Add(view.Offset);
+            Assert.True(marker.Parent!.Name != "4-12" || marker.Scale == Vector2.One, $"frame {i}: {marker.Scale}");
+            game.Step();
+        }
+
+        var (start, end) = (offsets[0], offsets[^1]);
+        Assert.True(end > 1000 && start < 1, $"{start} to {end}");
+        var steps = offsets.Zip(offsets.Skip(1), (before, after) => after - before).ToList();
+        Assert.True(steps.Max() < (end - start) / 3, $"a jump of {steps.Max()} on the way from {start} to {end}");
+        Assert.Equal("4-12", marker.Parent!.Name);
+    }
+
     [Theory]
     [InlineData("1-1", "Stage1-1")]
     [InlineData("2-7", "FlyingSaucer")]

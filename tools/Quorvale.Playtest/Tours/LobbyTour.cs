@@ -54,9 +54,6 @@ public static class LobbyTour
         game.RunUntil(() => player.TalkPanel().HasPages);
         player.ReadUntil(() => player.TalkPanel().Box.IsRaised);
         PictureOfPage(game, player, "lobby-tutorial-start");
-        player.ReadUntil(() => !player.TalkPanel().Box.IsRaised);
-        player.ReadUntil(() => player.TalkPanel().Box.IsRaised);
-        PictureOfPage(game, player, "lobby-tutorial-rooms");
         player.ReadAll();
         player.Click("StageStart");
         Picture(game, "lobby-short-deck");

@@ -93,7 +93,7 @@ public sealed class FlatCheesePacker(Node clawParent) : Component
     public async Task TakeRabbit(Node targetRabbit, Node targetClaw)
     {
         var rest = targetClaw.LocalY;
-        _ = targetClaw.MoveX(targetRabbit.X, SwoopSeconds).Eased(Ease.OutCubic);
+        targetClaw.X = targetRabbit.X + VUZESecurity.ClawLead;
         var down = clawParent.ToLocal(new Vector2(0, targetRabbit.Y + PadHeight)).Y;
         _ = targetClaw.MoveLocalY(down, SwoopSeconds).Eased(Ease.InQuart);
         targetClaw.Get<Sprite>()?.Animator.SetTrigger("Wrap");

@@ -11,9 +11,9 @@ public sealed class FloatingRabbitSoul : Component
 {
     public const string Drawing = "Sprites/Enemies/Hazards/DriftingSoul";
 
-    /// <summary>The band it drifts in: over the clones' heads, under the top of the view.</summary>
-    public const int LowestY = 40;
-    public const int HighestY = 69;
+    /// <summary>The band it drifts in: high over the clones' heads, up to the top of the view.</summary>
+    public const int LowestY = 70;
+    public const int HighestY = 99;
 
     private const float Drift = 50;
     private const float FadeSeconds = 0.5f;

@@ -24,6 +24,9 @@ public sealed class VUZESecurity(SecurityMake make, Node clawParent, VUZESecurit
     private const double HoldSeconds = 0.35;
     private const double CarrySeconds = 0.75;
 
+    /// <summary>How far ahead of its clone a claw comes down.</summary>
+    public const float ClawLead = 4;
+
     /// <summary>From a clone's middle to where the claw's grip closes on it: around its head.</summary>
     private const float GripHeight = 9;
 
@@ -168,9 +171,7 @@ public sealed class VUZESecurity(SecurityMake make, Node clawParent, VUZESecurit
     private static float SwoopOver(Node rabbit, Node claw, float worldY, bool grips = true)
     {
         var rest = claw.LocalY;
-
-        // It swings across to its clone as it falls, rather than jumping there.
-        _ = claw.MoveX(rabbit.X, SwoopSeconds).Eased(Ease.OutCubic);
+        claw.X = rabbit.X + ClawLead;
         _ = claw.MoveLocalY(claw.Parent!.ToLocal(new Vector2(0, worldY)).Y, SwoopSeconds).Eased(Ease.InQuart);
         if (grips)
         {
@@ -189,7 +190,7 @@ public sealed class VUZESecurity(SecurityMake make, Node clawParent, VUZESecurit
         var end = Clock.Time + seconds;
         while (Clock.Time < end && !IsGone(rabbit))
         {
-            claw.X = rabbit.X;
+            claw.X = rabbit.X + ClawLead;
             await Wait.NextFrame().While(claw);
         }
     }

@@ -15,7 +15,7 @@ internal sealed class LabChamber : Component
 
     private Sprite beam = null!;
     private Particles levelUpParticleEffect = null!;
-    private Sprite currentLabRabbit = null!;
+    private Sprite? currentLabRabbit;
 
     public void Enter(RabbitType rabbit)
     {
@@ -25,8 +25,14 @@ internal sealed class LabChamber : Component
         beam.Fade(1, BeamSeconds);
     }
 
+    /// <summary>Turns the rabbit in the chamber, if one is still there, into another.</summary>
     public void Swap(RabbitType rabbit)
     {
+        if (currentLabRabbit is null || currentLabRabbit.Node.IsDestroyed)
+        {
+            return;
+        }
+
         currentLabRabbit.Path = rabbit.Drawing();
         beam.Animator.SetTrigger("Zap");
     }
@@ -34,13 +40,13 @@ internal sealed class LabChamber : Component
     public void Celebrate()
     {
         beam.Animator.SetTrigger("Zap");
-        currentLabRabbit.Animator.SetTrigger("Skill");
+        currentLabRabbit?.Animator.SetTrigger("Skill");
         levelUpParticleEffect.Burst(StarsPerUpgrade);
     }
 
     public void Leave()
     {
-        var figure = currentLabRabbit;
+        var figure = currentLabRabbit!;
         figure.FlipX = true;
         figure.Animator.SetBool("isWalking", true);
         figure.Node.KillTweens();

@@ -67,7 +67,8 @@ internal sealed class LabDetailBlock(LabChamber chamber, Label coinText) : Compo
             GoBack();
         }
 
-        if (isDetailContainerOpen && RoomWidgets.ArrowKeyStep is not 0 and var direction)
+        // The arrow keys step through the crew whether or not the block is up.
+        if (RoomWidgets.ArrowKeyStep is not 0 and var direction)
         {
             Step(direction);
         }

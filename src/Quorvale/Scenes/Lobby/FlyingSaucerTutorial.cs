@@ -35,7 +35,7 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
         await Say(AxeRabbitL, Normal, "1_2");
         await Say(DarkRabbitR, Sweat, "1_3", "1_4", "1_5");
         await Say(AxeRabbitL, Normal, "1_6");
-        await PointOut([.. console.Slots.Select(slot => slot.Node)], "1_7", "1_8", "1_9");
+        await PointOut([.. console.Slots.Select(slot => slot.Node)], ["1_7", "1_8"], ["1_9"]);
     }
 
     private async Task WaitForZadToBePlaced()
@@ -53,11 +53,10 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
         await Say(AxeRabbitL, BigAnger, "2_1");
         await Say(DarkRabbitR, Sweat, "2_2");
         await Say(DarkRabbitR, Normal, "2_3");
-        await PointOut([console.StageStart.Node], "2_4");
+        await PointOut([console.StageStart.Node], ["2_4"]);
         await Say(DarkRabbitR, Normal, "2_5");
         await Say(AxeRabbitL, Shy, "2_6");
-        await Say(DarkRabbitR, Normal, "2_7");
-        await PointOut([console.Lab.Node, console.Journal.Node], "2_8");
+        await Say(DarkRabbitR, Normal, "2_7", "2_8");
         await Say(AxeRabbitL, Shy, "2_9");
         await Say(AxeRabbitL, Normal, "2_10");
         await Say(DarkRabbitR, Sweat, "2_11");
@@ -74,14 +73,18 @@ public sealed class FlyingSaucerTutorial(DialogueLayer dialogue, LobbyConsole co
         dialogue.Close();
     }
 
-    /// <summary>Zavo explains unseen, with the text box lifted off the controls that are being pointed at.</summary>
-    private async Task PointOut(Node[] targets, params string[] numbers)
+    /// <summary>Zavo explains unseen, step by step, with the text box lifted off the controls that are being pointed at.</summary>
+    private async Task PointOut(Node[] targets, params string[][] steps)
     {
         var highlight = TutorialHighlights.Around(Node, targets);
         LightButtons(button => targets.Contains(button.Node));
         dialogue.TextPanel.DimsScene = false;
         dialogue.TextPanel.Box.IsRaised = true;
-        await dialogue.Say(UnknownR, Normal, Lines(numbers));
+        foreach (var numbers in steps)
+        {
+            await dialogue.Say(UnknownR, Normal, Lines(numbers));
+        }
+
         dialogue.TextPanel.Box.IsRaised = false;
         LightButtons(_ => false);
         highlight.Destroy();

@@ -11,7 +11,6 @@ public sealed class Monologue(Node box, float rightEdge) : Component
     /// <summary>How near to its box's end the tail may come.</summary>
     private const float TailInset = 13;
 
-    private double hideAt;
     private Node? sign;
 
     /// <param name="y">The height of the tail's tip.</param>
@@ -25,17 +24,12 @@ public sealed class Monologue(Node box, float rightEdge) : Component
     /// <summary>The stage's sign under the ceiling, which a bubble from the top bunk may cover.</summary>
     public void Construct(LobbyConsole console) => sign = console.StageName.Node.Parent;
 
-    /// <summary>Neighbours stand too close for two bubbles, so any other gives way.</summary>
+    /// <summary>Each word said goes away by itself, a second and a half of game time later.</summary>
     public void Say()
     {
-        foreach (var other in SceneLoader.Active.All<Monologue>())
-        {
-            other.Node.Hide();
-        }
-
-        hideAt = Clock.UnscaledTime + ShownSeconds;
         Node.Show();
         Node.PopIn();
+        HideLater().Forget();
     }
 
     protected override void LateUpdate()
@@ -43,13 +37,22 @@ public sealed class Monologue(Node box, float rightEdge) : Component
         var reach = box.Size.X / 2 + ScreenMargin;
         var slack = Math.Max(0, box.Size.X / 2 - TailInset);
         box.LocalX = Math.Clamp(Math.Clamp(Node.X, reach - Screen.Width / 2, rightEdge - reach) - Node.X, -slack, slack);
-        var isShown = Clock.UnscaledTime < hideAt;
-        Node.Active = isShown;
+        FreeTheSign();
+    }
 
-        // A bubble has no room to go round the sign, so the sign steps aside while the bubble speaks.
+    private async Task HideLater()
+    {
+        await Wait.Seconds(ShownSeconds).While(Node);
+        Node.Hide();
+        FreeTheSign();
+    }
+
+    // A bubble has no room to go round the sign, so the sign steps aside while any bubble that covers it speaks.
+    private void FreeTheSign()
+    {
         if (sign is not null)
         {
-            sign.Active = !(isShown && Covers(sign));
+            sign.Active = !SceneLoader.Active.All<Monologue>().Any(bubble => bubble.Node.Active && bubble.Covers(sign));
         }
     }
 

@@ -18,7 +18,6 @@ public static class SaveLoadButton
     public static void OnClickNewDataButton()
     {
         PlayerSave.Keep(UserData.CreateNew);
-        SceneLoader.Persistent.Scope.Resolve<GameManager>().ClearRecruits();
         SceneLoader.Load(SceneNames.WorldMap);
     }
 }

@@ -12,9 +12,9 @@ public sealed class TitleScene : Component
     private const float ButtonHeight = 23;
     private const float ButtonSpread = 44;
 
-    private GameManager gameManager = null!;
     private Node prompt = null!;
     private Node saveLoadButtons = null!;
+    private Button? newGameButton;
     private Button loadButton = null!;
     private Node newGameConfirmation = null!;
 
@@ -33,8 +33,6 @@ public sealed class TitleScene : Component
         TitleBackdrop.Build(scene.World);
         scene.Ui.Add(new TitleScene());
     }
-
-    public void Construct(GameManager gameManager) => this.gameManager = gameManager;
 
     protected override void Awake()
     {
@@ -60,7 +58,22 @@ public sealed class TitleScene : Component
 
     protected override void Update()
     {
-        if (Input.AnyPressed && prompt.Active)
+        if (!Input.AnyPressed)
+        {
+            return;
+        }
+
+        // Whether there is a game to go on with is asked of the save file each time the buttons are called up.
+        var hasSave = UserData.IsLoadDataExist();
+        if (newGameButton is null || loadButton.Node.Active != hasSave)
+        {
+            newGameButton?.Node.Destroy();
+            newGameButton = saveLoadButtons.AddButton("New Game", "Button.NewGame", hasSave ? -ButtonSpread : 0, 0, ButtonWidth,
+                ButtonHeight, OnClickStartNewGameButton, hasSave ? Palette.Violet : Palette.Cheese, textSize: 11);
+            loadButton.Node.Active = hasSave;
+        }
+
+        if (prompt.Active)
         {
             prompt.Hide();
             saveLoadButtons.Show();
@@ -70,13 +83,9 @@ public sealed class TitleScene : Component
 
     private void BuildMenu()
     {
-        var hasSave = UserData.IsLoadDataExist();
         saveLoadButtons = Node.Child("Save Load Buttons", y: MenuY, active: false);
-        saveLoadButtons.AddButton("New Game", "Button.NewGame", hasSave ? -ButtonSpread : 0, 0, ButtonWidth, ButtonHeight,
-            OnClickStartNewGameButton, hasSave ? Palette.Violet : Palette.Cheese, textSize: 11);
         loadButton = saveLoadButtons.AddButton("Load", "Button.Load", ButtonSpread, 0, ButtonWidth, ButtonHeight,
             OnClickLoadButton, textSize: 11);
-        loadButton.Node.Active = hasSave;
     }
 
     private void BuildConfirmation()
@@ -126,7 +135,6 @@ public sealed class TitleScene : Component
     private void StartNewGame()
     {
         PlayerSave.Keep(UserData.CreateNew);
-        gameManager.ClearRecruits();
         SceneLoader.Load(SceneNames.Intro);
     }
 

@@ -18,7 +18,7 @@ internal static class InGameCheatWindow
         AddButton(column, "Recruit everyone", CheatRecruitAllRabbits);
         AddButton(column, "Recruit at full strength", CheatRecruitAllRabbitsPowerful);
         AddButton(column, "Clear every stage", () => CheatClearAllNodes(worldMap));
-        AddButton(column, "Add a million coins", () => PlayerSave.Keep(() => UserDataManager.Instance.AddCoin(CheatCoins)));
+        AddButton(column, "Add a million coins", CheatAdd10000Coins);
         card.AddCloseButton("Close Cheats", 73, 58, window.Hide);
         hud.AddButton("Cheats", key: null, 128, 85, width: 36, height: 15, window.Show, Palette.Plum).Node.AddLabel("Cheats", 7);
     }
@@ -55,6 +55,14 @@ internal static class InGameCheatWindow
             PlayerSave.Keep(() => UserDataManager.Instance.AddClearedState(stage));
         }
 
+        // Written once more, so that a second press, which clears nothing new, still writes the save.
+        PlayerSave.Save();
         worldMap.RefreshMap();
+    }
+
+    private static void CheatAdd10000Coins()
+    {
+        PlayerSave.Keep(() => UserDataManager.Instance.AddCoin(CheatCoins));
+        PlayerSave.Save();
     }
 }

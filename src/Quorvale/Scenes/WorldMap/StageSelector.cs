@@ -33,7 +33,6 @@ public sealed class StageSelector : Component
         confirmation.PopIn();
         stageSelectRabbit.SetParent(node, keepPlace: false);
         stageSelectRabbit.Show();
-        stageSelectRabbit.PopIn();
     }
 
     public void FocusLastVisitedStage()

@@ -23,11 +23,7 @@ public sealed class WorldMap : Component
     {
         Node.KillTweens();
         var target = node.X - scrollView.Content.X + (scrollView.Content.Size.X - Screen.Width) / 2;
-
-        // A long way is cut short, or arriving would load every region on the road just to flash past it.
-        var start = Math.Clamp(scrollView.Offset, target - Screen.Width / 2, target + Screen.Width / 2);
-        scrollView.ScrollTo(start);
-        Tween.Value(start, Math.Clamp(target, 0, scrollView.MaxOffset), FocusSeconds, scrollView.ScrollTo, owner: Node);
+        Tween.Value(scrollView.Offset, Math.Clamp(target, 0, scrollView.MaxOffset), FocusSeconds, scrollView.ScrollTo, owner: Node);
     }
 
     protected override void Awake()

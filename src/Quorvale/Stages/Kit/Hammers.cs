@@ -8,6 +8,9 @@ namespace Quorvale.Stages;
 /// </summary>
 public sealed class Hammers : Component
 {
+    /// <summary>How far above its target's place a hammer's face comes down: on top of a clone's head.</summary>
+    private const float HeadHeight = 10;
+
     /// <summary>The hammers that are out, in order: each strikes the target of the same place.</summary>
     public IReadOnlyList<Node> Out => [.. Node.Children.Where(hammer => hammer.Active)];
 
@@ -28,7 +31,7 @@ public sealed class Hammers : Component
     {
         foreach (var (target, hammer) in targets.Zip(Out))
         {
-            Roulette.StrikeOne(target, hammer).Forget();
+            Roulette.StrikeOne(target, hammer, below: -HeadHeight).Forget();
         }
     }
 }

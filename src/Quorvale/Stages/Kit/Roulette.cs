@@ -32,10 +32,9 @@ public sealed class Roulette : Component
     private const double VerdictSeconds = 0.75;
     private const float StrikeSeconds = 0.25f;
     private const double BlowSeconds = 0.35;
-    private const float FadeSeconds = 0.6f;
 
-    /// <summary>How far above its target's pivot a hammer's face comes down: on top of a clone's head.</summary>
-    private const float HeadHeight = 10;
+    /// <summary>How far below a clone's place in its lane a hammer comes down; on an enemy it comes down to its place.</summary>
+    private const float UnderClone = 40;
 
     private const float WheelY = 8;
 
@@ -88,7 +87,6 @@ public sealed class Roulette : Component
     public void Spin()
     {
         Node.Show();
-        Node.Alpha = 1;
         board.Show("face", "calm");
         SpinRoutine().Forget();
     }
@@ -134,9 +132,9 @@ public sealed class Roulette : Component
             Strike(Tags.Enemy);
         }
 
-        // The clones go on at once; the wheel lingers while the hammers fall, so that its face is seen.
+        // The clones go on at once, and the wheel is gone before the hammers land.
         pause.RabbitResume();
-        _ = Node.Fade(0, FadeSeconds).OnComplete(Node.Hide);
+        Node.Hide();
     }
 
     private async Task Announce(int line)
@@ -152,15 +150,17 @@ public sealed class Roulette : Component
         // Targets and hammers pair in order, as many pairs as the shorter list holds.
         foreach (var (target, hammer) in SceneLoader.Active.Tagged(tag).Zip(Hammers))
         {
-            StrikeOne(target, hammer).Forget();
+            StrikeOne(target, hammer, tag == Tags.Rabbit ? UnderClone : 0).Forget();
         }
     }
 
-    internal static async Task StrikeOne(Node target, Node hammer)
+    /// <param name="below">How far under the target's local Y the hammer comes down.</param>
+    internal static async Task StrikeOne(Node target, Node hammer, float below)
     {
         var rest = hammer.Y;
         hammer.X = target.X + 4;
-        _ = hammer.MoveY(target.Y + HeadHeight, StrikeSeconds).Eased(Ease.InQuart);
+        var down = target.Parent is { } parent ? parent.ToWorld(new Vector2(0, target.LocalY - below)).Y : target.Y - below;
+        _ = hammer.MoveY(down, StrikeSeconds).Eased(Ease.InQuart);
         await Wait.Seconds(BlowSeconds);
         target.Get<IDamageable>()?.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
         await hammer.MoveY(rest, StrikeSeconds).Eased(Ease.OutQuart);

@@ -184,10 +184,11 @@ public abstract partial class StageScript
     /// <summary>Stops time for <paramref name="limit"/> real seconds, and tells whether the player dragged the saucer aside.</summary>
     /// <param name="threat">What is coming at the saucer; it too stands out of the dimmed scene.</param>
     /// <param name="worded">Whether the arrow says which way in words.</param>
-    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true)
+    /// <param name="holdsOnMiss">A miss leaves the dodge up, with time stopped, until <see cref="DodgeEvent.Close"/>.</param>
+    protected async Task<bool> Dodge(float limit, int bobs, bool upward = false, Node? threat = null, bool worded = true, bool holdsOnMiss = false)
     {
         await Dialogue.WaitForTurn();
         Camera.BringBackTheSaucer();
-        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat, worded);
+        return await Dialogue.Dodge.Run(Saucer.Node, limit, bobs, upward, threat, worded, holdsOnMiss);
     }
 }

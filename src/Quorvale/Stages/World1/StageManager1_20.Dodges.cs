@@ -14,6 +14,7 @@ public sealed partial class StageManager1_20
     private const float Careen = 95;
 
     private int dodgeFailCount;
+    private Task lastSwing = Task.CompletedTask;
 
     private bool IsAirborne => dodgeFailCount < FatalHit;
 
@@ -51,25 +52,32 @@ public sealed partial class StageManager1_20
     });
 
     /// <param name="aftermath">Is told whether the player dodged. It does not follow the fatal hit.</param>
+    /// <returns>False on the fatal miss, which leaves the dodge up and time stopped for <see cref="OnLastDodgeFail"/>.</returns>
     private async Task<bool> Strike(float dodgeTime, int bobs, bool upward, Func<bool, Task> aftermath)
     {
-        var swing = poisonEliminator.Arm.Swing(SaucerX);
+        lastSwing = poisonEliminator.Arm.Swing(SaucerX);
         await Wait.Seconds(EliminatorArm.WindUpSeconds);
-        var isDodged = await Dodge(dodgeTime, bobs, upward, threat: poisonEliminator.Arm.Node);
+        var isDodged = await Dodge(dodgeTime, bobs, upward, threat: poisonEliminator.Arm.Node, holdsOnMiss: dodgeFailCount == FatalHit - 1);
         if (!isDodged)
         {
-            await swing;
-            StrikeSaucer();
             dodgeFailCount++;
-            Saucer.ShowHull(dodgeFailCount == 1 ? SaucerHull.Dented : SaucerHull.Cracked);
+            if (!IsAirborne)
+            {
+                return false;
+            }
+
+            await TakeTheBlow();
         }
 
-        if (IsAirborne)
-        {
-            await aftermath(isDodged);
-        }
+        await aftermath(isDodged);
+        return true;
+    }
 
-        return IsAirborne;
+    private async Task TakeTheBlow()
+    {
+        await lastSwing;
+        StrikeSaucer();
+        Saucer.ShowHull(dodgeFailCount == 1 ? SaucerHull.Dented : SaucerHull.Cracked);
     }
 
     private async Task SlipPast(float rise, bool isDodged)
@@ -84,7 +92,9 @@ public sealed partial class StageManager1_20
 
     private async Task OnLastDodgeFail()
     {
+        Dialogue.Dodge.Close();
         HoldTheCrewAgain();
+        await TakeTheBlow();
         _ = Saucer.Hull.Node.MoveXBy(Careen, seconds: 1);
         _ = Saucer.Rider.Node.MoveXBy(Careen, seconds: 1);
         await Plummet();

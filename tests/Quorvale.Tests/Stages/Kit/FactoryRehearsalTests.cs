@@ -73,16 +73,26 @@ public sealed class FactoryRehearsalTests : RehearsalFixture
     {
         Player.PlayUntil(() => stage.Wheel.Node.Active && Battle.Pause.rabbitPause);
         Player.PlayUntil(() => !Battle.Pause.rabbitPause);
+        Assert.False(stage.Wheel.Node.Active);
         Assert.Equal(!isGood, Roulette.IsBad(stage.Wheel.Angle));
         var targets = Game.Scene.Tagged(isGood ? Tags.Enemy : Tags.Rabbit).Where(figure => !IsDown(figure)).ToList();
         var hammers = stage.Wheel.Hammers;
         var places = targets.Select(figure => figure.X + 4).ToList();
+
+        // A hammer comes down to an enemy's local Y, and to 40 under a clone's.
+        var depths = targets.Select(figure => figure.Parent!.ToWorld(new Vector2(0, figure.LocalY - (isGood ? 0 : 40))).Y).ToList();
+        var lowest = hammers.Select(hammer => hammer.Y).ToList();
         Assert.True(targets.Count > 0);
-        Game.Step(40);
+        for (var i = 0; i < 40; i++)
+        {
+            Game.Step();
+            lowest = [.. lowest.Zip(hammers, (low, hammer) => MathF.Min(low, hammer.Y))];
+        }
+
         var struck = Math.Min(targets.Count, FactoryRehearsalStage.HammerCount);
         Assert.All(targets.Take(struck), figure => Assert.True(IsDown(figure)));
-        Assert.False(stage.Wheel.Node.Active);
         Assert.All(places.Take(struck).Zip(hammers), pair => Assert.Equal(pair.First, pair.Second.X, tolerance: 0.01));
+        Assert.All(depths.Take(struck).Zip(lowest), pair => Assert.Equal(pair.First, pair.Second, tolerance: 0.01));
 
         // Clones are held far from any enemy, so those that no hammer fell on are still standing.
         Assert.True(isGood || targets.Skip(struck).All(figure => !IsDown(figure)));
