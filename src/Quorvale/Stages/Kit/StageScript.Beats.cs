@@ -7,6 +7,9 @@ namespace Quorvale.Stages;
 // The set pieces that many stages play.
 public abstract partial class StageScript
 {
+    /// <summary>How far along the road the saucer flies from the clones to a village pickup, wherever the target is.</summary>
+    protected const float VillagePickupFlight = 113;
+
     /// <summary>The saucer flies over something, beams it aboard and flies back.</summary>
     /// <param name="rise">How far the target rises; without it, to the saucer's height.</param>
     /// <param name="beforeReturn">Runs between the beam going off and the flight back.</param>

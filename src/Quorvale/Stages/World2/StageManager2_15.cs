@@ -78,7 +78,7 @@ public sealed class StageManager2_15 : StageScript
         await Say(AxeRabbitL, Normal, 17);
         EndTalk();
         var deck = HoldTheCrew();
-        await BeamUp(hangoverCureBottle.Node, timing: new BeamTiming(Beam: 1, Lift: 1, Fade: 0.5f));
+        await BeamUp(hangoverCureBottle.Node, timing: new BeamTiming(Beam: 1, Lift: 1, Fade: 0.5f), bobsAfter: false);
         await Say(DarkRabbitR, Normal, 18);
         await Say(AxeRabbitL, Shy, 19);
         await Say(AlienRabbitR, Normal, 20);
