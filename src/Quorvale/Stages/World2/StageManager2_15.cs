@@ -105,7 +105,6 @@ public sealed class StageManager2_15 : StageScript
 
     private async Task DrinkTheCure(Held deck)
     {
-        Fog.Lift();
         await Say(AxeRabbitL, Unhappy, 35);
         await Say(AlienRabbitR, Unhappy, 36);
         await Say(PoisonRabbitR, Normal, 37);
