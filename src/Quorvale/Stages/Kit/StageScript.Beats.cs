@@ -198,10 +198,16 @@ public abstract partial class StageScript
 
     /// <summary>A world is won: the saucer sails away through a shower of stars.</summary>
     /// <param name="seconds">How long the script watches it go.</param>
-    protected async Task SailAway(float flightSeconds, float seconds)
+    /// <param name="ease">How it speeds and slows on its way; null for the usual ease of a tween.</param>
+    protected async Task SailAway(float flightSeconds, float seconds, Ease? ease = Ease.Linear)
     {
         Saucer.Trailing.Enabled = false;
-        _ = Saucer.Node.MoveXBy(400, flightSeconds).Eased(Ease.Linear);
+        var flight = Saucer.Node.MoveXBy(400, flightSeconds);
+        if (ease is { } pace)
+        {
+            _ = flight.Eased(pace);
+        }
+
         await FallingStars(seconds);
     }
 
