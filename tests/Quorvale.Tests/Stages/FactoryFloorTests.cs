@@ -56,6 +56,52 @@ public sealed class FactoryFloorTests
         Assert.Contains("clear 4-7", run.Game.Transcript.Events);
     }
 
+    /// <summary>The saucer comes straight down where it trails the clones, and the passenger walks 70 out and back.</summary>
+    [Theory]
+    [InlineData("4-7", "BigRabbit")]
+    [InlineData("4-10", "BigRabbit")]
+    [InlineData("4-18", "DarkRabbit")]
+    public void TheSaucerSetsDownWhereItIsAndThePassengerWalksSeventyOut(string stage, string passenger)
+    {
+        using var run = new StageRun(stage);
+        var saucer = run.Battle.Saucer;
+        var figure = run.Game.Scene.World.All<Sprite>(includeHidden: true)
+            .Single(sprite => sprite.Path == "Sprites/Rabbits/" + passenger && !sprite.Node.IsShown);
+        var (lastX, setOffX, landedX, farthest) = (float.NaN, float.NaN, float.NaN, float.NegativeInfinity);
+        run.Game.Stepped += Watch;
+        try
+        {
+            run.Player.PlayUntil(() => run.Battle.StageEndManager.HasOutcome);
+        }
+        finally
+        {
+            run.Game.Stepped -= Watch;
+        }
+
+        Assert.Equal(setOffX, landedX, tolerance: 0.01f);
+        Assert.Equal(landedX + 70, farthest, tolerance: 0.5f);
+
+        void Watch()
+        {
+            if (float.IsNaN(setOffX) && saucer.Root.LocalY < Saucer.FlyingY - 0.01f)
+            {
+                setOffX = lastX;
+            }
+
+            if (float.IsNaN(landedX) && MathF.Abs(saucer.Root.LocalY - Saucer.LandedY) < 0.01f)
+            {
+                landedX = saucer.Node.X;
+            }
+
+            if (figure.Node.IsShown)
+            {
+                farthest = MathF.Max(farthest, figure.Node.X);
+            }
+
+            lastX = saucer.Node.X;
+        }
+    }
+
     private static bool Said(StageRun run, string line) =>
         run.Game.Transcript.HasSaid(line);
 }

@@ -14,11 +14,8 @@ public sealed class StageManager4_18 : StageScript
 {
     private const float MachineX = 1640;
 
-    /// <summary>How far the saucer glides on as it lands, to set down clear of the clones.</summary>
-    private const float LandingAhead = 45;
-
     /// <summary>Zavo's walk out of the saucer and back.</summary>
-    private const float ZavosWalk = 100;
+    private const float ZavosWalk = 70;
 
     /// <summary>From Zavo's pivot to the muzzle of his gun, where his shot starts.</summary>
     private static readonly Vector2 Muzzle = new(14.3f, 0);
@@ -76,7 +73,7 @@ public sealed class StageManager4_18 : StageScript
             await Say(UnknownR, Normal, 10, 11, 12, 13);
             EndTalk();
 
-            await Land(ahead: LandingAhead);
+            await Land();
             await StepOut(zavo, ZavosWalk, seconds: 1.5f, passenger: true);
             await Wait.Seconds(0.5);
             LookAt(zavo.Node, machine.Node);
