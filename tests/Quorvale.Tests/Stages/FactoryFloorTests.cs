@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.Dialogue;
 using Quorvale.Enemies;
 
 namespace Quorvale.Tests.Stages;
@@ -54,6 +55,19 @@ public sealed class FactoryFloorTests
 
         run.AssertEndsOnce("the tenth kill");
         Assert.Contains("clear 4-7", run.Game.Transcript.Events);
+    }
+
+    [Fact]
+    public void TheForgetfulCheeseIsGoneTheMomentTheTalkEnds()
+    {
+        using var run = new StageRun("4-10");
+        var cheese = run.Game.Scene.World.All<Sprite>().Single(sprite => sprite.Path.EndsWith("Cast/TalkingCheeseRound", StringComparison.Ordinal));
+        var talk = run.Game.Scene.Scope.Resolve<DialogueLayer>().TextPanel;
+        run.Player.PlayUntil(() => Said(run, "StageManager4_10.cs_13"));
+        run.Player.PlayUntil(() => !talk.IsTalking);
+        run.Game.Step();
+
+        Assert.Equal((false, 1f), (cheese.Node.IsShown, cheese.Node.Alpha));
     }
 
     /// <summary>The saucer comes straight down where it trails the clones, and the passenger walks 70 out and back.</summary>

@@ -90,8 +90,8 @@ public sealed class StageManager4_10 : StageScript
             EndTalk();
 
             // Whatever it was, it is gone when they look again.
-            await cheese.Node.Fade(0, 0.5f);
             cheese.Node.Hide();
+            await Wait.Seconds(0.5);
             await TakeDuduBack(dudu);
         }
     }
