@@ -78,13 +78,14 @@ public abstract partial class StageScript
 
     /// <summary>The saucer stops trailing the clones and sets down.</summary>
     /// <param name="ahead">How far it glides on meanwhile, to come down clear of them.</param>
-    protected async Task Land(float seconds = 1, float ahead = 0)
+    /// <param name="drop">How far it comes down from where it flies; without it, to the road.</param>
+    protected async Task Land(float seconds = 1, float ahead = 0, float? drop = null)
     {
         Saucer.Freeze();
         Saucer.FadeShadow(1, seconds, ahead);
         _ = Saucer.Node.MoveXBy(ahead, seconds / 2);
         _ = Saucer.Hover.Node.RotateTo(0, seconds);
-        await Saucer.Root.MoveLocalY(Saucer.LandedY, seconds);
+        await Saucer.Root.MoveLocalY(drop is { } depth ? Saucer.Root.LocalY - depth : Saucer.LandedY, seconds);
         RaiseDust(Saucer.Node);
     }
 
