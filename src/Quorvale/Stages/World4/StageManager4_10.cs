@@ -13,7 +13,7 @@ namespace Quorvale.Stages;
 public sealed class StageManager4_10 : StageScript
 {
     private const float CheeseZoneX = 760;
-    private const float CheeseX = CheeseZoneX + 95;
+    private const float CheeseX = CheeseZoneX + 50;
 
     private const string WavingCheeseDrawing = "Stages/World4/Cast/TalkingCheeseRound";
 

@@ -12,7 +12,7 @@ namespace Quorvale.Stages;
 /// </summary>
 public sealed class StageManager4_18 : StageScript
 {
-    private const float MachineX = 1640;
+    private const float MachineX = 1565;
 
     /// <summary>Zavo's walk out of the saucer and back.</summary>
     private const float ZavosWalk = 70;
@@ -46,7 +46,7 @@ public sealed class StageManager4_18 : StageScript
         set.Enemies((EnemyMachineMedium, 1110), (EnemyMachineDoublePunch, 1250), (EnemyMachineBig, 1400));
 
         // The machine stands well past the last fight, so that the clones wait for its call with nobody to fight.
-        set.Zone(0, x: MachineX - 150);
+        set.Zone(0, x: MachineX - 75);
         machine = set.Prop("Stages/World4/18/CommunicationMachine", MachineX);
         smoke = set.Prop("Stages/World4/18/Smoke", MachineX + 1, StageSet.RoadY + 16, hidden: true);
         shot = set.Prop("Stages/World4/18/ZavoShot", MachineX, hidden: true);
