@@ -9,6 +9,9 @@ public sealed class TextPanel : Component
     /// <summary>How long each typed character stands before the next, in unscaled time.</summary>
     public const float TextSpeedSeconds = 0.04f;
 
+    /// <summary>The shade that a stage talk lays over the scene behind the box.</summary>
+    private static readonly Color Dim = Color.Black.WithAlpha(0.59f);
+
     private readonly Pause pause;
     private readonly bool canSkip;
     private readonly Panel background;
@@ -25,7 +28,7 @@ public sealed class TextPanel : Component
         this.canSkip = canSkip;
         var node = parent.Child("Text Panel").Ordered(Layers.Dialogue);
         Sheet = node.Child("Talk Sheet", active: false).Sized(Screen.Width, Screen.Height);
-        background = Sheet.Add(new Panel(Palette.Veil));
+        background = Sheet.Add(new Panel(Dim));
         pictureBox = new PictureBox(node);
         Box = new TextBox(node, Talk, canSkip ? Skip : null);
         Sheet.Add(new Hotspot { LetsThrough = IsOnLiveControl }).Clicked += Talk;
@@ -46,7 +49,7 @@ public sealed class TextPanel : Component
     public bool DimsScene
     {
         get => background.Color.A > 0;
-        set => background.Color = value ? Palette.Veil : Color.Clear;
+        set => background.Color = value ? Dim : Color.Clear;
     }
 
     /// <summary>What the talk is about, as drawn.</summary>

@@ -15,6 +15,7 @@ public sealed class TalkTests : DialogueFixture
     {
         var talk = Layer.Say(AxeRabbitL, Sweat, Lines("Is that cheese moving?", "Hm"));
         Assert.Equal((0f, "I"), (Clock.Scale, Panel.Box.VisibleText));
+        Assert.Equal(Color.Black.WithAlpha(0.59f), Game.Scene.Find("Talk Sheet")!.Get<Panel>()!.Color);
         Game.Step(9);
         Assert.Equal("Is t", Panel.Box.VisibleText);
 

@@ -62,6 +62,20 @@ public sealed class BombStageTests : IDisposable
         Assert.Empty(game.Transcript.Errors);
     }
 
+    [Fact]
+    public void ABombFinishedBeforeTheFirstZoneLeavesAPlainKillCountStage()
+    {
+        player.Enter("1-15");
+        game.Step();
+        var bomb = game.Scene.Tagged(Tags.Enemy).Single(enemy => enemy.Get<RabbitBomb>() is not null).Get<BaseEnemy>()!;
+        bomb.GetDamage(IDamageable.Lethal, ignoreInvincible: false);
+        Assert.True(bomb.isDead);
+
+        Assert.True(player.Finish().IsCleared);
+        Assert.False(game.Transcript.HasSaid("StageManager1_15.cs_0"));
+        Assert.Equal(["clear 1-15"], Outcomes);
+    }
+
     public void Dispose()
     {
         player.Dispose();

@@ -1,4 +1,5 @@
 using Quorvale.Battle;
+using Quorvale.Dialogue;
 using Quorvale.Stages;
 
 namespace Quorvale.Tests.Stages;
@@ -25,6 +26,21 @@ public sealed class BuriedVezTests
 
         run.AssertEndsOnce("after the block broke");
         Assert.Equal(1, freed);
+    }
+
+    [Fact]
+    public void TheMoonLandsOnTheRefusalHalfASecondOfRealTimeAfterTheCardAppears()
+    {
+        using var run = new StageRun("1-3");
+        var prompt = run.Game.Scene.Scope.Resolve<DialogueLayer>().Prompt;
+        run.Player.PlayUntil(() => prompt.IsOpen);
+        var fall = run.Game.Scene.All<ButtonMoonFall1_3>().Single();
+        var moon = fall.Node.Children[^1];
+        var shownAt = Clock.UnscaledTime;
+
+        run.Game.RunUntil(() => moon.Active, limit: 2);
+        Assert.InRange(Clock.UnscaledTime - shownAt, 0.45, 0.55);
+        run.AssertEndsOnce("after the moon landed");
     }
 
     [Fact]

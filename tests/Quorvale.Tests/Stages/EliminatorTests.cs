@@ -22,6 +22,32 @@ public sealed class EliminatorTests
         Assert.Equal(isGoneAfter, UserData.Instance.isPoisonRabbitGone);
     }
 
+    /// <summary>Out-quad, the easing of every move that names none, has gone 7/16 of the way at a quarter of the time.</summary>
+    /// <param name="distance">How far the move goes, when the stage ends before it does; 0 to watch it to the end.</param>
+    [Theory]
+    [InlineData("1-5", 4, 1000)]
+    [InlineData("1-20", 1.5, 0)]
+    public void TheMachineMakesOffWithTheUsualEasing(string stage, double seconds, float distance)
+    {
+        using var game = new HeadlessGame();
+        using var player = new StagePlayer(game);
+        player.Enter(stage);
+        game.Step();
+        var machine = game.Scene.Find("VUZE Poison Eliminator")!;
+        var restX = machine.X;
+        player.PlayUntil(() => machine.X != restX);
+        var startedAt = Clock.Time - Clock.Delta;
+        player.PlayUntil(() => Clock.Time >= startedAt + (seconds / 4));
+        var gone = machine.X - restX;
+        if (distance == 0)
+        {
+            player.PlayUntil(() => Clock.Time >= startedAt + seconds + 0.1);
+            distance = machine.X - restX;
+        }
+
+        Assert.InRange(gone / distance, 0.4, 0.48);
+    }
+
     [Theory]
     [InlineData("1-5")]
     [InlineData("1-12")]

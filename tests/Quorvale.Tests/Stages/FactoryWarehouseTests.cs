@@ -49,8 +49,17 @@ public sealed class FactoryWarehouseTests
         using var run = new StageRun("4-9", "--answers 2");
         run.Player.PlayUntil(() => run.Game.Transcript.Events.Contains("answer StageManager4_9.Selection.2"));
         var summoned = run.Battle.RabbitCounter.rabbitTotalCount;
+        var answeredAt = Clock.Time;
+        var wrapped = Math.Min(run.Game.Scene.Tagged(Tags.Rabbit).Count, 5);
+        IEnumerable<Node> Packed() =>
+            run.Game.Scene.Tagged(Tags.Rabbit).Where(clone => clone.Tree().Any(part => part.Name == FlatCheesePacker.PackName));
+
+        // The claws close on the clones as the answer is given, and wrap them 0.35 s later.
+        run.Game.RunUntil(() => Packed().Any(), limit: 1);
+        Assert.InRange(Clock.Time - answeredAt, 0.3, 0.4);
+        Assert.Equal(wrapped, Packed().Count());
         run.Player.PlayUntil(() => Said(run, "StageManager4_9.cs_23"));
-        var packed = run.Game.Scene.Tagged(Tags.Rabbit).Where(clone => clone.Tree().Any(part => part.Name == FlatCheesePacker.PackName));
+        var packed = Packed();
         Assert.NotEmpty(packed);
         Assert.All(packed, clone => Assert.False(clone.Get<BaseRabbit>()!.isDead));
         Assert.Equal(summoned, run.Battle.RabbitCounter.rabbitTotalCount);

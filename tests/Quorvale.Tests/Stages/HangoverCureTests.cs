@@ -8,12 +8,16 @@ public sealed class HangoverCureTests
     private const float HollowX = 720;
     private const int BottleZone = 1;
 
-    /// <summary>The fog takes 35 seconds, of which the pickup needs a little over 5.</summary>
+    /// <summary>
+    /// The fog takes 35 seconds, of which the pickup needs a little over 5 and Zad's drink a little over 5 more. Only the
+    /// stage's end lifts it: drinking does not.
+    /// </summary>
     [Theory]
-    [InlineData(29, 2, "clear", true)]
+    [InlineData(22, 2, "clear", true)]
+    [InlineData(27, 2, "fail", true)]
     [InlineData(29, 1, "fail", true)]
     [InlineData(33, 2, "fail", false)]
-    public void OnlyDrinkingItInTimeStopsTheFog(double secondsInFog, int answer, string outcome, bool isAsked)
+    public void OnlyDrinkingItWithTimeToSpareBeatsTheFog(double secondsInFog, int answer, string outcome, bool isAsked)
     {
         using var game = new HeadlessGame(new Options { Answers = [answer] });
         using var player = new StagePlayer(game);

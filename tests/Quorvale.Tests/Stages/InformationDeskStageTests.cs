@@ -1,3 +1,4 @@
+using Quorvale.Battle;
 using Quorvale.Bosses;
 using Quorvale.State;
 
@@ -22,6 +23,40 @@ public sealed class InformationDeskStageTests
         Assert.Contains(RabbitType.AxeRabbit, game.Player.LobbyCrew());
         Assert.DoesNotContain(RabbitType.DarkRabbit, game.Player.LobbyCrew());
         Assert.DoesNotContain(RabbitType.DarkRabbit, UserDataManager.Instance.GetDeck());
+    }
+
+    /// <summary>The permit lies where it fell to the end, and the saucer comes 90 down for Zavo and goes 90 back up.</summary>
+    [Fact]
+    public void ThePermitStaysOnTheRoadAndTheSaucerDropsNinety()
+    {
+        using var run = new StageRun("5-1");
+        var permit = run.Game.Scene.World.All<Sprite>(includeHidden: true).Single(sprite => sprite.Path.EndsWith("20/Card", StringComparison.Ordinal));
+        var root = run.Battle.Saucer.Root;
+        var (hasFallen, isPickedUp, lowest) = (false, false, float.PositiveInfinity);
+        void Watch()
+        {
+            if (run.Game.Scene.Name != "Stage5-1")
+            {
+                return;
+            }
+
+            hasFallen |= permit.Node.IsShown;
+            isPickedUp |= hasFallen && !permit.Node.IsShown;
+            lowest = MathF.Min(lowest, root.LocalY);
+        }
+
+        run.Game.Stepped += Watch;
+        try
+        {
+            run.AssertEndsOnce("after Zavo's farewell");
+        }
+        finally
+        {
+            run.Game.Stepped -= Watch;
+        }
+
+        Assert.Equal((true, false), (hasFallen, isPickedUp));
+        Assert.Equal(Saucer.FlyingY - 90, lowest, tolerance: 0.01f);
     }
 
     /// <summary>The inner wall melts away by itself, even where the crew come to it before the gate, and stops nobody.</summary>

@@ -62,6 +62,27 @@ public sealed class OpeningTests
         Assert.Subset(new HashSet<float> { 20, 50, -120 }, offsets);
     }
 
+    [Fact]
+    public void ZavoWalksLeftFromHisDropUntilHeIsTakenAway()
+    {
+        using var game = new HeadlessGame();
+        using var player = new StagePlayer(game);
+        player.Enter("1-1");
+        player.PlayUntil(() => game.Scene.All<DarkRabbit1_1>().Any());
+        var zavo = game.Scene.All<DarkRabbit1_1>().Single();
+        game.Run(1);
+        var landed = zavo.Node.X;
+        var last = landed;
+        while (!zavo.Node.IsDestroyed)
+        {
+            last = zavo.Node.X;
+            game.Step();
+        }
+
+        // He has walked from the end of his drop to the moment he keels over, 2 s at 30 a second.
+        Assert.InRange(landed - last, 55, 62);
+    }
+
     [Theory]
     [InlineData(false, "2 3 4 5 6 7 8 9 10 11 12 13 14")]
     [InlineData(true, "2 3 5 6 7 8 9 67 12 14")]

@@ -62,4 +62,16 @@ public sealed class ZavosMemoriesTests
         run.Game.Step();
         Assert.Equal(("WorldMap", 1f), (run.Game.Scene.Name, Clock.Scale));
     }
+
+    /// <summary>In 5-17's second picture Jodd scolds Zavo as a voice alone: no loudspeaker hangs over the desk.</summary>
+    [Fact]
+    public void JoddIsOnlyAVoiceInTheSecondPictureOf517()
+    {
+        using var run = new StageRun("5-17");
+        run.Player.PlayUntil(() => run.Game.Transcript.HasSaid("StageManager5_17.cs_17"));
+
+        var memory = run.Game.Scene.Find("Memory")!;
+        Assert.DoesNotContain(memory.All<Sprite>(includeHidden: true), sprite => sprite.Path.EndsWith("Loudspeaker", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Game.Scene.World.All<Sprite>(includeHidden: true), sprite => sprite.Path.EndsWith("Loudspeaker", StringComparison.Ordinal));
+    }
 }

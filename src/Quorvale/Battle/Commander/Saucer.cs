@@ -71,7 +71,13 @@ public sealed class Saucer
 
     public void ShowHull(SaucerHull hull) => Hull.Show("hull", hull.ToString().ToLowerInvariant());
 
-    public void SetRiderSad(bool isSad) => Rider.Show("mood", isSad ? "sad" : "normal");
+    public bool IsRiderSad { get; private set; }
+
+    public void SetRiderSad(bool isSad)
+    {
+        IsRiderSad = isSad;
+        Rider.Show("mood", isSad ? "sad" : "normal");
+    }
 
     /// <summary>It casts one only where it lands.</summary>
     public void FadeShadow(float alpha, float seconds, float ahead = 0)

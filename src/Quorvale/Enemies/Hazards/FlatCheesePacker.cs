@@ -81,6 +81,13 @@ public sealed class FlatCheesePacker(Node clawParent) : Component
     public async Task TakeRabbitStart()
     {
         await Wait.Seconds(PackDelay).While(Node);
+        PackAtOnce();
+    }
+
+    /// <summary>Every claw goes for a clone now, as far as they go round, and no clone that walks in later sets it off.</summary>
+    public void PackAtOnce()
+    {
+        collided = true;
         var rabbits = scene.Tagged(Tags.Rabbit);
         var claws = VUZESecurity.GetChildrenComponents(clawParent);
         foreach (var (rabbit, claw) in rabbits.Zip(claws))

@@ -14,7 +14,7 @@ public sealed class DavurChoices : RabbitChoices
             Say(Shy, 1)),
         Ask(YouAreBack, from: "4-20", to: "5-19",
             Say(BigCry, 2, 3)),
-        Ask(ARealLifeIllusion, from: "4-20", to: "5-19",
+        Ask(ARealLifeIllusion, from: "4-15", to: "4-19",
             Say(Normal, 4, 5, 6, 7, 8)),
         Ask(WhyKeepLookingOverThere, from: "4-20", to: "5-19",
             Say(Shy, 9, 10),

@@ -7,6 +7,9 @@ namespace Quorvale.Stages;
 // The set pieces that many stages play.
 public abstract partial class StageScript
 {
+    /// <summary>How far along the road the saucer flies from the clones to a village pickup, wherever the target is.</summary>
+    protected const float VillagePickupFlight = 113;
+
     /// <summary>The saucer flies over something, beams it aboard and flies back.</summary>
     /// <param name="rise">How far the target rises; without it, to the saucer's height.</param>
     /// <param name="beforeReturn">Runs between the beam going off and the flight back.</param>
@@ -75,13 +78,14 @@ public abstract partial class StageScript
 
     /// <summary>The saucer stops trailing the clones and sets down.</summary>
     /// <param name="ahead">How far it glides on meanwhile, to come down clear of them.</param>
-    protected async Task Land(float seconds = 1, float ahead = 0)
+    /// <param name="drop">How far it comes down from where it flies; without it, to the road.</param>
+    protected async Task Land(float seconds = 1, float ahead = 0, float? drop = null)
     {
         Saucer.Freeze();
         Saucer.FadeShadow(1, seconds, ahead);
         _ = Saucer.Node.MoveXBy(ahead, seconds / 2);
         _ = Saucer.Hover.Node.RotateTo(0, seconds);
-        await Saucer.Root.MoveLocalY(Saucer.LandedY, seconds);
+        await Saucer.Root.MoveLocalY(drop is { } depth ? Saucer.Root.LocalY - depth : Saucer.LandedY, seconds);
         RaiseDust(Saucer.Node);
     }
 
@@ -195,10 +199,16 @@ public abstract partial class StageScript
 
     /// <summary>A world is won: the saucer sails away through a shower of stars.</summary>
     /// <param name="seconds">How long the script watches it go.</param>
-    protected async Task SailAway(float flightSeconds, float seconds)
+    /// <param name="ease">How it speeds and slows on its way; null for the usual ease of a tween.</param>
+    protected async Task SailAway(float flightSeconds, float seconds, Ease? ease = Ease.Linear)
     {
         Saucer.Trailing.Enabled = false;
-        _ = Saucer.Node.MoveXBy(400, flightSeconds).Eased(Ease.Linear);
+        var flight = Saucer.Node.MoveXBy(400, flightSeconds);
+        if (ease is { } pace)
+        {
+            _ = flight.Eased(pace);
+        }
+
         await FallingStars(seconds);
     }
 

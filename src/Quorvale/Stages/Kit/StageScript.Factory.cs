@@ -21,9 +21,6 @@ public abstract partial class StageScript
     private const float DodgeDip = 40;
     private const float DipSeconds = 0.25f;
 
-    /// <summary>How far the saucer glides on as it lands for Dudu, to set down clear of the clones.</summary>
-    private const float DuduLandingAhead = 45;
-
     /// <summary>Dudu's walk out of the landed saucer to a cheese, and back.</summary>
     protected const float DudusWalk = 70;
 
@@ -75,10 +72,10 @@ public abstract partial class StageScript
         await Wait.Seconds(1.5);
     }
 
-    /// <summary>The saucer lands clear of the clones and Dudu walks out to the cheese before it; a quarter second later the script goes on.</summary>
+    /// <summary>The saucer sets down where it is and Dudu walks out to the cheese before it; a quarter second later the script goes on.</summary>
     protected async Task LetDuduOut(Sprite dudu)
     {
-        await Land(ahead: DuduLandingAhead);
+        await Land();
         await StepOut(dudu, DudusWalk, seconds: 0.5f, passenger: true);
         await Wait.Seconds(0.25);
     }

@@ -11,19 +11,20 @@ public abstract partial class StageScript
     private const float CageRiseSeconds = 1;
 
     /// <summary>
-    /// The cage is hoisted off the saucer to hang high over the road, behind the saucer once it hovers, and the script
-    /// looks on for a second.
+    /// The cage is hoisted off the saucer to hang over the road, behind the saucer once it hovers, and the script looks on
+    /// for a second.
     /// </summary>
     protected async Task HoistTheCage(Sprite cage)
     {
         cage.Node.Order = Saucer.Root.Order - 1;
-        _ = cage.Node.MoveY(StageSet.RoadY + CageHungAt, 0.5f).Eased(Ease.Linear);
+        _ = cage.Node.MoveYBy(CageHoist, 0.5f).Eased(Ease.Linear);
         await Wait.Seconds(1);
     }
 
     /// <summary>
     /// Hull and rider rise out of the open cage in a second, and then the saucer hovers and follows the clones again. The
-    /// script goes on <paramref name="after"/> seconds after the rise begins, whether or not it is over.
+    /// rider keeps the sad face that the cage gave him. The script goes on <paramref name="after"/> seconds after the rise
+    /// begins, whether or not it is over.
     /// </summary>
     protected async Task RiseOutOfTheCage(double after)
     {
@@ -35,7 +36,6 @@ public abstract partial class StageScript
     {
         _ = Saucer.Hull.Node.MoveYBy(CagedDepth, CageRiseSeconds).Eased(Ease.Linear);
         await Saucer.Rider.Node.MoveYBy(CagedDepth, CageRiseSeconds).Eased(Ease.Linear);
-        Saucer.SetRiderSad(false);
         Saucer.Unfreeze();
     }
 

@@ -18,10 +18,8 @@ public abstract partial class StageScript
     /// <summary>How far the cage falls onto the saucer.</summary>
     private const float CageDrop = 200;
 
-    /// <summary>
-    /// How high above the road the hoisted cage hangs: the foot of its bars still in view, over the freed saucer.
-    /// </summary>
-    private const float CageHungAt = 126;
+    /// <summary>How far the cage is hoisted off the saucer.</summary>
+    private const float CageHoist = 150;
 
     /// <summary>When the lever's handle strikes its stop, into its pull.</summary>
     private const double LeverStrikes = 0.6;

@@ -41,8 +41,8 @@ public sealed class StageManager1_15 : StageScript
         set.Enemies((EnemyMoonBig, 310), (EnemyMoonCrusher, 385), (EnemyMoonCrusher, 465));
         set.Zone(0, x: BombX - 122);
 
-        // Awake, it would be shot by Zavo's laser before anyone had remarked on it.
-        bombRabbit = set.Enemy(EnemyRabbitBombPoison, BombX, asleep: true);
+        // An ordinary enemy until Zad goes to see it: clones that finish it first are spared the visit.
+        bombRabbit = set.Enemy(EnemyRabbitBombPoison, BombX);
         set.Zone(1, x: BombX + 60);
         set.Enemies((EnemyMoonTiny, 920), (EnemyMoonTiny, 955), (EnemyMoonSmall, 1000), (EnemyMoonSnowman, 1070));
         set.Enemies((EnemyMoonBig, 1230), (EnemyMoonBuried, 1305), (EnemyMoonBigDancing, 1420));
@@ -59,7 +59,6 @@ public sealed class StageManager1_15 : StageScript
 
     private async Task MeetTheBomb()
     {
-        bombRabbit.Enabled = true;
         LookAt(bombRabbit);
         await Say(AxeRabbitL, Sad, 0);
         await Say(DarkRabbitR, Normal, 1);

@@ -95,7 +95,7 @@ public sealed partial class StageManager1_20 : StageScript
     {
         Run(StartSummon(poisonEliminator.Node.X, seconds: 1, count: 3));
         poisonEliminator.Rumble();
-        _ = poisonEliminator.Node.MoveX(SaucerAtShowdownX + Standoff, 1.5f).Eased(Ease.InCubic);
+        _ = poisonEliminator.Node.MoveX(SaucerAtShowdownX + Standoff, 1.5f);
         _ = poisonEliminator.Node.MoveYBy(LurkingHeight, seconds: 2);
         await Wait.Seconds(1);
         LookAt(FirstClashX);

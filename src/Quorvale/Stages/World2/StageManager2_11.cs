@@ -52,7 +52,7 @@ public sealed class StageManager2_11 : StageScript
         LookAt(JamkeeX);
         await Say(AlienRabbitR, Normal, 0);
         EndTalk();
-        await BeamUp(jamkee.Node);
+        await BeamUp(jamkee.Node, approach: VillagePickupFlight, bobsAfter: false);
         await Say(AxeRabbitL, Normal, 1);
         await Say(JamkeeR, Normal, 2);
         await Say(PoisonRabbitL, Sweat, 3);

@@ -78,7 +78,7 @@ public sealed class StageManager2_15 : StageScript
         await Say(AxeRabbitL, Normal, 17);
         EndTalk();
         var deck = HoldTheCrew();
-        await BeamUp(hangoverCureBottle.Node, timing: new BeamTiming(Beam: 1, Lift: 1, Fade: 0.5f));
+        await BeamUp(hangoverCureBottle.Node, timing: new BeamTiming(Beam: 1, Lift: 1, Fade: 0.5f), bobsAfter: false);
         await Say(DarkRabbitR, Normal, 18);
         await Say(AxeRabbitL, Shy, 19);
         await Say(AlienRabbitR, Normal, 20);
@@ -105,7 +105,6 @@ public sealed class StageManager2_15 : StageScript
 
     private async Task DrinkTheCure(Held deck)
     {
-        Fog.Lift();
         await Say(AxeRabbitL, Unhappy, 35);
         await Say(AlienRabbitR, Unhappy, 36);
         await Say(PoisonRabbitR, Normal, 37);

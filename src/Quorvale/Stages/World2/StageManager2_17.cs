@@ -48,7 +48,7 @@ public sealed class StageManager2_17 : StageScript
         EndTalk();
         using (HoldTheCrew())
         {
-            await BeamUp(paper.Node);
+            await BeamUp(paper.Node, approach: VillagePickupFlight, bobsAfter: false);
             await Say(PoisonRabbitL, Normal, 3);
             await Say(DarkRabbitL, Normal, 4);
             await Say(AxeRabbitR, Normal, 5, 6);

@@ -134,7 +134,7 @@ public sealed class StageManager2_2 : StageScript
         EndTalk();
         await HearHisDemand(deck);
         await Recruit(RabbitType.AlienRabbit, RecruitButton2_2, Welcome, beamUp: alienRabbit.Node, beamsFirst: true,
-            stopsTime: true, locksDeck: true, freesDeck: DeckFreed.AtTheEnd);
+            stopsTime: true, locksDeck: true, freesDeck: DeckFreed.AtTheEnd, approach: VillagePickupFlight, bobsAfter: false);
     }
 
     private async Task HearHisDemand(Held deck)

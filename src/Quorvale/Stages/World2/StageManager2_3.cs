@@ -67,7 +67,7 @@ public sealed class StageManager2_3 : StageScript
             await Say(AlienRabbitL, Normal, 10);
             await Say(AxeRabbitR, Sad, 11);
             EndTalk();
-            await BeamUp(jampoo.Node);
+            await BeamUp(jampoo.Node, approach: VillagePickupFlight, bobsAfter: false);
             await Say(AlienRabbitL, Sad, 12);
             await Say(JampooR, SmallCry, 13, 14, 15, 16);
             await Say(AlienRabbitL, SmallCry, 17);

@@ -48,7 +48,7 @@ public sealed class StageManager2_8 : StageScript
         await Say(AxeRabbitL, Normal, 0);
         await Say(AlienRabbitR, Normal, 1);
         EndTalk();
-        await BeamUp(davur.Node);
+        await BeamUp(davur.Node, approach: VillagePickupFlight, bobsAfter: false);
         await Say(AxeRabbitL, Normal, Stock.AreYouAllRight);
         await Say(DavurR, Normal, 3, 4, 5);
         await Say(AxeRabbitL, Normal, 6);

@@ -45,7 +45,7 @@ public sealed class StageManager2_9 : StageScript
             await Say(AxeRabbitL, Shy, 1);
             await Say(AlienRabbitR, Normal, 2);
             EndTalk();
-            await BeamUp(jamkoo.Node);
+            await BeamUp(jamkoo.Node, approach: VillagePickupFlight, bobsAfter: false);
             await Say(JamkooR, Normal, 3, 4);
             await Say(AxeRabbitL, Sad, 5, 6);
             await Say(AlienRabbitR, Normal, 7, 8);

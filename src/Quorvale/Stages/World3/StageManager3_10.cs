@@ -23,6 +23,9 @@ public sealed class StageManager3_10 : StageScript
     private const float BeggarZoneX = 330;
     private const float BeggarX = BeggarZoneX + 110;
 
+    /// <summary>His first word when a second or third gift is refused; the line is kept with the village's.</summary>
+    private static readonly LineKey StoppingAlready = LineKey.Of<StageManager2_6>(13);
+
     // What he says to each gift that he asks more of, to each gift the crew cannot pay, and to each refusal, by ask.
     private static readonly Step[][] Given =
     [
@@ -42,8 +45,8 @@ public sealed class StageManager3_10 : StageScript
     private static readonly Step[][] Refused =
     [
         [new(BeggarRabbitR, SmallAnger, 12, 13), new(AxeRabbitL, Unhappy, 14)],
-        [new(BeggarRabbitR, Unhappy, 23), new(AxeRabbitL, Unhappy, 24)],
-        [new(BeggarRabbitR, Sad, 23), new(AxeRabbitL, Unhappy, 24)],
+        [new(BeggarRabbitR, Unhappy, StoppingAlready, 23), new(AxeRabbitL, Unhappy, 24)],
+        [new(BeggarRabbitR, Sad, StoppingAlready, 23), new(AxeRabbitL, Unhappy, 24)],
         [new(BeggarRabbitR, Upset, LineKey.Of<StageManager1_5>(0)), new(AxeRabbitL, Sweat, 48), new(BeggarRabbitR, Sad, 49)],
     ];
 

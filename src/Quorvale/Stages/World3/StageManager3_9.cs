@@ -21,9 +21,6 @@ public sealed class StageManager3_9 : StageScript
 
     private const float NetX = 1060;
 
-    /// <summary>How far the unlocked cage drops open, for Zad to duck out under its bars.</summary>
-    private const float Crack = 40;
-
     private Sprite cage = null!;
     private Sprite lever = null!;
     private Sprite zad = null!;
@@ -90,10 +87,8 @@ public sealed class StageManager3_9 : StageScript
         await Say(AxeRabbitL, Shy, 4, 5, 6);
         EndTalk();
 
-        // The key turns in the cage's lock, and the cage, unlatched, swings up a crack on its chain.
+        // The key has turned in the cage's lock.
         cage.SetPartVisible("lock", false);
-        Sfx.Play(GeneratedSoundKeyList.Lever);
-        await cage.Node.MoveYBy(Crack, 0.4f).Eased(Ease.OutQuad);
         await StepOut(zad, ToTheLever, seconds: 1);
         await Wait.Seconds(0.75);
         await PullTheLever(lever, cage, after: 1, meanwhile: async () =>

@@ -13,7 +13,7 @@ namespace Quorvale.Stages;
 public sealed class StageManager4_10 : StageScript
 {
     private const float CheeseZoneX = 760;
-    private const float CheeseX = CheeseZoneX + 95;
+    private const float CheeseX = CheeseZoneX + 50;
 
     private const string WavingCheeseDrawing = "Stages/World4/Cast/TalkingCheeseRound";
 
@@ -90,8 +90,8 @@ public sealed class StageManager4_10 : StageScript
             EndTalk();
 
             // Whatever it was, it is gone when they look again.
-            await cheese.Node.Fade(0, 0.5f);
             cheese.Node.Hide();
+            await Wait.Seconds(0.5);
             await TakeDuduBack(dudu);
         }
     }

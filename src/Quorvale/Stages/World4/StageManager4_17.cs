@@ -12,7 +12,7 @@ namespace Quorvale.Stages;
 public sealed class StageManager4_17 : StageScript
 {
     private const float CheeseZoneX = 1000;
-    private const float CheeseX = CheeseZoneX + 95;
+    private const float CheeseX = CheeseZoneX + 50;
 
     /// <summary>The line past which the crew have seen enough: reaching it ends the stage, before its last guard.</summary>
     private const float WayOutX = 1760;

@@ -12,13 +12,10 @@ namespace Quorvale.Stages;
 /// </summary>
 public sealed class StageManager4_18 : StageScript
 {
-    private const float MachineX = 1640;
-
-    /// <summary>How far the saucer glides on as it lands, to set down clear of the clones.</summary>
-    private const float LandingAhead = 45;
+    private const float MachineX = 1565;
 
     /// <summary>Zavo's walk out of the saucer and back.</summary>
-    private const float ZavosWalk = 100;
+    private const float ZavosWalk = 70;
 
     /// <summary>From Zavo's pivot to the muzzle of his gun, where his shot starts.</summary>
     private static readonly Vector2 Muzzle = new(14.3f, 0);
@@ -49,7 +46,7 @@ public sealed class StageManager4_18 : StageScript
         set.Enemies((EnemyMachineMedium, 1110), (EnemyMachineDoublePunch, 1250), (EnemyMachineBig, 1400));
 
         // The machine stands well past the last fight, so that the clones wait for its call with nobody to fight.
-        set.Zone(0, x: MachineX - 150);
+        set.Zone(0, x: MachineX - 75);
         machine = set.Prop("Stages/World4/18/CommunicationMachine", MachineX);
         smoke = set.Prop("Stages/World4/18/Smoke", MachineX + 1, StageSet.RoadY + 16, hidden: true);
         shot = set.Prop("Stages/World4/18/ZavoShot", MachineX, hidden: true);
@@ -76,7 +73,7 @@ public sealed class StageManager4_18 : StageScript
             await Say(UnknownR, Normal, 10, 11, 12, 13);
             EndTalk();
 
-            await Land(ahead: LandingAhead);
+            await Land();
             await StepOut(zavo, ZavosWalk, seconds: 1.5f, passenger: true);
             await Wait.Seconds(0.5);
             LookAt(zavo.Node, machine.Node);

@@ -14,7 +14,7 @@ namespace Quorvale.Stages;
 public sealed class StageManager4_19 : StageScript
 {
     private const float CheeseZoneX = 560;
-    private const float CheeseX = CheeseZoneX + 95;
+    private const float CheeseX = CheeseZoneX + 50;
     private const float WheelZoneX = 1100;
     private const float WheelX = WheelZoneX + 150;
 

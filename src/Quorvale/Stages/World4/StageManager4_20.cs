@@ -82,7 +82,7 @@ public sealed class StageManager4_20 : StageScript
             LookAt(machine.Node);
             await Say(UnknownR, Normal, 9);
             EndTalk();
-            ShakeTheView();
+            JoltTheView();
             await Wait.Seconds(1);
             await Say(AlienRabbitL, Normal, Stock.WhatWasThat);
             await Say(UnknownR, Normal, 11);
@@ -131,7 +131,7 @@ public sealed class StageManager4_20 : StageScript
         await BeamUp(card.Node, fliesBack: false);
 
         await ReadThePermit();
-        await SailAway(flightSeconds: 14, seconds: 4);
+        await SailAway(flightSeconds: 14, seconds: 4, ease: null);
         EndStage();
     }
 

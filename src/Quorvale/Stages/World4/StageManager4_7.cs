@@ -15,7 +15,7 @@ public sealed class StageManager4_7 : StageScript
     private const float CheeseZoneX = 1150;
 
     /// <summary>The Cheese stands just beyond Dudu's walk from the landed saucer.</summary>
-    private const float CheeseX = CheeseZoneX + DudusWalk + 30;
+    private const float CheeseX = CheeseZoneX + DudusWalk - 15;
     private const float EndX = 2200;
 
     private static readonly LineKey WhatIsIt = LineKey.Of<StageManager2_20>(9);

@@ -107,12 +107,13 @@ public sealed class StageManager4_9 : StageScript
         EndStage();
     }
 
-    /// <summary>The packer wraps the clones under it, and the fight goes on with them in film.</summary>
+    /// <summary>The packer wraps the clones at once, as many as it has claws, and the fight goes on with them in film.</summary>
     private async Task PackFlatCheese()
     {
         using (HoldTheCrew())
         {
             packer.Show();
+            packer.PackAtOnce();
             await Wait.Seconds(0.2);
             Sfx.Play(GeneratedSoundKeyList.Lever);
             await Wait.Seconds(2);

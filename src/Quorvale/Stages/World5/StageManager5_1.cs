@@ -35,6 +35,9 @@ public sealed class StageManager5_1 : StageScript
 
     private const float SpeakerDrop = 150;
 
+    /// <summary>How far the saucer comes down to let Zavo out, and goes back up.</summary>
+    private const float SaucerDrop = 90;
+
     /// <summary>How far the permit falls from the saucer to the road.</summary>
     private const float PermitFall = 100;
 
@@ -131,7 +134,6 @@ public sealed class StageManager5_1 : StageScript
         await Say(AxeRabbitR, Normal, 11, 12, 13);
         await Say(DarkRabbitL, Normal, Stock.Silence);
         EndTalk();
-        permit.Node.Hide();
         deck.Dispose();
     }
 
@@ -195,7 +197,7 @@ public sealed class StageManager5_1 : StageScript
         await Say(DarkRabbitR, Normal, 56, 57);
         EndTalk();
 
-        await Land(seconds: 1);
+        await Land(seconds: 1, drop: SaucerDrop);
         _ = StepOut(zavo, ZavosStep, seconds: 1, passenger: true);
         await Wait.Seconds(1.25);
         zavo.FlipX = true;

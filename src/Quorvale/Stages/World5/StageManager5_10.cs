@@ -14,12 +14,10 @@ public sealed class StageManager5_10 : StageScript
 {
     private const float QuakeZoneX = 960;
 
-    /// <summary>The diskette comes down just beyond the wall that keeps the clones off it while the memory plays.</summary>
+    /// <summary>The diskette comes down just beyond the zone, where the clones walk on over it while the memory plays.</summary>
     private const float DisketteX = QuakeZoneX + 70;
 
-    private const float WallX = QuakeZoneX + 60;
-
-    /// <summary>Past the wall, the end of the hold that the quake put on the loss of the field.</summary>
+    /// <summary>Further on, the end of the hold that the quake put on the loss of the field.</summary>
     private const float ReleaseZoneX = QuakeZoneX + 300;
 
     private static readonly LineKey WhatIsIt = LineKey.Of<StageManager2_20>(9);
@@ -27,7 +25,6 @@ public sealed class StageManager5_10 : StageScript
     private StormCloud cloud = null!;
     private Sprite diskette = null!;
     private Memory memory = null!;
-    private Node wall = null!;
     private Held? suspension;
 
     protected override void Lay(StageSet set)
@@ -45,7 +42,6 @@ public sealed class StageManager5_10 : StageScript
         cloud = set.QuakeCloud(QuakeZoneX);
         set.Zone(QuakeZoneX, RemembersZavo);
         diskette = set.Diskette(DisketteX);
-        wall = set.Wall(WallX);
         memory = LayTheMemory(set);
         set.Zone(ReleaseZoneX, () => Just(() => suspension?.Dispose()));
 
@@ -110,7 +106,5 @@ public sealed class StageManager5_10 : StageScript
             await Say(AxeRabbitL, Sad, 35, 36);
             EndTalk();
         }
-
-        wall.Hide();
     }
 }

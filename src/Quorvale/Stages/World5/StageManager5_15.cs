@@ -19,9 +19,7 @@ public sealed class StageManager5_15 : StageScript
 
     private const float ArmyZoneX = 1560;
 
-    /// <summary>Where the crew are held while they look at the army; its first rank stands just beyond.</summary>
-    private const float ArmyWallX = ArmyZoneX + 30;
-
+    /// <summary>The army's first rank stands a little beyond where the crew first see it.</summary>
     private const float ArmyX = ArmyZoneX + 90;
     private const int ArmySize = 56;
     private const float ArmySpacing = 6;
@@ -87,7 +85,7 @@ public sealed class StageManager5_15 : StageScript
 
     private async Task SpringTheTrap()
     {
-        using (HoldTheCrew(wall: ArmyWallX))
+        using (HoldTheCrew())
         {
             var ranks = army.Node.Children;
             LookAt(ranks[0], ranks[^1]);

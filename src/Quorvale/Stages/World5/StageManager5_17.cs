@@ -24,7 +24,7 @@ public sealed class StageManager5_17 : StageScript
 
     private const float UpToTheCylinder = 150;
 
-    /// <summary>Where he stands before the loudspeaker, and how far he slinks off from it.</summary>
+    /// <summary>Where he stands at his desk while Jodd's voice scolds him, and how far he slinks off.</summary>
     private const float ListensX = -25;
 
     private const float SlinksOff = -60;
@@ -62,7 +62,7 @@ public sealed class StageManager5_17 : StageScript
         memory = LayTheMemory(set);
     }
 
-    /// <summary>The cylinder, Zavo's buried desk under the loudspeaker, and the cylinder again.</summary>
+    /// <summary>The cylinder, Zavo at his buried desk, and the cylinder again. Jodd is only a voice here.</summary>
     private Memory LayTheMemory(StageSet set)
     {
         var memory = set.Memory(pictures: 3);
@@ -70,7 +70,6 @@ public sealed class StageManager5_17 : StageScript
         visiting = memory.Figure(0, "Rabbits/DarkRabbit", ComesInX);
 
         memory.Figure(1, "Stages/World5/MemoryDesk", -100);
-        memory.Loudspeaker(1, Memory.SpeakerX);
         scolded = memory.Figure(1, "Rabbits/DarkRabbit", ListensX);
         scolded.Show("face", "sad");
 
@@ -112,7 +111,7 @@ public sealed class StageManager5_17 : StageScript
             await Say(DarkRabbitL, SmallCry, Stock.Silence);
             EndTalk();
 
-            // He turns from the loudspeaker and slinks off.
+            // He turns away and slinks off.
             await Wait.Seconds(0.5);
             scolded.FlipX = true;
             await Wait.Seconds(0.5);

@@ -7,16 +7,13 @@ namespace Quorvale.Stages;
 
 /// <summary>
 /// Into the research wing. Zad questions the clone who carries a copy of Zavo's soul, who knows nothing of Zavo's errand
-/// but every room of the building: this one is the bomb lab. Further in a bomb ticks on the floor, and the way to disarm
-/// it is to smash it. Seven machines down clear the lab.
+/// but every room of the building: this one is the bomb lab. Further in a bomb ticks on the floor, and the clone's advice
+/// is to smash it. Seven machines down clear the lab.
 /// </summary>
 public sealed class StageManager5_3 : StageScript
 {
     private const float BombZoneX = 980;
     private const float BombX = BombZoneX + 120;
-
-    /// <summary>How long the bomb's timer runs; when it runs out the blast takes every clone on the field.</summary>
-    private const float FuseSeconds = 10;
 
     /// <summary>The clone's lines that other stages' tables hold.</summary>
     private static readonly LineKey ImAClone = LineKey.Of<StageManager5_10>(33);
@@ -26,7 +23,6 @@ public sealed class StageManager5_3 : StageScript
     private static readonly LineKey Waaah = LineKey.Of<StageManager1_1>(8);
 
     private BaseEnemy bomb = null!;
-    private EnemyBomb fuse = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -42,7 +38,6 @@ public sealed class StageManager5_3 : StageScript
 
         set.Zone(0, x: BombZoneX);
         bomb = set.Enemy(EnemyMachineBomb, BombX);
-        fuse = bomb.Node.Add(new EnemyBomb(bomb));
 
         set.Enemies((EnemyMachineSnowman, 1260), (EnemyMachineSmall, 1320));
         set.Enemies((EnemyMachineBombDouble, 1520), (EnemyMachineMedium, 1640));
@@ -73,9 +68,6 @@ public sealed class StageManager5_3 : StageScript
     private async Task FindTheBomb()
     {
         await Wait.Seconds(1);
-
-        // Its timer starts as the crew spot it; smashed before it runs out, the bomb never goes off.
-        fuse.BombTimerOn(FuseSeconds).Forget();
         LookAt(bomb);
         await Say(PoisonRabbitL, SmallCry, Waaah, 19);
         await Say(DarkRabbitR, Shy, 20, 21);

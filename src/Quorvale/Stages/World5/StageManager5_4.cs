@@ -75,12 +75,12 @@ public sealed class StageManager5_4 : StageScript
     }
 
     /// <summary>
-    /// The soul flies to where the saucer hung when Zad first saw it; the wall keeps the clones, and so the saucer, there.
-    /// The clear is saved before Slimey's new self.
+    /// The soul flies to where the saucer hung when Zad first saw it, while the clones walk on under a locked deck. The
+    /// clear is saved before Slimey's new self.
     /// </summary>
     private async Task MeetTheSoul()
     {
-        using (HoldTheCrew(wall: SoulZoneX + 40))
+        using (HoldTheCrew())
         {
             // Slimey rides on the rim, where his soul comes to find him.
             var slimey = OnTheRim(RabbitType.GooRabbit.Drawing(), 0, 0);

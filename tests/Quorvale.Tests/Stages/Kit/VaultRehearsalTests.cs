@@ -77,9 +77,9 @@ public sealed class VaultRehearsalTests : RehearsalFixture
         Game.Picture("jailed");
 
         PlayThrough("escaped");
-        // The hoisted cage hangs where the foot of its bars stays in view, behind the saucer that has left it.
-        Assert.Equal(("LeverPull", StageSet.RoadY + 126), (stage.Lever.Animator.State, stage.Cage.Node.Y));
-        Assert.True(stage.Cage.Node.Y < 100 && stage.Cage.Node.Order < Saucer.Root.Order);
+        // The cage is hoisted 150 off the road, behind the saucer that has left it.
+        Assert.Equal(("LeverPull", StageSet.RoadY + 150), (stage.Lever.Animator.State, stage.Cage.Node.Y));
+        Assert.True(stage.Cage.Node.Order < Saucer.Root.Order);
         Assert.Equal((0f, 0f), Sink);
         Assert.True(Saucer.Hover.Enabled);
     }

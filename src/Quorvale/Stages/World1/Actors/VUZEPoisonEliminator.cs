@@ -77,7 +77,7 @@ public sealed class VUZEPoisonEliminator
     public void Flee(float seconds)
     {
         Rumble();
-        Node.MoveXBy(1000, seconds).Eased(Ease.InOutSine);
+        Node.MoveXBy(1000, seconds);
     }
 
     /// <summary>Blows a hole in the hull, which smokes from then on.</summary>
