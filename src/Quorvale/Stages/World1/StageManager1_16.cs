@@ -44,7 +44,6 @@ public sealed class StageManager1_16 : StageScript
 
     private async Task MeetZavosDouble()
     {
-        LookAt(darkRabbitBomb);
         await Say(AxeRabbitL, Normal, 0);
         await Say(DarkRabbitR, Normal, Stock.Huh);
         await Say(AxeRabbitL, Normal, 2);

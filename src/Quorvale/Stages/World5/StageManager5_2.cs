@@ -99,7 +99,6 @@ public sealed class StageManager5_2 : StageScript
     private async Task MeetTheClone()
     {
         var deck = HoldTheCrew();
-        LookAt(clone.Node);
         await Say(GhostRabbitL, Sweat, Stock.Huh, 17);
         await Say(AxeRabbitL, Sweat, What, 19);
         await Say(DarkRabbitR, Shy, 20);

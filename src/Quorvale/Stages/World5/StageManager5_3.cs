@@ -1,4 +1,3 @@
-using Quorvale.Enemies;
 using static Quorvale.Dialogue.Portrait;
 using static Quorvale.Dialogue.RabbitEmotion;
 using static Quorvale.Enemies.EnemyKind;
@@ -22,7 +21,6 @@ public sealed class StageManager5_3 : StageScript
 
     private static readonly LineKey Waaah = LineKey.Of<StageManager1_1>(8);
 
-    private BaseEnemy bomb = null!;
 
     protected override void Lay(StageSet set)
     {
@@ -37,7 +35,7 @@ public sealed class StageManager5_3 : StageScript
         set.Enemies((EnemyMachineLong, 640));
 
         set.Zone(0, x: BombZoneX);
-        bomb = set.Enemy(EnemyMachineBomb, BombX);
+        set.Enemy(EnemyMachineBomb, BombX);
 
         set.Enemies((EnemyMachineSnowman, 1260), (EnemyMachineSmall, 1320));
         set.Enemies((EnemyMachineBombDouble, 1520), (EnemyMachineMedium, 1640));
@@ -68,7 +66,6 @@ public sealed class StageManager5_3 : StageScript
     private async Task FindTheBomb()
     {
         await Wait.Seconds(1);
-        LookAt(bomb);
         await Say(PoisonRabbitL, SmallCry, Waaah, 19);
         await Say(DarkRabbitR, Shy, 20, 21);
         await Say(AxeRabbitL, Sweat, 22);

@@ -86,7 +86,6 @@ public sealed class StageManager5_4 : StageScript
             var slimey = OnTheRim(RabbitType.GooRabbit.Drawing(), 0, 0);
             slimey.SetPartVisible("shadow", false);
             HoldUpOnTheRim(slimey, SlimeyScale, x: SlimeyAhead);
-            LookAt(soul.Node);
             await Say(AxeRabbitL, Normal, Stock.Huh, 12);
             await Say(AlienRabbitL, Sweat, Stock.Bewildered);
             EndTalk();
@@ -95,7 +94,6 @@ public sealed class StageManager5_4 : StageScript
             _ = soul.Node.MoveX((soul.Node.X + saucer.X) / 2, 3).Eased(Ease.InOutSine);
             _ = soul.Node.RotateTo(0, 1);
             await Wait.Seconds(3.5);
-            LookAt(soul.Node);
             await Say(AlienRabbitL, Sweat, 14, 15);
             await Say(AxeRabbitR, Sad, 16);
             EndTalk();
@@ -112,7 +110,6 @@ public sealed class StageManager5_4 : StageScript
             _ = Effects.Sparkle(World, slimey.Node.Position, scale: 1.2f);
             await Wait.Seconds(0.5);
 
-            LookAtTheSaucer();
             await Say(PoisonRabbitR, BigAnger, 17);
             await Say(AxeRabbitL, SmallAnger, 18, 19);
             await Say(GooRabbitR, Normal, Stock.Silence);

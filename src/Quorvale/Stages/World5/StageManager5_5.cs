@@ -14,10 +14,8 @@ public sealed class StageManager5_5 : StageScript
     /// <summary>The gate stands where the lobby narrows towards the offices.</summary>
     private const float GateX = 1250;
 
-    /// <summary>The talk about the gate begins with its door in view, before the clones reach its start zone.</summary>
-    private const float GateZoneX = GateX - 260;
-
-    private BullsAndCowsGame gate = null!;
+    /// <summary>The talk about the gate begins with the whole gate in view, before the clones reach its start zone.</summary>
+    private const float GateZoneX = GateX - 190;
 
     protected override void Lay(StageSet set)
     {
@@ -33,7 +31,7 @@ public sealed class StageManager5_5 : StageScript
 
         // The road before the gate is left clear, so that the clones come to it one by one.
         set.Zone(0, x: GateZoneX);
-        gate = set.Gate(GateX);
+        set.Gate(GateX);
 
         // The last of the eight waits well past the door.
         set.Enemies((EnemyMachineTwintail, GateX + 260), (EnemyMachineDoublePunch, GateX + 330));
@@ -58,7 +56,6 @@ public sealed class StageManager5_5 : StageScript
 
     private async Task ExplainTheGate()
     {
-        LookBetween(gate.DoorPlace, gate.Node);
         await Say(UnknownR, Normal, 8);
         await Say(GhostRabbitL, SmallAnger, 9);
         await Say(DarkRabbitR, Shy, 10, 11, 12);

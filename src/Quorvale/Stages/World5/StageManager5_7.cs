@@ -53,7 +53,6 @@ public sealed class StageManager5_7 : StageScript
     private async Task MeetDov()
     {
         var deck = HoldTheCrew();
-        LookAt(dov.Node);
         await Say(AxeRabbitL, Normal, 0, 1);
         await SayWithBackTurned(MechanicRabbitR, SmallAnger, 2);
         await Say(GhostRabbitL, Sweat, 3);
@@ -66,7 +65,6 @@ public sealed class StageManager5_7 : StageScript
         _ = dov.Node.JumpLocal(dov.Node.LocalPosition, HopHeight, 0.75f, jumps: 2);
         await Wait.Seconds(1.25);
 
-        LookAt(dov.Node);
         await Say(MechanicRabbitR, Sweat, 5);
         await Say(AxeRabbitL, Normal, 6, 7);
         await Say(MechanicRabbitR, Normal, Stock.Silence, 9);
@@ -95,7 +93,6 @@ public sealed class StageManager5_7 : StageScript
 
     private async Task Welcome()
     {
-        LookAtTheSaucer();
         await Say(MechanicRabbitR, Shy, 32, 33, 34);
         await Say(DarkRabbitL, Shy, 35);
         await Say(TearRabbitL, Normal, 36);

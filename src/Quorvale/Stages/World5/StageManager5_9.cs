@@ -27,7 +27,6 @@ public sealed class StageManager5_9 : StageScript
 
     private static readonly LineKey IBelieveYou = LineKey.Of<StageManager4_20>(42);
 
-    private Sprite bones = null!;
     private Sprite zazu = null!;
 
     protected override void Lay(StageSet set)
@@ -44,7 +43,7 @@ public sealed class StageManager5_9 : StageScript
         set.Enemies((EnemyMachineBig, 1560), (EnemyMachineDoublePunch, 1620));
 
         set.Zone(0, x: ZoneX);
-        bones = set.Prop("Stages/World5/9/Bones", BonesX);
+        set.Prop("Stages/World5/9/Bones", BonesX);
         zazu = set.Rabbit(RabbitType.GhostRabbit, ZoneX, hidden: true);
     }
 
@@ -52,7 +51,6 @@ public sealed class StageManager5_9 : StageScript
 
     private async Task VisitTheBones()
     {
-        LookAt(bones.Node);
         await Say(GhostRabbitL, Normal, 0, 1);
         await Say(AxeRabbitR, Normal, Stock.Bewildered);
         EndTalk();
@@ -63,7 +61,6 @@ public sealed class StageManager5_9 : StageScript
             await StepOut(zazu, ZazusWalk, seconds: 2, passenger: true);
             await Wait.Seconds(0.5);
 
-            LookAt(zazu.Node, bones.Node);
             await Say(GhostRabbitL, Normal, 3, 4, 5);
             await Say(AxeRabbitR, Upset, 6, 7);
             await Say(AxeRabbitR, Tear, 8, 9);
