@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvale.State;
 using SkiaSharp;
 
@@ -12,6 +13,7 @@ public static class DrawBench
 {
     private const int WarmUpFrames = 300;
     private const int Frames = 240;
+    private const int TalliedFrames = 30;
 
     public static void Run(HeadlessGame game)
     {
@@ -48,6 +50,31 @@ public static class DrawBench
 
         BattleBench.StartHeavyBattle(game);
         Measure("fight");
+    }
+
+    /// <summary>
+    /// What the frame of the running scene sends to the driver, and how long it takes to draw without a window: counts
+    /// that do not move with the machine's load, unlike the time. The game is not stepped.
+    /// </summary>
+    public static void Tally(HeadlessGame game)
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        var (meshes, pieces, pixels, texts, shapes) = (0L, 0L, 0.0, 0L, 0L);
+        var times = new double[TalliedFrames];
+        for (var i = 0; i < TalliedFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            renderer.Draw(surface);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var tally = renderer.Tally;
+            (meshes, pieces, pixels, texts, shapes) =
+                (meshes + tally.Meshes, pieces + tally.Pieces, pixels + tally.Pixels, texts + tally.Texts, shapes + tally.Shapes);
+        }
+
+        Array.Sort(times);
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"a frame draws {meshes / TalliedFrames} meshes of {pieces / TalliedFrames} pieces over {pixels / TalliedFrames / 1e6:0.00} Mpx, {texts / TalliedFrames} texts and {shapes / TalliedFrames} shapes, in {times[TalliedFrames / 2]:0.0} ms without a window"));
     }
 
     /// <summary>The mean allocation of drawing one frame, after frames enough for every texture to be made and kept.</summary>
