@@ -6,4 +6,5 @@ namespace Quorvale.Engine;
 /// <param name="Pixels">What those pieces cover, counted again where they lie over each other.</param>
 /// <param name="Texts">Draws of a line of text: its fill, outline or shadow.</param>
 /// <param name="Shapes">Shapes and images drawn straight onto the canvas.</param>
-public readonly record struct FrameTally(int Meshes, int Pieces, float Pixels, int Texts, int Shapes);
+/// <param name="Rasters">Textures rasterised and laid on sheets: what the cache of textures lacked.</param>
+public readonly record struct FrameTally(int Meshes, int Pieces, float Pixels, int Texts, int Shapes, int Rasters = 0);

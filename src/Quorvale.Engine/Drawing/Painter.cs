@@ -219,8 +219,8 @@ internal sealed class Painter : IDisposable
     /// <summary>What went to the driver since this was last set.</summary>
     public FrameTally Tally
     {
-        get => quads.Tally with { Texts = texts, Shapes = shapes };
-        set => (quads.Tally, texts, shapes) = (value, value.Texts, value.Shapes);
+        get => quads.Tally with { Texts = texts, Shapes = shapes, Rasters = Textures.Taken };
+        set => (quads.Tally, texts, shapes, Textures.Taken) = (value, value.Texts, value.Shapes, value.Rasters);
     }
 
     /// <summary>Stretches the middle of a drawing so that it fills a size, keeping its corners as they are.</summary>

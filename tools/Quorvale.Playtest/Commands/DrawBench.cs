@@ -61,6 +61,12 @@ public static class DrawBench
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
         var (meshes, pieces, pixels, texts, shapes) = (0L, 0L, 0.0, 0L, 0L);
+        // As long as a scene's textures take to be gathered onto one sheet, as they would have been in a window.
+        for (var i = 0; i < WarmUpFrames / 3; i++)
+        {
+            renderer.Draw(surface);
+        }
+
         var times = new double[TalliedFrames];
         for (var i = 0; i < TalliedFrames; i++)
         {
