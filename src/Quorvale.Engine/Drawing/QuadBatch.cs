@@ -191,7 +191,9 @@ internal sealed partial class QuadBatch(SKPaint paint)
             {
                 Tally = Tally with
                 {
-                    Meshes = Tally.Meshes + 1, Pieces = Tally.Pieces + meshes[i].Count, Pixels = Tally.Pixels + meshes[i].Area(),
+                    Meshes = Tally.Meshes + 1,
+                    Pieces = Tally.Pieces + meshes[i].Count,
+                    Pixels = Tally.Pixels + meshes[i].Area(),
                 };
             }
 
