@@ -56,6 +56,9 @@ public sealed record Options
 
     public bool Window { get; init; }
 
+    /// <summary>Whether the bench measures only its heavy moments, so that two builds can be compared in minutes.</summary>
+    public bool Heavy { get; init; }
+
     /// <summary>
     /// Whether contact sheets fill every figure black on white, to judge its outline alone, and a stage's pictures at
     /// given times come with one that fills everything but the backdrop black.
@@ -101,6 +104,7 @@ public sealed record Options
                 "--no-lab" => options with { NoLab = true },
                 "--flag" => options with { Flags = [.. options.Flags, SaveFlag(Value())] },
                 "--window" => options with { Window = true },
+                "--heavy" => options with { Heavy = true },
                 "--silhouette" => options with { Silhouette = true },
                 "--to" => options with { To = Value() },
                 "--minutes" => options with { Minutes = double.Parse(Value(), CultureInfo.InvariantCulture) },

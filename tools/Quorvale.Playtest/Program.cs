@@ -10,7 +10,7 @@ const string Usage = """
       sprites [FOLDER]       contact sheets of all art, or of one folder of Sprites; --silhouette fills them black
       sounds                 every sound as a .wav file
       bench [--window]       what a step costs, what drawing a settled frame allocates and, in a window,
-                             a frame, a load and the memory
+                             a frame, a load and the memory; --heavy measures only the heavy moments' steps and frames
 
       --seed N  --language en|ja|ko  --answers 1,2  --coins N  --miss-dodges  --no-lab  --data DIR  --out DIR
       --at 12.5,40  with --out, also a picture of the field at each of these game times; with --silhouette, also one

@@ -41,7 +41,7 @@ internal static class Contacts
                 Tell(a, b, entered: true);
                 Tell(b, a, entered: true);
             }
-            else if (!touches && a.Touching.Contains(b))
+            else if (!touches && Holds(a.Touching, b))
             {
                 Part(a, b);
             }
@@ -86,7 +86,24 @@ internal static class Contacts
 
     private static bool IsTouching(Trigger a, Trigger b) =>
         a.Touching.Count > 0 && b.Touching.Count > 0
-        && (a.Touching.Count < b.Touching.Count ? a.Touching.Contains(b) : b.Touching.Contains(a));
+        && (a.Touching.Count < b.Touching.Count ? Holds(a.Touching, b) : Holds(b.Touching, a));
+
+    /// <summary>
+    /// Whether a trigger is among those that another touches, asked of every pair on every step: a trigger is only ever
+    /// itself, so it is looked for by reference alone.
+    /// </summary>
+    private static bool Holds(List<Trigger> touching, Trigger other)
+    {
+        foreach (var trigger in CollectionsMarshal.AsSpan(touching))
+        {
+            if (ReferenceEquals(trigger, other))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Whether the move that ended at <paramref name="gap"/> both entered and left the box of half-size <paramref name="reach"/>.
@@ -116,7 +133,7 @@ internal static class Contacts
     private static void Tell(Trigger listener, Trigger other, bool entered)
     {
         // The first side's answer to a contact may already have ended it.
-        if (SceneLoader.IsUnloading || (entered && !listener.Touching.Contains(other)))
+        if (SceneLoader.IsUnloading || (entered && !Holds(listener.Touching, other)))
         {
             return;
         }

@@ -34,6 +34,8 @@ internal sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> filters = [];
     private readonly QuadBatch quads;
     private readonly List<Texture?> chosen = [];
+    private int texts;
+    private int shapes;
 
     /// <summary>The matrix of what is drawn straight onto the canvas, rather than held back with the figures.</summary>
     private Matrix3x2 matrix = Matrix3x2.Identity;
@@ -67,6 +69,7 @@ internal sealed class Painter : IDisposable
         if (color.A > 0 && (strokeWidth > 0 || isOutlinedNext || !FilledFromDisc(box, radius, color)))
         {
             WaitFor(box, strokeWidth);
+            shapes++;
             Canvas.DrawRoundRect(ToSkia(box), radius, radius, ShapePaint(color, strokeWidth, isSmooth: radius > 0 || strokeWidth > 0));
         }
     }
@@ -93,6 +96,7 @@ internal sealed class Painter : IDisposable
     {
         var bounds = text.Bounds;
         WaitFor(new Rect(new Vector2(bounds.Left, bounds.Top + y), new Vector2(bounds.Right, bounds.Bottom + y)), strokeWidth);
+        texts++;
         Canvas.DrawText(text, 0, y, ShapePaint(color, strokeWidth, isSmooth: true));
     }
 
@@ -212,11 +216,11 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws the figures' pieces held back so far, so that what comes next lies over them.</summary>
     public void Flush() => quads.Draw(Canvas);
 
-    /// <summary>How many pixels the figures' pieces that went to the driver since this was last set cover.</summary>
-    public float PixelsDrawn
+    /// <summary>What went to the driver since this was last set.</summary>
+    public FrameTally Tally
     {
-        get => quads.Drawn;
-        set => quads.Drawn = value;
+        get => quads.Tally with { Texts = texts, Shapes = shapes, Rasters = Textures.Taken };
+        set => (quads.Tally, texts, shapes, Textures.Taken) = (value, value.Texts, value.Shapes, value.Rasters);
     }
 
     /// <summary>Stretches the middle of a drawing so that it fills a size, keeping its corners as they are.</summary>
@@ -259,6 +263,7 @@ internal sealed class Painter : IDisposable
                 var piece = Cell(from, cell);
                 var source = ToSkia(new Rect((piece.Min - corner) * scale, (piece.Max - corner) * scale));
                 source.Offset(texture.Source.Location);
+                shapes++;
                 Canvas.DrawImage(sheet.Image, source, ToSkia(Cell(to, cell)), Smooth, imagePaint);
             }
         }

@@ -41,8 +41,8 @@ internal sealed partial class QuadBatch(SKPaint paint)
     private int rows;
     private int open;
 
-    /// <summary>How many pixels the pieces that the meshes sent to the driver cover, once what was hidden was left out.</summary>
-    public float Drawn { get; set; }
+    /// <summary>The meshes and pieces sent to the driver, and the pixels that they cover once what was hidden was left out.</summary>
+    public FrameTally Tally { get; set; }
 
     /// <summary>Whether anything held back lies within a rectangle of pixels, so that what is drawn there now must wait.</summary>
     public bool Covers(Rect pixels)
@@ -187,7 +187,16 @@ internal sealed partial class QuadBatch(SKPaint paint)
         canvas.ResetMatrix();
         for (var i = 0; i < open; i++)
         {
-            Drawn += meshes[i].Area();
+            if (meshes[i].Count > 0)
+            {
+                Tally = Tally with
+                {
+                    Meshes = Tally.Meshes + 1,
+                    Pieces = Tally.Pieces + meshes[i].Count,
+                    Pixels = Tally.Pixels + meshes[i].Area(),
+                };
+            }
+
             meshes[i].Draw(canvas, paint);
         }
 

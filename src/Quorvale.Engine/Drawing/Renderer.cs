@@ -15,12 +15,15 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// How many pixels the pieces of figures that the last frame sent to the driver cover, counted again where they lie
     /// over each other: what opaque pieces drawn over them hid is not among them.
     /// </summary>
-    public float PixelsDrawn => painter.PixelsDrawn;
+    public float PixelsDrawn => painter.Tally.Pixels;
+
+    /// <summary>What the last frame sent to the driver.</summary>
+    public FrameTally Tally => painter.Tally;
 
     public void Draw(SKSurface surface)
     {
         var canvas = painter.Canvas = surface.Canvas;
-        painter.PixelsDrawn = 0;
+        painter.Tally = default;
         var scene = SceneLoader.Active;
         var view = Screen.View.Transform(Screen.ViewToPixels);
         Matrix3x2.Invert(scene.Camera.DrawnMatrix(), out var worldToView);

@@ -22,8 +22,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     /// </summary>
     private const int MostSharedArea = 256 * 256;
 
-    /// <summary>The cache is trimmed when it holds more than this many screenfuls of pixels.</summary>
-    private const int BudgetInScreens = 14;
+    /// <summary>
+    /// The cache is trimmed when it holds more than this many screenfuls of pixels. A crowd's big clone grows to five times
+    /// his size through six steps of sharpness in up to four weights of outline, ghostly or not, and shrinks back through
+    /// them: any less, and each of his growths would rasterise his climb anew, since the last one's steps are the first
+    /// to go.
+    /// </summary>
+    internal const int BudgetInScreens = 30;
 
     /// <summary>How many frames back a texture counts as in use when the scene's textures are gathered onto one sheet.</summary>
     private const int LatelyInFrames = 30;
@@ -56,6 +61,9 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private long bytes;
     private long frame;
     private float screenDensity;
+
+    /// <summary>How many textures have been rasterised and laid on sheets since this was last set.</summary>
+    public int Taken { get; set; }
 
     public void BeginFrame()
     {
@@ -214,6 +222,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     private Texture Take(Order order)
     {
+        Taken++;
         orders.Remove(order, out var work);
         var raster = work!.Result;
         var (sheet, source) = raster is null ? default : Store(raster);

@@ -125,9 +125,9 @@ public sealed class Label(string text, Font font, float size) : Graphic
     private void LayOut()
     {
         var box = Node.Size;
-        if (ReferenceEquals(laidOut.Font, Font)
-            && (laidOut.Text, laidOut.Size, laidOut.Box, laidOut.LineHeight, laidOut.AvoidsWidows)
-                == (Text, Size, box, LineHeight, AvoidsWidows))
+        if (ReferenceEquals(laidOut.Font, Font) && laidOut.Size == Size && laidOut.Box == box
+            && laidOut.LineHeight == LineHeight && laidOut.AvoidsWidows == AvoidsWidows
+            && (ReferenceEquals(laidOut.Text, Text) || laidOut.Text == Text))
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Quorvale.Stages;
 using Quorvale.UI;
 using SkiaSharp;
 
@@ -64,6 +65,49 @@ public sealed class DrawingTests : EngineTest
 
         // Drawn again at the same moment, now from the sheet that the second visit filled.
         Assert.Equal(fromOldSheets, Picture());
+    }
+
+    /// <summary>
+    /// A crowd's big clone grows to five times his size and back before the clone lab, in each weight of outline that he can
+    /// be drawn with, and another does the same after him: the cache keeps every step of the climb beside the backdrop and
+    /// the crowd, so the second is rasterised not at all.
+    /// </summary>
+    [Fact]
+    public void ASecondGrowthFindsEveryStepOfTheFirstStillRasterised()
+    {
+        using var renderer = new Renderer();
+        Screen.Pixels = new Vector2(1280, 720);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Sprite rabbit = null!;
+        Game.Load("Growth", scene =>
+        {
+            _ = new Backdrop(scene.World, Headquarters.CloneLab, length: 4000);
+            foreach (var (i, kind) in new[] { "GhostRabbit", "AxeRabbit", "DarkRabbit", "PoisonRabbit", "TearRabbit" }.Index())
+            {
+                scene.World.AddSprite("Sprites/Rabbits/" + kind, x: -100 + 20 * i, y: -40);
+            }
+
+            rabbit = scene.World.AddSprite("Sprites/Rabbits/BigRabbit", x: 0, y: -20);
+        });
+        int Climb()
+        {
+            var rasterised = 0;
+            foreach (var outline in (ReadOnlySpan<float>)[0.45f, 0.45f * 1.35f, 1, 1.35f])
+            {
+                rabbit.OutlineScale = outline;
+                for (var step = 0; step <= 80; step++)
+                {
+                    rabbit.Node.Scale = new Vector2(1 + 4 * (1 - MathF.Abs(step - 40) / 40f));
+                    renderer.Draw(surface);
+                    rasterised += renderer.Tally.Rasters;
+                }
+            }
+
+            return rasterised;
+        }
+
+        Assert.True(Climb() > 0);
+        Assert.Equal(0, Climb());
     }
 
     [Fact]

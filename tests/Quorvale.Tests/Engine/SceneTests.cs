@@ -27,6 +27,37 @@ public sealed class SceneTests : EngineTest
         Assert.Null(Game.Scene.Find("Child"));
     }
 
+    /// <summary>
+    /// An update goes only through the components that have one, yet in the order in which they came, whatever kind each
+    /// is; one added in the middle of a step joins from its first started step, and a destroyed one drops out of both.
+    /// </summary>
+    [Fact]
+    public void UpdatesReachEveryComponentThatHasOneInTheOrderInWhichTheyCame()
+    {
+        var early = World.Child("Early");
+        early.Add(new Updater(Notes, "a"));
+        early.Add(new Witness(Notes));
+        var late = World.Child("Late").Add(new LateUpdater(Notes, "b")).Node;
+        World.Child("Both").Add(new BothUpdater(Notes, "c"));
+        World.Child("Last").Add(new Updater(Notes, "d", onUpdate: () => World.Child("Newcomer").Add(new BothUpdater(Notes, "e"))));
+        Assert.Equal("awake enable", Take());
+
+        Game.Step();
+        Assert.Equal("start a c d late:b late:c late:e", Take());
+
+        Game.Step();
+        Assert.Equal("a c d e late:b late:c late:e", Take());
+
+        // Destroyed at the end of the step's updates, before the late ones.
+        late.Destroy();
+        early.Destroy();
+        Game.Step();
+        Assert.Equal("a c d e disable destroy late:c late:e", Take());
+
+        Game.Step();
+        Assert.Equal("c d e late:c late:e", Take());
+    }
+
     [Fact]
     public void InjectionPrecedesStartAndALackingServiceStopsOnlyItsOwnObject()
     {
@@ -91,5 +122,30 @@ public sealed class SceneTests : EngineTest
         public void Construct(T given) => service = given;
 
         protected override void Start() => notes.Add(service?.ToString() ?? "none");
+    }
+
+    private class Updater(List<string> notes, string name, Action? onUpdate = null) : Component
+    {
+        protected List<string> Notes => notes;
+
+        protected string Name => name;
+
+        protected override void Update()
+        {
+            notes.Add(name);
+            onUpdate?.Invoke();
+            onUpdate = null;
+        }
+    }
+
+    private sealed class LateUpdater(List<string> notes, string name) : Component
+    {
+        protected override void LateUpdate() => notes.Add("late:" + name);
+    }
+
+    /// <summary>Its update comes from the kind it is made from.</summary>
+    private sealed class BothUpdater(List<string> notes, string name) : Updater(notes, name)
+    {
+        protected override void LateUpdate() => Notes.Add("late:" + Name);
     }
 }

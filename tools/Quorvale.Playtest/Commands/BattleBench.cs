@@ -43,6 +43,19 @@ public static class BattleBench
         PrintWorst("step_us", steps.Select(step => (step.Name, step.Microseconds)));
         PrintWorst("battle_bytes_per_step", steps.Select(step => (step.Name, (double)step.Bytes)));
 
+        // Apart, so that drawing leaves the moments above, and their pictures, as they would be without it.
+        foreach (var moment in HeavyMoments.All)
+        {
+            moment.Start(game);
+            Console.Error.Write($"{moment.Name}: ");
+            DrawBench.Tally(game);
+        }
+
+        if (game.Options.Heavy)
+        {
+            return;
+        }
+
         StartWalkingArmy(game);
         Print("walk_bytes_per_step", Measure().Bytes);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvale.State;
 using SkiaSharp;
 
@@ -12,6 +13,7 @@ public static class DrawBench
 {
     private const int WarmUpFrames = 300;
     private const int Frames = 240;
+    private const int TalliedFrames = 2 * Clock.StepsPerSecond;
 
     public static void Run(HeadlessGame game)
     {
@@ -48,6 +50,40 @@ public static class DrawBench
 
         BattleBench.StartHeavyBattle(game);
         Measure("fight");
+    }
+
+    /// <summary>
+    /// What a frame of the running scene sends to the driver over two seconds of play, how many textures those frames
+    /// rasterised, and how long one takes to draw without a window: counts that do not move with the machine's load,
+    /// unlike the time.
+    /// </summary>
+    public static void Tally(HeadlessGame game)
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+
+        // As long as a scene's textures take to be gathered onto one sheet, as they would have been in a window.
+        for (var i = 0; i < WarmUpFrames / 3; i++)
+        {
+            renderer.Draw(surface);
+        }
+
+        var (meshes, pieces, pixels, texts, shapes, rasters) = (0L, 0L, 0.0, 0L, 0L, 0L);
+        var times = new double[TalliedFrames];
+        for (var i = 0; i < TalliedFrames; i++)
+        {
+            game.Step();
+            var start = Stopwatch.GetTimestamp();
+            renderer.Draw(surface);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var tally = renderer.Tally;
+            (meshes, pieces, pixels, texts, shapes, rasters) = (meshes + tally.Meshes, pieces + tally.Pieces,
+                pixels + tally.Pixels, texts + tally.Texts, shapes + tally.Shapes, rasters + tally.Rasters);
+        }
+
+        Array.Sort(times);
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"a frame draws {meshes / TalliedFrames} meshes of {pieces / TalliedFrames} pieces over {pixels / TalliedFrames / 1e6:0.00} Mpx, {texts / TalliedFrames} texts and {shapes / TalliedFrames} shapes, in {times[TalliedFrames / 2]:0.0} ms without a window; {rasters} textures rasterised in {TalliedFrames} frames"));
     }
 
     /// <summary>The mean allocation of drawing one frame, after frames enough for every texture to be made and kept.</summary>

@@ -10,6 +10,7 @@ public static class WindowBench
 {
     private const int Frames = 1200;
     private const int FurtherLoads = 200;
+    private const int WarmUpFrames = 300;
     private const double Megabyte = 1 << 20;
 
     private static readonly string[] Screens =
@@ -45,10 +46,43 @@ public static class WindowBench
         SceneLoader.Load("Title");
         Frame();
         BattleBench.Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        if (game.Options.Heavy)
+        {
+            // With no loads before them, the first moment's frames would pay for compiling the drawing.
+            HeavyMoments.All[0].Start(game);
+            for (var i = 0; i < WarmUpFrames; i++)
+            {
+                Frame();
+            }
+        }
+        else
+        {
+            LoadsAndMemory(Visit);
+        }
 
+        var moments = HeavyMoments.All.Select(moment =>
+        {
+            moment.Start(game);
+            stepping = TimeSpan.Zero;
+            var working = Process.GetCurrentProcess().TotalProcessorTime;
+            double[] frames = [.. Enumerable.Range(0, Frames).Select(_ => Frame()).Order()];
+            working = Process.GetCurrentProcess().TotalProcessorTime - working;
+            var (median, p99) = (frames[Frames / 2], frames[Frames * 99 / 100]);
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"{moment.Name}: {median:0.#} ms a frame, {p99:0.#} ms at the 99th, {stepping.TotalMilliseconds / Frames:0.#} ms of it stepping, {working.TotalMilliseconds / Frames:0.#} ms of the cores' time"));
+            return (moment.Name, Median: median, P99: p99);
+        }).ToList();
+        BattleBench.PrintWorst("frame_ms", moments.Select(moment => (moment.Name, moment.Median)));
+        BattleBench.PrintWorst("frame_p99_ms", moments.Select(moment => (moment.Name, moment.P99)));
+        BattleBench.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+    }
+
+    /// <summary>How long the slowest scenes take to load, and how much memory stays behind after many loads.</summary>
+    private static void LoadsAndMemory(Func<string, double> visit)
+    {
         TypicalCrew.WriteSave(BattleBench.Stage);
         string[] scenes = [.. Screens, .. AllStageList.AllStages.Where(StageCatalog.Has).Select(stage => "Stage" + stage)];
-        var visits = scenes.Select(scene => (scene, load: Visit(scene))).OrderByDescending(visit => visit.load).ToList();
+        var visits = scenes.Select(scene => (scene, load: visit(scene))).OrderByDescending(visit => visit.load).ToList();
         BattleBench.Print("scene_load_ms", visits[0].load);
         var slowest = string.Join(", ", visits.Take(3).Select(visit => FormattableString.Invariant($"{visit.scene} {visit.load:0} ms")));
         Console.Error.WriteLine($"The slowest of {scenes.Length - Screens.Length} stages and {Screens.Length} screens: {slowest}.");
@@ -56,24 +90,10 @@ public static class WindowBench
         var before = SettledMemory();
         for (var i = 0; i < FurtherLoads; i++)
         {
-            Visit(scenes[i % scenes.Length]);
+            visit(scenes[i % scenes.Length]);
         }
 
         BattleBench.Print("growth_mb", SettledMemory() - before);
-
-        var moments = HeavyMoments.All.Select(moment =>
-        {
-            moment.Start(game);
-            stepping = TimeSpan.Zero;
-            double[] frames = [.. Enumerable.Range(0, Frames).Select(_ => Frame()).Order()];
-            var (median, p99) = (frames[Frames / 2], frames[Frames * 99 / 100]);
-            Console.Error.WriteLine(FormattableString.Invariant(
-                $"{moment.Name}: {median:0.#} ms a frame, {p99:0.#} ms at the 99th, {stepping.TotalMilliseconds / Frames:0.#} ms of it stepping"));
-            return (moment.Name, Median: median, P99: p99);
-        }).ToList();
-        BattleBench.PrintWorst("frame_ms", moments.Select(moment => (moment.Name, moment.Median)));
-        BattleBench.PrintWorst("frame_p99_ms", moments.Select(moment => (moment.Name, moment.P99)));
-        BattleBench.Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
     private static double SettledMemory()

@@ -13,6 +13,9 @@ public sealed class DamageText : Component
     private const float FadeSeconds = 0.5f;
     private const float LifeSeconds = 1.5f;
     private const int LethalNumber = 999;
+    private const int MostWritten = 512;
+
+    private static readonly Dictionary<long, string> Written = [];
 
     private readonly DamageStyle style;
     private readonly float startY;
@@ -38,17 +41,42 @@ public sealed class DamageText : Component
 
     protected override void Update()
     {
+        // Most of its life it is faded out, or has risen all the way: what is done stays as it was left.
+        var wasRising = age < RiseSeconds;
+        var wasFading = age < FadeSeconds;
         age += Clock.Delta;
-        Node.Y = startY + float.Lerp(StartY, EndY, Ease.OutQuad.At(Progress(RiseSeconds)));
-        Node.Alpha = style.Alpha * (1 - Ease.InQuint.At(Progress(FadeSeconds)));
+        if (wasRising)
+        {
+            Node.Y = startY + float.Lerp(StartY, EndY, Ease.OutQuad.At(Progress(RiseSeconds)));
+        }
+
+        if (wasFading)
+        {
+            Node.Alpha = style.Alpha * (1 - Ease.InQuint.At(Progress(FadeSeconds)));
+        }
+
         if (age >= LifeSeconds)
         {
             Node.Destroy();
         }
     }
 
-    private static string NumberOf(double amount) =>
-        string.Create(CultureInfo.InvariantCulture, $"-{(amount == IDamageable.Lethal ? LethalNumber : (long)amount)}");
+    /// <summary>A crowd's blows are of few amounts, each said over and over, so each is written out once.</summary>
+    private static string NumberOf(double amount)
+    {
+        var number = amount == IDamageable.Lethal ? LethalNumber : (long)amount;
+        if (!Written.TryGetValue(number, out var text))
+        {
+            if (Written.Count == MostWritten)
+            {
+                Written.Clear();
+            }
+
+            Written[number] = text = string.Create(CultureInfo.InvariantCulture, $"-{number}");
+        }
+
+        return text;
+    }
 
     private static void Show(Node parent, Vector2 at, string text, DamageStyle style)
     {
