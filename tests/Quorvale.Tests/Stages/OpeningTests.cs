@@ -62,6 +62,21 @@ public sealed class OpeningTests
         Assert.Subset(new HashSet<float> { 20, 50, -120 }, offsets);
     }
 
+    /// <summary>The signs speak as any voice of a stage talk does, with the scene dimmed behind the box.</summary>
+    [Theory]
+    [InlineData("StageManager1_1.cs_9")]
+    [InlineData("StageManager1_1.cs_13")]
+    public void TheSignsSpeakOverTheDimmedScene(string page)
+    {
+        using var game = new HeadlessGame();
+        using var player = new StagePlayer(game);
+        player.Enter("1-1");
+        var panel = game.Scene.Scope.Resolve<DialogueLayer>().TextPanel;
+        player.PlayUntil(() => game.Transcript.HasSaid(page) && panel.Box.IsPageComplete);
+
+        Assert.True(panel.DimsScene);
+    }
+
     [Fact]
     public void ZavoWalksLeftFromHisDropUntilHeIsTakenAway()
     {

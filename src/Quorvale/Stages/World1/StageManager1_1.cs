@@ -153,7 +153,7 @@ public sealed partial class StageManager1_1 : StageScript
         EndTalk();
         ViewFollows(ahead: 20);
         await WalkUpTo(firstSign, seconds: 1.5f, thenWait: 0.6);
-        await Caption(9, 10);
+        await Say(UnknownR, Normal, 9, 10);
         await Say(AxeRabbitL, Sweat, 11);
         EndTalk();
     }
@@ -165,7 +165,7 @@ public sealed partial class StageManager1_1 : StageScript
         await Say(AxeRabbitL, Sweat, 12);
         EndTalk();
         await WalkUpTo(tiltedSign, seconds: 0.75f, thenWait: 0.35);
-        await Caption(13);
+        await Say(UnknownR, Normal, 13);
         await Say(AxeRabbitL, BigAnger, 14);
         EndTalk();
         axeRabbit.Enabled = true;
