@@ -92,9 +92,8 @@ internal sealed class Painter : IDisposable
         RoundRect(stroked, MathF.Max(0, radius - width / 2), outline, strokeWidth: width);
     }
 
-    public void Text(SKTextBlob text, float y, Color color, float strokeWidth = 0)
+    public void Text(SKTextBlob text, SKRect bounds, float y, Color color, float strokeWidth = 0)
     {
-        var bounds = text.Bounds;
         WaitFor(new Rect(new Vector2(bounds.Left, bounds.Top + y), new Vector2(bounds.Right, bounds.Bottom + y)), strokeWidth);
         texts++;
         Canvas.DrawText(text, 0, y, ShapePaint(color, strokeWidth, isSmooth: true));

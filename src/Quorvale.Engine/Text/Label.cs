@@ -32,6 +32,9 @@ public sealed class Label(string text, Font font, float size) : Graphic
     private (string Text, Font Font, float Size, Vector2 Box, float LineHeight, bool AvoidsWidows) laidOut;
     private (int Characters, Align Align) built;
     private SKTextBlob? blob;
+
+    /// <summary>The blob's own bounds, asked for once rather than at each of its draws.</summary>
+    private SKRect bounds;
     private float fittedSize;
 
     public string Text { get; set; } = text;
@@ -99,6 +102,7 @@ public sealed class Label(string text, Font font, float size) : Graphic
             DropBlob();
             built = wanted;
             blob = Build();
+            bounds = blob?.Bounds ?? default;
         }
 
         if (blob is null)
@@ -111,15 +115,15 @@ public sealed class Label(string text, Font font, float size) : Graphic
         painter.SetMatrix(Matrix3x2.CreateScale(1, -1) * matrix);
         if (Font.Shadow > 0)
         {
-            painter.Text(blob, Font.Shadow * fittedSize, edge, stroke);
+            painter.Text(blob, bounds, Font.Shadow * fittedSize, edge, stroke);
         }
 
         if (stroke > 0)
         {
-            painter.Text(blob, 0, edge, stroke);
+            painter.Text(blob, bounds, 0, edge, stroke);
         }
 
-        painter.Text(blob, 0, Color * tint);
+        painter.Text(blob, bounds, 0, Color * tint);
     }
 
     private void LayOut()
