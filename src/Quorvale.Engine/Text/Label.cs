@@ -35,6 +35,9 @@ public sealed class Label(string text, Font font, float size) : Graphic
 
     /// <summary>The blob's own bounds, asked for once rather than at each of its draws.</summary>
     private SKRect bounds;
+
+    /// <summary>Where on the screen the blob was last drawn.</summary>
+    private Vector2 drawnAt;
     private float fittedSize;
 
     public string Text { get; set; } = text;
@@ -97,6 +100,17 @@ public sealed class Label(string text, Font font, float size) : Graphic
     {
         LayOut();
         var wanted = (Math.Min(VisibleCharacters, Text.Length), Align);
+
+        // The driver keeps what it made of a text for each place on the screen that it was drawn at, under the text's
+        // own name, and looks through all of them at every draw. A text that moves, such as a rising number, would pile up
+        // a place at every frame, so it is built anew instead, with the same glyphs where they were.
+        var at = new Vector2(matrix.M31, matrix.M32);
+        if (blob is not null && at != drawnAt)
+        {
+            DropBlob();
+        }
+
+        drawnAt = at;
         if (blob is null || built != wanted)
         {
             DropBlob();

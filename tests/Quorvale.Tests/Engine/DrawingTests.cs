@@ -1,4 +1,5 @@
 using Quorvale.Stages;
+using Quorvale.Text;
 using Quorvale.UI;
 using SkiaSharp;
 
@@ -223,6 +224,32 @@ public sealed class DrawingTests : EngineTest
         var centre = (180 * 640 + 320) * 4;
         Assert.True(barAlone[centre + 2] > 200 && barAlone[centre + 1] < 60, "the bar is red at the centre");
         Assert.False(withBar[centre + 2] > 200 && withBar[centre + 1] < 60, "the rabbit hides the bar at the centre");
+    }
+
+    [Fact]
+    public void ANumberThatRisesAndComesBackDrawsTheSameGlyphsAtEachHeight()
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        Screen.Pixels = new Vector2(640, 360);
+        Node number = null!;
+        Game.Load("A rising number", _ =>
+        {
+            number = World.Child("Number");
+            number.Add(new Label("-974", FontLoader.Current(FontStyle.Damage), 9));
+        });
+        float[] heights = [0, 0.37f, 1.71f, 2.05f, 4];
+        var first = heights.Select(y => Picture(number, y)).ToList();
+        var again = heights.Reverse().Select(y => Picture(number, y)).Reverse().ToList();
+
+        Assert.All(first.Zip(again), pair => Assert.Equal(pair.First, pair.Second));
+        Assert.NotEqual(first[0], first[^1]);
+
+        byte[] Picture(Node node, float y)
+        {
+            node.Y = y;
+            return DrawingTests.Picture(renderer, surface);
+        }
     }
 
     private static byte[] Picture(Renderer renderer, SKSurface surface)
