@@ -103,9 +103,16 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         }
 
         sheets.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        var dropped = false;
         while (bytes > budget * 3 / 4 && sheets[^1].LastUsed < frame - 1)
         {
             DropLast();
+            dropped = true;
+        }
+
+        // Once for all the sheets dropped: each purge walks the whole of what the driver keeps.
+        if (dropped)
+        {
             gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
     }
