@@ -92,11 +92,12 @@ internal sealed class Painter : IDisposable
         RoundRect(stroked, MathF.Max(0, radius - width / 2), outline, strokeWidth: width);
     }
 
-    public void Text(SKTextBlob text, SKRect bounds, float y, Color color, float strokeWidth = 0)
+    /// <summary>Draws a text made by <see cref="Skia.MakeText"/>, with the bounds that it gave.</summary>
+    public void Text(nint text, SKRect bounds, float y, Color color, float strokeWidth = 0)
     {
         WaitFor(new Rect(new Vector2(bounds.Left, bounds.Top + y), new Vector2(bounds.Right, bounds.Bottom + y)), strokeWidth);
         texts++;
-        Canvas.DrawText(text, 0, y, ShapePaint(color, strokeWidth, isSmooth: true));
+        Skia.DrawText(Canvas, text, y, ShapePaint(color, strokeWidth, isSmooth: true));
     }
 
     /// <summary>Draws the shown parts of a drawing in their poses.</summary>

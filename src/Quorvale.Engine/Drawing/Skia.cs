@@ -45,6 +45,44 @@ internal static unsafe partial class Skia
         }
     }
 
+    /// <summary>The text that a builder has gathered, which empties it, with its bounds; 0 when it holds none.</summary>
+    public static nint MakeText(SKTextBlobBuilder builder, out SKRect bounds)
+    {
+        var text = MakeTextBlob(builder.Handle);
+        bounds = default;
+        if (text != 0)
+        {
+            fixed (SKRect* into = &bounds)
+            {
+                TextBlobBounds(text, into);
+            }
+        }
+
+        return text;
+    }
+
+    public static void DrawText(SKCanvas canvas, nint text, float y, SKPaint paint) => DrawTextBlob(canvas.Handle, text, 0, y, paint.Handle);
+
+    public static void ReleaseText(nint text)
+    {
+        if (text != 0)
+        {
+            UnrefTextBlob(text);
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "sk_textblob_builder_make")]
+    private static partial nint MakeTextBlob(nint builder);
+
+    [LibraryImport(Library, EntryPoint = "sk_textblob_get_bounds")]
+    private static partial void TextBlobBounds(nint text, SKRect* bounds);
+
+    [LibraryImport(Library, EntryPoint = "sk_canvas_draw_text_blob")]
+    private static partial void DrawTextBlob(nint canvas, nint text, float x, float y, nint paint);
+
+    [LibraryImport(Library, EntryPoint = "sk_textblob_unref")]
+    private static partial void UnrefTextBlob(nint text);
+
     [LibraryImport(Library, EntryPoint = "sk_surface_new_image_snapshot")]
     private static partial nint Snapshot(nint surface);
 

@@ -31,7 +31,8 @@ public sealed class Label(string text, Font font, float size) : Graphic
     private readonly List<(int Start, int End, float Width)> lines = [];
     private (string Text, Font Font, float Size, Vector2 Box, float LineHeight, bool AvoidsWidows) laidOut;
     private (int Characters, Align Align) built;
-    private SKTextBlob? blob;
+    /// <summary>The text as the driver takes it, made without a managed object, since a moving text is made at every draw.</summary>
+    private nint blob;
 
     /// <summary>The blob's own bounds, asked for once rather than at each of its draws.</summary>
     private SKRect bounds;
@@ -105,21 +106,20 @@ public sealed class Label(string text, Font font, float size) : Graphic
         // own name, and looks through all of them at every draw. A text that moves, such as a rising number, would pile up
         // a place at every frame, so it is built anew instead, with the same glyphs where they were.
         var at = new Vector2(matrix.M31, matrix.M32);
-        if (blob is not null && at != drawnAt)
+        if (blob != 0 && at != drawnAt)
         {
             DropBlob();
         }
 
         drawnAt = at;
-        if (blob is null || built != wanted)
+        if (blob == 0 || built != wanted)
         {
             DropBlob();
             built = wanted;
             blob = Build();
-            bounds = blob?.Bounds ?? default;
         }
 
-        if (blob is null)
+        if (blob == 0)
         {
             return;
         }
@@ -220,7 +220,7 @@ public sealed class Label(string text, Font font, float size) : Graphic
         LineBreaker.Split(Text, widths, narrowest, lines);
     }
 
-    private SKTextBlob? Build()
+    private nint Build()
     {
         var half = Node.Size / 2;
         var top = Align is Align.Top or Align.TopLeft ? -half.Y : -HeightInSizes * fittedSize / 2;
@@ -246,12 +246,12 @@ public sealed class Label(string text, Font font, float size) : Graphic
             y += LineHeight * fittedSize;
         }
 
-        return Builder.Build();
+        return Skia.MakeText(Builder, out bounds);
     }
 
     private void DropBlob()
     {
-        blob?.Dispose();
-        blob = null;
+        Skia.ReleaseText(blob);
+        blob = 0;
     }
 }
